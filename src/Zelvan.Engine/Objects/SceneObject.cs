@@ -1,0 +1,1 @@
+namespace Zelvan.Engine; public sealed class SceneObject;

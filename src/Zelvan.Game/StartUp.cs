@@ -1,0 +1,15 @@
+namespace Zelvan.Game;
+
+/// <summary>The hooks of modules that work without a scene object, in the order they run.</summary>
+public static class StartUp
+{
+    /// <summary>Runs before the first scene loads.</summary>
+    public static void BeforeFirstScene()
+    {
+    }
+
+    /// <summary>Runs right after the first scene has loaded.</summary>
+    public static void AfterFirstScene()
+    {
+    }
+}

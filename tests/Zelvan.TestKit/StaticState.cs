@@ -1,0 +1,1 @@
+namespace Zelvan.TestKit; public static class StaticState;
