@@ -1,0 +1,9 @@
+namespace Zelvan.SDK;
+
+/// <summary>Something that saves itself as a <typeparamref name="T"/> and restores itself from one.</summary>
+public interface ISerializable<T>
+{
+    T Serialize();
+
+    void Deserialize(T _data);
+}

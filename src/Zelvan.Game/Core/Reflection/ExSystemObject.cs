@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Zelvan.SDK;
+
+/// <summary>Lenient, culture-free conversion of loosely typed values, and deep copies.</summary>
+public static partial class ExSystemObject
+{
+    public static NumberFormatInfo Format => NumberFormatInfo.InvariantInfo;
+
+    /// <summary>The value as a <typeparamref name="T"/>, or the default when it is missing or does not convert.</summary>
+    [return: NotNullIfNotNull(nameof(_default))]
+    public static T? Cast<T>(object? _obj, T? _default = default)
+    {
+        switch (_obj)
+        {
+            case null:
+                return _default;
+            case T same:
+                return same;
+
+            // Picture files hold numbers by the hundred thousand: these cases convert without boxing.
+            case double number when typeof(T) == typeof(float):
+                return (T)(object)(float)number;
+            case long whole when typeof(T) == typeof(float):
+                return (T)(object)(float)whole;
+            case long whole and >= int.MinValue and <= int.MaxValue when typeof(T) == typeof(int):
+                return (T)(object)(int)whole;
+
+            case string name when Unwrapped(typeof(T)) is { IsEnum: true } enumeration:
+                return Enum.TryParse(enumeration, name, out var member) ? (T)member : _default;
+            default:
+                return Cast(_obj, typeof(T), null) is T converted ? converted : _default;
+        }
+    }
+
+    /// <summary>The same for a class known at run time, except that names never become enumeration values.</summary>
+    public static object? Cast(object? _obj, Type _castType, object? _default)
+    {
+        if (_castType.IsInstanceOfType(_obj))
+        {
+            return _obj;
+        }
+
+        var target = Unwrapped(_castType);
+        return (target.IsEnum ? ToMember(_obj, target) : ConvertOrNull(_obj, target)) ?? _default;
+    }
+
+    public static bool IsPrimitive(Type type) => type.IsPrimitive || type == typeof(string);
+
+    private static Type Unwrapped(Type type) => Nullable.GetUnderlyingType(type) ?? type;
+
+    private static object? ToMember(object? value, Type enumeration) =>
+        Type.GetTypeCode(value?.GetType()) is >= TypeCode.Boolean and <= TypeCode.UInt64
+            ? Enum.ToObject(enumeration, value!)
+            : null;
+
+    private static object? ConvertOrNull(object? value, Type target)
+    {
+        if (value is not IConvertible)
+        {
+            return null;
+        }
+
+        if (value is double number && target == typeof(string))
+        {
+            return number.ToString("G15", Format);
+        }
+
+        try
+        {
+            var converted = Convert.ChangeType(value, target, CultureInfo.InvariantCulture);
+            return value is string && IsNotFinite(converted) ? null : converted;
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsNotFinite(object value) =>
+        (value is double number && !double.IsFinite(number)) || (value is float single && !float.IsFinite(single));
+}
