@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Zelvan.Baker;
+
+var baker = new RootCommand("Turns content sources into what the game loads.")
+{
+    new AllCommand(),
+    new SheetCommand(),
+};
+return baker.Parse(args).Invoke();
