@@ -1,14 +1,14 @@
-// Every namespace that Usings.props imports.
-namespace Zelvan.Game { }
-namespace Zelvan.SDK { }
-namespace Zelvan.SDK.Ads { }
-namespace Zelvan.SDK.Analytics { }
-namespace Zelvan.SDK.Config { }
-namespace Zelvan.SDK.Entities { }
-namespace Zelvan.SDK.GUI { }
-namespace Zelvan.SDK.Graphics { }
-namespace Zelvan.SDK.Items { }
-namespace Zelvan.SDK.Network { }
-namespace Zelvan.SDK.Quests { }
-namespace Zelvan.SDK.Tools { }
-namespace Zelvan.SDK.Tutorials { }
+// Keeps every namespace that Usings.props imports from being empty.
+namespace Zelvan.Game { internal interface IImported; }
+namespace Zelvan.SDK { internal interface IImported; }
+namespace Zelvan.SDK.Ads { internal interface IImported; }
+namespace Zelvan.SDK.Analytics { internal interface IImported; }
+namespace Zelvan.SDK.Config { internal interface IImported; }
+namespace Zelvan.SDK.Entities { internal interface IImported; }
+namespace Zelvan.SDK.GUI { internal interface IImported; }
+namespace Zelvan.SDK.Graphics { internal interface IImported; }
+namespace Zelvan.SDK.Items { internal interface IImported; }
+namespace Zelvan.SDK.Network { internal interface IImported; }
+namespace Zelvan.SDK.Quests { internal interface IImported; }
+namespace Zelvan.SDK.Tools { internal interface IImported; }
+namespace Zelvan.SDK.Tutorials { internal interface IImported; }

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Draws into the window of the current OpenGL context, which needs 8 stencil bits.</summary>
+public sealed class OpenGLSurface : DrawSurface
+{
+    private const uint Rgba8 = 0x8058;
+
+    private readonly GRContext context;
+
+    private OpenGLSurface(GRContext context) => this.context = context;
+
+    /// <summary>Null when the context is not good enough to draw with.</summary>
+    public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)
+    {
+        // Some loaders answer any name, and Skia would then call EGL functions that are not there.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new OpenGLSurface(context) : null;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+    }
+
+    private protected override SKSurface Create(SKSizeI size)
+    {
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zelvan.Engine;
+
+/// <summary>What a routine yields to wait for something other than the next frame; every wait can be reused.</summary>
+[Shared, ProcessWide]
+public sealed class Wait
+{
+    public static readonly Wait FixedStep = new(static () => false);
+    public static readonly Wait EndOfFrame = new(static () => false);
+
+    private readonly Func<bool>? condition;
+    private readonly float seconds;
+    private readonly bool unscaled;
+
+    private Wait(Func<bool> condition) => this.condition = condition;
+
+    private Wait(float seconds, bool unscaled) => (this.seconds, this.unscaled) = (seconds, unscaled);
+
+    private double Clock => unscaled ? Time.UnscaledElapsed : Time.Elapsed;
+
+    public static Wait Seconds(float seconds) => new(seconds, unscaled: false);
+
+    public static Wait UnscaledSeconds(float seconds) => new(seconds, unscaled: true);
+
+    /// <summary>Waits at least a frame, then until the condition holds.</summary>
+    public static Wait Until(Func<bool> condition) => new(condition);
+
+    public static Wait While(Func<bool> condition) => new(() => !condition());
+
+    // The slack keeps rounding from costing a frame when the wait is a whole number of frames.
+    internal double DueFromNow() => Clock + seconds - 1e-5;
+
+    internal bool IsOver(double due) => condition?.Invoke() ?? Clock >= due;
+}
