@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using Zelvan.SDK.Tools;
 
 namespace Zelvan.TestKit;
 
@@ -19,6 +20,9 @@ public partial class TestApp : IDisposable
 
     /// <summary>The wall clock; it moves with the frames, and a test may move it further.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The operating system; like the clock, it outlives a restart.</summary>
+    public RecordingSystem Host { get; } = new();
 
     public float FrameTime { get; set; } = 1f / 60;
 
@@ -122,6 +126,7 @@ public partial class TestApp : IDisposable
         };
         Time.Provider = Clock;
         Rng.Seed(1);
+        Services.Set<IOperatingSystem>(Host);
         Application.Start(DataFolder);
     }
 

@@ -11,4 +11,8 @@ public static class JSONHelper
 
     /// <summary>Overwrites the variable only when the key holds something that converts.</summary>
     public static void Get<T>(this JsonObject? _obj, string _key, ref T _value) => _value = _obj.Get(_key, _value)!;
+
+    public static T GetForced<T>(this JsonObject? _obj, string _key)
+        where T : new() =>
+        ExSystemObject.CastNew<T>(_obj.GetOrDefault(_key));
 }

@@ -46,6 +46,18 @@ public static partial class ExSystemObject
         return (target.IsEnum ? ToMember(_obj, target) : ConvertOrNull(_obj, target)) ?? _default;
     }
 
+    /// <summary>The value as a <typeparamref name="T"/>, or a new one when it is missing or does not convert.</summary>
+    public static T CastNew<T>(object? _obj)
+        where T : new()
+    {
+        if (_obj is not (null or T or IConvertible))
+        {
+            Log.Warning($"Unable to convert from{_obj.GetType().Name} to {typeof(T).Name}");
+        }
+
+        return Cast(_obj, typeof(T), null) is T converted ? converted : new T();
+    }
+
     public static bool IsPrimitive(Type type) => type.IsPrimitive || type == typeof(string);
 
     private static Type Unwrapped(Type type) => Nullable.GetUnderlyingType(type) ?? type;

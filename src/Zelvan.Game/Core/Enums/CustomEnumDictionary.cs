@@ -1,0 +1,6 @@
+namespace Zelvan.SDK;
+
+/// <summary>A table keyed by a <see cref="CustomEnum{T}"/>.</summary>
+public class CustomEnumDictionary<TEnum, TValue, TResult> : IEnumDictionary<TEnum, TValue, TResult>
+    where TEnum : IEnum<TValue>
+    where TValue : notnull;

@@ -1,0 +1,10 @@
+namespace Zelvan.SDK;
+
+/// <summary>A value of an open enumeration.</summary>
+public interface IEnum<out T>
+{
+    T Value { get; }
+
+    /// <summary>The C# expression that constructs this value.</summary>
+    string GetDefinitionLine();
+}

@@ -1,0 +1,8 @@
+namespace Zelvan.SDK;
+
+/// <summary>A named, numbered record of a <see cref="MiniDatabase{T}"/>.</summary>
+public class MiniDatabaseSettings
+{
+    public string Name = "";
+    public int Index;
+}
