@@ -42,7 +42,7 @@ public abstract partial class CustomEnum<T>(T _value) : IEnum<T>, IComparable
     public override string ToString() => ToString(CultureInfo.InvariantCulture);
 
     public virtual string GetDefinitionLine() =>
-        Value is string text ? $"new {GetType().Name}(\"{text}\")" : $"new {GetType().Name}({ToString()})";
+        Value is string text ? $"new {GetType().Name}(\"{text}\")" : $"new {GetType().Name}({this})";
 
     public virtual int CompareTo(object? obj) => (Value, obj) switch
     {
