@@ -7,6 +7,7 @@ internal sealed class AllCommand : Command
 {
     private static readonly IBakeStep[] Steps =
     [
+        new PictureStep(),
         new ArtStep(),
     ];
 

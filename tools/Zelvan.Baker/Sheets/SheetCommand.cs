@@ -1,5 +1,8 @@
 using System.CommandLine;
+using System.Text;
 using SkiaSharp;
+using Zelvan.Game;
+using Zelvan.SDK;
 
 namespace Zelvan.Baker;
 
@@ -9,7 +12,7 @@ internal sealed class SheetCommand : Command
     private readonly Argument<string> output = new("OUT.png");
     private readonly Argument<string[]> inputs = new("FILES")
     {
-        Description = "SVG files, baked pictures or folders of them. Pictures show finished and blank.",
+        Description = "Art, baked pictures, drawings in a folder named pictures, or folders of these.",
         Arity = ArgumentArity.OneOrMore,
     };
 
@@ -70,6 +73,25 @@ internal sealed class SheetCommand : Command
     {
         string name = Path.GetFileNameWithoutExtension(file);
         byte[] source = File.ReadAllBytes(file);
+        var folder = new FileInfo(file).Directory!;
+        if (Path.GetExtension(file) == ".json")
+        {
+            return Proof(name, source, texture => File.ReadAllBytes(Path.Combine(folder.FullName, texture)));
+        }
+
+        var pictures = new PictureStep();
+        if (folder.Name == pictures.Folder)
+        {
+            var baked = pictures.Bake(name, source);
+            return Proof(name, baked[0].Bytes, texture => baked.First(it => Path.GetFileName(it.Path) == texture).Bytes);
+        }
+
         return [new SheetCell(name, SKPicture.Deserialize(new ArtStep().Bake(name, source)[0].Bytes))];
+    }
+
+    private static SheetCell[] Proof(string name, byte[] json, Func<string, byte[]> readTexture)
+    {
+        var data = JsonObject.FromJson(Encoding.UTF8.GetString(json)) ?? throw new BakeException("not a picture file");
+        return new PictureProof(new SVGData(data), readTexture).Cells(name);
     }
 }

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Zelvan.Baker.Tests;
+
+public class BakeryTests
+{
+    private static string Art(string attributes) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 64 48' {attributes}><circle r='9'/></svg>";
+
+    [Fact]
+    public void OnlyChangedSourcesAreBakedAndNothingStaleRemains()
+    {
+        using var folder = new ScratchFolder();
+        var complaints = new Complaints(TextWriter.Null);
+        int Bake() => new Bakery(folder["in"], folder["out"], [new ArtStep()]).Run(complaints);
+        folder.Write("in/art/ui/card.svg", Art("width='640' data-slice='1 2 3 4'"));
+        folder.Write("in/art/coin.svg", Art(""));
+
+        Assert.Equal((2, 0), (Bake(), Bake()));
+        Assert.Equal("1 2 3 4", File.ReadAllText(folder["out/art/ui/card.slice"]));
+        using var card = SKPicture.Deserialize(File.ReadAllBytes(folder["out/art/ui/card.skp"]));
+        Assert.Equal(new SKRect(0, 0, 64, 48), card.CullRect);
+
+        folder.Write("in/art/ui/card.svg", Art(""));
+        File.Delete(folder["in/art/coin.svg"]);
+        Assert.Equal((1, 0), (Bake(), complaints.ExitCode));
+        Assert.EndsWith("card.skp", Assert.Single(Directory.GetFiles(folder["out"], "*", SearchOption.AllDirectories)));
+
+        folder.Write("in/art/ui/card.svg", "<svg");
+        Assert.Equal((0, 1), (Bake(), complaints.ExitCode));
+    }
+}

@@ -1,0 +1,93 @@
+using NetTopologySuite.Algorithm.Construct;
+using NetTopologySuite.Geometries;
+
+namespace Zelvan.Baker;
+
+/// <summary>Deals with pieces too small to tap: fine detail comes painted, and leftovers join a neighbour.</summary>
+internal static class Slivers
+{
+    /// <summary>The least room, in pixels, around the number of a fragment that the player must tap.</summary>
+    public const double LeastRadius = 3;
+
+    private const double LeastDetailArea = 3;
+
+    public static List<Piece> Resolve(List<Piece> pieces, IReadOnlyList<Shape> shapes)
+    {
+        var leftovers = new HashSet<int>();
+        var marked = new List<Piece>(pieces);
+        foreach (var (index, piece) in pieces.Index().Where(entry => !HasRoom(entry.Item.Area)))
+        {
+            bool drawnFine = piece.Layer >= 0 && shapes[piece.Layer].Outline.Thickness < 2 * LeastRadius;
+            if ((drawnFine || piece.IsDecoration) && piece.Area.Area >= LeastDetailArea)
+            {
+                marked[index] = piece with { IsDecoration = true };
+            }
+            else
+            {
+                leftovers.Add(index);
+            }
+        }
+
+        int[] hosts = ChooseHosts(marked, leftovers);
+        return
+        [
+            .. Enumerable.Range(0, marked.Count).GroupBy(index => hosts[index]).SelectMany(group =>
+                Tiling.Fuse(group.OrderBy(index => index != group.Key).Select(index => marked[index]).ToList())),
+        ];
+    }
+
+    /// <summary>The centre and radius of the largest circle inside the area.</summary>
+    public static (Coordinate Centre, double Radius) RoomIn(Polygon area)
+    {
+        // The search slows down with precision, and only small fragments need it.
+        double precision = Math.Clamp(area.Area / area.Length / 15, 0.15, 4);
+        var radius = MaximumInscribedCircle.GetRadiusLine(area, precision);
+        return (radius.StartPoint.Coordinate, radius.Length);
+    }
+
+    private static bool HasRoom(Polygon area) => area.Area >= Math.PI * LeastRadius * LeastRadius
+        && (area.Area / area.Length > 2 * LeastRadius || RoomIn(area).Radius >= LeastRadius);
+
+    /// <summary>For each piece, the one it becomes part of; leftovers among leftovers settle from the outside in.</summary>
+    private static int[] ChooseHosts(List<Piece> pieces, HashSet<int> leftovers)
+    {
+        int[] hosts = [.. Enumerable.Range(0, pieces.Count)];
+        var owners = pieces.Index()
+            .SelectMany(entry => Edges(entry.Item.Area).Select(edge => (edge, entry.Index)))
+            .ToLookup(entry => entry.edge, entry => entry.Index);
+
+        bool Settle(int sliver)
+        {
+            var best = Edges(pieces[sliver].Area)
+                .SelectMany(edge => owners[edge].Where(owner => !leftovers.Contains(owner))
+                    .Select(owner => (Host: hosts[owner], Length: Vector2.Distance(edge.From, edge.To))))
+                .GroupBy(border => border.Host, border => border.Length)
+                .MaxBy(borders => borders.Sum() * Affinity(pieces[sliver], pieces[borders.Key]));
+            hosts[sliver] = best?.Key ?? sliver;
+            return best is not null;
+        }
+
+        while (leftovers.Count > 0)
+        {
+            var settled = leftovers.Where(Settle).ToList();
+            if (settled.Count == 0)
+            {
+                throw new BakeException("no part of it is large enough to tap");
+            }
+
+            leftovers.ExceptWith(settled);
+        }
+
+        return hosts;
+    }
+
+    // A sliver shows least inside a similar colour, and most as a blot on a fine line.
+    private static float Affinity(Piece sliver, Piece host) =>
+        (host.IsDecoration ? 0.1f : 1) / (30 + sliver.Paint.DistanceTo(host.Paint));
+
+    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Polygon area) =>
+        area.Holes.Append(area.Shell).SelectMany(ring => ring.Coordinates.Zip(ring.Coordinates.Skip(1), (a, b) =>
+            a.CompareTo(b) < 0 ? (ToVector(a), ToVector(b)) : (ToVector(b), ToVector(a))));
+
+    private static Vector2 ToVector(Coordinate point) => new((float)point.X, (float)point.Y);
+}

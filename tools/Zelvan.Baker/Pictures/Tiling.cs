@@ -1,0 +1,76 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Operation.OverlayNG;
+using NetTopologySuite.Operation.Polygonize;
+using SkiaSharp;
+
+namespace Zelvan.Baker;
+
+/// <summary>Flattens overlapping shapes into pieces that cover the page exactly once.</summary>
+/// <remarks>
+/// The page is cut along every outline at once and each cell asks which shape shows there. Neighbours therefore share
+/// their vertices exactly, which subtracting shapes from one another would not guarantee.
+/// </remarks>
+internal static class Tiling
+{
+    private static readonly PrecisionModel Grid = new(50);
+    private static readonly GeometryFactory Factory = new();
+
+    public static List<Piece> Flatten(IReadOnlyList<Shape> shapes, Page page) =>
+    [
+        .. Cut(shapes, page)
+            .Select(cell => Look(cell, shapes))
+            .GroupBy(cell => (cell.Layer, cell.Paint))
+            .SelectMany(Fuse),
+    ];
+
+    /// <summary>Joins the pieces that share an edge; all take after the first.</summary>
+    public static IEnumerable<Piece> Fuse(IEnumerable<Piece> pieces)
+    {
+        var first = pieces.First();
+        var union = CoverageUnion.Union(Factory.CreateMultiPolygon([.. pieces.Select(piece => piece.Area)]));
+        return PolygonExtracter.GetPolygons(union).Select(area => first with { Area = (Polygon)area });
+    }
+
+    private static IEnumerable<Polygon> Cut(IReadOnlyList<Shape> shapes, Page page)
+    {
+        var sheet = Factory.ToGeometry(new Envelope(0, Page.Width, 0, page.Height));
+        var rings = shapes.SelectMany(shape => shape.Clips.Append(shape.Outline)).Distinct()
+            .SelectMany(outline => outline.Rings).Select(ToLine).Append((LineString)sheet.Boundary);
+        var polygonizer = new Polygonizer { IsCheckingRingsValid = false };
+        polygonizer.Add(OverlayNG.Overlay(
+            Factory.CreateMultiLineString([.. rings]), sheet, OverlayNG.INTERSECTION, Grid));
+        return polygonizer.GetPolygons().Cast<Polygon>();
+    }
+
+    private static LineString ToLine(SKPoint[] ring) =>
+        Factory.CreateLineString([.. ring.Select(point => new Coordinate(point.X, point.Y))]);
+
+    private static Piece Look(Polygon cell, IReadOnlyList<Shape> shapes)
+    {
+        var inside = cell.InteriorPoint;
+        var point = new SKPoint((float)inside.X, (float)inside.Y);
+        var glazes = new Stack<Shape>();
+        int top = -1;
+        var paint = Paint.Paper;
+        for (int layer = shapes.Count - 1; layer >= 0; layer--)
+        {
+            var shape = shapes[layer];
+            if (!shape.Covers(point))
+            {
+                continue;
+            }
+
+            top = Math.Max(top, layer);
+            if (shape.IsOpaque)
+            {
+                paint = shape.Paint;
+                break;
+            }
+
+            glazes.Push(shape);
+        }
+
+        return new Piece(cell, glazes.Aggregate(paint, (under, glaze) => under.Under(glaze.Paint, glaze.Opacity)), top);
+    }
+}
