@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zelvan.Engine;
+
+/// <summary>The preferences on disk: a checksummed JSON file, and its last good predecessor to fall back on.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    private static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string current = Path.Combine(folder, "preferences.json");
+    private readonly string previous = Path.Combine(folder, "preferences.previous.json");
+    private readonly Queue<string> damaged = [];
+
+    public Dictionary<string, string> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+
+    public void Write(Dictionary<string, string> entries)
+    {
+        // Throws while a damaged file is still in the way, so that it is never overwritten.
+        SetDamagedAside();
+        AtomicFile.Write(current, Encode(entries), previous);
+    }
+
+    private Dictionary<string, string>? TryRead(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Decode(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error)
+            || error is JsonException or InvalidOperationException or KeyNotFoundException or ArgumentException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} is damaged and will be set aside: {error.Message}");
+            damaged.Enqueue(path);
+            return null;
+        }
+    }
+
+    private void SetDamagedAside()
+    {
+        while (damaged.TryPeek(out var path))
+        {
+            if (File.Exists(path))
+            {
+                var names = Enumerable.Range(1, int.MaxValue)
+                    .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"));
+                File.Move(path, names.First(name => !File.Exists(name)));
+            }
+
+            damaged.Dequeue();
+        }
+    }
+
+    private static Dictionary<string, string> Decode(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        var entries = document.RootElement.GetProperty("entries").EnumerateObject()
+            .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+        return document.RootElement.GetProperty("checksum").GetString() == Checksum(entries)
+            ? entries
+            : throw new JsonException("The checksum does not match.");
+    }
+
+    private static byte[] Encode(Dictionary<string, string> entries)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, Readable))
+        {
+            json.WriteStartObject();
+            json.WriteString("checksum", Checksum(entries));
+            json.WriteStartObject("entries");
+            foreach (var (key, value) in entries)
+            {
+                json.WriteString(key, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+
+    private static string Checksum(Dictionary<string, string> entries)
+    {
+        var text = string.Concat(entries.Select(entry => $"{entry.Key}\0{entry.Value}\0"));
+        return Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Zelvan.Engine;
+
+/// <summary>Texts and integers by key that outlive the run; changes reach the disk with <see cref="Flush"/>.</summary>
+public static class Preferences
+{
+    private static PreferenceFile? file;
+    private static Dictionary<string, string>? entries;
+    private static bool changed;
+
+    private static Dictionary<string, string> Entries => entries ??= Store.Read();
+
+    private static PreferenceFile Store => file ??= new PreferenceFile(Application.DataFolder);
+
+    public static bool Has(string key) => Entries.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Entries.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        changed |= Entries.GetValueOrDefault(key) != value;
+        Entries[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => changed |= Entries.Remove(key);
+
+    public static void DeleteAll()
+    {
+        changed |= Entries.Count > 0;
+        Entries.Clear();
+    }
+
+    /// <summary>Writes what has changed; a failure is logged, and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        if (!changed)
+        {
+            return;
+        }
+
+        try
+        {
+            Store.Write(Entries);
+            changed = false;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            Log.Error("Could not write the preferences: " + error.Message);
+        }
+    }
+}
