@@ -32,6 +32,7 @@ public static class Application
     {
         SynchronizationContext.SetSynchronizationContext(mainThread);
         Time.Advance(seconds);
+        Mixer.Frame(seconds);
         SceneTree.ContinueLoading();
         Updates.StartPending();
 

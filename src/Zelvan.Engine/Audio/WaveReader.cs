@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Zelvan.Engine;
+
+/// <summary>Reads the 16-bit wave files that the baker writes.</summary>
+internal static class WaveReader
+{
+    public static (int Channels, int Frequency, int SampleCount) ReadFormat(string file)
+    {
+        using var reader = new BinaryReader(File.OpenRead(file));
+        Seek(reader, "fmt "u8);
+        reader.ReadInt16();
+        var (channels, frequency) = (reader.ReadInt16(), reader.ReadInt32());
+        return (channels, frequency, Seek(reader, "data"u8) / sizeof(short) / channels);
+    }
+
+    public static short[] ReadSamples(string file)
+    {
+        using var reader = new BinaryReader(File.OpenRead(file));
+        var samples = new short[Seek(reader, "data"u8) / sizeof(short)];
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
+
+    /// <summary>Moves to the contents of a chunk and gives their size.</summary>
+    private static int Seek(BinaryReader reader, ReadOnlySpan<byte> chunk)
+    {
+        const int FirstChunk = 12;
+        reader.BaseStream.Position = FirstChunk;
+        while (!chunk.SequenceEqual(reader.ReadBytes(chunk.Length)))
+        {
+            reader.BaseStream.Seek(reader.ReadUInt32(), SeekOrigin.Current);
+        }
+
+        return reader.ReadInt32();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelvan.Engine;
+
+/// <summary>A component with a colour that tweens and clips can drive.</summary>
+public interface ITinted
+{
+    Color Color { get; set; }
+}
