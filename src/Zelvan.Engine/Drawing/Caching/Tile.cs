@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>One square of a <see cref="TileSheet"/>. Its pixels are rendered off the main thread.</summary>
+internal sealed class Tile : IDisposable
+{
+    public static readonly SKRectI Whole = SKRectI.Create(TileSheet.TileSize, TileSheet.TileSize);
+
+    private Task<SKImage>? rendering;
+
+    public SKImage? Image { get; private set; }
+
+    /// <summary>The pixels that are out of date, apart from those being rendered.</summary>
+    public SKRectI Damaged { get; private set; } = Whole;
+
+    public bool IsRendering => rendering is not null;
+
+    public void Damage(SKRectI pixels)
+    {
+        pixels.Intersect(Whole);
+        Damaged = Damaged.IsEmpty ? pixels : SKRectI.Union(Damaged, pixels);
+    }
+
+    /// <summary>Begins to replace the damaged pixels with the recording, which the tile then owns.</summary>
+    public void Repair(SKPicture recording)
+    {
+        var (before, area) = (Image, Damaged);
+        Damaged = SKRectI.Empty;
+        rendering = Task.Run(() => Render(before, area, recording));
+    }
+
+    /// <summary>Takes over a finished rendering.</summary>
+    public void Collect(bool wait)
+    {
+        if (rendering is null || !(wait || rendering.IsCompleted))
+        {
+            return;
+        }
+
+        var image = rendering.GetAwaiter().GetResult();
+        rendering = null;
+        Image?.Dispose();
+        Image = image;
+    }
+
+    public void Dispose()
+    {
+        if (rendering is { IsCompleted: false })
+        {
+            rendering.ContinueWith(_ => Dispose(), TaskScheduler.Default);
+            return;
+        }
+
+        Collect(wait: false);
+        Image?.Dispose();
+    }
+
+    private static SKImage Render(SKImage? before, SKRectI area, SKPicture recording)
+    {
+        using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Whole.Width, Whole.Height));
+        before?.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using (recording)
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.ClipRect(area);
+            canvas.Clear();
+            canvas.DrawPicture(recording);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>A cached layer at one scale, cut into tiles that exist only where they were asked for.</summary>
+/// <param name="scale">Pixels per world unit. Sheet pixels count from the world's origin, y down.</param>
+internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) : IDisposable
+{
+    public const int TileSize = 256;
+
+    // Smoothing, hairlines and the thinnest lines reach this many pixels beyond the bounds of what they draw.
+    private const float Fringe = 2;
+
+    private readonly Dictionary<(int X, int Y), Tile> tiles = [];
+
+    public float Scale => scale;
+
+    /// <summary>The tiles under a world rectangle, as far as the layer has anything there.</summary>
+    public CellRange Under(SKRect area)
+    {
+        var extent = SKRect.Inflate(layer.Extent, Fringe / scale, Fringe / scale);
+        return CellRange.Covering(ToPixels(SKRect.Intersect(area, extent)), TileSize);
+    }
+
+    public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
+
+    public bool Covers(CellRange cells)
+    {
+        foreach (var cell in cells)
+        {
+            if (ImageAt(cell) is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public void Damage(SKRect area)
+    {
+        var pixels = SKRect.Inflate(ToPixels(area), Fringe, Fringe);
+        foreach (var ((x, y), tile) in tiles)
+        {
+            var own = SKRectI.Ceiling(pixels, outwards: true);
+            own.Offset(-x * TileSize, -y * TileSize);
+            if (own.IntersectsWith(Tile.Whole))
+            {
+                tile.Damage(own);
+            }
+        }
+    }
+
+    /// <summary>Brings tiles up to date now, all processors helping.</summary>
+    /// <param name="missingToo">False leaves out the tiles that have never been shown.</param>
+    public void Complete(CellRange cells, bool missingToo)
+    {
+        foreach (var cell in cells)
+        {
+            if ((missingToo || ImageAt(cell) is not null) && At(cell) is { Damaged.IsEmpty: false } tile)
+            {
+                tile.Collect(wait: true);
+                Repair(cell, tile);
+            }
+        }
+
+        foreach (var cell in cells)
+        {
+            if (missingToo || ImageAt(cell) is not null)
+            {
+                At(cell).Collect(wait: true);
+            }
+        }
+    }
+
+    /// <summary>Starts work on missing or damaged tiles in the background, while the allowance lasts.</summary>
+    public void Request(CellRange cells, ref int allowance)
+    {
+        foreach (var cell in cells)
+        {
+            if (allowance > 0 && At(cell) is { IsRendering: false, Damaged.IsEmpty: false } tile)
+            {
+                Repair(cell, tile);
+                allowance--;
+            }
+        }
+    }
+
+    /// <summary>Takes over the tiles finished in the background, and counts those that are not.</summary>
+    public int Collect()
+    {
+        var busy = 0;
+        foreach (var tile in tiles.Values)
+        {
+            tile.Collect(wait: false);
+            busy += tile.IsRendering ? 1 : 0;
+        }
+
+        return busy;
+    }
+
+    public void KeepOnly(CellRange cells)
+    {
+        foreach (var (cell, tile) in tiles)
+        {
+            if (!cells.Contains(cell))
+            {
+                tiles.Remove(cell);
+                tile.Dispose();
+            }
+        }
+    }
+
+    public void Dispose() => KeepOnly(CellRange.Empty);
+
+    private Tile At((int X, int Y) cell) => tiles.TryGetValue(cell, out var tile) ? tile : tiles[cell] = new Tile();
+
+    private SKRect ToPixels(SKRect area) =>
+        new(area.Left * scale, -area.Bottom * scale, area.Right * scale, -area.Top * scale);
+
+    private void Repair((int X, int Y) cell, Tile tile)
+    {
+        var toTile = Matrix4x4.CreateScale(scale, -scale, 1)
+            * Matrix4x4.CreateTranslation(-cell.X * TileSize, -cell.Y * TileSize, 0);
+        var area = toTile.Flatten().Invert().MapRect(SKRect.Inflate(tile.Damaged, Fringe, Fringe));
+        tile.Repair(layer.Record(area, toTile, camera));
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Where an upright orthographic camera puts the tiles of a sheet.</summary>
+internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
+{
+    /// <summary>Pixels per world unit.</summary>
+    public float Scale => worldToPixels.ScaleX;
+
+    /// <summary>The world rectangle in view.</summary>
+    public SKRect Area { get; } = worldToPixels.Invert().MapRect(new SKRect(-1, -1, pixelSize.X + 1, pixelSize.Y + 1));
+
+    public bool Matches(TileSheet sheet) => sheet.Scale == Scale;
+
+    public SKRect OnScreen(TileSheet sheet, (int X, int Y) cell)
+    {
+        // At their own scale tiles land on whole pixels: half a pixel off shows less than the blur of filtering.
+        var (x, y) = Matches(sheet)
+            ? (MathF.Round(worldToPixels.TransX), MathF.Round(worldToPixels.TransY))
+            : (worldToPixels.TransX, worldToPixels.TransY);
+        var side = TileSheet.TileSize * (Scale / sheet.Scale);
+        return new SKRect(x + cell.X * side, y + cell.Y * side, x + (cell.X + 1) * side, y + (cell.Y + 1) * side);
+    }
+
+    public void Draw(SKCanvas canvas, TileSheet sheet, CellRange cells)
+    {
+        canvas.ResetMatrix();
+        var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
+        foreach (var cell in cells)
+        {
+            if (sheet.ImageAt(cell) is { } image)
+            {
+                canvas.DrawImage(image, OnScreen(sheet, cell), sampling);
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>What a renderer draws with. Coordinates are those of the last <see cref="SetTransform"/>, y up.</summary>
+internal sealed partial class DrawContext
+{
+    private readonly SKPaint paint = new();
+    private Matrix4x4 worldToPixels;
+    private Matrix4x4 localToWorld;
+    private Matrix4x4 localToPixels;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Null while overlays are drawn, whose world is the screen.</summary>
+    public Camera? Camera { get; private set; }
+
+    public Matrix4x4 WorldToPixels => worldToPixels;
+
+    public DrawPurpose Purpose { get; private set; }
+
+    /// <summary>Pixels per local unit, along the axis that is stretched most.</summary>
+    public float PixelScale => Math.Max(AxisScale.X, AxisScale.Y);
+
+    private Vector2 AxisScale { get; set; }
+
+    public void Begin(SKCanvas canvas, Camera? camera, in Matrix4x4 toPixels, DrawPurpose purpose)
+    {
+        Canvas = canvas;
+        Camera = camera;
+        worldToPixels = toPixels;
+        Purpose = purpose;
+    }
+
+    public void SetTransform(in Matrix4x4 toWorld)
+    {
+        localToWorld = toWorld;
+        localToPixels = toWorld * worldToPixels;
+        var flat = localToPixels.Flatten();
+        Canvas.SetMatrix(flat);
+        AxisScale = new Vector2(
+            new Vector2(flat.ScaleX, flat.SkewY).Length(),
+            new Vector2(flat.SkewX, flat.ScaleY).Length()) / Math.Max(Math.Abs(flat.Persp2), 1e-6f);
+    }
+
+    public SKPoint ToLocal(Vector2 world) => localToWorld.Flatten().Invert().MapPoint(world.X, world.Y);
+
+    /// <summary>The shared paint, reset and set up to fill smoothly with one colour.</summary>
+    public SKPaint Solid(Color color, Material? material)
+    {
+        Shading.Solid(paint, color, material);
+        return paint;
+    }
+
+    /// <summary>The shared paint, reset and set up to draw an image or vertex colours under a tint.</summary>
+    public SKPaint Tinted(Color tint, Material? material)
+    {
+        Shading.Tinted(paint, tint, material);
+        return paint;
+    }
+
+    public void FillRect(Rect rect, Color color, Material? material) =>
+        Canvas.DrawRect(rect.X, rect.Y, rect.Width, rect.Height, Solid(color, material));
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Triangles with optional vertex colours and texture coordinates. Assign an array again after changing it.</summary>
+public sealed class Mesh : Asset
+{
+    private Bounds? bounds;
+    private SKPath? shape;
+    private SKVertices[]? drawable;
+
+    public Vector3[] Vertices
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = [];
+
+    /// <summary>Three vertex indices for each triangle.</summary>
+    public int[] Triangles
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = [];
+
+    /// <summary>One for each vertex; without them the mesh is white.</summary>
+    public Color[]? Colors
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetDrawable();
+        }
+    }
+
+    public Vector2[]? UVs
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetDrawable();
+        }
+    }
+
+    public Bounds Bounds => bounds ??= Boxes.Around(Vertices);
+
+    /// <summary>The colour of all the vertices, when they agree.</summary>
+    internal Color? SingleColor => Colors is [var first, ..]
+        ? Colors.AsSpan().ContainsAnyExcept(first) ? null : first
+        : Color.White;
+
+    internal bool IsFlat => Bounds.Size.Z == 0;
+
+    /// <summary>The area covered, as seen along z.</summary>
+    internal SKPath Shape => shape ??= MeshOutline.Trace(this);
+
+    internal SKVertices[] Drawable => drawable ??= MeshVertices.Build(this, Matrix4x4.Identity);
+
+    /// <summary>A rectangle in the plane z = 0 that shows a whole texture.</summary>
+    public static Mesh Quad(float width, float height) => new()
+    {
+        Vertices = [new(0, 0, 0), new(0, height, 0), new(width, height, 0), new(width, 0, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+        UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+    };
+
+    /// <summary>Empties the mesh and frees what was prepared for drawing it.</summary>
+    public void Clear() => (Vertices, Triangles, Colors, UVs) = ([], [], null, null);
+
+    private void Reshape()
+    {
+        bounds = null;
+        shape?.Dispose();
+        shape = null;
+        ForgetDrawable();
+    }
+
+    private void ForgetDrawable()
+    {
+        foreach (var part in drawable ?? [])
+        {
+            part.Dispose();
+        }
+
+        drawable = null;
+    }
+}

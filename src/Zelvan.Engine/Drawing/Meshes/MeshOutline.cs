@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Turns a mesh into the path around it, which fills far faster than its triangles and can be smoothed.</summary>
+internal static class MeshOutline
+{
+    public static SKPath Trace(Mesh mesh)
+    {
+        var edges = OuterEdges(mesh);
+        using var path = new SKPathBuilder();
+        while (edges.Count > 0)
+        {
+            var (start, next) = Take(edges, edges.Count - 1);
+            path.MoveTo(mesh.Vertices[start].ToSkia());
+            while (next != start)
+            {
+                path.LineTo(mesh.Vertices[next].ToSkia());
+                next = Take(edges, IndexLeaving(edges, next)).To;
+            }
+
+            path.Close();
+        }
+
+        return path.Detach();
+    }
+
+    // With all triangles turning the same way, an inner edge is walked once in each direction and cancels out.
+    private static List<(int From, int To)> OuterEdges(Mesh mesh)
+    {
+        var balance = new Dictionary<(int Low, int High), int>(mesh.Triangles.Length);
+        for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
+            var corner = mesh.Vertices[a];
+            var turn = Vector3.Cross(mesh.Vertices[b] - corner, mesh.Vertices[c] - corner).Z < 0 ? -1 : 1;
+            Walk(a, b, turn);
+            Walk(b, c, turn);
+            Walk(c, a, turn);
+        }
+
+        var edges = new List<(int, int)>();
+        foreach (var ((low, high), count) in balance)
+        {
+            for (var i = Math.Abs(count); i > 0; i--)
+            {
+                edges.Add(count > 0 ? (low, high) : (high, low));
+            }
+        }
+
+        return edges;
+
+        void Walk(int from, int to, int turn)
+        {
+            var edge = (Math.Min(from, to), Math.Max(from, to));
+            balance[edge] = balance.GetValueOrDefault(edge) + Math.Sign(to - from) * turn;
+        }
+    }
+
+    private static int IndexLeaving(List<(int From, int To)> edges, int vertex)
+    {
+        var index = edges.Count - 1;
+        while (edges[index].From != vertex)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private static (int From, int To) Take(List<(int, int)> edges, int index)
+    {
+        var edge = edges[index];
+        edges[index] = edges[^1];
+        edges.RemoveAt(edges.Count - 1);
+        return edge;
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Draws a smooth line through points in the object's own plane.</summary>
+public sealed class LineRenderer : Renderer
+{
+    private SKPath? path;
+
+    public Vector3[] Points
+    {
+        get;
+        set
+        {
+            path?.Dispose();
+            path = null;
+            Change(ref field, value);
+        }
+    } = [];
+
+    /// <summary>Whether the line returns to its first point.</summary>
+    public bool Loop { get; set; }
+
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    public float Width
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.02f;
+
+    /// <summary>Keeps the line from fading away in a distant view; at most 1.</summary>
+    public float MinPixels { get; set; }
+
+    /// <summary>Keeps the line from burying details in a close view.</summary>
+    public float MaxPixels { get; set; } = float.MaxValue;
+
+    internal override Bounds LocalBounds
+    {
+        get
+        {
+            var box = Boxes.Around(Points);
+            return new Bounds(box.Center, box.Size + new Vector3(Width, Width, 0));
+        }
+    }
+
+    private protected override bool IsCacheable => true;
+
+    internal override void Draw(DrawContext context)
+    {
+        if (Points.Length < 2)
+        {
+            return;
+        }
+
+        var pen = context.Solid(Color, Material);
+        pen.IsStroke = true;
+        pen.StrokeJoin = SKStrokeJoin.Round;
+        pen.StrokeCap = Loop ? SKStrokeCap.Butt : SKStrokeCap.Round;
+        pen.StrokeWidth = Math.Clamp(Width * context.PixelScale, MinPixels, MaxPixels) / context.PixelScale;
+        context.Canvas.DrawPath(path ??= MakePath(), pen);
+    }
+
+    private SKPath MakePath()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(Array.ConvertAll(Points, point => point.ToSkia()), Loop);
+        return builder.Detach();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Zelvan.Engine;
+
+/// <summary>A component that cameras draw: by sorting order, then from far to near, then as they were enabled.</summary>
+public abstract class Renderer : Component
+{
+    private CachedLayer? layer;
+
+    public Material? Material
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public int SortingOrder
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Drawn anew in every frame, even below a <see cref="CachedLayer"/>.</summary>
+    public bool Live { get; set; }
+
+    /// <summary>The box around what is drawn, in world space.</summary>
+    public Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    internal SortNode Sorting { get; } = new();
+
+    /// <summary>An overlay is drawn after all cameras, in a world whose units are screen pixels.</summary>
+    internal virtual bool IsOverlay => false;
+
+    internal virtual Bounds LocalBounds => default;
+
+    /// <summary>Only renderers that know their bounds and report their changes can be cached.</summary>
+    private protected virtual bool IsCacheable => false;
+
+    private protected CachedLayer? CachedIn => layer;
+
+    private LayerEntry Entry => field ??= new RendererEntry(this);
+
+    /// <summary>Tells a cached layer that the renderer moved, or that its mesh or material changed inside.</summary>
+    public void Invalidate()
+    {
+        if (layer is not null)
+        {
+            Enter(layer);
+        }
+    }
+
+    internal virtual bool IsSeenBy(Camera camera) => camera.Sees(SceneObject.Layer);
+
+    /// <summary>Draws; the context is already set to this object's transform.</summary>
+    internal abstract void Draw(DrawContext context);
+
+    protected override void OnEnabled()
+    {
+        Sorting.Renew();
+        layer = IsCacheable && !Live ? GetInParents<CachedLayer>() : null;
+        if (layer is null)
+        {
+            Rendering.Add(this);
+        }
+        else
+        {
+            Enter(layer);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (layer is null)
+        {
+            Rendering.Remove(this);
+        }
+        else
+        {
+            Leave(layer);
+        }
+
+        layer = null;
+    }
+
+    private protected virtual void Enter(CachedLayer cache) => cache.Invalidate(Entry);
+
+    private protected virtual void Leave(CachedLayer cache) => cache.Remove(Entry);
+
+    private protected void Change<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
+        {
+            current = value;
+            Invalidate();
+        }
+    }
+
+    private sealed class RendererEntry(Renderer renderer) : LayerEntry
+    {
+        public override Renderer Owner => renderer;
+
+        public override Bounds LocalBounds => renderer.LocalBounds;
+
+        public override Matrix4x4 LocalToWorld => renderer.Transform.LocalToWorld;
+
+        public override void Draw(DrawContext context) => renderer.Draw(context);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Zelvan.Engine;
+
+/// <summary>Draws a sprite with its pivot at the object's position.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    /// <summary>When set, the sprite is sliced to this size in local units, centred on the object.</summary>
+    public Vector2? Size
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The sprite is left out while it would be fewer pixels high than this.</summary>
+    public float MinPixels { get; set; }
+
+    internal override Bounds LocalBounds =>
+        new(new Vector3(Area.X + Area.Width / 2, Area.Y + Area.Height / 2, 0), new Vector3(Area.Width, Area.Height, 0));
+
+    private protected override bool IsCacheable => true;
+
+    private Rect Area => Size is { } size ? new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y) : Sprite?.Area ?? default;
+
+    internal override void Draw(DrawContext context)
+    {
+        if (Sprite is null || Area.Height * context.PixelScale <= MinPixels)
+        {
+            return;
+        }
+
+        if (Size is null)
+        {
+            context.DrawSprite(Sprite, Area, Color, Material);
+        }
+        else
+        {
+            context.DrawSliced(Sprite, Area, 1 / Sprite.PixelsPerUnit, Color, Material);
+        }
+    }
+}
