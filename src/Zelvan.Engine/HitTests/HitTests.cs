@@ -6,7 +6,7 @@ namespace Zelvan.Engine;
 /// </summary>
 public static class HitTests
 {
-    public static bool Cast(Ray ray, float radius, out Hit hit, int layerMask = ~0)
+    public static bool Cast(Ray ray, float radius, out Hit hit, int layerMask = Layers.Everything)
     {
         var hits = All(ray, radius, layerMask);
         hit = hits.FirstOrDefault();
@@ -14,7 +14,7 @@ public static class HitTests
     }
 
     /// <summary>Writes as many hits as fit, the first met first, and returns their number.</summary>
-    public static int CastAll(Ray ray, float radius, Span<Hit> results, int layerMask = ~0)
+    public static int CastAll(Ray ray, float radius, Span<Hit> results, int layerMask = Layers.Everything)
     {
         var hits = All(ray, radius, layerMask);
         var count = Math.Min(hits.Count, results.Length);
@@ -25,7 +25,7 @@ public static class HitTests
     private static List<Hit> All(Ray ray, float radius, int layerMask) =>
     [
         .. ColliderIndex.Near(ray, radius)
-            .Where(collider => (layerMask & (1 << collider.SceneObject.Layer)) != 0)
+            .Where(collider => Layers.Contains(layerMask, collider.SceneObject.Layer))
             .Select(collider => SphereSweep.Against(collider, ray, radius))
             .OfType<Hit>()
             .OrderBy(hit => SphereSweep.Rank(hit, ray)),

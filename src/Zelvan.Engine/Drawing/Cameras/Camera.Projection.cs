@@ -4,7 +4,7 @@ namespace Zelvan.Engine;
 // of the camera.
 public sealed partial class Camera
 {
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
+    public Vector3 Forward => Transform.Forward;
 
     internal Matrix4x4 WorldToPixels
     {

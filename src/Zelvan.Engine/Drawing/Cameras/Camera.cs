@@ -38,7 +38,7 @@ public sealed partial class Camera : Component
     public int Order { get; set; }
 
     /// <summary>One bit for each layer that the camera sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask { get; set; } = Layers.Everything;
 
     /// <summary>What the view is cleared to; without it the camera draws over the earlier ones.</summary>
     public Color? Background { get; set; }
@@ -53,7 +53,7 @@ public sealed partial class Camera : Component
 
     public float Aspect => (float)PixelWidth / PixelHeight;
 
-    public bool Sees(int layer) => (LayerMask & (1 << layer)) != 0;
+    public bool Sees(int layer) => Layers.Contains(LayerMask, layer);
 
     /// <summary>Draws the view into <see cref="Target"/> now.</summary>
     public void Render()

@@ -1,0 +1,21 @@
+namespace Zelvan.SDK.Graphics;
+
+/// <summary>The places in the table of shared materials.</summary>
+public enum MaterialType : byte
+{
+    Noone,
+    Grayscale,
+    GrayscalePost,
+    Additive,
+    Sprite,
+    SpriteDefault,
+    UINormal,
+    UIAdditive,
+    UIPostDraw,
+    UIPostDrawAdditive,
+    Ice,
+    UINormalMasked,
+    UIPostMasked,
+    Premultiplied,
+    UISilhuette,
+}

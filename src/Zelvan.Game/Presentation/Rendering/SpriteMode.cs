@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Graphics;
+
+/// <summary>The looks between which a family of materials lets an element switch.</summary>
+public enum SpriteMode
+{
+    Normal,
+    Additive,
+    Grayscale,
+}
