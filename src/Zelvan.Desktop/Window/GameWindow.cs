@@ -1,0 +1,132 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zelvan.Desktop;
+
+/// <summary>The native window, with the surface that frames are drawn on.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int LeastLongSide = 800;
+    private const int LeastShortSide = 450;
+
+    private readonly IPresenter presenter;
+    private bool takesText;
+    private bool keepsAwake;
+
+    private GameWindow(IPresenter presenter)
+    {
+        this.presenter = presenter;
+        SDL_ShowWindow(Handle);
+        FollowSize();
+    }
+
+    public DrawSurface Surface => presenter.Surface;
+
+    /// <summary>The size in the window system's own units, which differ from pixels on some dense screens.</summary>
+    internal Vector2 Size { get; private set; }
+
+    private SDL_Window* Handle => presenter.Window;
+
+    /// <summary>Opens the window, with OpenGL where there is some; null when there is no display.</summary>
+    public static GameWindow? TryOpen(string title, int width, int height, bool software = false)
+    {
+        SDL_SetAppMetadata(title, Application.Version, "zelvan-colours");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL falls back to drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            return null;
+        }
+
+        var request = new WindowRequest(title, width, height);
+        IPresenter? presenter = software ? null : OpenGLPresenter.TryOpen(request);
+        presenter ??= SoftwarePresenter.TryOpen(request);
+        return presenter is null ? null : new GameWindow(presenter);
+    }
+
+    public void SetIcon(byte[] png)
+    {
+        fixed (byte* bytes = png)
+        {
+            SDL_Surface* icon = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    /// <summary>Hands everything that has happened since the last call to the engine.</summary>
+    public void PumpEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            React(happened);
+        }
+
+        FollowRequests();
+    }
+
+    public void Present() => presenter.Present();
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_Quit();
+    }
+
+    private void React(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Application.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Application.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Application.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                FollowSize();
+                break;
+            default:
+                InputEvents.Forward(happened, Size);
+                break;
+        }
+    }
+
+    private void FollowSize()
+    {
+        int width, height, pixelWidth, pixelHeight;
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_GetWindowSizeInPixels(Handle, &pixelWidth, &pixelHeight);
+        Size = new Vector2(width, height);
+        Screen.Resize(pixelWidth, pixelHeight, SDL_GetWindowDisplayScale(Handle));
+
+        // A side may be short only while the other is long, so the player can still turn the window's shape.
+        SDL_SetWindowMinimumSize(
+            Handle,
+            height >= LeastLongSide ? LeastShortSide : LeastLongSide,
+            width >= LeastLongSide || height < LeastLongSide ? LeastShortSide : LeastLongSide);
+    }
+
+    private void FollowRequests()
+    {
+        if (takesText != Input.WantsText)
+        {
+            takesText = Input.WantsText;
+            _ = takesText ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+
+        if (keepsAwake != Screen.KeepAwake)
+        {
+            keepsAwake = Screen.KeepAwake;
+            _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+}

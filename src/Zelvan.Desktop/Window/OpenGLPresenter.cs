@@ -1,0 +1,39 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zelvan.Desktop;
+
+/// <summary>Shows frames drawn with OpenGL.</summary>
+internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, DrawSurface surface) : IPresenter
+{
+    public SDL_Window* Window => window;
+
+    public DrawSurface Surface => surface;
+
+    public static OpenGLPresenter? TryOpen(WindowRequest request)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_Window* window = request.Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        SDL_GLContextState* context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is not null && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new OpenGLPresenter(window, context, surface);
+        }
+
+        Log.Message($"No OpenGL, drawing in software: {SDL_GetError()}");
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Everything that is there while the game is played, in the order it wakes.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    /// <summary>Names the templates that data files refer to.</summary>
+    public static void RegisterTemplates()
+    {
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Core");
+    }
+}
