@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Zelvan.Desktop.Tests;
+
+/// <summary>The real program in a process of its own.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly string dataFolder;
+
+    public RunningProgram(VirtualDisplay? display, string dataFolder)
+    {
+        this.dataFolder = dataFolder;
+
+        // The test runner may have been started with SIGINT ignored, and children inherit that.
+        string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
+        process = Process.Start(new ProcessStartInfo("env", ["--default-signal", "dotnet", program, "--data", dataFolder])
+        {
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
+            RedirectStandardError = true,
+        })!;
+    }
+
+    public string Log => string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+    public void WaitUntil(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() => process.HasExited || Poll(condition), Patience) && !process.HasExited, Log);
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), Log);
+        return (process.ExitCode, process.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private static bool Poll(Func<bool> condition)
+    {
+        Thread.Sleep(100);
+        return condition();
+    }
+}
