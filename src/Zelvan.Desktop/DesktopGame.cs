@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Zelvan.Scenes;
+using Zelvan.SDK.Tools;
 
 namespace Zelvan.Desktop;
 
@@ -26,9 +27,11 @@ internal static class DesktopGame
         }
 
         using SoundDevice? sound = SoundDevice.TryOpen();
+        Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
         ZelvanColours.Start();
         new FrameLoop(window, sound).Run();
         Application.Stop();
+        Preferences.Flush();
         return 0;
     }
 
