@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>Something with a numeric id.</summary>
+public interface IGotID
+{
+    int ID { get; }
+}

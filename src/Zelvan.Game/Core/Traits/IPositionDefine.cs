@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>Something with a place in the world.</summary>
+public interface IPositionDefine
+{
+    Vector3 Position { get; }
+}

@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>Something with a size in the world; y is its height.</summary>
+public interface ISizeDefine
+{
+    Vector3 Size { get; }
+}
