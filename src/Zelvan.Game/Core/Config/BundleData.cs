@@ -1,0 +1,7 @@
+namespace Zelvan.SDK.Config;
+
+/// <summary>One plug-in's settings within a <see cref="Bundle"/>.</summary>
+public abstract class BundleData : Asset
+{
+    public Bundle? Owner;
+}

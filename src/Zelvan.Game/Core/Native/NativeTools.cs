@@ -1,0 +1,77 @@
+namespace Zelvan.SDK.Tools;
+
+/// <summary>The game's few requests to the operating system.</summary>
+public static class NativeTools
+{
+    // Links also come from remote data, so nothing that names a file or a program may pass.
+    private static readonly string[] OpenableSchemes =
+    [
+        "http", "https", "mailto",
+        "market", "amzn", "samsungapps", "mimarket", "bazaar", "appmarket", "tizenstore",
+        "itms-apps", "macappstore", "ms-windows-store",
+    ];
+
+    private static string? _imei;
+
+    public static IOperatingSystem Host => Services.Get<IOperatingSystem>();
+
+    /// <summary>The device id.</summary>
+    public static string IMEI => string.IsNullOrEmpty(_imei) ? _imei = Host.DeviceId : _imei;
+
+    /// <summary>The store that installed the game; "!" when none did.</summary>
+    public static string InstallerId =>
+        Host.Device.Installer is { Length: > 0 } installer && installer != CurrentBundle.identifier ? installer : "!";
+
+    /// <summary>Opens a web, mail or store link; anything else is refused.</summary>
+    public static void OpenURL(string? pUrl)
+    {
+        if (Uri.TryCreate(pUrl, UriKind.Absolute, out var link) && OpenableSchemes.Contains(link.Scheme))
+        {
+            Host.Open(link);
+        }
+        else
+        {
+            Log.Warning($"Refused to open \"{pUrl}\": not a web, mail or store link");
+        }
+    }
+
+    /// <summary>Ends the game; the player saves on the way out.</summary>
+    public static void QuitApplication() => Application.Quit();
+
+    /// <summary>Where a file goes that other versions of the game must find.</summary>
+    public static string GetExternalSavePath(string _filename) =>
+        Directory.Exists(Application.DataFolder) ? Path.Join(Application.DataFolder, _filename) : _filename;
+
+    public static bool HaveFile(string? _path) => File.Exists(_path);
+
+    public static bool HaveReadPermission() => Directory.Exists(Application.DataFolder);
+
+    public static bool HaveWritePermission() => HaveReadPermission() && Files.HasWritePermission(Application.DataFolder);
+
+    /// <summary>A desktop asks the user nothing: having the folder is all that access takes.</summary>
+    public static void RequestReadPermissions() => Directory.CreateDirectory(Application.DataFolder);
+
+    public static void RequestWritePermissions() => RequestReadPermissions();
+
+    /// <summary>A text of a phone's build description, which is empty on every other system.</summary>
+    public static string getVal(string pPlace, string pVal) => "";
+
+    /// <summary>A number of a phone's build description, which is empty on every other system.</summary>
+    public static string getInt(string pPlace, string pVal) => "";
+
+    /// <summary>The version number in the system's description, else the whole description.</summary>
+    public static string getVersion()
+    {
+        var description = Host.Device.OperatingSystem;
+        return description.Split('/')[0].Split(' ').FirstOrDefault(word => word.All(c => c is '.' or >= '0' and <= '9'))
+            ?? description;
+    }
+
+    /// <summary>The API level in the system's description, else the whole description.</summary>
+    public static string getNumVersion()
+    {
+        var description = Host.Device.OperatingSystem;
+        return description.Split(' ').Select(word => word.Split('-')).FirstOrDefault(pair => pair is ["API", _])?[1]
+            ?? description;
+    }
+}

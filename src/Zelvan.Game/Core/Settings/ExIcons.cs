@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>Reads an icon key as its picture.</summary>
+public static class ExIcons
+{
+    public static Sprite? GetSprite(this Icons? icon) => IconManager.Get(icon);
+}
