@@ -57,7 +57,8 @@ internal static class Rendering
     {
         foreach (var renderer in Renderers)
         {
-            if (camera is null ? renderer.IsOverlay : !renderer.IsOverlay && renderer.IsSeenBy(camera))
+            if ((camera is null ? renderer.IsOverlay : !renderer.IsOverlay && renderer.IsSeenBy(camera))
+                && !renderer.IsInCanvas)
             {
                 renderer.Sorting.Prepare(renderer, renderer.SortingOrder, camera);
                 Seen.Add(renderer);

@@ -38,6 +38,7 @@ public sealed class SceneObject : SceneNode
             if (active != value)
             {
                 active = value;
+                Layout.MarkDirty(OwnTransform.Parent);
                 Refresh();
             }
         }

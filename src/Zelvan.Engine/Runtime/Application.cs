@@ -37,6 +37,8 @@ public static class Application
         Updates.StartPending();
 
         Input.BeginFrame();
+        Canvas.FitAllToScreen();
+        Pointer.Dispatch();
 
         while (Time.TakeFixedStep())
         {
@@ -50,6 +52,10 @@ public static class Application
 
         Updates.Run(Hook.LateUpdate);
         EngineObject.DestroyDue();
+
+        Canvas.FitAllToScreen();
+        Layout.Flush();
+        Graphic.RebuildStaleMeshes();
 
         surface?.Draw();
 

@@ -28,6 +28,9 @@ public abstract class Renderer : Component
     /// <summary>An overlay is drawn after all cameras, in a world whose units are screen pixels.</summary>
     internal virtual bool IsOverlay => false;
 
+    /// <summary>A renderer on an interface object is drawn by its canvas, in its place among the graphics.</summary>
+    internal bool IsInCanvas => Transform is UIRect && this is not Canvas && GetInParents<Canvas>() is not null;
+
     internal virtual Bounds LocalBounds => default;
 
     /// <summary>Only renderers that know their bounds and report their changes can be cached.</summary>

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+public partial class Image
+{
+    private const int MostTiles = 4096;
+
+    private (Rect Area, (Color, Color) Colors) gradientKey;
+    private SKShader? gradient;
+
+    internal override void Draw(DrawContext context, float opacity)
+    {
+        if (Type == ImageType.Filled && FillAmount <= 0)
+        {
+            return;
+        }
+
+        if (UsesMesh)
+        {
+            context.DrawMesh(DrawnMesh, Sprite, Color.White.WithAlpha(opacity), MaterialInUse);
+            return;
+        }
+
+        var area = new Rect(Rect.Area.Min, Rect.Size * Filled);
+        context.Canvas.Save();
+        if (Type == ImageType.Filled && FillMethod == FillMethod.Radial && FillAmount < 1)
+        {
+            ShapePainter.ClipWedge(context.Canvas, area, FillAmount);
+        }
+
+        if (Shape is { } shape)
+        {
+            DrawShape(context, shape, area, opacity);
+        }
+        else
+        {
+            DrawContent(context, Faded(Color, opacity));
+        }
+
+        context.Canvas.Restore();
+    }
+
+    private void DrawShape(DrawContext context, RoundedShape shape, Rect area, float opacity)
+    {
+        var (canvas, color) = (context.Canvas, Faded(Color, opacity));
+        var radius = Math.Min(shape.Radius, Math.Min(area.Width, area.Height) / 2);
+        var foot = area with { Y = area.Y - shape.Lip };
+        if (shape.Shadow.Blur > 0)
+        {
+            var paint = context.Tinted(Color.White.WithAlpha(color.A), null);
+            ShapePainter.Shadow(canvas, foot with { Y = foot.Y - shape.Shadow.Drop }, radius, shape.Shadow, paint);
+        }
+
+        if (shape.Lip > 0)
+        {
+            ShapePainter.Fill(canvas, foot, radius, context.Solid(color * ShapePainter.LipShade, MaterialInUse));
+        }
+
+        if (Sprite is null)
+        {
+            ShapePainter.Fill(canvas, area, radius, BodyPaint(context, shape, area, color));
+        }
+        else
+        {
+            canvas.Save();
+            ShapePainter.Clip(canvas, area, radius);
+            DrawContent(context, color);
+            canvas.Restore();
+        }
+
+        if (shape.Outline is { Width: > 0 and var width } outline)
+        {
+            var stroke = ShapePainter.Stroke(Faded(outline.Color, color.A), width);
+            ShapePainter.Fill(canvas, area.Inflate(-width / 2), Math.Max(0, radius - width / 2), stroke);
+        }
+    }
+
+    private SKPaint BodyPaint(DrawContext context, RoundedShape shape, Rect area, Color color)
+    {
+        if (shape.Gradient is not var (top, bottom))
+        {
+            return context.Solid(color, MaterialInUse);
+        }
+
+        if (Setting.Change(ref gradientKey, (area, (top, bottom))))
+        {
+            gradient?.Dispose();
+            gradient = SKShader.CreateLinearGradient(
+                new(0, area.YMax), new(0, area.YMin), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        }
+
+        var paint = context.Tinted(color, MaterialInUse);
+        paint.Shader = gradient;
+        return paint;
+    }
+
+    private void DrawContent(DrawContext context, Color color)
+    {
+        var area = SpriteArea;
+        if (Cover || Type is ImageType.Tiled or ImageType.Filled)
+        {
+            var whole = Cover ? Rect.Area : area;
+            ShapePainter.Clip(context.Canvas, new(whole.Min, whole.Size * Filled), 0);
+        }
+
+        switch (Sprite, Type)
+        {
+            case (null, _):
+                context.FillRect(area, color, MaterialInUse);
+                break;
+            case ({ } sprite, ImageType.Sliced):
+                context.DrawSliced(sprite, area, PixelSize, color, MaterialInUse);
+                break;
+            case ({ } sprite, ImageType.Tiled):
+                DrawTiles(context, sprite, area, color);
+                break;
+            case ({ } sprite, _):
+                context.DrawSprite(sprite, area, color, MaterialInUse);
+                break;
+        }
+    }
+
+    private void DrawTiles(DrawContext context, Sprite sprite, Rect area, Color color)
+    {
+        var tile = sprite.Size * PixelSize;
+        var (columns, rows) = ((int)MathF.Ceiling(area.Width / tile.X), (int)MathF.Ceiling(area.Height / tile.Y));
+        for (var i = 0; i < Math.Min(columns * rows, MostTiles); i++)
+        {
+            var corner = area.Min + tile * new Vector2(i % columns, i / columns);
+            context.DrawSprite(sprite, new(corner, tile), color, MaterialInUse);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zelvan.Engine;
+
+/// <summary>Shows a texture, or a part of one.</summary>
+public class RawImage : Graphic
+{
+    public Texture? Texture { get; set; }
+
+    public Rect UVRect { get; set => ChangeMesh(ref field, value); } = new(0, 0, 1, 1);
+
+    /// <summary>Rounds the corners.</summary>
+    public float Radius { get; set; }
+
+    protected override bool UsesMesh => IsModified;
+
+    internal override void Draw(DrawContext context, float opacity)
+    {
+        if (UsesMesh)
+        {
+            context.DrawMesh(DrawnMesh, Texture, Color.White.WithAlpha(opacity), MaterialInUse);
+            return;
+        }
+
+        context.Canvas.Save();
+        if (Radius > 0)
+        {
+            ShapePainter.Clip(context.Canvas, Rect.Area, Radius);
+        }
+
+        if (Texture.Exists())
+        {
+            context.DrawTexture(Texture, Rect.Area, UVRect, Faded(Color, opacity), MaterialInUse);
+        }
+        else
+        {
+            context.FillRect(Rect.Area, Faded(Color, opacity), MaterialInUse);
+        }
+
+        context.Canvas.Restore();
+    }
+
+    protected override void PopulateMesh(UIMesh target) => target.AddRect(Rect.Area, Color, UVRect);
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Rounded rectangles, their clips and their shadows; each shadow is blurred once and then stretched.</summary>
+[ProcessWide]
+internal static class ShapePainter
+{
+    public static readonly Color LipShade = new(0.76f, 0.7f, 0.68f);
+
+    // Shadows of shapes that grow and shrink share a few radii.
+    private const int RadiusStep = 4;
+    private const int MostWedges = 64;
+
+    private static readonly Dictionary<(Rect Area, float Turn), SKPath> Wedges = [];
+    private static readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> Shadows = [];
+    private static readonly SKRoundRect ClipShape = new();
+    private static readonly SKPaint StrokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+
+    public static SKPaint Stroke(Color color, float width)
+    {
+        (StrokePaint.Color, StrokePaint.StrokeWidth) = (color.ToSkia(), width);
+        return StrokePaint;
+    }
+
+    public static void Fill(SKCanvas canvas, Rect area, float radius, SKPaint paint) =>
+        canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
+
+    public static void Clip(SKCanvas canvas, Rect area, float radius)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        ClipShape.SetRect(ToSkia(area), radius, radius);
+        canvas.ClipRoundRect(ClipShape, antialias: radius > 0);
+    }
+
+    /// <summary>Keeps the part of a full turn that lies clockwise from the top.</summary>
+    public static void ClipWedge(SKCanvas canvas, Rect area, float turn)
+    {
+        var key = (area, turn);
+        if (!Wedges.TryGetValue(key, out var wedge))
+        {
+            if (Wedges.Count == MostWedges)
+            {
+                Wedges.Values.ToList().ForEach(old => old.Dispose());
+                Wedges.Clear();
+            }
+
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.Center.X, area.Center.Y);
+            builder.ArcTo(ToSkia(Rect.FromCenter(area.Center, area.Size * 2)), 90, -360 * turn, false);
+            Wedges[key] = wedge = builder.Detach();
+        }
+
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    public static void Shadow(SKCanvas canvas, Rect area, float radius, (Color Color, float Blur, float) look, SKPaint paint)
+    {
+        var key = (Radius: (int)(radius / RadiusStep) * RadiusStep, Blur: (int)MathF.Ceiling(look.Blur), look.Color.ToSkia());
+        if (!Shadows.TryGetValue(key, out var image))
+        {
+            Shadows[key] = image = Blurred(key.Radius, key.Blur, key.Item3);
+        }
+
+        var middle = SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
+        paint.IsAntialias = false;
+        canvas.DrawImageNinePatch(image, middle, ToSkia(area.Inflate(key.Blur)), SKFilterMode.Linear, paint);
+    }
+
+    private static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
+
+    private static SKImage Blurred(int radius, int blur, SKColor color)
+    {
+        var inner = 2 * Math.Max(radius, blur) + 1;
+        using var surface = SKSurface.Create(SkiaConversions.Premultiplied(inner + 2 * blur, inner + 2 * blur));
+        using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f);
+        using var paint = new SKPaint { Color = color, IsAntialias = true, MaskFilter = filter };
+        surface.Canvas.DrawRoundRect(blur, blur, inner, inner, radius, radius, paint);
+        return surface.Snapshot();
+    }
+}
