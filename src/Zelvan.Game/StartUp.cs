@@ -11,5 +11,6 @@ public static class StartUp
     /// <summary>Runs right after the first scene has loaded.</summary>
     public static void AfterFirstScene()
     {
+        PlayerEvents.SubscribeEvents();
     }
 }

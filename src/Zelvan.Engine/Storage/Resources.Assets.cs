@@ -40,7 +40,7 @@ public static partial class Resources
 
     /// <summary>Reads an asset from YAML text and provides it.</summary>
     public static T Parse<T>(string yaml) where T : Asset =>
-        (T)Build(YamlParser.Parse(yaml, "text"), typeof(T), typeof(T).Name, Provided.Add);
+        (T)Build(DataNode.Parse(yaml), typeof(T), typeof(T).Name, Provided.Add);
 
     /// <summary>The asset that data files mean by this name; an unknown name is an error.</summary>
     public static T Named<T>(string name) where T : Asset =>

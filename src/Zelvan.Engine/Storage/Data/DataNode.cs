@@ -29,6 +29,9 @@ public sealed class DataNode
     /// <summary>The value of a map's key, or null when the map lacks it.</summary>
     public DataNode? this[string key] => Fields.FirstOrDefault(entry => entry.Key.Text == key).Value;
 
+    /// <summary>Reads YAML, or JSON, that is not in a file; errors name it as <paramref name="source"/>.</summary>
+    public static DataNode Parse(string text, string source = "text") => YamlParser.Parse(text, source);
+
     /// <summary>This node as a value of the given type.</summary>
     public T As<T>() => (T)As(typeof(T))!;
 

@@ -33,6 +33,7 @@ internal static class DataScalars
     private static object? Resolve(string name, Type type) =>
         type == typeof(SceneObject) ? Templates.Get(name)
         : type.IsAssignableTo(typeof(Component)) ? Templates.Get(name)?.Get(type)
+        : type == typeof(Sprite) ? Sprites.Find(name)
         : type.IsAssignableTo(typeof(Asset)) ? Resources.Named(type, name)
         : null;
 

@@ -8,8 +8,14 @@ public class General : DataAssetInstance<General>
 
     /// <summary>The password of the profile archive; it lives in the settings file alone.</summary>
     public string zipPassword = "";
+    public string zipPasswordPrefix = "";
+    public string zipPasswordTerminator = "";
 
     public static double DoubleShortenMinValue => Instance.doubleShortenMinValue;
 
     public static string ZipPassword => Instance.zipPassword;
+
+    public static string ZipPasswordPrefix => Instance.zipPasswordPrefix;
+
+    public static string ZipPasswordTerminator => Instance.zipPasswordTerminator;
 }

@@ -1,0 +1,4 @@
+namespace Zelvan.SDK.Network;
+
+/// <summary>The parameters of a request to the profile server, sent in their order of insertion.</summary>
+public class MessageArgs : OrderedDictionary<StoreParamName, string?>;

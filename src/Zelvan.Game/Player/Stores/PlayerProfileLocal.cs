@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Zelvan.SDK;
+
+/// <summary>Keeps the profile in the preferences, with the profiles that the last two runs began with as backups.</summary>
+public class PlayerProfileLocal : PlayerProfile
+{
+    private const int Slots = 3;
+    private const string UnreadablePrefix = "data_unreadable_";
+
+    private int loadedSlot;
+
+    public PlayerProfileLocal() => Player.OnLoadFinished += BackupProfile;
+
+    public static bool GotSaves => SlotKeys.Any(Preferences.Has);
+
+    private static IEnumerable<string> SlotKeys => Enumerable.Range(0, Slots).Select(SlotKey);
+
+    private static string Password => GetPassword(Player.Sole);
+
+    public static string SlotKey(int slot) => Numbered("data_", slot);
+
+    /// <summary>True only for an archive that reads whole; a cut one leaves its sound entries in the dictionary.</summary>
+    public static bool LoadFromPrefs(Dictionary<string, string> _data, string _password, string _key)
+    {
+        _data.Clear();
+        return Preferences.Has(_key)
+            && ZipFile.Read(StringUtils.Decode(Preferences.GetString(_key)), _data, _password) == ArchiveState.Whole;
+    }
+
+    public static void SaveToPrefs(Dictionary<string, string> _data, string _password, string _key) =>
+        Preferences.SetString(_key, StringUtils.Encode(ZipFile.Save(_data, _password)));
+
+    public override IEnumerator? Load(Action<Dictionary<string, string>?> _result)
+    {
+        _result(GotSaves ? ReadBestSlot() : []);
+        return null;
+    }
+
+    public override IEnumerator? Save(Dictionary<string, string> _profile)
+    {
+        SaveToPrefs(_profile, Password, SlotKey(0));
+        Preferences.Flush();
+        return null;
+    }
+
+    public override IEnumerator? Delete()
+    {
+        foreach (var key in SlotKeys)
+        {
+            Preferences.SetString(key, "");
+        }
+
+        Preferences.Flush();
+        return null;
+    }
+
+    public void BackupProfile(Player _player, bool _isFirstLoad)
+    {
+        // Rotating would overwrite the last slot while it is the only one that reads.
+        if (!_isFirstLoad || _player != Player || !_player.Loaded || !_player.IsCurrent() || loadedSlot == Slots - 1)
+        {
+            return;
+        }
+
+        for (var slot = Slots - 1; slot > 0; slot--)
+        {
+            if (Preferences.Has(SlotKey(slot - 1)))
+            {
+                Preferences.SetString(SlotKey(slot), Preferences.GetString(SlotKey(slot - 1)));
+            }
+        }
+
+        Preferences.Flush();
+    }
+
+    private static string Numbered(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
+
+    private static bool TryRead(int slot, Dictionary<string, string> profile)
+    {
+        try
+        {
+            return LoadFromPrefs(profile, Password, SlotKey(slot));
+        }
+        catch (Exception error)
+        {
+            Log.Error("Err " + error.Message);
+            return false;
+        }
+    }
+
+    // Kept in the same file as the slots, so the copy reaches the disk no later than what overwrites them.
+    private static void SetSlotsAside()
+    {
+        foreach (var text in SlotKeys.Select(key => Preferences.GetString(key)).Where(text => text.Length > 0))
+        {
+            var keys = Enumerable.Range(0, int.MaxValue).Select(number => Numbered(UnreadablePrefix, number));
+            Preferences.SetString(keys.First(key => Preferences.GetString(key, text) == text), text);
+        }
+
+        Preferences.Flush();
+    }
+
+    private Dictionary<string, string> ReadBestSlot()
+    {
+        Dictionary<string, string> remains = [];
+        for (loadedSlot = 0; loadedSlot < Slots; loadedSlot++)
+        {
+            Dictionary<string, string> profile = [];
+            if (TryRead(loadedSlot, profile))
+            {
+                return profile;
+            }
+
+            Log.Error(Numbered("Failed to load Profile #", loadedSlot));
+            remains = profile.Count > remains.Count ? profile : remains;
+        }
+
+        SetSlotsAside();
+        return remains;
+    }
+}
