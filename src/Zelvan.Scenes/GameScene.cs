@@ -12,6 +12,13 @@ public static class GameScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        yield return new SceneObject("Core");
+        var core = new SceneObject("Core");
+        core.Add<Delay>();
+        core.Add<Clocks>();
+        yield return core;
+        yield return PlayerObjects.StatisticsHub();
+
+        // Before anything that looks the player up.
+        yield return PlayerObjects.Players();
     }
 }

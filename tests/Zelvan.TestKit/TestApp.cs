@@ -80,6 +80,7 @@ public partial class TestApp : IDisposable
     public virtual void Restart()
     {
         Application.Stop();
+        Preferences.Flush();
         StartEngine();
     }
 
@@ -128,6 +129,7 @@ public partial class TestApp : IDisposable
         Rng.Seed(1);
         Services.Set<IOperatingSystem>(Host);
         Application.Start(DataFolder);
+        Scenes.GameScene.RegisterTemplates();
     }
 
     private void FailOnUnexpectedErrors()

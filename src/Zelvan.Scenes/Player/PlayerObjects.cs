@@ -1,0 +1,17 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The player with the profile's keepers, and the statistics hub that hears of its logins.</summary>
+public static class PlayerObjects
+{
+    /// <summary>The group of all players. Saved components add themselves; one that has fields to set is placed here.</summary>
+    public static SceneObject Players()
+    {
+        var group = new SceneObject("Players");
+        group.Add<SaveVault>();
+        group.AddChild(new SceneObject("Player")).Add<Player>();
+        return group;
+    }
+
+    /// <summary>The hub; its back-ends are further components of the same object.</summary>
+    public static SceneObject StatisticsHub() => new SceneObject("Statistics").Add<Statistics>().SceneObject;
+}
