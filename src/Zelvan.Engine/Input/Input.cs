@@ -6,6 +6,7 @@ public static class Input
     private static readonly Queue<InputEvent> Pending = [];
     private static readonly HashSet<Key> Held = [];
     private static readonly List<Touch> Fingers = [];
+    private static readonly List<(Key Key, Action Pressed)> Captures = [];
     private static InputEvent.KeyChanged? change;
     private static int? primaryFinger;
 
@@ -35,6 +36,11 @@ public static class Input
 
     public static void Post(InputEvent happened) => Pending.Enqueue(happened);
 
+    /// <summary>Gives a key's presses to an overlay alone, so that nothing behind it reacts; the latest capture wins.</summary>
+    public static void Capture(Key key, Action pressed) => Captures.Add((key, pressed));
+
+    public static void Release(Key key, Action pressed) => Captures.Remove((key, pressed));
+
     internal static void BeginFrame()
     {
         (change, Wheel, Pinch, TypedText) = (null, Vector2.Zero, 1, "");
@@ -62,6 +68,9 @@ public static class Input
             case InputEvent.PointerMoved moved:
                 Pointer = moved.Position;
                 break;
+            case InputEvent.KeyChanged { IsDown: true } key when CaptorOf(key.Key) is { } pressed:
+                pressed();
+                break;
             case InputEvent.KeyChanged key:
                 change = key;
                 _ = key.IsDown ? Held.Add(key.Key) : Held.Remove(key.Key);
@@ -81,6 +90,8 @@ public static class Input
                 break;
         }
     }
+
+    private static Action? CaptorOf(Key key) => Captures.FindLast(capture => capture.Key == key).Pressed;
 
     private static void MoveFinger(InputEvent.Touched touched)
     {
