@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>A timeline track that drives the world camera.</summary>
+public sealed class TimelineCameraTrack : TimelineTrack<TimelineCameraAsset>
+{
+    public override Playable CreateMixer() => new TimelineCameraPlayable();
+}

@@ -1,0 +1,34 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Builds the world camera: an isometric view of the world's layer, drawn below everything else.</summary>
+public static class WorldCameraRig
+{
+    /// <summary>The layer of whatever stands in the world.</summary>
+    public static int Layer => Layers.Named("World");
+
+    public static SceneObject Build(BoxCollider? borders = null)
+    {
+        var rig = new SceneObject("World camera");
+        rig.Transform.LocalEuler = new Vector3(30, 45, 0);
+        rig.Transform.Position = rig.Transform.Forward * -100;
+        rig.Add(new Camera { Orthographic = true, Order = -10, LayerMask = Layers.Mask(Layer) });
+        rig.Add(new GameCamera
+        {
+            mapBorders = borders,
+            borderMod = Vector2.Zero,
+            minZoom = 4,
+            maxZoom = 16,
+            FPS_Mid = 60,
+            FPS_Min = 30,
+            ZoomLevels =
+            [
+                new() { Value = 0.1f },
+                new() { Value = 0.5f },
+                new() { Value = 0.9f },
+                new() { Value = 1, UseForSnapping = false },
+                new() { Value = 0.3f, UseForSnapping = false },
+            ],
+        });
+        return rig;
+    }
+}
