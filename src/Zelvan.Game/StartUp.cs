@@ -6,6 +6,7 @@ public static class StartUp
     /// <summary>Runs before the first scene loads.</summary>
     public static void BeforeFirstScene()
     {
+        Language.Init();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>

@@ -1,0 +1,5 @@
+namespace Zelvan.SDK;
+
+/// <summary>Marks a field that holds the code of an available language.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class LanguageCodeFilterAttribute : Attribute;
