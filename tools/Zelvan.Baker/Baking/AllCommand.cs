@@ -9,6 +9,7 @@ internal sealed class AllCommand : Command
     [
         new PictureStep(),
         new ArtStep(),
+        new SoundStep(),
     ];
 
     private readonly Argument<string> sources = new("SOURCES");
