@@ -7,6 +7,7 @@ public static class StartUp
     public static void BeforeFirstScene()
     {
         Language.Init();
+        EffectsImplementation.Init();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>

@@ -5,6 +5,8 @@ public sealed class ColorTween : Tween<Color>
 {
     public ColorTween() => from = to = Color.White;
 
+    public Graphic? Graphic => Get<Graphic>();
+
     protected override Color Read() => Looks.GetColor(SceneObject);
 
     protected override void OnUpdate(float factor, bool isFinished) =>

@@ -1,0 +1,10 @@
+namespace Zelvan.Engine;
+
+/// <summary>Where within an emitter's shape size its particles are born.</summary>
+public enum EmitterShape
+{
+    Disc,
+    Ring,
+    Box,
+    BoxEdge,
+}

@@ -1,0 +1,9 @@
+namespace Zelvan.SDK;
+
+/// <summary>Gives several renderers the same sprite.</summary>
+public class SpriteSetter : Component
+{
+    public SpriteRenderer[] sprites = [];
+
+    public void Set(Sprite? sprite) => Array.ForEach(sprites, renderer => renderer.Sprite = sprite);
+}

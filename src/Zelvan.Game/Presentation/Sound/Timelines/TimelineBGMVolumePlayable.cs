@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>The volume that one clip asks of the music.</summary>
+public class TimelineBGMVolumePlayable : Playable
+{
+    public float Volume;
+}

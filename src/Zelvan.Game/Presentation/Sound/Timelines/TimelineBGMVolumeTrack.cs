@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>A timeline track that shapes the volume of the music.</summary>
+public class TimelineBGMVolumeTrack : TimelineTrack<TimelineBGMVolumeAsset>
+{
+    public override Playable CreateMixer() => new TimelineBGMVolumeMixerPlayable();
+}
