@@ -8,6 +8,7 @@ public static class GameScene
     /// <summary>Names the templates that data files refer to.</summary>
     public static void RegisterTemplates()
     {
+        Templates.Register(nameof(SoundObject), SoundObjects.PlayingSound);
     }
 
     public static IEnumerable<SceneObject> Build()
@@ -20,5 +21,6 @@ public static class GameScene
 
         // Before anything that looks the player up.
         yield return PlayerObjects.Players();
+        yield return SoundObjects.Build();
     }
 }
