@@ -8,6 +8,7 @@ public static class StartUp
     {
         Language.Init();
         EffectsImplementation.Init();
+        EconomyStartUp.Run();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>

@@ -22,5 +22,6 @@ public static class GameScene
         // Before anything that looks the player up.
         yield return PlayerObjects.Players();
         yield return SoundObjects.Build();
+        yield return EconomyObjects.PricesAndOffers();
     }
 }

@@ -20,6 +20,14 @@ public static partial class Resources
     /// <summary>The asset of "data/<paramref name="path"/>.yaml", read once; null when there is no such file.</summary>
     public static T? Load<T>(string path) where T : Asset => (T?)Load(typeof(T), path);
 
+    /// <summary>Sets the fields that "data/<paramref name="path"/>.yaml" names on a component or other object.</summary>
+    public static T Fill<T>(T target, string path) where T : class
+    {
+        var file = DataFolder + path + Extension;
+        (ReadYaml(file) ?? throw new FileNotFoundException($"there is no {file}")).Fill(target);
+        return target;
+    }
+
     /// <summary>Every asset of that type, or a derived one, in a folder of the data and below it.</summary>
     public static List<T> LoadAll<T>(string folder = "") where T : Asset =>
         [.. FilesIn(folder).Where(file => file.Type.IsAssignableTo(typeof(T))).Select(file => Load<T>(file.Path)!)];

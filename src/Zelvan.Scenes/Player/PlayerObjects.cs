@@ -8,7 +8,8 @@ public static class PlayerObjects
     {
         var group = new SceneObject("Players");
         group.Add<SaveVault>();
-        group.AddChild(new SceneObject("Player")).Add<Player>();
+        var player = group.AddChild(new SceneObject("Player")).Add<Player>();
+        EconomyObjects.Equip(player);
         return group;
     }
 

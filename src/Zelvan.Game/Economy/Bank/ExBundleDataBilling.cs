@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>The way from a build's bundle to its store account.</summary>
+public static class ExBundleDataBilling
+{
+    public static BundleDataBilling? Store(this Bundle bundle) => bundle.GetData<BundleDataBilling>();
+}

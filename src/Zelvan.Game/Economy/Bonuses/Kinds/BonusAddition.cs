@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>Adds a percentage to a number, a limited number of times.</summary>
+public class BonusAddition : BonusAccelerate
+{
+    public override int Calculate(int param) => (int)((100f + kMod) / 100f * param);
+}

@@ -1,0 +1,62 @@
+namespace Zelvan.SDK;
+
+/// <summary>While active, gives a storage a larger capacity rule.</summary>
+public class BonusStorageSize : Bonus
+{
+    public string storageTag = "";
+    public UpgradeableValue _size = new();
+
+    private PlayerItems.Storage? storage;
+    private bool isInForce;
+
+    public PlayerItems.Storage Storage => string.IsNullOrWhiteSpace(storage?.StorageName)
+        ? storage = PlayerItems.Current.GetStorage(storageTag)
+        : storage;
+
+    public double SizePreview => _size.SizeAtLevel(Storage.StorageLevel);
+
+    public override void Activate(int num)
+    {
+        base.Activate(num);
+        Enlarge();
+    }
+
+    public override void DeActivate(int num)
+    {
+        base.DeActivate(num);
+        if (!IsActive())
+        {
+            Restore();
+        }
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        Restore();
+        storage = null;
+    }
+
+    internal override void Resume()
+    {
+        if (IsActive() && !isInForce)
+        {
+            Enlarge();
+        }
+    }
+
+    private void Enlarge()
+    {
+        isInForce = true;
+        Storage.Enlarge(_size);
+    }
+
+    private void Restore()
+    {
+        if (isInForce)
+        {
+            isInForce = false;
+            Storage.RestoreSize();
+        }
+    }
+}

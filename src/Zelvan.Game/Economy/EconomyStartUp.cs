@@ -1,0 +1,15 @@
+namespace Zelvan.Game;
+
+/// <summary>What the economy needs in place before a profile loads.</summary>
+public static class EconomyStartUp
+{
+    public static void Run()
+    {
+        // These two assets subscribe to the profile's events when they are read.
+        _ = PlayerExperience.Instance;
+        _ = VIP.Instance;
+        BonusManagerController.Init();
+        ItemEvents.SubscribeEvents();
+        BillingEvents.SubscribeEvents();
+    }
+}

@@ -1,0 +1,5 @@
+namespace Zelvan.SDK.Items;
+
+/// <summary>Marks an int field as a mask over the item database's tags.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ItemTagMaskAttribute : Attribute;

@@ -1,0 +1,13 @@
+namespace Zelvan.SDK.Items;
+
+/// <summary>How listeners should present a change of an item count.</summary>
+public enum DisplayType
+{
+    Normal,
+    Popup,
+    DoNotShow,
+    Hidden,
+    Drop,
+    Message,
+    Fountain,
+}

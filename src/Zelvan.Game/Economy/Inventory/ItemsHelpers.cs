@@ -1,0 +1,7 @@
+namespace Zelvan.SDK.Items;
+
+/// <summary>The way from a player to their inventory.</summary>
+public static class ItemsHelpers
+{
+    public static PlayerItems Items(this Player player) => PlayerItems.Get(player)!;
+}

@@ -1,0 +1,104 @@
+namespace Zelvan.SDK.Items;
+
+public partial class PlayerItems
+{
+    /// <summary>Raised at the end of every load of an inventory.</summary>
+    public static event Action? OnDeserialized;
+
+    public override JsonObject Serialize() => new()
+    {
+        ["st"] = new JsonArray(Storages.Select(storage => storage.Serialize())),
+        ["s"] = Enumerable.Range(0, shownItems.Length).Where(id => shownItems[id]).Reverse().ToList().ToJsonArray(),
+    };
+
+    public override void BeforeDeserialize(JsonObject? _data)
+    {
+        ClearStorages();
+        Array.Clear(shownItems);
+    }
+
+    public override void Deserialize(JsonObject? _data)
+    {
+        ClearStorages();
+        var section = _data.Get<JsonArray?>("st", null);
+        var saved = section?.OfType<JsonObject>().Reverse().ToList() ?? [];
+        var orphans = HandToStorages(saved);
+        Array.ForEach(Storages, storage => storage.DeserializeStorage());
+        Array.ForEach(Storages, storage => storage.DeserializeItems());
+        if (section is null)
+        {
+            Store(itemsDefault);
+        }
+
+        Adopt(orphans, heirs: Storages.ExceptBy(saved.Select(SavedName), storage => storage.StorageName));
+        RestoreShownItems(_data.Get<JsonArray?>("s", null));
+        OnDeserialized?.Invoke();
+    }
+
+    /// <summary>Logs what is wrong with the inventory's data; true when something is.</summary>
+    public override bool LaunchPadTest()
+    {
+        var hasBadDefault = itemsDefault.Exists(item => item?.Data is null);
+        if (hasBadDefault)
+        {
+            Log.Error("Items. 1. Default items contains null");
+        }
+
+        if (Storages.Length == 0)
+        {
+            Log.Error("Items. 2. No storages found");
+        }
+        else if (!hasBadDefault)
+        {
+            Log.Message("Items is Ok.");
+        }
+
+        return hasBadDefault || Storages.Length == 0;
+    }
+
+    private static string SavedName(JsonObject storage) => storage.Get("n", "");
+
+    /// <summary>Gives each saved storage to the one of its name and returns those that have none any more.</summary>
+    private List<JsonObject> HandToStorages(List<JsonObject> saved)
+    {
+        List<JsonObject> orphans = [];
+        foreach (var entry in saved)
+        {
+            if (FindStorage(SavedName(entry)) is { } storage)
+            {
+                storage.BeforeDeserialize(entry);
+            }
+            else
+            {
+                Log.Error($"Storage with tag {SavedName(entry)} not found");
+                orphans.Add(entry);
+            }
+        }
+
+        return orphans;
+    }
+
+    // A renamed storage loses nothing: its items are sorted in again and its level passes to the new storages.
+    private void Adopt(List<JsonObject> orphans, IEnumerable<Storage> heirs)
+    {
+        var items = orphans.SelectMany(Storage.SavedItems).Select(item => new Item(item.Get("n", 0), item.Get("c", 0.0)));
+        AddItems(items, null, ProcessMethod.NoCheck, DisplayType.Hidden);
+
+        var level = orphans.Select(entry => entry.Get<JsonObject?>("lv", null).Get("l", 0)).Append(0).Max();
+        foreach (var storage in heirs)
+        {
+            storage.StorageLevel = level;
+        }
+    }
+
+    private void RestoreShownItems(JsonArray? saved)
+    {
+        var ids = saved is { Count: > 0 }
+            ? saved.FromJsonArray<int>()
+            : [Item.ExperienceID, Item.GemID, Item.CoinID, .. Storages.SelectMany(s => s.Items).Select(item => item.id)];
+        foreach (var id in ids.Where(id => shownItems.IsInRange(id)))
+        {
+            shownItems[id] = true;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zelvan.SDK.Items;
+
+/// <summary>An amount of one item type.</summary>
+public interface IItem
+{
+    int id { get; set; }
+
+    double Count { get; set; }
+
+    ItemData? Data { get; set; }
+
+    void CopyFrom(IItem source);
+}

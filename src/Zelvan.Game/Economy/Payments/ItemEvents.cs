@@ -1,0 +1,8 @@
+namespace Zelvan.SDK.Items;
+
+/// <summary>Reports gem payments to the statistics.</summary>
+public static class ItemEvents
+{
+    public static void SubscribeEvents() =>
+        Payment.OnSuccessfulPayment += (tag, _) => Statistics.SetEvent(StatEvent.GEM, tag);
+}

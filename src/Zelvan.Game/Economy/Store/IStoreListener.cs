@@ -1,0 +1,11 @@
+namespace Zelvan.SDK;
+
+/// <summary>What a store reports back.</summary>
+public interface IStoreListener
+{
+    void OnStoreLoaded(IReadOnlyList<StoreProduct> products);
+
+    void OnPurchaseCompleted(StoreReceipt receipt);
+
+    void OnPurchaseFailed(string productId, PurchaseFailure reason);
+}
