@@ -19,6 +19,15 @@ public partial class Text
         // Letters are designed with y downwards.
         context.Canvas.Save();
         context.Canvas.Scale(1, -1);
+        if (Get<Shadow>() is { Enabled: true } shadow)
+        {
+            var fill = context.Solid(Faded(shadow.Color, Alpha * opacity), MaterialInUse);
+            foreach (var (blob, _) in runs)
+            {
+                context.Canvas.DrawText(blob, shadow.Offset.X, -shadow.Offset.Y, fill);
+            }
+        }
+
         if (Get<Outline>() is { Enabled: true } outline)
         {
             var stroke = ShapePainter.Stroke(Faded(outline.Color, Alpha * opacity), outline.Width * 2);

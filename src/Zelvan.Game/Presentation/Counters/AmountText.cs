@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Zelvan.SDK.GUI;
+
+/// <summary>How counters and bars write an amount.</summary>
+public static class AmountText
+{
+    /// <summary>The short form from <paramref name="minShort"/> up when that is wanted, else the whole part.</summary>
+    public static string Of(double amount, bool shortForm, int minShort) => shortForm && amount >= minShort
+        ? amount.ToStringShortened()
+        : Math.Floor(amount).ToString("0", CultureInfo.InvariantCulture);
+}

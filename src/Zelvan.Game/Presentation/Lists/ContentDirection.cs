@@ -1,0 +1,10 @@
+namespace Zelvan.SDK.GUI;
+
+/// <summary>The direction in which the rows of a scroll list follow each other.</summary>
+public enum ContentDirection
+{
+    Down,
+    Up,
+    Right,
+    Left,
+}

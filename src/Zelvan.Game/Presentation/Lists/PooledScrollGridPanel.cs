@@ -1,0 +1,4 @@
+namespace Zelvan.SDK.GUI;
+
+/// <summary>A recycling list that a scene lays out as a grid.</summary>
+public class PooledScrollGridPanel : PooledScrollPanel;

@@ -1,0 +1,27 @@
+namespace Zelvan.SDK;
+
+/// <summary>Short forms of the mode items, for <see cref="ModeSwitcher.With(string, ModeSwitcher.SwitchData[])"/>.</summary>
+public static class Switch
+{
+    /// <summary>Shows a tag in a text, which from then on follows the language.</summary>
+    public static SwitchLocale Text(Text text, string tag)
+    {
+        _ = text.Get<UILocale>() ?? text.SceneObject.Add<UILocale>();
+        return new SwitchLocale { Text = text, Tag = tag };
+    }
+
+    public static SwitchSprite Sprite(Component target, Sprite? sprite) => new() { Image = target, Sprite = sprite };
+
+    public static SwitchColor Color(Component target, Color color) => new() { Graphic = target, Color = color };
+
+    public static SwitchTweener Tween(Tween tween, bool forward = true, bool atOnce = false) =>
+        new() { tweener = tween, forward = forward, hardSwitch = atOnce };
+
+    public static ModeSwitcherAnimator Flag(Animator animator, string name, bool value = true) =>
+        new() { _animator = animator, controls = [new() { name = name, value = value }] };
+
+    public static ModeSwitcherAnimator Trigger(Animator animator, string name) =>
+        new() { _animator = animator, triggers = [name] };
+
+    public static ModeSwitcherEvent Call(Action action, bool soft = false) => new() { OnMode = action, IsSoft = soft };
+}
