@@ -17,6 +17,7 @@ public static class GameScene
         core.Add<Delay>();
         core.Add<Clocks>();
         yield return core;
+        yield return WorldCameraRig.Build();
         yield return PlayerObjects.StatisticsHub();
 
         // Before anything that looks the player up.

@@ -8,7 +8,8 @@ public sealed class RecordingSystem : IOperatingSystem
 {
     public PlatformType Platform { get; set; } = PlatformType.FAKE;
 
-    public DeviceInfo Device { get; set; } = new() { Model = "Test", OperatingSystem = "Test OS 1.0", Language = "English" };
+    public DeviceInfo Device { get; set; } =
+        new() { Model = "Test", OperatingSystem = "Test OS 1.0", Language = "English" };
 
     public string DeviceId { get; set; } = "test-device";
 

@@ -9,7 +9,9 @@ namespace Zelvan.Desktop;
 internal sealed class DesktopSystem(string dataFolder) : IOperatingSystem
 {
     public PlatformType Platform =>
-        OperatingSystem.IsWindows() ? PlatformType.WIN : OperatingSystem.IsMacOS() ? PlatformType.MAC : PlatformType.FAKE;
+        OperatingSystem.IsWindows() ? PlatformType.WIN
+        : OperatingSystem.IsMacOS() ? PlatformType.MAC
+        : PlatformType.FAKE;
 
     public DeviceInfo Device => field ??= MachineFacts.Read();
 

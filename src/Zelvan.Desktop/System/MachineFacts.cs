@@ -25,7 +25,8 @@ internal static class MachineFacts
 
     private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is not null;
 
-    private static string? ProcessorFact(string name) => (File.Exists(ProcessorFile) ? File.ReadLines(ProcessorFile) : [])
-        .Select(line => line.Split(':', 2, StringSplitOptions.TrimEntries))
-        .FirstOrDefault(fact => fact.Length == 2 && fact[0] == name)?[1];
+    private static string? ProcessorFact(string name) =>
+        (File.Exists(ProcessorFile) ? File.ReadLines(ProcessorFile) : [])
+            .Select(line => line.Split(':', 2, StringSplitOptions.TrimEntries))
+            .FirstOrDefault(fact => fact.Length == 2 && fact[0] == name)?[1];
 }

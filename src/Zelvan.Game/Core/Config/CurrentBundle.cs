@@ -30,7 +30,12 @@ public static class CurrentBundle
     {
         get
         {
-            if (_platform == PlatformType.NONE && (_platform = BundleManager.Instance.ForcePlatform) == PlatformType.NONE)
+            if (_platform == PlatformType.NONE)
+            {
+                _platform = BundleManager.Instance.ForcePlatform;
+            }
+
+            if (_platform == PlatformType.NONE)
             {
                 _platform = GetCommonPlatformType();
                 ModifyPlatform?.Invoke(ref _platform);

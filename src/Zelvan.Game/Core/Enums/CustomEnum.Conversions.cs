@@ -4,7 +4,8 @@ public abstract partial class CustomEnum<T> : IConvertible
 {
     public TypeCode GetTypeCode() => Convert.GetTypeCode(Value);
 
-    public string ToString(IFormatProvider? provider) => Value is IConvertible value ? value.ToString(provider) : "null";
+    public string ToString(IFormatProvider? provider) =>
+        Value is IConvertible value ? value.ToString(provider) : "null";
 
     object IConvertible.ToType(Type conversionType, IFormatProvider? provider) =>
         (Value as IConvertible)?.ToType(conversionType, provider)!;

@@ -22,7 +22,7 @@ public static class ExGenericDelegates
     public static void Execute<T1, T2, T3, T4>(this Action<T1, T2, T3, T4>? _action, T1 _a1, T2 _a2, T3 _a3, T4 _a4) =>
         _action?.Invoke(_a1, _a2, _a3, _a4);
 
-    /// <summary>Calls every subscriber, whatever fails; gives the failures' texts for the caller to log, or null.</summary>
+    /// <summary>Calls every subscriber, whatever fails; gives the failures' texts to log, or null.</summary>
     public static string? TryExecute(this Action? _action) => Isolate(_action, 0, static (call, _) => call());
 
     public static string? TryExecute<T>(this Action<T>? _action, T _a1) =>
@@ -31,7 +31,7 @@ public static class ExGenericDelegates
     public static string? TryExecute<T1, T2>(this Action<T1, T2>? _action, T1 _a1, T2 _a2) =>
         Isolate(_action, (_a1, _a2), static (call, a) => call(a._a1, a._a2));
 
-    /// <summary>Asks every subscriber, even once the result is settled; <c>_onNull</c> stands for no subscriber.</summary>
+    /// <summary>Asks every subscriber, even once the result is settled; without any, gives <c>_onNull</c>.</summary>
     public static bool Execute(this Func<bool>? _func, FuncMode _mode = FuncMode.Any, bool _onNull = false) =>
         Ask(_func, 0, static (call, _) => call(), _mode, _onNull);
 

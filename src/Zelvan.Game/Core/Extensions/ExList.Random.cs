@@ -8,7 +8,7 @@ public static partial class ExList
     public static T? GetRandom<T>(this IReadOnlyList<T>? _list, T? _onEmpty = default) =>
         _list is { Count: > 0 } ? _list[Rng.Range(0, _list.Count)] : _onEmpty;
 
-    /// <summary>Reorders the list in place and returns it. On lists and arrays this wins over LINQ's namesake.</summary>
+    /// <summary>Reorders the list in place. On lists and arrays this wins over LINQ's namesake.</summary>
     public static IList<T> Shuffle<T>(this IList<T> _list)
     {
         List<T> undrawn = [.. _list];

@@ -32,7 +32,8 @@ public static class ExCollider
         return size is { X: >= 0, Y: >= 0, Z: >= 0 } ? new Bounds(low + (size / 2), size) : null;
     }
 
-    public static bool GetIntersectFact(this BoxCollider _box, BoxCollider _other) => _box.GetIntersect(_other).HasValue;
+    public static bool GetIntersectFact(this BoxCollider _box, BoxCollider _other) =>
+        _box.GetIntersect(_other).HasValue;
 
     /// <summary>Whether one box stands within the other on the ground; heights do not count.</summary>
     public static bool IsInside(this Bounds r1, Bounds r2) => r1.Min.IsInside(r2) && r1.Max.IsInside(r2);

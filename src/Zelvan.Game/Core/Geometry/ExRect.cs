@@ -15,7 +15,8 @@ public static class ExRect
 
     public static Rect Slice(this Rect _rect, float _width) => _rect.Slice(0, _width);
 
-    public static Rect Slice(this Rect _rect, float _offset, float _width) => _rect.Slice(_offset, _width, _rect.Height);
+    public static Rect Slice(this Rect _rect, float _offset, float _width) =>
+        _rect.Slice(_offset, _width, _rect.Height);
 
     public static Rect Slice(this Rect _rect, float _offset, float _width, float _height) =>
         new(_rect.X + _offset, _rect.Y, _width, _height);
@@ -38,9 +39,10 @@ public static class ExRect
         {
             ScaleMode.Original => _boxSize,
             ScaleMode.FitInParent => _boxSize * fit,
-            ScaleMode.FitInParentPixelPerfect => fit >= 1 ? _boxSize * MathF.Floor(fit) : _boxSize / MathF.Ceiling(1 / fit),
+            ScaleMode.FitInParentPixelPerfect =>
+                fit >= 1 ? _boxSize * MathF.Floor(fit) : _boxSize / MathF.Ceiling(1 / fit),
             _ => throw new ArgumentException($"Unknown ScaleMode type: {_scaleMode}"),
         };
-        return new(_parent.X + ((_parent.Width - size.X) / 2), _parent.Y + ((_parent.Height - size.Y) / 2), size.X, size.Y);
+        return Rect.FromCenter(_parent.Center, size);
     }
 }

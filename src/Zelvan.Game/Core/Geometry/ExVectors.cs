@@ -36,9 +36,10 @@ public static class ExVectors
 
     public static Vector3 Round(this Vector3 _vec) => Map(_vec, MathF.Round);
 
-    public static Vector3 FlipXZ(this Vector3 _vec, bool _doFlip = true) => _doFlip ? new(_vec.Z, _vec.Y, _vec.X) : _vec;
+    public static Vector3 FlipXZ(this Vector3 _vec, bool _doFlip = true) =>
+        _doFlip ? new(_vec.Z, _vec.Y, _vec.X) : _vec;
 
-    /// <summary>Aligns something of a size with the unit grid: on a cell's centre when odd, on a corner when even.</summary>
+    /// <summary>Aligns with the unit grid: an odd size on a cell's centre, an even one on a corner.</summary>
     public static Vector3 Snap(this Vector3 _position, Vector3 _size, bool _x = true, bool _y = true, bool _z = true) =>
         new(
             _x ? Snap(_position.X, _size.X) : _position.X,

@@ -1,7 +1,7 @@
 namespace Zelvan.SDK;
 
 /// <summary>A JSON object whose keys keep their order of insertion.</summary>
-/// <remarks>Parsed values are string, long, double, bool, null, <see cref="JsonObject"/> or <see cref="JsonArray"/>.</remarks>
+/// <remarks>Parsed values are string, long, double, bool, null, object or array.</remarks>
 public class JsonObject : OrderedDictionary<string, object?>
 {
     public JsonObject()

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Tools;
 
-/// <summary>The facts about a machine that go into issue reports; what the system does not tell is empty or 0.</summary>
+/// <summary>A machine's facts for issue reports; what the system does not tell is empty or 0.</summary>
 public sealed record DeviceInfo
 {
     public string Model { get; init; } = "";

@@ -14,7 +14,7 @@ public static class ExternalAppTools
 
     public static void CheckPackageAppIsPresentFinalize() => appList = null;
 
-    /// <summary>Opens the link whether or not the application is installed: the system decides who handles it.</summary>
+    /// <summary>Opens the link whether or not the app is installed: the system decides who handles it.</summary>
     public static void OpenAppOrLink(string? pBundle, string? pUrl)
     {
         NativeTools.OpenURL(pUrl);

@@ -46,7 +46,8 @@ public static class NativeTools
 
     public static bool HaveReadPermission() => Directory.Exists(Application.DataFolder);
 
-    public static bool HaveWritePermission() => HaveReadPermission() && Files.HasWritePermission(Application.DataFolder);
+    public static bool HaveWritePermission() =>
+        HaveReadPermission() && Files.HasWritePermission(Application.DataFolder);
 
     /// <summary>A desktop asks the user nothing: having the folder is all that access takes.</summary>
     public static void RequestReadPermissions() => Directory.CreateDirectory(Application.DataFolder);

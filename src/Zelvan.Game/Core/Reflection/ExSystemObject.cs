@@ -8,7 +8,7 @@ public static partial class ExSystemObject
 {
     public static NumberFormatInfo Format => NumberFormatInfo.InvariantInfo;
 
-    /// <summary>The value as a <typeparamref name="T"/>, or the default when it is missing or does not convert.</summary>
+    /// <summary>The value as a <typeparamref name="T"/>, or the default when it does not convert.</summary>
     [return: NotNullIfNotNull(nameof(_default))]
     public static T? Cast<T>(object? _obj, T? _default = default)
     {

@@ -3,7 +3,7 @@ namespace Zelvan.SDK;
 /// <summary>Questions about classes, and reads of their members by name.</summary>
 public static partial class ExType
 {
-    /// <summary>What a data field of this type starts as: empty text, no scene object or asset, else a new one.</summary>
+    /// <summary>What a data field starts as: empty text, no scene object or asset, else a new one.</summary>
     public static object? CreateDefaultSerialization(this Type _type) =>
         _type == typeof(string) ? ""
         : _type.IsAssignableTo(typeof(EngineObject)) ? null
@@ -15,7 +15,7 @@ public static partial class ExType
     public static bool IsType<T>(this Type _containerType) =>
         typeof(T).IsAssignableFrom(_containerType) || typeof(T).IsAssignableFrom(GetElementType(_containerType));
 
-    /// <summary>The element class of an array or one-argument collection; no extension, as Type has a namesake.</summary>
+    /// <summary>The element class of an array or list; no extension method, as Type has a namesake.</summary>
     public static Type? GetElementType(Type _collectionType)
     {
         if (!_collectionType.IsAssignableTo(typeof(IEnumerable)))
@@ -35,7 +35,7 @@ public static partial class ExType
             ? instance.Name[..marker]
             : instance.Name;
 
-    /// <summary>The nearest common base; a most derived abstract class that all share wins, whatever is asked.</summary>
+    /// <summary>The nearest common base; an abstract class that all share wins, whatever is asked.</summary>
     public static Type GetParentType(IEnumerable<Type> _types, bool _prioritizeAbstract = false)
     {
         List<Type> types = [.. _types];

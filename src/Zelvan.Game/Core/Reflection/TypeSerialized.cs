@@ -48,7 +48,8 @@ public sealed class TypeSerialized
 
     public void OnAfterDeserialize() => type = typeName.Length == 0
         ? null
-        : Type.GetType(typeName) ?? ScriptInfo.AllTypes.FirstOrDefault(t => t.FullName == typeName || t.Name == typeName);
+        : Type.GetType(typeName)
+            ?? ScriptInfo.AllTypes.FirstOrDefault(t => t.FullName == typeName || t.Name == typeName);
 
     public override bool Equals(object? obj) => obj is null or TypeSerialized && this == obj as TypeSerialized;
 

@@ -10,8 +10,9 @@ public static class ExCoroutine
         _routine = _behaviour.StartRoutine(_enum);
     }
 
-    /// <summary>Starts a routine whose yielded values of type <typeparamref name="T"/> are results, not waits.</summary>
-    public static Coroutine<T> StartCoroutine<T>(this Component _behaviour, IEnumerator _enum) => new(_behaviour, _enum);
+    /// <summary>Starts a routine whose yielded <typeparamref name="T"/> values are results, not waits.</summary>
+    public static Coroutine<T> StartCoroutine<T>(this Component _behaviour, IEnumerator _enum) =>
+        new(_behaviour, _enum);
 
     public static bool StopCoroutine(this Component _behaviour, ref Routine? _routine)
     {

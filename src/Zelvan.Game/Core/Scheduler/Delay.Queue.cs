@@ -22,7 +22,7 @@ public sealed partial class Delay
         Priority pPriority = Priority.Normal) =>
         CallInQueueLate(pAction, pOwner, pDeltaSec > 0 ? Clocks.time + pDeltaSec : 0L, pConditions, pPriority);
 
-    /// <summary>Queues for a second of <see cref="Clocks.time"/>; the default conditions apply only without one.</summary>
+    /// <summary>Queues for a second of <see cref="Clocks.time"/>; given one, the defaults do not apply.</summary>
     public static void CallInQueueLate(
         Action? pAction, object? pOwner, long pTime, IList<Condition>? pConditions = null,
         Priority pPriority = Priority.Normal)
@@ -39,7 +39,7 @@ public sealed partial class Delay
 
     public static bool RemoveQueue(object? _owner) => Queue?.RemoveFromQueue(_owner) ?? false;
 
-    /// <summary>Runs the action once all its conditions hold (null: the defaults), in place of the owner's last.</summary>
+    /// <summary>Runs the action once its conditions (null: the defaults) hold; replaces the owner's last.</summary>
     public void CallInQueue(
         object? _owner, Action? _action, IList<Condition>? _conditions, Priority _priority = Priority.Normal)
     {

@@ -23,7 +23,8 @@ public sealed partial class Delay : Component
     /// <summary>Posts the action after some seconds of frame time; does nothing without a scheduler.</summary>
     public static void CallIn(Action? _event, float _seconds = 0) => Coroutine(Caller(_event, _seconds));
 
-    public static IEnumerator Caller(Action? _event, float _seconds) => ExCoroutine.Caller(() => Call(_event), _seconds);
+    public static IEnumerator Caller(Action? _event, float _seconds) =>
+        ExCoroutine.Caller(() => Call(_event), _seconds);
 
     /// <summary>Starts a routine that outlives the caller's own object.</summary>
     public static Routine? Coroutine(IEnumerator _routine) => Queue?.StartRoutine(_routine);

@@ -30,6 +30,6 @@ public abstract class MiniDatabase<T> : MiniDatabase
     protected override void OnCreated()
     {
         Instance = this;
-        OrderedSettings = [.. Enumerable.Range(0, maxID + 1).Select(i => AllSettings.Find(record => record.Index == i))];
+        OrderedSettings = [.. Enumerable.Range(0, maxID + 1).Select(i => AllSettings.Find(one => one.Index == i))];
     }
 }

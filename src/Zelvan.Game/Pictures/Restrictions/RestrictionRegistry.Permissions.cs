@@ -3,8 +3,8 @@ namespace Zelvan.SDK;
 public sealed partial class RestrictionRegistry<TFlags>
 {
     private sealed class Permissions(
-        TFlags perm, IEnumerable<SceneObject?>? allowedStatic, IEnumerable<IObjectGetter?>? allowedDynamic, Action update)
-        : IDisposable
+        TFlags perm, IEnumerable<SceneObject?>? allowedStatic, IEnumerable<IObjectGetter?>? allowedDynamic,
+        Action update) : IDisposable
     {
         private List<IObjectGetter> subscribeTargets = [];
 

@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Zelvan.SDK;
 
-/// <summary>Combines what each owner takes from a camera's input, and what each gives back, into one set of flags.</summary>
-/// <remarks>A permission lifts its flags whoever blocked them. Destroyed owners are dropped at the next change.</remarks>
+/// <summary>Combines what owners take from a camera's input, and what they give back, into one set of flags.</summary>
+/// <remarks>A permission lifts its flags whoever blocked them. Destroyed owners go at the next change.</remarks>
 public sealed partial class RestrictionRegistry<TFlags>(Action recombined)
     where TFlags : struct, Enum
 {
@@ -22,7 +22,7 @@ public sealed partial class RestrictionRegistry<TFlags>(Action recombined)
 
     public bool HasPermission(EngineObject? owner) => owner is not null && MapPermissions.ContainsKey(owner);
 
-    /// <summary>Replaces the owner's block; a forced call drops every other block first, and always recombines.</summary>
+    /// <summary>Replaces the owner's block; a forced call drops all other blocks and always recombines.</summary>
     public void Block(EngineObject? owner, TFlags flags, bool forced = false)
     {
         if (forced)
@@ -111,7 +111,7 @@ public sealed partial class RestrictionRegistry<TFlags>(Action recombined)
 
     private void DropDestroyedOwners()
     {
-        List<EngineObject> lost = [.. MapRestrictions.Keys.Union(MapPermissions.Keys).Where(owner => owner.IsDestroyed)];
+        var lost = MapRestrictions.Keys.Union(MapPermissions.Keys).Where(owner => owner.IsDestroyed).ToList();
         if (lost.Count > 0)
         {
             Log.Warning("Permission owner got destroyed!");

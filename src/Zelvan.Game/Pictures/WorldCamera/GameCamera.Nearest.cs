@@ -20,7 +20,7 @@ public sealed partial class GameCamera
     public SceneObject? FindNearest(IEnumerable<SceneObject?> objects) =>
         Nearest(objects, element => element.Exists(), element => element!.Transform.Position);
 
-    /// <summary>The getter whose object is nearest to the focus; one without an object counts as being right there.</summary>
+    /// <summary>The getter whose object is nearest to the focus; one without an object is right there.</summary>
     public T? FindNearest<T>(IEnumerable<T> getters, Func<T, bool>? condition = null)
         where T : class, IObjectGetter =>
         Nearest(getters, condition, getter => getter.GetGameObject().OrNull()?.Transform.Position);

@@ -26,7 +26,7 @@ public sealed partial class GameCamera
         this.StopCoroutine(ref snapRoutine);
         var (first, second) = (Input.Touches[0], Input.Touches[1]);
         yield return null;
-        while (Input.Touches is [var a, var b, ..] && a.Id == first.Id && b.Id == second.Id)
+        while (Input.Touches is [var a, var b, ..] && Continues(first, a) && Continues(second, b))
         {
             var spread = Vector2.Distance(a.Position, b.Position);
             ZoomAbout(
@@ -38,6 +38,9 @@ public sealed partial class GameCamera
         }
 
         ClampZoom();
+
+        // The frame of a lift moves nothing, and would hide the direction of the last real step.
+        static bool Continues(Touch before, Touch now) => now.Id == before.Id && now.Phase != TouchPhase.Ended;
     }
 
     // The wheel and the touchpad stand in for a pinch of one step.

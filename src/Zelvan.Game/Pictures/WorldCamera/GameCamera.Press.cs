@@ -22,7 +22,7 @@ public sealed partial class GameCamera
 
     public static event Action? OnClickCharged;
 
-    /// <summary>Raised when a drag or pinch begins and at every release, whether or not a long press was tracked.</summary>
+    /// <summary>Raised when a drag or pinch begins and at every release, also without a long press.</summary>
     public static event Action? OnClickEndCharge;
 
     public static event Action? OnScrollBegin;

@@ -52,7 +52,8 @@ public sealed partial class GameCamera
         IEnumerable<IObjectGetter?>? dynamicAllowed = null) =>
         registry.Allow(caller, permissions, allowed, dynamicAllowed);
 
-    public static void Allow(EngineObject? caller, Restrictions permissions, IEnumerable<IObjectGetter?>? dynamicAllowed) =>
+    public static void Allow(
+        EngineObject? caller, Restrictions permissions, IEnumerable<IObjectGetter?>? dynamicAllowed) =>
         registry.Allow(caller, permissions, null, dynamicAllowed);
 
     public static void Disallow(EngineObject? caller) => registry.Disallow(caller);

@@ -130,8 +130,11 @@ public sealed partial class GameCamera
         show = true;
     }
 
-    private void Approach(Vector3 goal, float progress) =>
-        Rig.Position = Maths.Lerp(Rig.Position, goal, showApproachCurve.Evaluate(Maths.Clamp01(progress))) + shakeOffset;
+    private void Approach(Vector3 goal, float progress)
+    {
+        var share = showApproachCurve.Evaluate(Maths.Clamp01(progress));
+        Rig.Position = Maths.Lerp(Rig.Position, goal, share) + shakeOffset;
+    }
 
     private void Arrive()
     {

@@ -2,7 +2,7 @@ namespace Zelvan.SDK;
 
 public sealed partial class GameCamera
 {
-    /// <summary>Blends towards another camera's view, and derives focus and zoom from where that leaves the rig.</summary>
+    /// <summary>Blends towards another camera's view, and derives focus and zoom from the rig's new place.</summary>
     public void SyncCamera(Camera camera, float weight, bool finaliseZoom = false)
     {
         CurrentShowTargets.Clear();

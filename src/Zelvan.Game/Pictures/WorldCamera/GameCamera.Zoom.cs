@@ -36,7 +36,7 @@ public sealed partial class GameCamera
 
     public float DefaultZoom { get; set; }
 
-    /// <summary>From 0, closest, to 1, farthest. Setting it counts as the user's doing and obeys the restrictions.</summary>
+    /// <summary>From 0, closest, to 1, farthest. Setting it is the user's doing and obeys the restrictions.</summary>
     [NotCopied]
     public float zoom
     {

@@ -8,7 +8,7 @@ public sealed partial class GameCamera : Component
     /// <summary>The area that the focus stays in; without one it goes anywhere.</summary>
     public BoxCollider? mapBorders;
 
-    /// <summary>The borders' inset at zoom 0 (x) and zoom 1 (y); a negative one lets the focus go beyond them.</summary>
+    /// <summary>The borders' inset at zoom 0 (x) and zoom 1 (y); a negative one lets the focus go beyond.</summary>
     public Vector2 borderMod = new(-15, -15);
 
     public float scrollSpeed = 5;
@@ -30,7 +30,7 @@ public sealed partial class GameCamera : Component
     /// <summary>The focus: the point of the ground that the camera looks at.</summary>
     public Vector3 scrollOffset { get; private set; }
 
-    /// <summary>What a pan in the screen's plane must be corrected by, per unit of height, to stay on the ground.</summary>
+    /// <summary>The correction, per unit of height, that keeps a pan in the screen's plane on the ground.</summary>
     public Vector3 ScrollMod { get; private set; }
 
     private Transform Rig => SceneObject.Transform;

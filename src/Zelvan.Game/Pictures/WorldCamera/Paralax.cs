@@ -1,6 +1,6 @@
 namespace Zelvan.SDK;
 
-/// <summary>Shifts a decoration against the world camera's pan, and hides it below a height that follows the zoom.</summary>
+/// <summary>Shifts a decoration against the world camera's pan, and hides it below a zoom-bound height.</summary>
 public sealed class Paralax : Component
 {
     /// <summary>The shift per unit of travel along the camera's right (x) and up (y).</summary>

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK;
 
-/// <summary>Pulls the world camera towards a clip's camera by the clip's weight, and leaves it there afterwards.</summary>
+/// <summary>Pulls the world camera towards a clip's camera by the clip's weight, and leaves it there.</summary>
 public sealed class TimelineCameraPlayable : Playable
 {
     public Camera? TargetCamera { get; private set; }
