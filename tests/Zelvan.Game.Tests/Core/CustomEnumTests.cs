@@ -10,7 +10,7 @@ public class CustomEnumTests
         Assert.True(Fruit.Apple == "apple" && "apple" == Fruit.Apple && none == null && none != Fruit.Apple);
         Assert.False(Icons.ok.Equals(1));
         Assert.Equal((1, 0), (Icons.cancel.CompareTo(Icons.ok), Icons.cancel.CompareTo(1)));
-        Assert.Equal((2L, "null"), (ExSystemObject.Cast<long>(Icons.cancel), new Fruit(null!).ToString()));
+        Assert.Equal((2L, "null"), (ExSystemObject.Cast<long>(Icons.cancel), $"{new Fruit(null!)}"));
         Assert.Equal("new Fruit(\"apple\")", Fruit.Apple.GetDefinitionLine());
     }
 
@@ -25,7 +25,8 @@ public class CustomEnumTests
     [Fact]
     public void GeneratedValuesJoinTheDeclaredOnes() => Assert.Equal(
         ["Apple=apple", "Pear=pear", "Pear_AUTO=other", "Plum=plum"],
-        IEnumUtilities.GetValues<Fruit, string>(true).Select(pair => $"{pair.Key}={pair.Value}").Order());
+        IEnumUtilities.GetValues<Fruit, string>(true).OrderBy(pair => pair.Key)
+            .Select(pair => $"{pair.Key}={pair.Value}"));
 
     public sealed class Labels : Asset
     {

@@ -73,7 +73,7 @@ public static class CurrentBundle
                 $"inst: {device.Installer} - {(device.Installer is null ? "Unknown" : "Store")}  {identifier}",
                 $"UDID: {NativeTools.IMEI}",
                 $"IMEI: {NativeTools.IMEI}",
-                $"lang: device: {device.Language}  game: ");
+                $"lang: device: {device.Language}  game: {Language.CurrentLanguage}");
             InfoCollector?.Invoke(ref info);
             return info;
         }
