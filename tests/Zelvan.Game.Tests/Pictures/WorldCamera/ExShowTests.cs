@@ -4,6 +4,7 @@ public class ExShowTests : WorldCameraFixture
 {
     public ExShowTests()
     {
+        GameCamera.Camera.IsMain = true;
         var arrow = SceneObject.UI(FloatingGUI.ArrowTemplate);
         arrow.AddChild(SceneObject.UI("Tip"));
         arrow.Add<TutorialArrow>();
