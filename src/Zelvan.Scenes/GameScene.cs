@@ -24,5 +24,8 @@ public static class GameScene
         yield return PlayerObjects.Players();
         yield return SoundObjects.Build();
         yield return EconomyObjects.PricesAndOffers();
+
+        var gui = new GuiRoot();
+        yield return gui.Root;
     }
 }
