@@ -9,6 +9,7 @@ public static class StartUp
         Language.Init();
         EffectsImplementation.Init();
         EconomyStartUp.Run();
+        CustomComponentsController.Init();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>

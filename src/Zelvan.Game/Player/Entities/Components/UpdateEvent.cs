@@ -1,0 +1,10 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>When the data of a component type is ticked.</summary>
+[Flags]
+public enum UpdateEvent
+{
+    Noone = 0,
+    PerFrame = 1,
+    PerSecond = 2,
+}

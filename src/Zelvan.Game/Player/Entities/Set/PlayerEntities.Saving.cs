@@ -1,0 +1,87 @@
+namespace Zelvan.SDK.Entities;
+
+public partial class PlayerEntities
+{
+    private const int FormatVersion = 3;
+
+    public override JsonObject Serialize()
+    {
+        var temporary = entities.FindAll(entity => entity.IsTemporary);
+        entities.FindAll(entity => entity.IsDefault || !entity.IsTemporary).ForEach(entity => entity.BeforeSerialize());
+        temporary.FindAll(entity => entity.IsDefault).ForEach(entity => removed.AddOnce(entity.ID));
+        var records = entities.Where(entity => !entity.IsTemporary).Select(entity => entity.Serialize());
+        var freeAfterLoad = temporary.Where(entity => !entity.IsDefault).Select(entity => entity.IDLocal);
+        return new JsonObject
+        {
+            ["max"] = maxId,
+            ["list"] = records.OfType<JsonObject>().ToJsonArray(),
+            ["stlist"] = entitiesInStorage.Select(stored => stored.ID).ToJsonArray(),
+            ["rem"] = removed.ToJsonArray(),
+            ["fid"] = freeIDs.Concat(freeAfterLoad).ToJsonArray(),
+            ["v"] = FormatVersion,
+        };
+    }
+
+    public override void BeforeDeserialize(JsonObject? _data)
+    {
+        DropQueues();
+        ClearEntities();
+        removed.Clear();
+        freeIDs.Clear();
+    }
+
+    public override void Deserialize(JsonObject? _data)
+    {
+        ClearEntities();
+        var version = _data.Get("v", 1);
+        maxId = _data.Get("max", START_ID);
+        ReadIDs(_data.Get<JsonArray>("fid"), freeIDs, version);
+        ReadIDs(_data.Get<JsonArray>("rem"), removed, version);
+        CreateDefaults(wasSaved: _data != null);
+        entitiesInStorage.Clear();
+        foreach (var id in _data.Get<JsonArray>("stlist") ?? [])
+        {
+            entitiesInStorage.AddNotNull(EntityDatabase.Instance[ExSystemObject.Cast(id, -1)]);
+        }
+
+        ReadRecords([.. _data.Get<JsonArray>("list")?.OfType<JsonObject>() ?? []], version);
+        ForceUpdate();
+    }
+
+    private static void ReadIDs(JsonArray? saved, List<ushort> ids, int version)
+    {
+        var read = saved.FromJsonArray<ushort>();
+        ids.AddRange(version <= FormatVersion ? [.. read.Except(ids)] : read);
+    }
+
+    private void ClearEntities()
+    {
+        entities.ToList().ForEach(entity => entity.Destroy(_isClearing: true));
+        entities.Clear();
+        id2entity.Clear();
+        existingCached.Clear();
+    }
+
+    private void ReadRecords(List<JsonObject> records, int version)
+    {
+        if (version < FormatVersion)
+        {
+            records.ForEach(RepairFreeID);
+        }
+
+        records.ForEach(record => EntityBase.Create(record, this));
+        entities.FindAll(entity => entity.JSONData != null).ForEach(entity => entity.AfterDeserialize(entity.JSONData!));
+    }
+
+    // Older formats could list the id of a living entity as free.
+    private void RepairFreeID(JsonObject record)
+    {
+        var id = new EntityID(record.Get<ushort>("eId"));
+        if (!id.IsDefault && freeIDs.Remove(id.ID))
+        {
+            var definition = EntityDatabase.Instance[record.Get("sId", -1)] ?? GetEntityByID(id.GetValue())?.EntityData;
+            Log.Error(FormattableString.Invariant(
+                $"Fixing existing ID found in FreeIDs: {id.ID} for entity {definition?.Name ?? "null"}"));
+        }
+    }
+}
