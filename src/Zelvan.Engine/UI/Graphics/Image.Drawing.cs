@@ -46,15 +46,18 @@ public partial class Image
         var (canvas, color) = (context.Canvas, Faded(Color, opacity));
         var radius = Math.Min(shape.Radius, Math.Min(area.Width, area.Height) / 2);
         var foot = area with { Y = area.Y - shape.Lip };
+
+        // What lies under the shape would show through it as it fades, so that goes first.
+        var below = color.WithAlpha(MathF.Pow(color.A, 4));
         if (shape.Shadow.Blur > 0)
         {
-            var paint = context.Tinted(Color.White.WithAlpha(color.A), null);
+            var paint = context.Tinted(Color.White.WithAlpha(below.A), null);
             ShapePainter.Shadow(canvas, foot with { Y = foot.Y - shape.Shadow.Drop }, radius, shape.Shadow, paint);
         }
 
         if (shape.Lip > 0)
         {
-            ShapePainter.Fill(canvas, foot, radius, context.Solid(color * ShapePainter.LipShade, MaterialInUse));
+            ShapePainter.Fill(canvas, foot, radius, context.Solid(below * ShapePainter.LipShade, MaterialInUse));
         }
 
         if (Sprite is null)
@@ -67,6 +70,11 @@ public partial class Image
             ShapePainter.Clip(canvas, area, radius);
             DrawContent(context, color);
             canvas.Restore();
+        }
+
+        if (shape.Shine > 0)
+        {
+            ShapePainter.Fill(canvas, area, radius, context.Solid(Color.White.WithAlpha(shape.Shine * color.A), null));
         }
 
         if (shape.Outline is { Width: > 0 and var width } outline)

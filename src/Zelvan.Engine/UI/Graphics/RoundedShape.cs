@@ -15,6 +15,9 @@ public readonly record struct RoundedShape(float Radius)
     /// <summary>A darker rim below, which gives a button its thickness.</summary>
     public float Lip { get; init; }
 
+    /// <summary>How much white is laid over the shape, 0 to 1.</summary>
+    public float Shine { get; init; }
+
     /// <summary>A soft shadow: how far it fades out and how far down it falls.</summary>
     public (Color Color, float Blur, float Drop) Shadow { get; init; }
 }

@@ -6,7 +6,7 @@ namespace Zelvan.Engine;
 [ProcessWide]
 internal static class ShapePainter
 {
-    public static readonly Color LipShade = new(0.76f, 0.7f, 0.68f);
+    public static readonly Color LipShade = new(0.8f, 0.73f, 0.64f);
 
     // Shadows of shapes that grow and shrink share a few radii.
     private const int RadiusStep = 4;

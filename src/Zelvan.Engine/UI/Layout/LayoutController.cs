@@ -19,7 +19,7 @@ public abstract class LayoutController : Component
 
     protected override void OnRectChanged() => SetDirty();
 
-    protected void SetDirty() => Layout.MarkDirty(Rect);
+    protected void SetDirty() => Layout.MarkDirty(SceneObject?.Transform);
 
     protected void Change<T>(ref T setting, T value)
     {

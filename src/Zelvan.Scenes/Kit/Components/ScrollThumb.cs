@@ -1,0 +1,29 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Shows along the edge of a scroll view how much more there is, and hides when there is none.</summary>
+public sealed class ScrollThumb : Component
+{
+    private const float Thickness = 6;
+    private const float Inset = 8;
+    private const float ShortestShare = 0.1f;
+
+    public ScrollView view = null!;
+
+    protected override void OnCreated()
+    {
+        view.Moved += Follow;
+        Get<Graphic>()?.Enabled = false;
+    }
+
+    private void Follow(Vector2 position)
+    {
+        var axis = view.Vertical ? 1 : 0;
+        var share = Math.Clamp(view.Rect.Size[axis] / Math.Max(1, view.Content.Size[axis]), ShortestShare, 1);
+        var start = Maths.Clamp01(position[axis]) * (1 - share);
+        var edge = view.Vertical ? Vector2.UnitX : Vector2.Zero;
+        Get<Graphic>()?.Enabled = share < 0.99f;
+        (Rect.AnchorMin, Rect.AnchorMax) = (edge.WithElement(axis, start), edge.WithElement(axis, start + share));
+        Rect.SizeDelta = new Vector2(Thickness).WithElement(axis, -2 * Inset);
+        Rect.AnchoredPosition = view.Vertical ? new(-Inset, 0) : new(0, Inset);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Zelvan.Scenes;
+
+public static partial class Kit
+{
+    public static SceneObject Toggle(out Toggle toggle)
+    {
+        var (on, off) = (ToggleFace(on: true).Fill().Hidden(), ToggleFace(on: false).Fill());
+        toggle = new() { onMark = on, offMark = off };
+        return Box(on, off).Named("Toggle").Size(92, 52).With(toggle).Pressable();
+    }
+
+    /// <summary>One state of a switch, for switches that are a button with modes.</summary>
+    public static SceneObject ToggleFace(bool on)
+    {
+        var knob = Box().Named("Knob").Size(40).At(Anchor.MiddleCenter, on ? 20 : -20)
+            .On(Theme.Light, RoundedShape.Pill with { Shadow = (Theme.Shadow, 6, 2) });
+        var slide = new AnimationClip("Slide", Theme.HideSeconds)
+            .Move("Knob", [(on ? -40 : 40, 0), (0, 0)], Easing.easeOutCubic);
+        return Box(knob).Named(on ? "On" : "Off").Size(92, 52)
+            .On(on ? Theme.Teal : Theme.Line, RoundedShape.Pill)
+            .With<Animator>(animator => animator.With(slide));
+    }
+
+    public static SceneObject Tabs(params SceneObject[] tabs) =>
+        Row(tabs).Named("Tabs").On(Theme.Line.WithAlpha(0.7f), RoundedShape.Pill).Pad(6).Gap(4);
+
+    /// <param name="selected">Hidden at first; show it while this is the chosen tab.</param>
+    public static SceneObject Tab(string key, out Button button, out SceneObject selected, string? icon = null)
+    {
+        selected = Box().Named("Selected").Fill().Hidden()
+            .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 6, 2) });
+        return Row(selected, icon is null ? null : Icon(icon, 30), Label(key).FontSize(24))
+            .Named("Tab").Gap(Theme.SmallGap).Pad(24, 0).Height(56).Clickable(out button);
+    }
+
+    /// <summary>An item's picture and how many of it there are; it can hold a plus button after them.</summary>
+    public static SceneObject Counter(out Image icon, out Text amount) =>
+        Row(Art(null, 44).As(out icon), Label().Says("0").As(out amount).With(new LayoutElement { MinWidth = 56 }))
+            .Named("Counter").Gap(6).Pad(10, 0).Height(60)
+            .On(Theme.Card, Theme.CardShape with { Radius = 30 });
+
+    public static SceneObject PlusButton(out Button button) => IconButton("plus", out button, 40, Theme.Teal);
+
+    /// <summary>A count on the upper right corner of its parent; the text's own parent is the badge.</summary>
+    public static SceneObject Badge(out Text count) =>
+        Row(Label().FontSize(20).Tint(Theme.Light).As(out count))
+            .Named("Badge").Pad(10, 0).Height(34)
+            .Set<LayoutElement>(element => element.MinWidth = 34)
+            .On(Theme.Accent, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) })
+            .At(Anchor.UpperRight, 8, 8)
+            .Untouchable();
+
+    public static SceneObject ProgressBar(out Image fill, float height = 24)
+    {
+        fill = new() { Type = ImageType.Filled, FillAmount = 0 };
+        var bar = Box().Named("Fill").With(fill).On(Theme.Teal, RoundedShape.Pill).Fill();
+        return Box(bar).Named("ProgressBar").On(Theme.Line, RoundedShape.Pill).Clipped(height).Height(height).Wide();
+    }
+
+    /// <summary>A bar that moves to its value and says "3/10" beside it.</summary>
+    public static SceneObject ValueBar<T>(out T slider)
+        where T : UIValueSlider?
+    {
+        var row = Row(ProgressBar(out var fill), Label().FontSize(Theme.CaptionSize).As(out Text count)).With(out slider);
+        (slider!.Slider, slider.Count) = (row.Add(new FillSlider { fillImage = fill }), count);
+        return row.Named("ValueBar").Gap(14).Wide();
+    }
+
+    public static SceneObject TextField(string placeholderKey, out TextField field)
+    {
+        field = new();
+        var caret = Panel(Theme.Accent, 1).Named("Caret").Size(2.5f, 34).At(Anchor.MiddleLeft).As(out field.Caret);
+        var line = Box(
+            Body(placeholderKey).OneLine().Tint(Theme.SoftInk).Align(Anchor.MiddleLeft).Fill().As(out field.Placeholder),
+            Body().Align(Anchor.MiddleLeft).Fill().As(out field.Label).Holding(caret));
+        return Box(line.Fill(new(22, 0)).Clipped())
+            .Named("TextField").Height(Theme.ButtonHeight).Wide()
+            .On(Theme.Light, new RoundedShape(20) { Outline = (Theme.Line, 2.5f) })
+            .With(field);
+    }
+}

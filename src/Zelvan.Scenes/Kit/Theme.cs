@@ -1,0 +1,80 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The colours, type sizes, measures and durations that every screen shares.</summary>
+public static class Theme
+{
+    public const int TitleSize = 38;
+    public const int HeadingSize = 30;
+    public const int ButtonSize = 28;
+    public const int BodySize = 26;
+    public const int CaptionSize = 22;
+    public const int SmallestSize = 17;
+
+    public const float WindowRadius = 40;
+    public const float CardRadius = 26;
+    public const float SmallRadius = 16;
+
+    public const float SmallGap = 10;
+    public const float Gap = 20;
+    public const float Margin = 24;
+    public const float WindowPadding = 36;
+    public const float WindowWidth = 620;
+    public const float ButtonHeight = 72;
+    public const float IconSize = 36;
+
+    public const float ShowSeconds = 0.3f;
+    public const float HideSeconds = 0.16f;
+
+    /// <summary>A canvas has at least this much room, turned on its side in a portrait window.</summary>
+    public static Vector2 ScreenSize => new(1280, 720);
+
+    /// <summary>Behind everything.</summary>
+    public static Color Paper => Color.Hex(0xFAF0DE);
+
+    public static Color Card => Color.Hex(0xFFFBF2);
+
+    /// <summary>Wells, tracks and quiet buttons.</summary>
+    public static Color Sand => Color.Hex(0xF3E4CB);
+
+    public static Color Line => Color.Hex(0xE6D2B2);
+
+    public static Color Ink => Color.Hex(0x3B2F4A);
+
+    public static Color SoftInk => Color.Hex(0x6A5C74);
+
+    /// <summary>The main action of a screen, and nothing else as large.</summary>
+    public static Color Accent => Color.Hex(0xC84B31);
+
+    /// <summary>Videos, progress and whatever is switched on.</summary>
+    public static Color Teal => Color.Hex(0x277F79);
+
+    /// <summary>Prices and rewards; it carries ink, not white.</summary>
+    public static Color Gold => Color.Hex(0xF9C857);
+
+    /// <summary>Text and icons on accent, teal and ink.</summary>
+    public static Color Light => Color.White;
+
+    /// <summary>What dims the screen behind a window.</summary>
+    public static Color Shade => Color.Hex(0x2E1B33).WithAlpha(0.64f);
+
+    public static Color Shadow => Color.Hex(0x5A3620).WithAlpha(0.2f);
+
+    public static RoundedShape WindowShape => new(WindowRadius)
+    {
+        Gradient = (Color.White, Color.Hex(0xFDF8F0)),
+        Shadow = (Color.Hex(0x21152C).WithAlpha(0.4f), 40, 14),
+    };
+
+    public static RoundedShape CardShape => new(CardRadius)
+    {
+        Outline = (Line.WithAlpha(0.6f), 1.5f),
+        Shadow = (Shadow, 14, 5),
+    };
+
+    public static RoundedShape ButtonShape => RoundedShape.Pill with
+    {
+        Gradient = (Color.White, Color.Hex(0xF3EEEA)),
+        Lip = 5,
+        Shadow = (Shadow, 10, 3),
+    };
+}
