@@ -15,6 +15,9 @@ public static class SceneTree
     /// <summary>The scene that new objects join.</summary>
     public static string CurrentScene { get; private set; } = "";
 
+    /// <summary>The <see cref="Time.Now"/> at which the current scene was opened.</summary>
+    public static float LoadedAt { get; private set; }
+
     public static IReadOnlyList<SceneObject> Roots => RootObjects;
 
     /// <summary>Names a scene: its root objects wake in the order that <paramref name="build"/> gives them.</summary>
@@ -105,6 +108,7 @@ public static class SceneTree
         {
             RootObjects.FindAll(root => root.RootOf != KeptScene).ForEach(root => root.DestroyNow());
             CurrentScene = name;
+            LoadedAt = Time.Now;
         }
 
         List<SceneObject> waking = [];

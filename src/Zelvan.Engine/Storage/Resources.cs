@@ -7,6 +7,10 @@ public static partial class Resources
     public static string? LoadText(string path) =>
         Locate(path) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;
 
+    /// <summary>The bytes of a file under the content folder; null when there is none.</summary>
+    public static byte[]? LoadBytes(string path) =>
+        Locate(path) is { } file && File.Exists(file) ? File.ReadAllBytes(file) : null;
+
     /// <summary>The "key: text" pairs of every YAML file in a folder such as "languages/en"; a key may occur once.</summary>
     public static Dictionary<string, string> LoadTable(string folder)
     {

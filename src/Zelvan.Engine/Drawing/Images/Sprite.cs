@@ -56,11 +56,6 @@ public sealed class Sprite : Asset
     internal Rect UV =>
         new(Rect.X / TextureSize.X, Rect.Y / TextureSize.Y, Size.X / TextureSize.X, Size.Y / TextureSize.Y);
 
-    /// <summary>The same picture, turning about another point.</summary>
-    public Sprite WithPivot(Vector2 pivot) => Art is null
-        ? new Sprite(Texture, Rect) { Name = Name, Pivot = pivot, Border = Border, PixelsPerUnit = PixelsPerUnit }
-        : new Sprite(Art) { Name = Name, Pivot = pivot, Border = Border, PixelsPerUnit = PixelsPerUnit };
-
     /// <summary>An image fine enough for showing each sprite pixel on so many screen pixels.</summary>
     internal Raster RasterFor(float scale) => Art is null ? Texture.Raster : RasterCache.Get(Art, scale);
 }

@@ -38,6 +38,19 @@ public static class Sprites
         return Loaded[key] = new Sprite(new VectorArt(picture)) { Name = name, Border = ReadBorder(path + ".slice") };
     }
 
+    /// <summary>A character as vector art, centred in a square as large as the font, which is so many units.</summary>
+    public static Sprite Letter(char character, Font font, Color color, float units)
+    {
+        const int Side = 100;
+        using var outline = font.FaceOf(FontStyle.Normal).At(Side).GetTextPath([character]);
+        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Side, Side));
+        canvas.Translate(Side / 2 - outline.TightBounds.MidX, Side / 2 - outline.TightBounds.MidY);
+        canvas.DrawPath(outline, paint);
+        return new Sprite(new VectorArt(recorder.EndRecording())) { Name = $"{character}", PixelsPerUnit = Side / units };
+    }
+
     private static Vector4 ReadBorder(string path) => File.Exists(path)
         ? new Vector4([.. File.ReadAllText(path)
             .Split(default(char[]), StringSplitOptions.RemoveEmptyEntries)

@@ -1,0 +1,18 @@
+namespace Zelvan.SDK;
+
+/// <summary>Where editing tools learn of changed assets. The game has no such tools, so nothing is kept or found.</summary>
+public static class EditorTools
+{
+    public static void SetDirtySafe(EngineObject? _obj)
+    {
+    }
+
+    public static void AddObjectToAsset(EngineObject? _source, EngineObject? _dest)
+    {
+    }
+
+    public static T? FindOfType<T>(EngineObject? _obj)
+        where T : EngineObject => null;
+
+    public static EngineObject[]? FindOfTypeAll(EngineObject? _obj, Type? _type = null) => null;
+}

@@ -1,0 +1,52 @@
+namespace Zelvan.Game;
+
+/// <summary>Bursts a word out letter by letter; each letter's own animation switches it off again.</summary>
+public class BoomTextEffect : Component
+{
+    /// <summary>The template of a letter, placed where the word ends.</summary>
+    public TextMesh Letter = null!;
+
+    /// <summary>From each letter to the one before it; negative, for the word to read from left to right.</summary>
+    public int offset;
+
+    public ParticleEmitter? expl;
+
+    private readonly List<TextMesh> letters = [];
+    private string text = "";
+    private Vector3 startPos;
+
+    public void Init(Vector3 pos, string text)
+    {
+        var reversed = string.Concat(text.Reverse());
+        if (reversed != this.text)
+        {
+            this.text = reversed;
+            LayOut();
+        }
+
+        foreach (var letter in letters.Take(text.Length))
+        {
+            letter.SceneObject.Active = true;
+        }
+
+        expl?.Play();
+        Transform.Position = pos.LengthSquared() < 1e-10f ? Transform.Parent?.Position ?? pos : pos;
+    }
+
+    private void LayOut()
+    {
+        letters.ForEach(letter => letter.SceneObject.Active = false);
+        startPos = Letter.Transform.LocalPosition;
+        foreach (var (index, character) in text.Index())
+        {
+            if (index == letters.Count)
+            {
+                letters.Add(Letter.Copy(Transform));
+            }
+
+            letters[index].Transform.LocalScale = Vector3.One;
+            letters[index].Transform.LocalPosition = startPos + new Vector3(index * offset, 0, 0);
+            letters[index].Value = character.ToString();
+        }
+    }
+}

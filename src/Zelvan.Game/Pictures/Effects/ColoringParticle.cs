@@ -1,0 +1,23 @@
+namespace Zelvan.Game;
+
+/// <summary>A burst that takes the colour just painted, and shrinks as the picture camera closes in.</summary>
+public class ColoringParticle : Component
+{
+    private const float SmallestScale = 0.2f;
+    private const float FullScaleCameraSize = 5;
+
+    public ParticleEmitter[] particles = [];
+
+    public Color color
+    {
+        set
+        {
+            foreach (var emitter in particles)
+            {
+                emitter.SetStartColor(value.WithAlpha(1), value.WithAlpha(0.75f));
+            }
+
+            Transform.LocalScale = new(Maths.Lerp(SmallestScale, 1, SVGCameraController.Size / FullScaleCameraSize));
+        }
+    }
+}

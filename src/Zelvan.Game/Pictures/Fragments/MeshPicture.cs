@@ -1,0 +1,71 @@
+namespace Zelvan.Game;
+
+/// <summary>The picture being coloured: its fragments by colour, drawn as a few merged meshes over a background.</summary>
+public partial class MeshPicture : Component
+{
+    public readonly List<MeshGroup> groups = [];
+    public SVGData vectorData = new(null);
+    public MeshItem itemTemplate = null!;
+    public FragmentPainter painterTemplate = null!;
+    public TexturedPainter texturedPainterTemplate = null!;
+
+    /// <summary>Shows painted fragments, and white ones of the colours not selected.</summary>
+    public MeshBatch? coloredFilter;
+
+    /// <summary>Shows the fragments of the selected colour that are still to colour.</summary>
+    public MeshBatch? blankFilter;
+
+    public MeshRenderer BG = null!;
+
+    public static event Action<MeshPicture, bool>? onLoaded;
+
+    public static event Action<MeshPicture>? onReMesh;
+
+    public void Load(JsonObject? pData, bool pCLean) => vectorData = new SVGData(pData);
+
+    public MeshGroup? GetColor(Color color, bool reCreate)
+    {
+        foreach (var group in groups)
+        {
+            if (SVGColor.Same(group.color, color))
+            {
+                return group;
+            }
+        }
+
+        if (!reCreate)
+        {
+            return null;
+        }
+
+        groups.Add(new MeshGroup(color));
+        return groups[^1];
+    }
+
+    public MeshItem? Seek(Color pColor) => GetColor(pColor, reCreate: false)?.FirstUnpainted();
+
+    public void EnableAllColliders(bool pEnable)
+    {
+        foreach (var item in groups.SelectMany(group => group.items).Where(item => item.CanSelect))
+        {
+            item.EnableCollision = pEnable;
+        }
+    }
+
+    /// <summary>Starts spreading the colour from a world point; <paramref name="onDone"/> runs once it is painted.</summary>
+    public void PaintFragment(MeshItem pItem, Color pColor, Vector3 pPoint, Action? onDone)
+    {
+        pItem.EnableCollision = false;
+        var painter = painterTemplate.Copy(Transform);
+        painter.Transform.LocalScale = Vector3.One;
+        painter.Init(pItem, pColor, pPoint, onDone);
+    }
+
+    public void Clear()
+    {
+        groups.ForEach(group => group.Clear());
+        groups.Clear();
+        GetAllInChildren<FragmentPainter>(includeInactive: true).ForEach(painter => painter.SceneObject.DestroyNow());
+        BG.Mesh = null;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Zelvan.Game;
+
+/// <summary>The camera of the colouring screen: it pans and zooms over the picture and turns presses into taps.</summary>
+public partial class SVGCameraController : Component
+{
+    public const float MinSize = 0.4f;
+    public const float MaxSize = 11;
+
+    private const float Depth = -5;
+
+    public static readonly Vector3 startPos = new(5, 1.25f, Depth);
+    public static readonly Vector3 startPortraitPos = new(5.13f, 0.8f, Depth);
+    public static readonly Vector3 donePos = new(5, 1.5f, Depth);
+    public static readonly Plane GroundPlane = new(Vector3.UnitY, 0);
+
+    private static readonly Bounds Limits = Bounds.FromMinMax(new Vector3(0, -5, Depth), new Vector3(10, 5, Depth));
+
+    public Camera mainCamera = null!;
+
+    /// <summary>Hosts zoom animations, which go on when a flight stops the camera's own routines.</summary>
+    private RoutineHost routines = null!;
+
+    private Vector3 _scrollOffset;
+
+    public static SVGCameraController instance
+    {
+        get => field = field.OrNull()
+            ?? SceneTree.Find<SVGCameraController>(includeInactive: true)
+            ?? throw new InvalidOperationException("The scene has no picture camera.");
+        private set;
+    }
+
+    public static Camera MainCamera => instance.mainCamera;
+
+    public static float Size
+    {
+        get => MainCamera.Size;
+        set => MainCamera.Size = Math.Clamp(value, MinSize, MaxSize);
+    }
+
+    public static Vector3 startingPosition => Screen.IsLandscape ? startPos : startPortraitPos;
+
+    public static Vector3 donePosition => Screen.IsLandscape ? donePos : startPortraitPos;
+
+    public static ZoomLevel DefaultZoomLevel => Screen.IsLandscape ? ZoomLevel.DefaulAlbum : ZoomLevel.DefaultPortrait;
+
+    public static ZoomLevel doneZoom => Screen.IsLandscape ? ZoomLevel.Done : ZoomLevel.DefaultPortrait;
+
+    /// <summary>Where the camera goes late in the frame; always within its bounds.</summary>
+    public Vector3 scrollOffset
+    {
+        get => _scrollOffset;
+        set => _scrollOffset = Limits.ClosestPoint(value);
+    }
+
+    /// <summary>Flies back to the start and replays the start zoom.</summary>
+    public static void Reset()
+    {
+        instance.Show(startingPosition, 0);
+        instance.ZoomInit(callAnimation: true);
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        routines = SceneObject.Add<RoutineHost>();
+        scrollOffset = startingPosition;
+        Transform.Position = scrollOffset;
+    }
+
+    protected override void OnEnabled() => StartScrollRoutine();
+
+    protected override void LateUpdate() => Transform.Position = scrollOffset;
+}

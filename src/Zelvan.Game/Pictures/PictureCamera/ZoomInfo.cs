@@ -1,0 +1,7 @@
+namespace Zelvan.Game;
+
+/// <summary>One configured zoom of the picture camera, from 0 (closest) to 1.</summary>
+public class ZoomInfo
+{
+    public float Value;
+}

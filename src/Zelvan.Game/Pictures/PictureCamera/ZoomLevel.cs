@@ -1,0 +1,11 @@
+namespace Zelvan.Game;
+
+/// <summary>The configured zooms of the picture camera.</summary>
+public enum ZoomLevel : byte
+{
+    DefaulAlbum,
+    DefaultPortrait,
+    Done,
+    Show,
+    Min,
+}
