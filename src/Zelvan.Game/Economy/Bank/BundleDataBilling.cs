@@ -11,6 +11,7 @@ public class BundleDataBilling : BundleData
     {
         PlatformType.AMAZON => $"amzn://apps/android?p={CurrentBundle.identifier}",
         PlatformType.IOS => $"itms-apps://apps.apple.com/app/id{MarketKey}",
+        PlatformType.WEB => ServerConfig.FormumURL,
         PlatformType.BAZAAR => $"bazaar://details?id={CurrentBundle.identifier}",
         _ => $"market://details?id={CurrentBundle.identifier}",
     };
