@@ -17,7 +17,7 @@ public sealed class BonusTests : IDisposable
           - {id: sum, calcSelfLevel: false, calcBonusList: [member, saws]}
           - !BonusAccelerate {id: haste, activationAsLevel: true, kMod: 25, _countUse: 2, _timeoutUpkeep: 500}
           - !BonusItemRegenerate {id: saws, item: saw, targetCount: 3, itemCount: 2, _timeoutUpkeep: 600}
-          - !BonusItemRegenerate {id: stuck, item: key, targetCount: 3, _timeoutUpkeep: 0}
+          - !BonusItemRegenerate {id: stuck, item: relic, targetCount: 3, _timeoutUpkeep: 0}
           - !BonusStorageSize {id: roomy, storageTag: barn, _size: {valueBase: 100, valueIncrement: 50}}
           - !BonusStorageUnlimited {id: endless, StorageTag: barn}
         """;
@@ -139,7 +139,7 @@ public sealed class BonusTests : IDisposable
         rig.Buy("pass");
         rig.Pass(10);
 
-        Assert.Equal((false, 0, true), (((TimedBonus)Bonus("stuck")).IsTimerRun, rig[Key], rig.Barn.Unlimited));
+        Assert.Equal((false, 0, true), (((TimedBonus)Bonus("stuck")).IsTimerRun, rig[Relic], rig.Barn.Unlimited));
     }
 
     [Fact]

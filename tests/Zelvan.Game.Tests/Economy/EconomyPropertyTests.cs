@@ -5,16 +5,16 @@ namespace Zelvan.Game.Tests;
 
 public sealed class EconomyPropertyTests
 {
-    private static readonly int[] Ids = [Coins, Gems, Wheat, Saw, Key];
+    private static readonly int[] Ids = [Coins, Gems, Wheat, Saw, Relic];
 
-    private static readonly Gen<(int Id, int Count)[]> Amounts = Gen.Select(Gen.OneOfConst(Ids), Gen.Int[0, 12]).Array[1, 3];
+    private static readonly Gen<(int Id, int Count)[]> Amounts = Gen.Select(OneOf(Ids), Gen.Int[0, 12]).Array[1, 3];
 
     private static readonly Gen<Move> Moves = Gen.OneOf(
         Gen.Select(Amounts, Gen.Enum<ProcessMethod>(), (items, method) => new Move(
             $"add {Text(items)} {method}", rig => rig.Items.AddItems(AsItems(items), null, method))),
         Amounts.Select(price => new Move($"pay {Text(price)}", rig => Pay(rig, AsItems(price)))),
-        Gen.OneOfConst("purse", "medal", "club", "pass").Select(tag => new Move($"buy {tag}", rig => rig.Buy(tag))),
-        Gen.Int[1, 2500].Select(seconds => new Move($"wait {seconds}", rig => rig.Pass(seconds))),
+        OneOf("purse", "medal", "club", "pass").Select(tag => new Move($"buy {tag}", rig => rig.Buy(tag))),
+        Gen.Int[1, 2500].Select(seconds => new Move($"wait {seconds}", rig => Wait(rig, seconds))),
         Gen.Const(new Move("save", _ => Player.Current.Save(true))),
         Gen.Const(new Move("restart", rig => Reload(rig, () => rig.Reopen()))),
         Gen.Const(new Move("reload", rig => Reload(rig, () => rig.Switch(Player.GetLastLoadedProfile())))));
@@ -24,12 +24,10 @@ public sealed class EconomyPropertyTests
         moves =>
         {
             using var rig = new EconomyRig(BonusTests.Bank);
-
-            // With the wall clock stopped, only waiting can make a timer due.
-            rig.FrameTime = 1e-6f;
             Player.Current.level = 9;
             foreach (var move in moves)
             {
+                Wait(rig, 1);
                 move.Play(rig);
                 Assert.All(Ids, id => Assert.True(rig[id] >= 0));
                 Assert.All(rig.Items.Storages, each => Assert.Equal(each.Items.Sum(item => item.Weight), each.CurrentAmount));
@@ -37,6 +35,15 @@ public sealed class EconomyPropertyTests
         },
         iter: 40,
         threads: 1);
+
+    private static Gen<T> OneOf<T>(params T[] values) => Gen.Int[0, values.Length - 1].Select(index => values[index]);
+
+    // Ends early in a second with nothing due, so that no timer runs out during the move that follows.
+    private static void Wait(EconomyRig rig, int seconds)
+    {
+        rig.Clock.Advance(TimeSpan.FromSeconds(Clocks.tillTick + 0.01));
+        rig.Pass(seconds - 1);
+    }
 
     private static void Pay(EconomyRig rig, Item[] price)
     {

@@ -3,7 +3,7 @@ namespace Zelvan.Game.Tests;
 /// <summary>A loaded player in a small economy: a barn of 30 for tagged goods, and a chest for the rest.</summary>
 internal sealed class EconomyRig : TestApp
 {
-    public const int Coins = 1, Gems = 2, Exp = 3, Wheat = 4, Saw = 5, Key = 6;
+    public const int Coins = 1, Gems = 2, Exp = 3, Wheat = 4, Saw = 5, Relic = 6;
 
     private const string Definitions = """
         !ItemDatabase
@@ -24,7 +24,7 @@ internal sealed class EconomyRig : TestApp
           - folder: Treasures
             settings: {IsUnique: true}
             entries:
-              - {id: 6, name: key, Icon: items/seek, TagMask: 5, Weight: SingleSlot, BasicPrice: 100}
+              - {id: 6, name: relic, Icon: items/seek, TagMask: 5, Weight: SingleSlot, BasicPrice: 100}
         """;
 
     private const string Levels = """

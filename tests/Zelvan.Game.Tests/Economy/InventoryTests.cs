@@ -41,12 +41,12 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void ASingleSlotItemWeighsOneWhileAnyIsHeld()
     {
-        rig.Give(Key, 3);
-        rig.Give(Key, 2);
-        rig.Items.RemoveItem(Key, 1);
+        rig.Give(Relic, 3);
+        rig.Give(Relic, 2);
+        rig.Items.RemoveItem(Relic, 1);
         Assert.Equal(1, rig.Barn.CurrentAmount);
 
-        rig.Items.RemoveItem(Key, 4);
+        rig.Items.RemoveItem(Relic, 4);
         Assert.Equal(0, rig.Barn.CurrentAmount);
     }
 

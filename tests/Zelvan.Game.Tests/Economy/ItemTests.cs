@@ -51,12 +51,12 @@ public sealed class ItemTests : IDisposable
     {
         var database = ItemDatabase.Instance;
 
-        Assert.Equal(["wheat", "key"], database.GetByTag("crop").Select(item => item.Name));
+        Assert.Equal(["wheat", "relic"], database.GetByTag("crop").Select(item => item.Name));
         Assert.Equal(["wheat"], database.GetByTag(1, 4).Select(item => item.Name));
         Assert.Empty(database.GetByTag("missing"));
-        Assert.Equal(["crop", "rare"], Item.Get(Key)!.TagList);
-        Assert.Equal("rare", Item.Get(Key)!.Rarity.RarityName);
-        Assert.True(Item.Get(Key)!.Rarity > new Rarity("common"));
+        Assert.Equal(["crop", "rare"], Item.Get(Relic)!.TagList);
+        Assert.Equal("rare", Item.Get(Relic)!.Rarity.RarityName);
+        Assert.True(Item.Get(Relic)!.Rarity > new Rarity("common"));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class ItemTests : IDisposable
             ],
         };
 
-        Assert.Equal([1, 2, -1], new[] { Wheat, Saw, Key }.Select(id => table.GetByItem(Item.Get(id), -1)));
+        Assert.Equal([1, 2, -1], new[] { Wheat, Saw, Relic }.Select(id => table.GetByItem(Item.Get(id), -1)));
     }
 
     [Fact]

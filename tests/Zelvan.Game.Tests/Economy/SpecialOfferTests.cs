@@ -72,10 +72,10 @@ public sealed class SpecialOfferTests : IDisposable
         Level = level,
     };
 
-    private string? Next()
+    private string Next()
     {
         Pass(Runs + Rests);
-        return Running;
+        return Running ?? "none";
     }
 
     private void Pass(int seconds)

@@ -37,7 +37,9 @@ public static partial class Payment
         SceneObject? source = null,
         PaymentTag? tag = null)
     {
-        PayGems(gemPrice, TakeWhatIsOwned, onDecline, source, tag);
+        // Gems that the price itself asks for cannot also pay for the shortage.
+        var reserved = price.Where(gemPrice.IsSameType).Sum(item => item.Count);
+        PayGems(gemPrice, reserved, TakeWhatIsOwned, onDecline, source, tag);
 
         void TakeWhatIsOwned()
         {
@@ -88,7 +90,7 @@ public static partial class Payment
         SceneObject? source = null,
         PaymentTag? tag = null)
     {
-        PayGems(gemPrice, AddShortage, onDecline, source, tag);
+        PayGems(gemPrice, 0, AddShortage, onDecline, source, tag);
 
         void AddShortage()
         {
@@ -115,9 +117,10 @@ public static partial class Payment
         }
     }
 
-    private static void PayGems(Item gemPrice, Action onPaid, Action? onDecline, SceneObject? source, PaymentTag? tag)
+    private static void PayGems(
+        Item gemPrice, double reserved, Action onPaid, Action? onDecline, SceneObject? source, PaymentTag? tag)
     {
-        var canPay = PlayerItems.Current.CanRemoveItem(gemPrice);
+        var canPay = PlayerItems.Current.CanRemoveItem(gemPrice.id, gemPrice.Count + reserved);
         if (canPay)
         {
             DidPaid = true;

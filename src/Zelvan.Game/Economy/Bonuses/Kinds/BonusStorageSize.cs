@@ -26,15 +26,21 @@ public class BonusStorageSize : Bonus
         base.DeActivate(num);
         if (!IsActive())
         {
-            Restore();
+            isInForce = false;
+            Storage.RestoreSize();
         }
     }
 
     public override void Init()
     {
         base.Init();
-        Restore();
-        storage = null;
+        if (isInForce)
+        {
+            // Also for a storage that is unlimited now: the next profile's may not be.
+            Storage.Size = null;
+        }
+
+        (storage, isInForce) = (null, false);
     }
 
     internal override void Resume()
@@ -49,14 +55,5 @@ public class BonusStorageSize : Bonus
     {
         isInForce = true;
         Storage.Enlarge(_size);
-    }
-
-    private void Restore()
-    {
-        if (isInForce)
-        {
-            isInForce = false;
-            Storage.RestoreSize();
-        }
     }
 }
