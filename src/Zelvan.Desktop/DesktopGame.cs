@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Zelvan.Scenes;
+using Zelvan.SDK.Analytics;
 using Zelvan.SDK.Tools;
 
 namespace Zelvan.Desktop;
@@ -28,6 +29,7 @@ internal static class DesktopGame
 
         using SoundDevice? sound = SoundDevice.TryOpen();
         Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
+        Services.Set<INotifications>(new DesktopNotifications());
         ZelvanColours.Start();
         new FrameLoop(window, sound).Run();
         Application.Stop();

@@ -10,11 +10,14 @@ public static class StartUp
         EffectsImplementation.Init();
         EconomyStartUp.Run();
         CustomComponentsController.Init();
+        LocalAnalytics.SupplyDefaults();
+        AdEvents.SubscribeEvents();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>
     public static void AfterFirstScene()
     {
         PlayerEvents.SubscribeEvents();
+        GDC.CreateCheckObject();
     }
 }

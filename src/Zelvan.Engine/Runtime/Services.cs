@@ -7,6 +7,9 @@ public static class Services
 
     public static void Set<T>(T service) where T : class => Supplied[typeof(T)] = service;
 
+    /// <summary>Supplies a service unless someone else already has.</summary>
+    public static void Offer<T>(T service) where T : class => Supplied.TryAdd(typeof(T), service);
+
     public static T? Find<T>() where T : class => (T?)Supplied.GetValueOrDefault(typeof(T));
 
     public static T Get<T>() where T : class =>

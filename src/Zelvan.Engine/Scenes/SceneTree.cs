@@ -5,7 +5,7 @@ public static class SceneTree
 {
     private const string KeptScene = "Kept";
 
-    private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
+    private static readonly OrderedDictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
     private static readonly List<SceneObject> RootObjects = [];
     private static readonly List<SceneLoad> Loads = [];
 
@@ -17,6 +17,9 @@ public static class SceneTree
 
     /// <summary>The <see cref="Time.Now"/> at which the current scene was opened.</summary>
     public static float LoadedAt { get; private set; }
+
+    /// <summary>True while the scene that was registered first is the current one.</summary>
+    public static bool IsInFirstScene => Builders.IndexOf(CurrentScene) <= 0;
 
     public static IReadOnlyList<SceneObject> Roots => RootObjects;
 

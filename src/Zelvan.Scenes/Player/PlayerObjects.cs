@@ -14,5 +14,17 @@ public static class PlayerObjects
     }
 
     /// <summary>The hub; its back-ends are further components of the same object.</summary>
-    public static SceneObject StatisticsHub() => new SceneObject("Statistics").Add<Statistics>().SceneObject;
+    public static SceneObject StatisticsHub()
+    {
+        var hub = new SceneObject("Statistics");
+        hub.Add<Statistics>();
+        hub.Add<StatisticsHandleZelvan>();
+        hub.Add(new StatisticsHandleFirebase { separateLevelEvents = true });
+        hub.Add<StatisticsHandleFacebook>();
+        hub.Add<StatisticsHandleAppsflyer>();
+        hub.Add<AppsFlyerZelvan>();
+        hub.Add<FirebaseInit>();
+        hub.Add<RemoteConfigData>();
+        return hub;
+    }
 }
