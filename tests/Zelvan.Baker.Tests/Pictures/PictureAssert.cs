@@ -59,7 +59,8 @@ internal static class PictureAssert
 
         // The closest zoom shows 80 picture pixels over the smallest window's 450.
         Assert.True(2 * radius * 450 / 80 > 30, $"The number at {number} is too small to read.");
-        Assert.True(node.contour.vertices!.Length > 3 && node.UnclippedBounds.Contains(new((float)number.X, (float)number.Y)));
+        Assert.True(node.contour.vertices!.Length > 3);
+        Assert.True(node.UnclippedBounds.Contains(new((float)number.X, (float)number.Y)));
     }
 
     private static IEnumerable<Coordinate[]> Triangles(SVGNode node) =>

@@ -8,7 +8,8 @@ public class PictureStepTests
     private const string Sky = "<rect width='1024' height='768' fill='#0000ff'/>";
 
     private static IReadOnlyList<BakedFile> Files(string body, string root = "viewBox='0 0 1024 768'") =>
-        new PictureStep().Bake("test", Encoding.UTF8.GetBytes($"<svg xmlns='http://www.w3.org/2000/svg' {root}>{body}</svg>"));
+        new PictureStep().Bake(
+            "test", Encoding.UTF8.GetBytes($"<svg xmlns='http://www.w3.org/2000/svg' {root}>{body}</svg>"));
 
     private static SVGData Read(IReadOnlyList<BakedFile> files)
     {
@@ -17,7 +18,8 @@ public class PictureStepTests
         return picture;
     }
 
-    private static SVGColor Colour(SVGData picture, uint rgb) => picture.colors.Single(it => it.color == Color.Hex(rgb));
+    private static SVGColor Colour(SVGData picture, uint rgb) =>
+        picture.colors.Single(it => it.color == Color.Hex(rgb));
 
     [Theory]
     [InlineData("<g transform='translate(300 300) rotate(30) scale(2)'><rect width='50' height='40'/></g>", 1, 8000)]
@@ -29,7 +31,7 @@ public class PictureStepTests
     [InlineData("<path d='M100 100h300' fill='none' stroke='#f00' stroke-width='20'/>", 1, 6000)]
     [InlineData("<rect width='300' height='100'/><rect x='100' width='100' height='200' fill='#0f0'/>", 2, 20000)]
     [InlineData("<rect x='924' y='-50' width='500' height='150'/>", 1, 10000)]
-    [InlineData("<clipPath id='c'><rect width='80' height='50'/></clipPath><circle r='400' clip-path='url(#c)'/>", 1, 4000)]
+    [InlineData("<clipPath id='c'><path d='M0 0h80v50H0'/></clipPath><circle r='400' clip-path='url(#c)'/>", 1, 4000)]
     [InlineData("<defs><rect id='a' width='50' height='50'/></defs><use href='#a'/><use href='#a' x='50'/>", 2, 5000)]
     public void WhatShowsOfAShapeBecomesItsFragments(string red, int count, float area)
     {
@@ -63,7 +65,8 @@ public class PictureStepTests
         Assert.Equal(40000, Colour(picture, 0xFF0000).nodes.Single().square, 1.0);
         Assert.Equal(
             [Color.Black, Color.Hex(0x00FF00)],
-            picture.Fragments().Where(node => node.state == SVGNode.NodeState.TRASH).Select(node => node.svgColor.color));
+            picture.Fragments().Where(node => node.state == SVGNode.NodeState.TRASH)
+                .Select(node => node.svgColor.color));
     }
 
     [Fact]

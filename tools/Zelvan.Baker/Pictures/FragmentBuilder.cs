@@ -28,8 +28,8 @@ internal static class FragmentBuilder
         node.UnclippedBounds = new Rect((float)box.MinX, (float)box.MinY, (float)box.Width, (float)box.Height);
         node.contour.vertices = [.. piece.Area.Shell.Coordinates.Select(point => Page.ToWorld(point, origin))];
 
-        List<Vector3[]> triangles = [.. new ConstrainedDelaunayTriangulator(piece.Area).GetTriangles().Select(triangle =>
-            Enumerable.Range(0, 3).Select(corner => Page.ToWorld(triangle.GetCoordinate(corner), origin)).ToArray())];
+        var triangles = new ConstrainedDelaunayTriangulator(piece.Area).GetTriangles().Select(triangle =>
+            Enumerable.Range(0, 3).Select(i => Page.ToWorld(triangle.GetCoordinate(i), origin)).ToArray()).ToList();
         if (piece.IsDecoration)
         {
             node.state = SVGNode.NodeState.TRASH;

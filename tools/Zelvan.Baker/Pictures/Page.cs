@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Zelvan.Baker;
 
-/// <summary>The sheet that a picture is drawn on, in pixels with y down, as the cameras and previews assume it.</summary>
+/// <summary>A picture's sheet, in pixels with y down, as the cameras and previews assume it.</summary>
 internal sealed record Page(int Height)
 {
     public const int Width = 1024;

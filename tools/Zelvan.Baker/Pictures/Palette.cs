@@ -27,8 +27,9 @@ internal static class Palette
         return pieces.ConvertAll(piece => piece with { Paint = nearest[piece.Paint] });
     }
 
-    private static Paint OffWhite(Paint paint) =>
-        paint.DistanceTo(new Paint(SKColors.White)) < LeastDifference ? paint with { Colour = Paint.Paper.Colour } : paint;
+    private static Paint OffWhite(Paint paint) => paint.DistanceTo(new Paint(SKColors.White)) < LeastDifference
+        ? paint with { Colour = Paint.Paper.Colour }
+        : paint;
 
     private static List<Paint> Thin(IEnumerable<Paint> paints, float difference)
     {

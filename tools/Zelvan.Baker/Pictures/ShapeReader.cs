@@ -112,7 +112,8 @@ internal sealed class ShapeReader
         var pixels = swatch.Pixels;
         double alpha = Math.Max(1, pixels.Sum(pixel => pixel.Alpha));
         byte Mean(Func<SKColor, int> channel) => (byte)Math.Round(pixels.Sum(at => channel(at) * at.Alpha) / alpha);
-        return new SKColor(Mean(at => at.Red), Mean(at => at.Green), Mean(at => at.Blue), (byte)(alpha / pixels.Length));
+        return new SKColor(
+            Mean(at => at.Red), Mean(at => at.Green), Mean(at => at.Blue), (byte)(alpha / pixels.Length));
     }
 
     private static State Clip(State state, SKPath path) =>

@@ -48,7 +48,7 @@ internal static class Slivers
     private static bool HasRoom(Polygon area) => area.Area >= Math.PI * LeastRadius * LeastRadius
         && (area.Area / area.Length > 2 * LeastRadius || RoomIn(area).Radius >= LeastRadius);
 
-    /// <summary>For each piece, the one it becomes part of; leftovers among leftovers settle from the outside in.</summary>
+    /// <summary>For each piece, the one it becomes part of; clusters of leftovers settle from the outside in.</summary>
     private static int[] ChooseHosts(List<Piece> pieces, HashSet<int> leftovers)
     {
         int[] hosts = [.. Enumerable.Range(0, pieces.Count)];

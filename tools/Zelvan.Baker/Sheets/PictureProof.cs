@@ -44,13 +44,14 @@ internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTex
     {
         foreach (var colour in picture.colors)
         {
-            using var paint = new SKPaint { Color = ToSkia(colour.color), IsAntialias = true, Shader = Texture(colour) };
+            using var paint = new SKPaint { Color = ToSkia(colour.color), IsAntialias = true };
+            paint.Shader = Texture(colour);
             using var triangles = new SKPathBuilder();
             foreach (var node in colour.nodes.Where(isPainted))
             {
                 foreach (int[] corners in (node.mesh.triangles ?? []).Chunk(3))
                 {
-                    triangles.AddPoly(Array.ConvertAll(corners, corner => ToPage(node, node.mesh.vertices![corner])), true);
+                    triangles.AddPoly(Array.ConvertAll(corners, i => ToPage(node, node.mesh.vertices![i])), true);
                 }
             }
 
@@ -65,13 +66,14 @@ internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTex
         using var font = new SKFont(SKTypeface.Default) { Subpixel = true };
         foreach (var (index, colour) in palette.Index())
         {
+            string number = (index + 1).ToString(CultureInfo.InvariantCulture);
             foreach (var node in colour.nodes.Where(IsToColour))
             {
                 var outline = Array.ConvertAll(node.contour.vertices ?? [], vertex => ToPage(node, vertex));
                 canvas.DrawPoints(SKPointMode.Polygon, outline, ink);
                 font.Size = DigitSize * FragmentBuilder.ScaleOf(node.textSize);
                 var baseline = ToPage(node, node.textPlace) + new SKPoint(0, font.Metrics.CapHeight / 2);
-                canvas.DrawText((index + 1).ToString(CultureInfo.InvariantCulture), baseline, SKTextAlign.Center, font, ink);
+                canvas.DrawText(number, baseline, SKTextAlign.Center, font, ink);
             }
         }
     }
@@ -85,7 +87,8 @@ internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTex
 
         using var image = SKImage.FromEncodedData(readTexture(Path.GetFileName(colour.textureName) + ".png"));
         var toPage = SKMatrix.CreateScale((float)picture.width / image.Width, (float)picture.height / image.Height);
-        return image.ToShader(default, default, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), toPage);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, toPage);
     }
 
     private SKPoint ToPage(SVGNode node, Vector3 local)

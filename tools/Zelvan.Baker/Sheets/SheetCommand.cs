@@ -83,7 +83,7 @@ internal sealed class SheetCommand : Command
         if (folder.Name == pictures.Folder)
         {
             var baked = pictures.Bake(name, source);
-            return Proof(name, baked[0].Bytes, texture => baked.First(it => Path.GetFileName(it.Path) == texture).Bytes);
+            return Proof(name, baked[0].Bytes, png => baked.First(it => Path.GetFileName(it.Path) == png).Bytes);
         }
 
         return [new SheetCell(name, SKPicture.Deserialize(new ArtStep().Bake(name, source)[0].Bytes))];

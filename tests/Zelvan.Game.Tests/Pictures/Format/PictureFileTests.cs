@@ -44,7 +44,8 @@ public class PictureFileTests
     public void FlatFragmentsJoinMatchingColoursAndEmptyColoursAreDropped()
     {
         var picture = new SVGData(Json($$"""
-            {'o':'#000000','colors':[{'color':'#0000FF','nodes':[]},{'color':'#FF0000','o':'#FFFFFF','nodes':[{{{Mesh}}}]}],
+            {'o':'#000000','colors':[{'color':'#0000FF','nodes':[]},
+              {'color':'#FF0000','o':'#FFFFFF','nodes':[{{{Mesh}}}]}],
              'nodes':[{'color':'#FE0000',{{Mesh}}},{'color':'#FF0000','noise':0,{{Mesh}}}]}
             """));
 
