@@ -25,7 +25,12 @@ public static class GameScene
         yield return SoundObjects.Build();
         yield return EconomyObjects.PricesAndOffers();
 
+        yield return SharedMaterials.Build();
+        var stage = new PictureStage();
+        yield return stage.Root;
+
         var gui = new GuiRoot();
+        gui.Overlay.AddChild(PictureEffects.Fireworks());
         yield return gui.Root;
     }
 }

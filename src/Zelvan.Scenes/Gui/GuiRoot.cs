@@ -13,7 +13,7 @@ public sealed class GuiRoot
             .Add(new Camera { Order = 10, LayerMask = Layers.Mask(Layers.UI) });
         var canvas = Root.AddChild(SceneObject.UI("Canvas"));
         canvas.Add(new Canvas { Camera = camera, ReferenceSize = new Vector2(1280, 720) });
-        canvas.Add<GraphicRaycasterRestricted>();
+        canvas.Add<GraphicRaycasterRestrictedSVGCamera>();
         canvas.Add<FloatingGUI>();
         Manager = canvas.Add<GUIManager>();
 

@@ -9,6 +9,9 @@ public class BoomTextEffect : Component
     /// <summary>From each letter to the one before it; negative, for the word to read from left to right.</summary>
     public int offset;
 
+    /// <summary>Spaces the letters by their own widths instead, and centres the word on the template.</summary>
+    public bool fitWord;
+
     public ParticleEmitter? expl;
 
     private readonly List<TextMesh> letters = [];
@@ -45,8 +48,13 @@ public class BoomTextEffect : Component
             }
 
             letters[index].Transform.LocalScale = Vector3.One;
-            letters[index].Transform.LocalPosition = startPos + new Vector3(index * offset, 0, 0);
+            letters[index].Transform.LocalPosition = startPos + new Vector3(fitWord ? FittedPlace(index) : index * offset, 0, 0);
             letters[index].Value = character.ToString();
         }
     }
+
+    private float FittedPlace(int index) => (WidthOf(text[(index + 1)..]) - WidthOf(text[..index])) / 2;
+
+    private float WidthOf(string part) =>
+        part.Sum(character => Letter.Font.Advance(character, Letter.FontSize) + Letter.OutlineWidth);
 }

@@ -21,6 +21,8 @@ public partial class MeshPicture : Component
 
     public static event Action<MeshPicture>? onReMesh;
 
+    public static event Action<MeshPicture>? onCleared;
+
     public void Load(JsonObject? pData, bool pCLean) => vectorData = new SVGData(pData);
 
     public MeshGroup? GetColor(Color color, bool reCreate)
@@ -67,5 +69,6 @@ public partial class MeshPicture : Component
         groups.Clear();
         GetAllInChildren<FragmentPainter>(includeInactive: true).ForEach(painter => painter.SceneObject.DestroyNow());
         BG.Mesh = null;
+        onCleared.Execute(this);
     }
 }

@@ -16,9 +16,19 @@ public class PictureFrame : Component
     /// <summary>The longer side of a photograph, in pixels.</summary>
     public int photoSize = 1024;
 
-    protected override void OnCreated() => MeshPicture.onLoaded += Fit;
+    protected override void OnCreated()
+    {
+        MeshPicture.onLoaded += Fit;
+        MeshPicture.onCleared += HideMount;
+    }
 
-    protected override void OnDestroyed() => MeshPicture.onLoaded -= Fit;
+    protected override void OnDestroyed()
+    {
+        MeshPicture.onLoaded -= Fit;
+        MeshPicture.onCleared -= HideMount;
+    }
+
+    private void HideMount(MeshPicture picture) => mount.Enabled = false;
 
     private void Fit(MeshPicture picture, bool clean)
     {
@@ -31,6 +41,7 @@ public class PictureFrame : Component
         var size = new Vector2(data.width, data.height) / data.ppu;
         var centre = new Vector2(size.X / 2, Top - size.Y / 2);
         mount.Transform.Position = new Vector3(centre, 0);
+        mount.Enabled = true;
         mount.Size = size + new Vector2(2 * margin);
 
         var pixels = Vector2.Max(Vector2.Round(size / Math.Max(size.X, size.Y) * photoSize), Vector2.One);

@@ -1,0 +1,34 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Builds the picture camera, which is the scene's main one.</summary>
+public static class PictureCameraRig
+{
+    /// <summary>What the picture lies on.</summary>
+    public static Color Table => Theme.Sand;
+
+    public static SceneObject Build()
+    {
+        var rig = new SceneObject("Picture camera");
+        rig.Add(new SVGCameraController
+        {
+            mainCamera = rig.Add(new Camera
+            {
+                IsMain = true,
+                Background = Table,
+                LayerMask = Layers.Mask(Layers.Default) | Layers.Mask(PictureLooks.Layer),
+            }),
+            zoomSpeed = 8,
+
+            // In the order of ZoomLevel: landscape, portrait, done, seek, closest.
+            ZoomLevels = [Showing(5.6f), Showing(9.9f), Showing(6.4f), Showing(1.5f), Showing(0.6f)],
+
+            // A flight closes this share of the remaining distance in each frame.
+            showApproachCurve = Curve.Lines((0, 0.02f), (0.6f, 0.2f), (1, 1)),
+            showMinusApproachCurve = Curve.Lines((0, 0), (0.7f, 0.15f), (1, 1)),
+        });
+        return rig;
+    }
+
+    private static ZoomInfo Showing(float halfHeight) =>
+        new() { Value = Maths.InverseLerp(SVGCameraController.MinSize, SVGCameraController.MaxSize, halfHeight) };
+}
