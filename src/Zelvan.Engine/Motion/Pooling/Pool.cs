@@ -1,7 +1,7 @@
 namespace Zelvan.Engine;
 
 /// <summary>Lends out copies of templates and keeps the returned ones, switched off, for the next time.</summary>
-public sealed class Pool : Component
+public sealed partial class Pool : Component
 {
     public string poolName = "";
     public List<Entry> entries = [];
@@ -69,13 +69,19 @@ public sealed class Pool : Component
     public void Despawn(SceneObject instance, float seconds) =>
         lent.GetValueOrDefault(instance)?.Due = Time.Now + seconds;
 
-    protected override void OnCreated() => Pools.Register(this);
+    // Pools of one name act as one, so that each part of a scene can bring its own templates and keep their copies.
+    protected override void OnCreated()
+    {
+        entries.ForEach(entry => entry.parent ??= Transform);
+        Pools.Find(poolName)?.entries.AddRange(entries);
+        Pools.Register(this);
+    }
 
     protected override void OnStart()
     {
         foreach (var entry in entries.ToArray())
         {
-            for (var i = 0; i < entry.preload; i++)
+            while (entry.IdleCount < entry.preload)
             {
                 entry.Keep(Make(entry));
             }
@@ -107,31 +113,6 @@ public sealed class Pool : Component
         instance.Active = false;
         instance.Transform.SetParent(HomeOf(entry));
         return instance;
-    }
-
-    /// <summary>One template of a pool with its idle copies.</summary>
-    public sealed class Entry
-    {
-        public SceneObject template = null!;
-        public int preload;
-        public Transform? parent;
-
-        private readonly Stack<SceneObject> idle = [];
-
-        internal void Keep(SceneObject instance) => idle.Push(instance);
-
-        internal SceneObject? Take()
-        {
-            while (idle.TryPop(out var instance))
-            {
-                if (instance.Exists())
-                {
-                    return instance;
-                }
-            }
-
-            return null;
-        }
     }
 
     private sealed record Loan(Entry Entry)
