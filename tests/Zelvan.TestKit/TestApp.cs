@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Zelvan.SDK.Tools;
@@ -127,6 +128,7 @@ public partial class TestApp : IDisposable
         };
         Time.Provider = Clock;
         Rng.Seed(1);
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
         Services.Set<IOperatingSystem>(Host);
         Application.Start(DataFolder);
         Scenes.GameScene.RegisterTemplates();

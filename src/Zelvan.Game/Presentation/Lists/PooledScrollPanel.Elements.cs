@@ -8,7 +8,7 @@ public partial class PooledScrollPanel
         elements.AddRange(_data.Select(data => new ItemLink(data)));
         UpdateContentSize();
         Scroller.Enabled = true;
-        isCentered = false;
+        wantsCentering = isCentered = false;
         if (_resetScroll)
         {
             ResetScroll();

@@ -5,8 +5,10 @@ public partial class PooledScrollPanel
     /// <summary>The span in view, measured from the content's top or right end.</summary>
     protected Vector2 bounds;
 
-    private float measuredViewLength;
+    private bool wantsCentering;
     private bool isCentered;
+
+    private bool FitsInView => contentSize.X <= ViewLength;
 
     /// <summary>Brings the row of an index to the start of the view, or as near as the content's end allows.</summary>
     public virtual void ScrollTo(int _index)
@@ -19,7 +21,7 @@ public partial class PooledScrollPanel
 
     public virtual void OnViewMove(Vector2 _newPos)
     {
-        var length = measuredViewLength = ViewLength;
+        var length = ViewLength;
         if (contentSize.X > length)
         {
             var start = (1 - Along(_newPos)) * (contentSize.X - length);
@@ -33,25 +35,19 @@ public partial class PooledScrollPanel
         CheckVisibility();
     }
 
-    // The player can resize the game's window at any time, which moves no scroll view.
+    // Centred content has no running scroll view to follow a resized screen or a list that has grown.
     protected override void LateUpdate()
     {
-        if (elements.Count == 0 || ViewLength == measuredViewLength)
-        {
-            return;
-        }
-
-        if (isCentered || contentSize.X <= ViewLength)
+        if (wantsCentering && (isCentered || FitsInView))
         {
             ResetScroll();
         }
-
-        OnViewMove();
     }
 
     private void ResetScroll()
     {
-        isCentered = CenterOnSmallContent && contentSize.X <= ViewLength;
+        wantsCentering = CenterOnSmallContent;
+        isCentered = wantsCentering && FitsInView;
         Scroller.Enabled = !isCentered;
         ScrollTo(0);
     }

@@ -1,0 +1,10 @@
+namespace Zelvan.SDK.GUI;
+
+/// <summary>One button of a hint.</summary>
+public class ButtonData
+{
+    public string? text;
+    public Action? action;
+    public string? link;
+    public Color color;
+}
