@@ -37,7 +37,7 @@ public partial class TestApp
             && Pointer.ObjectAt(point)?.Transform.IsUnder(owner.Transform) == true;
     }
 
-    /// <summary>Clicks an interface object with the pointer, scrolling to it and waiting briefly for it to come in.</summary>
+    /// <summary>Clicks an interface object, scrolling to it and waiting briefly for it to come in.</summary>
     public void Click(SceneNode target)
     {
         if (!ComesTrue(() => Reach(target)))
@@ -54,8 +54,8 @@ public partial class TestApp
     {
         Text? found = null;
         ComesTrue(() => (found = Texts.FirstOrDefault(text => text.Value == caption && Reach(text))) is not null);
-        Click(found ?? throw new InvalidOperationException(
-            $"Nothing to click reads \"{caption}\"; on screen: {string.Join(" | ", Texts.Select(text => text.Value))}"));
+        var shown = string.Join(" | ", Texts.Select(text => text.Value));
+        Click(found ?? throw new InvalidOperationException($"Nothing to click reads \"{caption}\" among: {shown}"));
     }
 
     public bool Shows(string fragment) => Texts.Any(text => text.Value.Contains(fragment, StringComparison.Ordinal));

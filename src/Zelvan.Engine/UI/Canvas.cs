@@ -13,7 +13,7 @@ public partial class Canvas : Renderer
         set;
     }
 
-    /// <summary>The least room, in its own units, that the canvas has; it turns with the screen. Zero: pixels.</summary>
+    /// <summary>The least room it has, turning with the screen; at zero its units are pixels.</summary>
     public Vector2 ReferenceSize { get; set; }
 
     public float PlaneDistance { get; set; } = 1;
@@ -39,7 +39,8 @@ public partial class Canvas : Renderer
 
     internal static IReadOnlyList<Canvas> All => Active;
 
-    internal int EffectiveOrder => IsSortedAlone ? SortingOrder : Transform.Parent!.GetInParents<Canvas>()!.EffectiveOrder;
+    internal int EffectiveOrder =>
+        IsSortedAlone ? SortingOrder : Transform.Parent!.GetInParents<Canvas>()!.EffectiveOrder;
 
     private bool IsSortedAlone => OverrideSorting || Root == this;
 
@@ -56,7 +57,8 @@ public partial class Canvas : Renderer
         }
 
         var (ray, plane) = (eye.ScreenToRay(point), Root.Transform);
-        var distance = Vector3.Dot(plane.Position - ray.Origin, plane.Forward) / Vector3.Dot(ray.Direction, plane.Forward);
+        var distance = Vector3.Dot(plane.Position - ray.Origin, plane.Forward)
+            / Vector3.Dot(ray.Direction, plane.Forward);
         return ray.Origin + ray.Direction * distance;
     }
 

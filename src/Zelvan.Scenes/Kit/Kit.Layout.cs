@@ -47,18 +47,21 @@ public static partial class Kit
 
     /// <summary>A piece of art in its own colours and proportions; without a name, code supplies the sprite.</summary>
     public static SceneObject Art(string? name, float width, float? height = null) => SceneObject.UI("Art")
-        .With(new Image { Sprite = name is null ? null : Sprites.Get(name), PreserveAspect = true, RaycastTarget = false })
+        .With(new Image { Sprite = SpriteOrNone(name), PreserveAspect = true, RaycastTarget = false })
         .Size(width, height ?? width);
 
     /// <summary>Art that covers its rectangle, cut to rounded corners: a preview, a portrait or a backdrop.</summary>
-    public static SceneObject Picture(string? name = null, float radius = Theme.SmallRadius) => SceneObject.UI("Picture")
+    public static SceneObject Picture(string? name = null, float radius = Theme.SmallRadius) => Box()
+        .Named("Picture")
         .With(new Image
         {
-            Sprite = name is null ? null : Sprites.Get(name),
+            Sprite = SpriteOrNone(name),
             Cover = true,
             Shape = radius > 0 ? new RoundedShape(radius) : null,
             RaycastTarget = false,
         });
+
+    private static Sprite? SpriteOrNone(string? name) => name is null ? null : Sprites.Get(name);
 
     private static SceneObject Line(string name, bool vertical, SceneObject?[] children) => Box(children)
         .Named(name)

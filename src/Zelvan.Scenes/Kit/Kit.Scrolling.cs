@@ -6,9 +6,10 @@ public static partial class Kit
     public static SceneObject Scroll(SceneObject content) => Scroller(Following(content, vertical: true), true);
 
     /// <summary>Scrolls a row sideways.</summary>
-    public static SceneObject ScrollSideways(SceneObject content) => Scroller(Following(content, vertical: false), false);
+    public static SceneObject ScrollSideways(SceneObject content) =>
+        Scroller(Following(content, vertical: false), false);
 
-    /// <summary>A recycling list of copies of <paramref name="item"/>, whose size is the whole cell, gaps included.</summary>
+    /// <summary>A recycling list of copies of <paramref name="item"/>, whose size includes the gaps.</summary>
     public static SceneObject PooledList<T>(out T list, SceneObject item, bool vertical = true, int columns = 1)
         where T : PooledScrollPanel?
     {

@@ -61,7 +61,8 @@ public static partial class Kit
     public static SceneObject ValueBar<T>(out T slider)
         where T : UIValueSlider?
     {
-        var row = Row(ProgressBar(out var fill), Label().FontSize(Theme.CaptionSize).As(out Text count)).With(out slider);
+        var row = Row(ProgressBar(out var fill), Label().FontSize(Theme.CaptionSize).As(out Text count))
+            .With(out slider);
         (slider!.Slider, slider.Count) = (row.Add(new FillSlider { fillImage = fill }), count);
         return row.Named("ValueBar").Gap(14).Wide();
     }
@@ -71,7 +72,8 @@ public static partial class Kit
         field = new();
         var caret = Panel(Theme.Accent, 1).Named("Caret").Size(2.5f, 34).At(Anchor.MiddleLeft).As(out field.Caret);
         var line = Box(
-            Body(placeholderKey).OneLine().Tint(Theme.SoftInk).Align(Anchor.MiddleLeft).Fill().As(out field.Placeholder),
+            Body(placeholderKey).OneLine().Tint(Theme.SoftInk).Align(Anchor.MiddleLeft).Fill()
+                .As(out field.Placeholder),
             Body().Align(Anchor.MiddleLeft).Fill().As(out field.Label).Holding(caret));
         return Box(line.Fill(new(22, 0)).Clipped())
             .Named("TextField").Height(Theme.ButtonHeight).Wide()

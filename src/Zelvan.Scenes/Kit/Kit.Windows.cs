@@ -8,7 +8,8 @@ public static partial class Kit
     public static SceneObject Window<T>(string? titleKey, Func<T, SceneObject> body, float width = Theme.WindowWidth)
         where T : WindowBase, new() => Window<T>(titleKey, (window, _) => body(window), width);
 
-    public static SceneObject Window<T>(string? titleKey, Func<T, Frame, SceneObject> body, float width = Theme.WindowWidth)
+    public static SceneObject Window<T>(
+        string? titleKey, Func<T, Frame, SceneObject> body, float width = Theme.WindowWidth)
         where T : WindowBase, new()
     {
         var root = Overlay<T>(_ => null, 0.88f).As(out T window);
@@ -64,6 +65,6 @@ public static partial class Kit
     private static AnimationClip FadeOut(float toScale) => new AnimationClip(WindowBase.HIDE_TRIGGER, Theme.HideSeconds)
         .Scale("", [1, toScale], Easing.easeInQuad)
         .Alpha("", [1, 0], Easing.easeInQuad)
-        .Drive<OpacityGroup>("", group => group.Interactable ? 1 : 0, (group, on) => group.Interactable = on > 0, [0, 0])
+        .Drive<OpacityGroup>("", all => all.Interactable ? 1 : 0, (all, on) => all.Interactable = on > 0, [0, 0])
         .AtEnd<WindowBase>(window => window.SceneObject.GetAll<WindowBase>().ForEach(each => each.AnimatorFinish()));
 }

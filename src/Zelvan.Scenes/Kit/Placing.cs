@@ -43,7 +43,7 @@ public static class Placing
             return self;
         }
 
-        /// <summary>Pins it to a place of its parent, moved right by x and up by y, whatever the parent lays out.</summary>
+        /// <summary>Pins it to a place of its parent, moved right by x and up by y, outside any layout.</summary>
         /// <remarks>A text or a group without a size of its own takes that of its content.</remarks>
         public SceneObject At(Anchor place, float x = 0, float y = 0)
         {
@@ -128,7 +128,7 @@ public static class Placing
             return self;
         }
 
-        /// <summary>Arranges it one way in a wide window and another in a tall one, also when the window turns.</summary>
+        /// <summary>Arranges it one way in a wide window and another in a tall one, as the window turns.</summary>
         /// <remarks>Each must set whatever the other does.</remarks>
         public SceneObject Oriented(Action<SceneObject> landscape, Action<SceneObject> portrait)
         {

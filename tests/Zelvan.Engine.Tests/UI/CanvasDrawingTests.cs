@@ -33,7 +33,12 @@ public sealed class CanvasDrawingTests : IDisposable
     public void AnIdleFrameAllocatesNothing()
     {
         var column = Ui.Make(new ColumnLayout(), 300, 300).Under(app.AddCanvas());
-        var shape = new RoundedShape(20) { Gradient = (Red, Color.White), Shadow = (Color.Black, 10, 4), Outline = (Red, 2) };
+        var shape = new RoundedShape(20)
+        {
+            Gradient = (Red, Color.White),
+            Shadow = (Color.Black, 10, 4),
+            Outline = (Red, 2),
+        };
         column.SceneObject.Add(new Image { Shape = shape });
         column.SceneObject.Add(new Clip { Radius = 20 });
         column.SceneObject.Add<Button>();

@@ -14,7 +14,8 @@ public sealed class LayoutTests : IDisposable
     {
         var row = Ui.Make(new RowLayout { Padding = 10, Spacing = 10 }, width).Under(app.AddCanvas());
         var cells = Enumerable.Range(0, 2)
-            .Select(_ => Ui.Make(new LayoutElement { MinWidth = 50, PreferredWidth = 100, FlexibleWidth = 1 }).Under(row))
+            .Select(_ => new LayoutElement { MinWidth = 50, PreferredWidth = 100, FlexibleWidth = 1 })
+            .Select(cell => Ui.Make(cell).Under(row))
             .ToList();
         app.Step();
         Assert.Equal([first, second], cells.Select(cell => cell.Rect.Width));
@@ -26,7 +27,8 @@ public sealed class LayoutTests : IDisposable
     {
         var column = Ui.Make(new ColumnLayout(), 200).Under(app.AddCanvas());
         column.SceneObject.Add(new SizeFitter { FitHeight = true });
-        var text = Ui.Make(new Text { Value = "One line", FontSize = 20 }).Under(Ui.Make(new RowLayout()).Under(column));
+        var text = Ui.Make(new Text { Value = "One line", FontSize = 20 })
+            .Under(Ui.Make(new RowLayout()).Under(column));
         var footer = Ui.Make(new LayoutElement { MinHeight = 50 }).Under(column);
         Ui.Make(new LayoutElement { MinHeight = 500, IgnoreLayout = true }).Under(column);
         app.Step();

@@ -16,7 +16,8 @@ public sealed class PointerTests : IDisposable
     public void TenClicksPostedAtOnceAllArriveThroughAChild()
     {
         Ui.Make(new Text { Value = "Go" }).Under(Counted().Under(canvas));
-        InputEvent[] click = [new InputEvent.KeyChanged(Key.Primary, true), new InputEvent.KeyChanged(Key.Primary, false)];
+        InputEvent[] click =
+            [new InputEvent.KeyChanged(Key.Primary, true), new InputEvent.KeyChanged(Key.Primary, false)];
         app.Send([new InputEvent.PointerMoved(Middle), .. Enumerable.Repeat(click, 10).SelectMany(each => each)]);
         Assert.Equal(10, clicks);
     }

@@ -62,12 +62,14 @@ public sealed class KitTests : IDisposable
     public void ListsScrollToTheirLastItem()
     {
         var clicked = false;
-        var cards = Enumerable.Range(0, 30).Select(i => Kit.Card(Kit.Label().Says($"Card {i}")).Clickable(out _)).ToArray();
+        var cards = Enumerable.Range(0, 30)
+            .Select(i => Kit.Card(Kit.Label().Says($"Card {i}")).Clickable(out _))
+            .ToArray();
+        var item = Kit.Card().Size(100).With<PooledScrollPanelItem>();
         cards[^1].OnClick(() => clicked = true);
         app.Add(Kit.Canvas("Canvas").Holding(
             Kit.Scroll(Kit.Grid(300, 200, cards)).Fill(),
-            Kit.PooledList(out PooledScrollPanel list, Kit.Card().Size(100).With<PooledScrollPanelItem>(), vertical: false)
-                .Dock(Anchor.UpperCenter, 100)));
+            Kit.PooledList(out PooledScrollPanel list, item, vertical: false).Dock(Anchor.UpperCenter, 100)));
         list.Set([.. Enumerable.Range(0, 500).Select(i => $"{i}")], true);
         app.Click("Card 29");
 

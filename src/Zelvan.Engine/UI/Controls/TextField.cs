@@ -9,7 +9,7 @@ public class TextField : Control
 
     private static TextField? focused;
 
-    /// <summary>Shows the value; it should fill a parent that clips, inside which it slides to show the caret.</summary>
+    /// <summary>Shows the value; it fills a parent that clips, and slides in it to show the caret.</summary>
     public Text? Label;
 
     /// <summary>Shown while the value is empty.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>Rounded rectangles, their clips and their shadows; each shadow is blurred once and then stretched.</summary>
+/// <summary>Rounded rectangles, their clips and their shadows; a shadow is blurred once, then stretched.</summary>
 [ProcessWide]
 internal static class ShapePainter
 {
@@ -15,7 +15,8 @@ internal static class ShapePainter
     private static readonly Dictionary<(Rect Area, float Turn), SKPath> Wedges = [];
     private static readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> Shadows = [];
     private static readonly SKRoundRect ClipShape = new();
-    private static readonly SKPaint StrokePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint StrokePaint =
+        new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
     public static SKPaint Stroke(Color color, float width)
     {
@@ -54,17 +55,19 @@ internal static class ShapePainter
         canvas.ClipPath(wedge, antialias: true);
     }
 
-    public static void Shadow(SKCanvas canvas, Rect area, float radius, (Color Color, float Blur, float) look, SKPaint paint)
+    public static void Shadow(
+        SKCanvas canvas, Rect area, float radius, (Color Color, float Blur, float) look, SKPaint paint)
     {
-        var key = (Radius: (int)(radius / RadiusStep) * RadiusStep, Blur: (int)MathF.Ceiling(look.Blur), look.Color.ToSkia());
+        var (corner, blur) = ((int)(radius / RadiusStep) * RadiusStep, (int)MathF.Ceiling(look.Blur));
+        var key = (corner, blur, look.Color.ToSkia());
         if (!Shadows.TryGetValue(key, out var image))
         {
-            Shadows[key] = image = Blurred(key.Radius, key.Blur, key.Item3);
+            Shadows[key] = image = Blurred(corner, blur, look.Color.ToSkia());
         }
 
         var middle = SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
         paint.IsAntialias = false;
-        canvas.DrawImageNinePatch(image, middle, ToSkia(area.Inflate(key.Blur)), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(image, middle, ToSkia(area.Inflate(blur)), SKFilterMode.Linear, paint);
     }
 
     private static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);

@@ -9,7 +9,8 @@ public sealed class Font : Asset
 
     public static Font Default { get; } = new() { Name = nameof(Default) };
 
-    public static Font Heavy { get; } = new() { Name = nameof(Heavy), regular = "OpenSans-Bold", bold = "OpenSans-ExtraBold" };
+    public static Font Heavy { get; } =
+        new() { Name = nameof(Heavy), regular = "OpenSans-Bold", bold = "OpenSans-ExtraBold" };
 
     /// <summary>How far a character moves the pen.</summary>
     public float Advance(char character, int size, FontStyle style = FontStyle.Normal)

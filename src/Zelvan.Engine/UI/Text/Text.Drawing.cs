@@ -74,7 +74,8 @@ public partial class Text
     {
         foreach (var (index, (glyph, cell)) in Cells().Index())
         {
-            var pen = new Vector2(cell.XMin, cell.YMax) + (glyph.Offset - new Vector2(0, TextLayout.Baseline)) * SizeInUse;
+            var pen = new Vector2(cell.XMin, cell.YMax)
+                + (glyph.Offset - new Vector2(0, TextLayout.Baseline)) * SizeInUse;
             if (quads is null)
             {
                 yield return (glyph, pen);

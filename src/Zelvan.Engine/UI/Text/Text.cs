@@ -76,7 +76,7 @@ public partial class Text : Graphic, ILayoutElement
         return Shaped.WidthOf(0, Math.Min(glyphs, layout.Glyphs.Count)) * FontSize;
     }
 
-    /// <summary>Adds one quad for each character that is not a blank; moving or recolouring it moves the letter.</summary>
+    /// <summary>Adds a quad for each character but blanks; the letter follows its place and colour.</summary>
     protected override void PopulateMesh(UIMesh target)
     {
         foreach (var (glyph, cell) in Cells())

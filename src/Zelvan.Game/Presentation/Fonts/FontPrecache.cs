@@ -10,7 +10,7 @@ public class FontPrecache : Component
 
     public CacheFont[] fontsUsed = [];
 
-    /// <summary>Fills <see cref="fontsUsed"/> from every text below; a scene calls it once it is put together.</summary>
+    /// <summary>Fills <see cref="fontsUsed"/> from every text below; for a scene that is put together.</summary>
     public void Reset() => fontsUsed =
     [
         .. GetAllInChildren<Text>(includeInactive: true)

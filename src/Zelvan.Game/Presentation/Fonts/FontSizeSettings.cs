@@ -14,7 +14,8 @@ public class FontSizeSettings : Component
     {
         if (GetSettings(text.Font) is { } setting)
         {
-            text.FontSize = setting.AllowedSizes.DefaultIfEmpty(text.FontSize).MinBy(size => Math.Abs(size - text.FontSize));
+            text.FontSize = setting.AllowedSizes.DefaultIfEmpty(text.FontSize)
+                .MinBy(size => Math.Abs(size - text.FontSize));
             text.BestFit = false;
         }
     }

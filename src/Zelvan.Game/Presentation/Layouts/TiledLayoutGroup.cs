@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.GUI;
 
-/// <summary>A row whose flexible children are a whole number of tiles wide, so that no tile of a pattern is cut.</summary>
+/// <summary>A row whose flexible children are a whole number of tiles wide, so that no tile is cut.</summary>
 public class TiledLayoutGroup : LayoutGroup
 {
     public float TileSize = 45;
@@ -34,7 +34,7 @@ public class TiledLayoutGroup : LayoutGroup
         float Total(Func<LayoutSize, float> part) => axis == 0 ? sizes.Sum(part) : sizes.Max(part);
     }
 
-    /// <summary>What preferred widths are scaled by, the width of the tiled part, and the tiles that rounding added.</summary>
+    /// <summary>The scale of preferred widths, the tiled width, and the tiles that rounding added.</summary>
     private (float Factor, float Tiled, float Correction) GetPreferedSizeKoef()
     {
         var (width, preferred, padding) = (Rect.Width, GetLayoutSize(0).Preferred, Padding.Horizontal);
@@ -72,7 +72,9 @@ public class TiledLayoutGroup : LayoutGroup
         var position = total.Flexible == 0 && width > total.Preferred
             ? StartOffset(0, total.Preferred - Padding.Horizontal)
             : Padding.Left - Alignment.Fraction(0) * correction * TileSize;
-        var blend = total.Min == total.Preferred ? 0 : Maths.Clamp01((width - total.Min) / (total.Preferred - total.Min));
+        var blend = total.Min == total.Preferred
+            ? 0
+            : Maths.Clamp01((width - total.Min) / (total.Preferred - total.Min));
         var share = width > total.Preferred && total.Flexible > 0 ? tiled / total.Flexible : 0;
         foreach (var child in Children)
         {

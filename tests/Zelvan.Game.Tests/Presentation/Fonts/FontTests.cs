@@ -10,7 +10,10 @@ public sealed class FontTests : IDisposable
     [Fact]
     public void SwapsNeverStackAndACopyFindsItsWayBack()
     {
-        DataManager.Register(new LanguageFontSwapperSettings { swappers = [Swap(LanguageCode.RU, 1.25f), Swap(LanguageCode.DE, -1)] });
+        DataManager.Register(new LanguageFontSwapperSettings
+        {
+            swappers = [Swap(LanguageCode.RU, 1.25f), Swap(LanguageCode.DE, -1)],
+        });
         var swapper = text.SceneObject.Add(new LanguageFontSwapper { possibleTargets = [null, text] });
         app.AddCanvas(text.SceneObject);
 
@@ -54,7 +57,9 @@ public sealed class FontTests : IDisposable
         app.AddCanvas(text.SceneObject);
         app.Wait(5);
 
-        Assert.Equal([(12, 1), (30, 2), (10, 1)], precache.fontsUsed.Select(entry => (entry.size, entry.References.Count)));
+        Assert.Equal(
+            [(12, 1), (30, 2), (10, 1)],
+            precache.fontsUsed.Select(entry => (entry.size, entry.References.Count)));
         Assert.Equal(161, FontPrecache.kPrecacheFontGlyphsString.Distinct().Count());
     }
 }

@@ -21,7 +21,11 @@ public sealed class LayoutGroupTests : IDisposable
         row.Rect.Width = width;
         row.Add(new TiledLayoutGroup { Rounding = rounding, Alignment = Anchor.MiddleCenter });
         UIRect[] parts =
-            [Child(new() { PreferredWidth = preferred }), Child(new() { FlexibleWidth = 1 }), Child(new() { PreferredWidth = preferred })];
+        [
+            Child(new() { PreferredWidth = preferred }),
+            Child(new() { FlexibleWidth = 1 }),
+            Child(new() { PreferredWidth = preferred }),
+        ];
         parts[1].Height = 40;
         app.Step();
 
@@ -53,7 +57,9 @@ public sealed class LayoutGroupTests : IDisposable
         UIRect[] children = [Child(new()), Child(new()), Child(new())];
         app.Step();
 
-        Assert.Equal([markers[0].Position, markers[1].Position, markers[1].Position], children.Select(each => each.Position));
+        Assert.Equal(
+            [markers[0].Position, markers[1].Position, markers[1].Position],
+            children.Select(each => each.Position));
         Assert.Equal(30, children[2].Euler.Z, 0.01f);
     }
 

@@ -26,7 +26,8 @@ public sealed class MeshEffectTests : IDisposable
         app.Step();
         Assert.Equal(4 + 8 * 4, Vertices.Count);
         Assert.Equal(new(new(-640 - 7500, -50, 0), Color.White, new(0.125f)), Vertices[4]);
-        Assert.Equal((new Color(1, 0, 0), Color.White), (app.Draw().ColorAt(new(5, 360)), app.Draw().ColorAt(new(1270, 5))));
+        Assert.Equal(new Color(1, 0, 0), app.Draw().ColorAt(new(5, 360)));
+        Assert.Equal(Color.White, app.Draw().ColorAt(new(1270, 5)));
 
         foreach (var (x, left) in new[] { (99, -8140), (100, -8240) })
         {
