@@ -1,0 +1,125 @@
+using Zelvan.SDK.GUI.Defaults;
+using static Zelvan.Game.Tests.EconomyRig;
+using Views = Zelvan.SDK.GUI.Defaults;
+
+namespace Zelvan.Game.Tests;
+
+public sealed class ItemViewTests : IDisposable
+{
+    private readonly EconomyRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void OwnedAndNeededFollowTheCountUntilTheViewShowsSomethingElse()
+    {
+        var view = Show(new Views.ItemPrefab());
+        rig.Give(Saw, 3);
+        view.Init(new Item(Saw, 60), showWithOwnedCount: true);
+        Assert.Equal(("3/60", GUIItem.BadColor), (view.Text!.Value, view.Text.Color));
+
+        rig.Give(Saw, 147);
+        Assert.Equal(("60", GUIItem.GoodColor), (view.Text.Value, view.Text.Color));
+
+        view.Init(new Item(Coins, 7));
+        rig.Give(Saw, 1);
+        Assert.Equal(("7", Coins), (view.Text.Value, view.EntryID));
+    }
+
+    [Fact]
+    public void TheBuyButtonBuysWhatIsStillMissing()
+    {
+        var view = Show(new Views.BuyItemPrefab { BuyItemButton = Part<Button>(), Price = Part<Text>() });
+        var bought = 0;
+        view.Init(new Item(Saw, 3), () => bought++, null);
+        rig.Give(Saw, 1);
+        Assert.Equal("6", view.Price!.Value);
+
+        view.BuyItem();
+
+        Assert.Equal((1, 3, 4), (bought, rig[Saw], rig[Gems]));
+        Assert.False(view.BuyItemButton!.SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData(63, true)]
+    [InlineData(64, false)]
+    public void AShortDragIsCancelledAndTheIconAlwaysReturns(int pixels, bool cancelled)
+    {
+        var view = Show(new DragItemPrefab());
+        view.Init(new Item(Saw, 1));
+        List<(int, bool)> ends = [];
+        DragItemPrefab.OnDragEnd += (id, wasCancelled) => ends.Add((id, wasCancelled));
+        var start = Vector2.Round(rig.ScreenPoint(view.Image));
+
+        rig.Drag(start, start + new Vector2(pixels, 0));
+
+        Assert.Equal([(Saw, cancelled)], ends);
+        Assert.Equal(Vector3.Zero, view.Image.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ADragViewsTimerCountsDownAndEndsOnce()
+    {
+        var view = Show(new DragItemPrefab { Progress = Part<UIValueSlider>() });
+        var ends = 0;
+        view.StartTimer(Clocks.time + 100, 300, () => ends++);
+        rig.Pass(40);
+        Assert.InRange(view.Progress!.Value, 59, 60);
+
+        rig.Pass(61);
+        rig.Pass(1);
+
+        Assert.Equal((1, false), (ends, view.ProgressPanel!.Active));
+    }
+
+    [Fact]
+    public void TheExperienceBarFillsOnceForEveryLevelGained()
+    {
+        var bar = rig.Add(new UIExpSlider { Count = Part<Text>(), levelText = Part<Text>() });
+        List<string> heard = [];
+        Player.OnLevelUpAnimation += (_, _) => heard.Add(bar.levelText!.Value);
+        UIExpSlider.OnAnimationEnd += () => heard.Add("end");
+        bar.Init(0);
+
+        rig.Give(Exp, 350);
+        bar.Value = rig[Exp];
+        rig.Wait(3);
+
+        Assert.Equal(["2", "3", "end"], heard);
+        Assert.Equal("50/300", bar.Count!.Value);
+    }
+
+    [Fact]
+    public void AStorageIndicatorShowsTheFillAndStaysWhileFull()
+    {
+        var indicator = rig.Add(new StorageIndicator
+        {
+            StorageTag = "barn",
+            isEnableIfFull = true,
+            icon = Part<Image>(),
+            slider = Part<UIValueSlider>(),
+        });
+        Assert.False(indicator.icon.Enabled);
+
+        rig.Give(Wheat, 29);
+        rig.Give(Relic, 4);
+        indicator.AnimationStart(this, 4, 1);
+        indicator.AnimationStep(this);
+        rig.Wait(3);
+
+        Assert.Equal((30, 30, true), (indicator.Value, indicator.slider!.maxValue, indicator.icon.Enabled));
+    }
+
+    private static T Part<T>() where T : Component, new() => SceneObject.UI(typeof(T).Name).Add<T>();
+
+    private T Show<T>(T view) where T : IconPrefab
+    {
+        var root = SceneObject.UI("View");
+        root.Add(view);
+        (view.Image, view.Text) = (Part<Image>(), Part<Text>());
+        root.AddChild(view.Image.SceneObject).Rect.SizeDelta = new Vector2(100);
+        rig.AddCanvas(root);
+        return view;
+    }
+}
