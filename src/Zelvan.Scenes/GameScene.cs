@@ -31,6 +31,8 @@ public static class GameScene
 
         var gui = new GuiRoot();
         gui.Overlay.AddChild(PictureEffects.Fireworks());
+        var flights = new ItemFlights();
+        gui.Overlay.Holding(flights.Root, TestStore.Build());
         yield return gui.Root;
     }
 }

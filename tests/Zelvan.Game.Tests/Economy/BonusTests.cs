@@ -113,7 +113,8 @@ public sealed class BonusTests : IDisposable
     {
         rig.Buy("medal");
 
-        Assert.Equal([75, 5, 100], new[] { 100, 7, 100 }.Select(each => BonusAccelerateController.Use(Haste, each, true)));
+        Assert.Equal(
+            [75, 5, 100], new[] { 100, 7, 100 }.Select(each => BonusAccelerateController.Use(Haste, each, true)));
         Assert.Equal(75, BonusAccelerateController.Use(Haste, 100, false));
         Assert.Equal(8, new BonusAddition { kMod = 25 }.Calculate(7));
     }
@@ -153,6 +154,19 @@ public sealed class BonusTests : IDisposable
         rig.Pass(3600);
 
         Assert.Equal(50, rig.Barn.Size.Value);
+    }
+
+    [Fact]
+    public void ASizeBonusBoughtWhileUnlimitedCountsAfterwards()
+    {
+        rig.Buy("pass");
+        rig.Pass(1000);
+        rig.Buy("club");
+        Assert.Equal(30, rig.Barn.Size.Value);
+
+        rig.Pass(2600);
+
+        Assert.Equal((100, false), (rig.Barn.Size.Value, rig.Barn.Unlimited));
     }
 
     [Fact]

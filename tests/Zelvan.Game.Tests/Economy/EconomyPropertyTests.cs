@@ -30,7 +30,8 @@ public sealed class EconomyPropertyTests
                 Wait(rig, 1);
                 move.Play(rig);
                 Assert.All(Ids, id => Assert.True(rig[id] >= 0));
-                Assert.All(rig.Items.Storages, each => Assert.Equal(each.Items.Sum(item => item.Weight), each.CurrentAmount));
+                Assert.All(rig.Items.Storages, each =>
+                    Assert.Equal(each.Items.Sum(item => item.Weight), each.CurrentAmount));
             }
         },
         iter: 40,
@@ -75,7 +76,8 @@ public sealed class EconomyPropertyTests
         string.Join(' ', BonusManagerController.GetBonusList().Values.Select(bonus => bonus.Level)),
         rig.Barn.Unlimited ? "unlimited" : rig.Barn.Size.ToString());
 
-    private static Item[] AsItems((int Id, int Count)[] amounts) => [.. amounts.Select(each => new Item(each.Id, each.Count))];
+    private static Item[] AsItems((int Id, int Count)[] amounts) =>
+        [.. amounts.Select(each => new Item(each.Id, each.Count))];
 
     private static string Text((int Id, int Count)[] amounts) => string.Join(' ', amounts);
 

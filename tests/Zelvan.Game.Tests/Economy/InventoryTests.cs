@@ -108,7 +108,10 @@ public sealed class InventoryTests : IDisposable
     [InlineData(12, "coins x200")]
     public void AnUpgradeCostsItsRowAndTheInheritedOnesBelow(int level, string price)
     {
-        var value = new UpgradeableValue { UpgradeItems = [Row(0, Coins, 10), Row(5, Gems, 2, false), Row(10, Coins, 50)] };
+        var value = new UpgradeableValue
+        {
+            UpgradeItems = [Row(0, Coins, 10), Row(5, Gems, 2, false), Row(10, Coins, 50)],
+        };
 
         Assert.Equal(price, string.Join(", ", value.UpgradePrice(level)!));
     }

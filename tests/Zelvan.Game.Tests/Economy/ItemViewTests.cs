@@ -93,6 +93,7 @@ public sealed class ItemViewTests : IDisposable
     [Fact]
     public void AStorageIndicatorShowsTheFillAndStaysWhileFull()
     {
+        rig.Add(new Materials { swaps = [new() { Materials = [Material.DefaultUI] }], useUnknownMode = true });
         var indicator = rig.Add(new StorageIndicator
         {
             StorageTag = "barn",

@@ -106,7 +106,8 @@ public sealed class VipTests : IDisposable
         Assert.Equal(2, BankBundles.BuyCount);
     }
 
-    private static (int Stacking, int Capped) Levels => (VIP.BoosterGetLevel(Multitool), VIP.BoosterGetLevel(Fertilizer));
+    private static (int Stacking, int Capped) Levels =>
+        (VIP.BoosterGetLevel(Multitool), VIP.BoosterGetLevel(Fertilizer));
 
     private static void Buy(string tag) => VirtualGood.Purchase(StoreProduct.IdOf(tag));
 
@@ -131,7 +132,12 @@ public sealed class VipTests : IDisposable
         VirtualGood.Content[] contents = [new() { Item = new(Coins, "C / 10 + L") }, new() { Item = new(Gems, 5) }];
         app.Add(new BankBundles
         {
-            savedList = [new() { Tag = "day", MaxItems = 1, BundleContent = contents }, new() { Tag = "week" }, new() { Tag = "patron" }],
+            savedList =
+            [
+                new() { Tag = "day", MaxItems = 1, BundleContent = contents },
+                new() { Tag = "week" },
+                new() { Tag = "patron" },
+            ],
         });
         app.Add<TermStore>();
     }

@@ -42,7 +42,9 @@ public sealed class EconomyDataTests : IDisposable
         var bundles = BonusManagerController.GetBundleBonusList().Values;
         var products = DataManager.Get<LocalStoreProducts>()!.products;
 
-        Assert.Equal(bundles.Select(each => (each.ID, each._price)), products.Select(each => (each.tag, (float)each.price)));
+        Assert.Equal(
+            bundles.Select(each => (each.ID, each._price)),
+            products.Select(each => (each.tag, (float)each.price)));
         Assert.All(bundles, bundle =>
             Assert.Equal(bundle.bonusList, BonusBundleController.GetDisplayBonuses(bundle).Select(bonus => bonus.id)));
     }

@@ -56,7 +56,6 @@ public sealed class ItemFlightTests
         using var stage = new Stage();
         stage.Change(500);
         stage.Wait(0.5f);
-        stage.Screenshot("/tmp/eco_fly.png");
 
         SceneTree.Find<AttractedParticles>()!.Despawn();
 
@@ -123,6 +122,7 @@ public sealed class ItemFlightTests
     {
         public Stage(params SceneObject[] windows)
         {
+            Add(new Materials { swaps = [new() { Materials = [Material.DefaultUI] }], useUnknownMode = true });
             var player = this.LoadPlayer(EconomyObjects.Equip);
             var gui = this.AddGui(windows);
             Counter = AddCounter(gui, Anchor.UpperRight);

@@ -94,7 +94,6 @@ public sealed class StoreTests : IDisposable
         foreach (var bundle in BonusManagerController.GetBundleBonusList().Values)
         {
             Ask(bundle);
-            app.Screenshot($"/tmp/eco_{language}_{bundle.ID}.png");
             Assert.Empty(app.ClippedTexts);
             Assert.False(app.Shows("#!#"));
             Assert.True(app.Shows(bundle.PriceText));

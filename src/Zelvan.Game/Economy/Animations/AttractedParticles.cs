@@ -50,7 +50,7 @@ public partial class AttractedParticles : SpawnableProp, IDropAnimation
     [NotCopied]
     public DropAnimator.Settings? Settings { get; set; }
 
-    /// <summary>Flies the item and steps the counter with each particle: on arrival, or at once without a goal.</summary>
+    /// <summary>Steps the counter with each particle: on arrival, or at once when there is no goal.</summary>
     public virtual void Play(
         ItemData? item,
         double count,
@@ -124,7 +124,7 @@ public partial class AttractedParticles : SpawnableProp, IDropAnimation
         return targetParticleCount;
     }
 
-    /// <summary>Bursts from where the object stands to the target, or else to the position unless that is zero.</summary>
+    /// <summary>Bursts from here to the target, or else to the position unless that is zero.</summary>
     public int Set(
         Transform? target,
         Vector3 targetPosition,
@@ -135,7 +135,8 @@ public partial class AttractedParticles : SpawnableProp, IDropAnimation
         float sizeMult,
         int itemId)
     {
-        var goal = Follow(target) ?? (targetPosition == Vector3.Zero ? null : new(targetPosition, CoordSpace.WorldSpace));
+        var goal = Follow(target)
+            ?? (targetPosition == Vector3.Zero ? null : new(targetPosition, CoordSpace.WorldSpace));
         return Play(Items.Item.Get(itemId), amount, null, goal, onParticleSpawn, Hit, LastHit);
 
         void Hit(bool isLast) => (isLast ? LastHit : onParticleHit)?.Invoke();

@@ -23,7 +23,7 @@ public static class GoodBundleController
         OnBundlePurchased?.Invoke(bundle);
     }
 
-    /// <summary>Applies a bundle; a subscription runs for the remaining time, or for its full period when none.</summary>
+    /// <summary>Applies a bundle; a subscription runs for the remaining time, or else its full period.</summary>
     public static void Activate(GoodBundle bundle, long remainingTime)
     {
         if (bundle.IsSubscribe)

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK;
 
-/// <summary>A bank good that raises bonuses: for a moment when it is one-shot, for its period as a subscription.</summary>
+/// <summary>A bank good that raises bonuses: for a moment, or for its period when it is a subscription.</summary>
 public class BonusBundle : GoodBundle
 {
     [Bonus]

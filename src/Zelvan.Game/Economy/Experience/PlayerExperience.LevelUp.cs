@@ -52,7 +52,8 @@ public partial class PlayerExperience
         PlayerItems.EffectDelayExecute(rewards);
     }
 
-    public static void LevelUpAnimationFinished() => Player.OnLevelUpAnimationCall(Player.Current, Player.Current.level);
+    public static void LevelUpAnimationFinished() =>
+        Player.OnLevelUpAnimationCall(Player.Current, Player.Current.level);
 
     private static void PassLevel(double experience)
     {
@@ -102,5 +103,6 @@ public partial class PlayerExperience
         }
     }
 
-    private static void ConditionsUpdated(Condition? condition) => OnLevelUpConditionUpdated?.Invoke(AreConditionsReady);
+    private static void ConditionsUpdated(Condition? condition) =>
+        OnLevelUpConditionUpdated?.Invoke(AreConditionsReady);
 }

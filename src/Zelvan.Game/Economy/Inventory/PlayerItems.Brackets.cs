@@ -59,7 +59,8 @@ public partial class PlayerItems
     }
 
     /// <summary>One recorded change.</summary>
-    public class OnItemUpdateStack(int id, double count, SceneObject? source, DisplayType type, bool isFirstItem = false)
+    public class OnItemUpdateStack(
+        int id, double count, SceneObject? source, DisplayType type, bool isFirstItem = false)
     {
         public int ID = id;
         public double Count = count;

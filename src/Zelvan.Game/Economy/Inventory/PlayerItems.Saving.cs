@@ -81,7 +81,8 @@ public partial class PlayerItems
     // A renamed storage loses nothing: its items are sorted in again and its level passes to the new storages.
     private void Adopt(List<JsonObject> orphans, IEnumerable<Storage> heirs)
     {
-        var items = orphans.SelectMany(Storage.SavedItems).Select(item => new Item(item.Get("n", 0), item.Get("c", 0.0)));
+        var items = orphans.SelectMany(Storage.SavedItems)
+            .Select(item => new Item(item.Get("n", 0), item.Get("c", 0.0)));
         AddItems(items, null, ProcessMethod.NoCheck, DisplayType.Hidden);
 
         var level = orphans.Select(entry => entry.Get<JsonObject?>("lv", null).Get("l", 0)).Append(0).Max();
@@ -95,7 +96,7 @@ public partial class PlayerItems
     {
         var ids = saved is { Count: > 0 }
             ? saved.FromJsonArray<int>()
-            : [Item.ExperienceID, Item.GemID, Item.CoinID, .. Storages.SelectMany(s => s.Items).Select(item => item.id)];
+            : [Item.ExperienceID, Item.GemID, Item.CoinID, .. Storages.SelectMany(s => s.Items, (_, item) => item.id)];
         foreach (var id in ids.Where(id => shownItems.IsInRange(id)))
         {
             shownItems[id] = true;

@@ -7,9 +7,9 @@ public partial class PlayerItems
     public partial class Storage
     {
         public UpgradeableValue DefaultSize = new();
-        public bool Unlimited;
 
         private UpgradeableValue? size;
+        private Action? deferredResize;
 
         /// <summary>Asks the interface to offer an upgrade.</summary>
         public static event Action<Storage>? OnUpgradeRequested;
@@ -31,6 +31,17 @@ public partial class PlayerItems
                 }
 
                 size = value;
+                deferredResize = null;
+            }
+        }
+
+        public bool Unlimited
+        {
+            get;
+            set
+            {
+                field = value;
+                Resize(deferredResize);
             }
         }
 
@@ -69,7 +80,8 @@ public partial class PlayerItems
                 return true;
             }
 
-            return Room > (method == ProcessMethod.Reject ? ItemData.WeightAdd(data, GetItemForced(id).Count, count) : 0);
+            var isExact = method == ProcessMethod.Reject;
+            return Room > (isExact ? ItemData.WeightAdd(data, GetItemForced(id).Count, count) : 0);
         }
 
         public void RequestUpgrade() => OnUpgradeRequested?.Invoke(this);
@@ -94,22 +106,24 @@ public partial class PlayerItems
             }
         }
 
-        /// <summary>Puts a copy of a bonus's rule in force at the current level, unless nothing is limited.</summary>
-        internal void Enlarge(UpgradeableValue rule)
-        {
-            if (!Unlimited)
-            {
-                Size = new UpgradeableValue(rule, StorageLevel, deepCopy: false);
-            }
-        }
+        /// <summary>Puts a copy of a bonus's rule in force at the current level.</summary>
+        internal void Enlarge(UpgradeableValue rule) =>
+            Resize(() => Size = new UpgradeableValue(rule, StorageLevel, deepCopy: false));
 
-        internal void RestoreSize()
+        internal void RestoreSize() => Resize(() =>
         {
+            // Levels bought or loaded while the bonus was in force belong to the storage.
+            DefaultSize.Level = StorageLevel;
+            Size = null;
+        });
+
+        // An unlimited storage keeps its size; a bonus that came or went meanwhile counts once the limit is back.
+        private void Resize(Action? resize)
+        {
+            deferredResize = resize;
             if (!Unlimited)
             {
-                // Levels bought or loaded while the bonus was in force belong to the storage.
-                DefaultSize.Level = StorageLevel;
-                Size = null;
+                resize?.Invoke();
             }
         }
 

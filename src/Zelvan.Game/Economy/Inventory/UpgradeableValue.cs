@@ -48,7 +48,9 @@ public class UpgradeableValue : ISerializable<JsonObject>
     public static implicit operator double(UpgradeableValue value) => value.Value;
 
     public double SizeAtLevel(int level) =>
-        useExpression ? valueExpression.EvaluateToInt(new Expression.Arg("LVL", level)) : valueBase + valueIncrement * level;
+        useExpression
+            ? valueExpression.EvaluateToInt(new Expression.Arg("LVL", level))
+            : valueBase + valueIncrement * level;
 
     public bool CanUpgrade() => level < maxLevel;
 

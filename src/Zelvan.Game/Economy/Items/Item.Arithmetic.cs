@@ -6,7 +6,8 @@ namespace Zelvan.SDK.Items;
 // Items are equal when they are of one type, whatever their counts. The operators change their left operand.
 public partial class Item
 {
-    public static bool operator ==(Item? a, Item? b) => a is null || b is null ? a is null && b is null : IsSameType(a, b);
+    public static bool operator ==(Item? a, Item? b) =>
+        a is null || b is null ? a is null && b is null : IsSameType(a, b);
 
     public static bool operator !=(Item? a, Item? b) => !(a == b);
 

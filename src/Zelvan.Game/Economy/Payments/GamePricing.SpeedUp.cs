@@ -63,7 +63,9 @@ public partial class GamePricing
     }
 
     private static double Adjust(double value, ExpressionBySettings[] rows, DatabaseEntry? entry) =>
-        FormulaFor(rows, entry) is { IsDefined: true } formula ? formula.EvaluateToInt(new Expression.Arg("X", value)) : value;
+        FormulaFor(rows, entry) is { IsDefined: true } formula
+            ? formula.EvaluateToInt(new Expression.Arg("X", value))
+            : value;
 
     private static ExpressionSavedArgs? FormulaFor(ExpressionBySettings[] rows, DatabaseEntry? entry) =>
         entry is null ? null : Array.Find(rows, row => row.Entry?.Settings == entry.Settings)?.Expression;

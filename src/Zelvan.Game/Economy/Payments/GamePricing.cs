@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Items;
 
-/// <summary>The tables that turn times and amounts into gems, and each item's final price, time and experience.</summary>
+/// <summary>Turns times and amounts into gems, and holds each item's final price, time and experience.</summary>
 public partial class GamePricing : Component
 {
     public static GamePricing instance = null!;

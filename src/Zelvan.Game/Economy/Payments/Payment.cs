@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Items;
 
-/// <summary>Takes a price from the player: a missing currency opens the bank, anything else is offered for gems.</summary>
+/// <summary>Takes a price: a missing currency opens the bank, anything else is offered for gems.</summary>
 public static partial class Payment
 {
     /// <summary>Called with the id of the currency that is missing.</summary>

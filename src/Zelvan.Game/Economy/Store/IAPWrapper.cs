@@ -43,7 +43,7 @@ public abstract class IAPWrapper : Component
     /// <summary>Connects to the store again and runs the action once it has loaded.</summary>
     public abstract void ReInitWrapper(Action? onInitialized);
 
-    /// <summary>The seconds that a timed product just bought will last; negative when the store names no term.</summary>
+    /// <summary>The seconds that a timed product just bought will last; negative without a term.</summary>
     public virtual long GetTermLeft(string productId) => -1;
 
     protected override void OnCreated() => Instance = this;

@@ -39,7 +39,8 @@ public partial class DragItemPrefab : ItemPrefab
         StopTimer();
     }
 
-    public override void Init(DatabaseEntry? entry, double needed, double owned, bool isActive, bool useFontColorSettings)
+    public override void Init(
+        DatabaseEntry? entry, double needed, double owned, bool isActive, bool useFontColorSettings)
     {
         base.Init(entry, needed, owned, isActive, useFontColorSettings);
         Mode = needed <= owned ? ItemMode.Enough : ItemMode.NotEnough;

@@ -36,7 +36,11 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
         Init(item?.Data, item?.Count ?? 0, showWithOwnedCount, isActive, useFontColorSettings);
 
     public void Init(
-        ItemData? itemData, double count, bool showWithOwnedCount, bool isActive = true, bool useFontColorSettings = true)
+        ItemData? itemData,
+        double count,
+        bool showWithOwnedCount,
+        bool isActive = true,
+        bool useFontColorSettings = true)
     {
         if (itemData is null)
         {
@@ -81,7 +85,8 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
         Init(entry, StandartColor, text, isActive, useFontColorSettings);
 
     /// <summary>Shows what is owned against what is needed, and follows the player's count from then on.</summary>
-    public virtual void Init(DatabaseEntry? entry, double needed, double owned, bool isActive, bool useFontColorSettings)
+    public virtual void Init(
+        DatabaseEntry? entry, double needed, double owned, bool isActive, bool useFontColorSettings)
     {
         var text = needed + owned >= LongestPair
             ? needed.ToStringShortened()

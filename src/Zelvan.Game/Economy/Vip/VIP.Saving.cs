@@ -6,7 +6,7 @@ public partial class VIP
 
     private readonly Dictionary<string, JsonObject?> saveData = [];
 
-    /// <summary>True while bonuses start or stop because a profile is loading, which holds their grants already.</summary>
+    /// <summary>True while bonuses start or stop for a loading profile, which holds their grants already.</summary>
     internal bool IsRestoring { get; private set; }
 
     public JsonObject OnSerialize(Player player)
