@@ -122,7 +122,7 @@ public sealed class ItemFlightTests
     {
         public Stage(params SceneObject[] windows)
         {
-            Add(new Materials { swaps = [new() { Materials = [Material.DefaultUI] }], useUnknownMode = true });
+            Add(SharedMaterials.Build());
             var player = this.LoadPlayer(EconomyObjects.Equip);
             var gui = this.AddGui(windows);
             Counter = AddCounter(gui, Anchor.UpperRight);
