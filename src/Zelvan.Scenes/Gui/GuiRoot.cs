@@ -5,14 +5,12 @@ public sealed class GuiRoot
 {
     private const float FadeSpeed = 3;
 
-    private static readonly Color Shade = Color.Hex(0x3b2f45);
-
     public GuiRoot()
     {
         var camera = Root.AddChild(new SceneObject("Camera"))
             .Add(new Camera { Order = 10, LayerMask = Layers.Mask(Layers.UI) });
         var canvas = Root.AddChild(SceneObject.UI("Canvas"));
-        canvas.Add(new Canvas { Camera = camera, ReferenceSize = new Vector2(1280, 720) });
+        canvas.Add(new Canvas { Camera = camera, ReferenceSize = Theme.ScreenSize });
         canvas.Add<GraphicRaycasterRestrictedSVGCamera>();
         canvas.Add<FloatingGUI>();
         Manager = canvas.Add<GUIManager>();
@@ -53,7 +51,7 @@ public sealed class GuiRoot
         root.Add(new WindowBackground
         {
             clickArea = root.Add(new Image { Color = Color.Clear, Enabled = false }),
-            solidBackground = Fading<ShowHidePanel>(root, "Solid", null, 0.6f),
+            solidBackground = Fading<ShowHidePanel>(root, "Solid", null, Theme.Shade.A),
             vignetteBackground = Fading<ShowHidePanel>(root, "Vignette", "shades/vignette", 0.8f),
             stripesBackground = Fading<ShowHidePanel>(root, "Stripes", "shades/stripes", 0.7f),
             speed = FadeSpeed,
@@ -67,7 +65,7 @@ public sealed class GuiRoot
         panel.Add(new Image
         {
             Sprite = art == null ? null : Sprites.Get(art),
-            Color = Shade.WithAlpha(opacity),
+            Color = Theme.Shade.WithAlpha(opacity),
             RaycastTarget = false,
             Enabled = false,
         });

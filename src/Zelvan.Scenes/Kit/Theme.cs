@@ -61,7 +61,6 @@ public static class Theme
 
     public static RoundedShape WindowShape => new(WindowRadius)
     {
-        Gradient = (Color.White, Color.Hex(0xFDF8F0)),
         Shadow = (Color.Hex(0x21152C).WithAlpha(0.4f), 40, 14),
     };
 
