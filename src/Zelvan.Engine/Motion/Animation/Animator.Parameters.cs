@@ -93,9 +93,14 @@ public sealed partial class Animator
             return true;
         }
 
-        // A flag holds for many frames: it must not restart the state it led to, nor that state's sequel, and it
-        // lets a clip that leads elsewhere by itself play through.
-        return Playback.Clip is { } clip && clip.Id != transition.To && clip.Id != Find(transition.To)?.Successor
-            && (clip.Successor is null || Playback.HasPlayedThrough);
+        // A flag holds for many frames, so it only moves between the states that flags lead to and the default one:
+        // a state that was played by name or by a trigger is left to play.
+        return Playback.Clip is { } clip && !LeadsTo(transition, clip.Id) && IsRuledByFlags(clip);
     }
+
+    private bool IsRuledByFlags(AnimationClip clip) => clip == clips[0] || transitions.Exists(other =>
+        LeadsTo(other, clip.Id) && !HasParameter(other.Parameter, ParameterKind.Trigger));
+
+    private bool LeadsTo(Transition transition, AnimationId state) =>
+        state == transition.To || state == Find(transition.To)?.Successor;
 }
