@@ -28,11 +28,13 @@ public static class GameScene
         yield return SharedMaterials.Build();
         var stage = new PictureStage();
         yield return stage.Root;
+        yield return EffectPools.Picture();
 
         var gui = new GuiRoot();
         gui.Overlay.AddChild(PictureEffects.Fireworks());
         var flights = new ItemFlights();
         gui.Overlay.Holding(flights.Root, TestStore.Build());
+        gui.Overlay.AddChild(EffectPools.Interface());
         yield return gui.Root;
     }
 }

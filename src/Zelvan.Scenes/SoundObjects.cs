@@ -11,7 +11,21 @@ public static class SoundObjects
     {
         var sound = new SceneObject("Sound");
         sound.Add<AudioListener>();
-        sound.Add(new SoundManager { congrats = "congrats", purchase = "purchase" });
+        sound.Add(new SoundManager
+        {
+            congrats = "congrats",
+            purchase = "purchase",
+            soundsOnGet =
+            [
+                .. ForItems("coin", "coins"),
+                .. ForItems("gem", "gems"),
+                .. ForItems("reward", "bomb", "brush", "fill", "seek", "spin", "picture"),
+            ],
+            soundsOnSpend = [.. ForItems("spend", "coins", "gems")],
+        });
         return sound;
     }
+
+    private static IEnumerable<SoundManager.ItemSound> ForItems(string sound, params string[] items) =>
+        items.Select(item => new SoundManager.ItemSound(Resources.Named<ItemData>(item).ID, sound));
 }

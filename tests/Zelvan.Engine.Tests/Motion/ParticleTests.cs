@@ -41,7 +41,7 @@ public class ParticleTests
         app.Step();
 
         var screen = app.Draw();
-        Assert.Equal(new Color(1, 0, 0), screen.GetPixel(Screen.Width / 2, Screen.Height / 2));
-        Assert.Equal(Color.Black, screen.GetPixel(Screen.Width / 2 + 60, Screen.Height / 2));
+        Assert.Equal(new Color(1, 0, 0), screen.ColorAt(new Vector2(Screen.Width / 2, Screen.Height / 2)));
+        Assert.Equal(Color.Black, screen.ColorAt(new Vector2(Screen.Width / 2 + 60, Screen.Height / 2)));
     }
 }

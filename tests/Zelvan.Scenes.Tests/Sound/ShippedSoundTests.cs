@@ -7,12 +7,11 @@ public class ShippedSoundTests
     [Fact]
     public void EveryEntrySoundsAndEveryClipIsUsed()
     {
-        using var game = new TestGame();
+        using var game = Loaded();
         Assert.NotNull(SoundManager.GetCurrentMusic());
         foreach (var entry in SoundDatabase.Instance.Entries)
         {
-            game.Wait(entry.SubItems[0].Clip is null ? 1 : 0);
-            Assert.True(entry.Play() is not null || Sound.GetPlayingSoundObjects(entry).Count > 0, entry.Name);
+            Assert.True(entry.PlayScheduled(Mixer.Clock, Vector3.Zero)?.IsPlaying, entry.Name);
         }
 
         var baked = Directory.GetFiles(Path.Combine(Application.ContentFolder, "sounds"));
@@ -20,9 +19,29 @@ public class ShippedSoundTests
     }
 
     [Fact]
+    public void GainsAndSpendsSoundUnlessEffectsAreOff()
+    {
+        using var game = Loaded();
+        string HeardAfter(Action change)
+        {
+            game.Wait(4);
+            change();
+            game.Step();
+            return string.Join(' ', Sound.GetPlayingSoundObjectsInCategory("SFX").Select(sound => sound.Entry!.Name));
+        }
+
+        var items = PlayerItems.Current;
+        var gems = Resources.Named<ItemData>("gems");
+        Assert.Equal("gem", HeardAfter(() => items.AddItem(gems.ID, 3, type: DisplayType.DoNotShow)));
+        Assert.Equal("spend", HeardAfter(() => items.RemoveItem(gems.ID, 3, type: DisplayType.DoNotShow)));
+        SoundManager.ToggleSound(false);
+        Assert.Equal("", HeardAfter(() => items.AddItem(gems.ID, 3, type: DisplayType.DoNotShow)));
+    }
+
+    [Fact]
     public void EffectsAreSoftAndBeginAndEndInSilence()
     {
-        using var game = new TestGame();
+        using var game = Loaded();
         Assert.All(Clips().Where(clip => clip.Name != "music"), clip =>
         {
             var left = Left(clip);
@@ -35,7 +54,7 @@ public class ShippedSoundTests
     [Fact]
     public void TheMusicIsSoftAndItsSeamIsAsSmoothAsTheRest()
     {
-        using var game = new TestGame();
+        using var game = Loaded();
         var music = Left(SoundManager.GetCurrentMusic()!.PrimarySource.Clip!);
         Assert.InRange(music.Max(MathF.Abs), 0.2f, 0.45f);
 
@@ -43,6 +62,13 @@ public class ShippedSoundTests
         float[] seam = [.. music[^2..], .. music[..2]];
         Assert.InRange(SharpestBend(seam), 0, 2 * SharpestBend(music[^200..]));
         Assert.InRange(music[^2000..].Max(MathF.Abs), 0.02f, 1);
+    }
+
+    private static TestGame Loaded()
+    {
+        var game = new TestGame();
+        game.WaitUntil(() => Player.Current is { Loaded: true });
+        return game;
     }
 
     private static float SharpestBend(float[] wave) =>

@@ -8,8 +8,6 @@ public static class SpawnParticles
         var pool = Pools.Get("particles");
         if (pool.Spawn(name, pos) is { } burst)
         {
-            burst.Transform.LocalPosition = pos;
-            burst.Active = true;
             pool.Despawn(burst, despawnTime);
         }
     }

@@ -10,6 +10,8 @@ public partial class SoundManager
     public ItemSound[] soundsOnSpend = [];
     public EntitySound[] soundsOnSelect = [];
 
+    private PlayerItems? items;
+
     public static Sound? SoundCongrats => Sound.GetAudioItem(instance?.congrats);
 
     public static Sound? SoundPurchase => Sound.GetAudioItem(instance?.purchase);
@@ -19,6 +21,44 @@ public partial class SoundManager
         foreach (var pair in list.Where(pair => pair.id == entityId))
         {
             Sound.Play(pair.soundID, place);
+        }
+    }
+
+    private void Subscribe()
+    {
+        items = PlayerItems.Current;
+        items?.ItemUpdatedEventEnd += OnItemUpdate;
+        PlayerItems.Storage.OnStorageUpdate += OnStorageUpdate;
+        EntityWindowBase.OnOpenTarget += OnEntitySelect;
+    }
+
+    private void Unsubscribe()
+    {
+        items?.ItemUpdatedEventEnd -= OnItemUpdate;
+        PlayerItems.Storage.OnStorageUpdate -= OnStorageUpdate;
+        EntityWindowBase.OnOpenTarget -= OnEntitySelect;
+    }
+
+    private void OnItemUpdate(int id, double count, SceneObject? source, DisplayType type, bool isFirstTime)
+    {
+        if (!sfx || !Player.Current.Loaded || count == 0)
+        {
+            return;
+        }
+
+        foreach (var pair in (count > 0 ? soundsOnGet : soundsOnSpend).Where(pair => pair.id == id))
+        {
+            Sound.Play(pair.soundID);
+        }
+    }
+
+    private void OnStorageUpdate(PlayerItems.Storage storage, SceneObject? source) => Sound.Play(congrats);
+
+    private void OnEntitySelect(EntityBase? entity)
+    {
+        if (entity?.ViewObjectTransform is { } view)
+        {
+            PlayEntitySounds(soundsOnSelect, entity.EntityData.ID, view);
         }
     }
 

@@ -76,10 +76,12 @@ public partial class SoundManager : Component
         instance = this;
         musicData = SoundDatabase.Instance?.Entries.FirstOrDefault(entry => entry.Settings.Name == musicCategory);
         InitializeSettings();
+        Subscribe();
     }
 
     protected override void OnDestroyed()
     {
+        Unsubscribe();
         if (instance == this)
         {
             instance = null;

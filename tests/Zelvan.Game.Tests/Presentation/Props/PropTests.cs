@@ -1,16 +1,13 @@
 namespace Zelvan.Game.Tests;
 
-public sealed class PropTests : IDisposable
+public class PropTests
 {
-    private readonly TestApp app = new();
-
-    public void Dispose() => app.Dispose();
-
     [Theory]
     [InlineData(0.5f, 4)]
     [InlineData(5, 6)]
     public void AnEffectStaysFourSecondsOrAsLongAsItsParticles(float lifetime, float seconds)
     {
+        using var app = new TestApp();
         var template = new SceneObject("Puff").Add(new ParticleEmitter { duration = 1, lifetime = (0.1f, lifetime) });
         var pool = Pools.Get("particles").Add(template.SceneObject);
         EffectsImplementation.Init();
@@ -24,6 +21,7 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void ADespawnCallbackIsRaisedOnce()
     {
+        using var app = new TestApp();
         var pool = Pools.Get("gui").Add(new SceneObject("Hand").Add<SpawnableProp>().SceneObject);
         var prop = pool.Spawn("Hand")!.Require<SpawnableProp>();
         var raised = 0;
@@ -38,6 +36,7 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void ARestartedGifDoesNotRunTwice()
     {
+        using var app = new TestApp();
         var gif = app.Add(new GifSprite { image = SceneObject.UI("Banner").Add<RawImage>() });
         gif.Play();
         Assert.False(gif.Playing);
