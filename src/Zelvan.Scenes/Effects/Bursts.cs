@@ -30,7 +30,8 @@ public static class Bursts
     public static SceneObject Firework(int colour)
     {
         var sparks = Drops(44, 620);
-        sparks.SetStartColor(Festive[colour % Festive.Length], Color.Lerp(Festive[colour % Festive.Length], Color.White, 0.4f));
+        var hue = Festive[colour % Festive.Length];
+        sparks.SetStartColor(hue, Color.Lerp(hue, Color.White, 0.4f));
         (sparks.lifetime, sparks.drag, sparks.gravity) = ((0.9f, 1.4f), 3.2f, new Vector3(0, -150, 0));
         return Interface("Firework", 1, sparks, Glints(16, 560));
     }
@@ -100,7 +101,8 @@ public static class Bursts
         Stack(title => new SceneObject(title), name, size / PixelsPerUnit, layers);
 
     // The root's own emitter is empty: playing it plays the layers, and its scale is left for the game to set.
-    private static SceneObject Stack(Func<string, SceneObject> create, string name, float scale, ParticleEmitter[] layers)
+    private static SceneObject Stack(
+        Func<string, SceneObject> create, string name, float scale, ParticleEmitter[] layers)
     {
         var root = create(name);
         root.Add(new ParticleEmitter { duration = 0.1f });

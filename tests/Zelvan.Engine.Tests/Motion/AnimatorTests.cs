@@ -9,7 +9,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ACopyAnimatesItsOwnChildrenAndCallsItsOwnComponents()
     {
-        var template = Template(new AnimationClip("Show", 1).Move("Card", [(0, 0), (10, 0)]).AtEnd<Counter>(c => c.Count++));
+        var show = new AnimationClip("Show", 1).Move("Card", [(0, 0), (10, 0)]).AtEnd<Counter>(c => c.Count++);
+        var template = Template(show);
         var copy = template.Copy();
         app.Wait(2);
 
@@ -49,7 +50,8 @@ public sealed class AnimatorTests : IDisposable
     public void AFlagLeavesAlonePlayedStatesThatNoTransitionNames()
     {
         var hide = new AnimationClip("Hide", 0.5f).AtEnd<Counter>(c => c.Count++);
-        var animator = Template(new("Off"), new("On"), hide).When("Active", true, "On").When("Active", false, "Off").Copy();
+        var animator = Template(new("Off"), new("On"), hide)
+            .When("Active", true, "On").When("Active", false, "Off").Copy();
         animator.Play("Hide");
         app.Wait(1);
         Assert.Equal(1, animator.Require<Counter>().Count);
@@ -78,6 +80,16 @@ public sealed class AnimatorTests : IDisposable
         animator.SceneObject.Active = true;
         app.Wait(1.1f);
         Assert.Equal(5, X(animator));
+    }
+
+    [Fact]
+    public void OffsetsCountFromWhereTheObjectIsPlacedMeanwhile()
+    {
+        var animator = Template(new AnimationClip("Show", 1).Move("Card", [(-4, 0), (0, 0)])).Copy();
+        app.Step();
+        animator.Find("Card")!.Transform.LocalPosition = new Vector3(100, 0, 0);
+        app.Wait(1);
+        Assert.Equal(100, X(animator));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public class CurveTests
         {
             Assert.Equal(2, ease(2, 6, 0), 0.001f);
             Assert.Equal(6, ease(2, 6, 1), 0.001f);
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease(0, 1, i / 1000f), ease(0, 1, (i + 1) / 1000f), 0.05f));
+            Assert.All(Enumerable.Range(0, 1000), i =>
+                Assert.Equal(ease(0, 1, i / 1000f), ease(0, 1, (i + 1) / 1000f), 0.05f));
         });
     }
 

@@ -32,10 +32,10 @@ public class ShippedSoundTests
 
         var items = PlayerItems.Current;
         var gems = Resources.Named<ItemData>("gems");
-        Assert.Equal("gem", HeardAfter(() => items.AddItem(gems.ID, 3, type: DisplayType.DoNotShow)));
-        Assert.Equal("spend", HeardAfter(() => items.RemoveItem(gems.ID, 3, type: DisplayType.DoNotShow)));
+        Assert.Equal("gem", HeardAfter(() => items.AddItem(gems.ID, 3)));
+        Assert.Equal("spend", HeardAfter(() => items.RemoveItem(gems.ID, 3)));
         SoundManager.ToggleSound(false);
-        Assert.Equal("", HeardAfter(() => items.AddItem(gems.ID, 3, type: DisplayType.DoNotShow)));
+        Assert.Equal("", HeardAfter(() => items.AddItem(gems.ID, 3)));
     }
 
     [Fact]
@@ -75,7 +75,8 @@ public class ShippedSoundTests
         Enumerable.Range(1, wave.Length - 2).Max(i => MathF.Abs(wave[i - 1] - 2 * wave[i] + wave[i + 1]));
 
     private static IEnumerable<AudioClip> Clips() => SoundDatabase.Instance.Entries
-        .SelectMany(entry => entry.SubItems).Select(item => item.Clip).OfType<AudioClip>().DistinctBy(clip => clip.Name);
+        .SelectMany(entry => entry.SubItems).Select(item => item.Clip).OfType<AudioClip>()
+        .DistinctBy(clip => clip.Name);
 
     private static float[] Left(AudioClip clip) =>
         [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / FullScale)];

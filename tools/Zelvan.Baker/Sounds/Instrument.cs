@@ -4,7 +4,7 @@ namespace Zelvan.Baker;
 
 /// <summary>A timbre: overtones, or else filtered noise, that swell in and die away to exact silence.</summary>
 /// <param name="Attack">Seconds to full strength.</param>
-/// <param name="Overtones">Each as a multiple of the pitch, a level, and how many times it falls by e in a note.</param>
+/// <param name="Overtones">Each a multiple of the pitch, a level, and how often it falls by e in a note.</param>
 internal sealed record Instrument(double Attack, params (double Ratio, double Level, double Decay)[] Overtones)
 {
     private const int Rate = Synthesiser.SampleRate;
@@ -19,7 +19,8 @@ internal sealed record Instrument(double Attack, params (double Ratio, double Le
         ["bell"] = new(0.004, (1, 1, 4), (2, 0.18, 6), (3.01, 0.07, 9), (4.2, 0.03, 16)),
         ["harp"] = new(0.007, (1, 1, 4), (2, 0.36, 6), (3, 0.14, 9), (4, 0.05, 13), (5, 0.02, 18)),
         ["keys"] = new(
-            0.009, (1, 1, 2.8), (1.0012, 0.3, 2.2), (2.001, 0.3, 4.5), (3.003, 0.1, 7), (4.007, 0.04, 10), (5.01, 0.012, 14)),
+            0.009, (1, 1, 2.8), (1.0012, 0.3, 2.2), (2.001, 0.3, 4.5), (3.003, 0.1, 7),
+            (4.007, 0.04, 10), (5.01, 0.012, 14)),
         ["bass"] = new(0.025, (1, 1, 2.2), (2, 0.32, 3.5), (3, 0.08, 6)),
         ["pad"] = new(0.9, (0.998, 0.4, 0.4), (1.001, 0.7, 0.4), (2.003, 0.14, 0.8), (2.996, 0.04, 1)),
         ["breath"] = new(0.09),
@@ -56,13 +57,14 @@ internal sealed record Instrument(double Attack, params (double Ratio, double Le
 
     private static void AddOvertone(float[] samples, Note note, (double Ratio, double Level, double Decay) overtone)
     {
+        double kept = Math.Exp(-overtone.Decay / samples.Length);
         Complex wave = overtone.Level, turn = 1;
         for (int i = 0; i < samples.Length; i++)
         {
             if (i == 0 || (note.Bend != 0 && i % Block == 0))
             {
                 double frequency = note.FrequencyAt((double)i / samples.Length) * overtone.Ratio;
-                turn = Complex.FromPolarCoordinates(Math.Exp(-overtone.Decay / samples.Length), Math.Tau * frequency / Rate);
+                turn = Complex.FromPolarCoordinates(kept, Math.Tau * frequency / Rate);
             }
 
             samples[i] += (float)wave.Imaginary;

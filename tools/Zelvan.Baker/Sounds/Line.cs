@@ -8,7 +8,7 @@ internal sealed partial class Line
 {
     public string Instrument { get; set; } = "";
 
-    /// <summary>A word for each step: a note "F#4", a chord "C4+E4", "-" to hold, "." to rest; "|" is ignored.</summary>
+    /// <summary>A word a step: a note "F#4", a chord "C4+E4", "-" to hold, "." to rest; "|" is ignored.</summary>
     public string Notes { get; set; } = "";
 
     /// <summary>Seconds that a step lasts.</summary>

@@ -9,7 +9,7 @@ internal sealed class Recipe
     /// <summary>How much of the room is heard, from 0 (dry) to 1.</summary>
     public float Room { get; set; }
 
-    /// <summary>Whether the sound repeats after its longest line; what rings on is then folded onto its start.</summary>
+    /// <summary>Whether the sound repeats after its longest line; what rings on is folded onto its start.</summary>
     public bool Loop { get; set; }
 
     public List<Line> Lines { get; set; } = [];

@@ -38,7 +38,8 @@ internal static class Reverb
         {
             float share = (float)i / length;
             float noise = random.NextSingle() * 2 - 1;
-            response[i] = float.Lerp(bright.Process(noise), dark.Process(noise), share) * MathF.Exp(-6 * share) * (1 - share);
+            float echo = float.Lerp(bright.Process(noise), dark.Process(noise), share);
+            response[i] = echo * MathF.Exp(-6 * share) * (1 - share);
         }
 
         float energy = MathF.Sqrt(response.Sum(sample => sample * sample));

@@ -19,7 +19,8 @@ internal sealed class SoundStep : IBakeStep
     {
         var reader = new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).Build();
         var recipe = reader.Deserialize<Recipe?>(Encoding.UTF8.GetString(source)) ?? new Recipe();
-        var channels = Synthesiser.Render(recipe).Select(samples => new DiscreteSignal(Synthesiser.SampleRate, samples));
+        var channels = Synthesiser.Render(recipe)
+            .Select(samples => new DiscreteSignal(Synthesiser.SampleRate, samples));
 
         using var wave = new MemoryStream();
         new WaveFile([.. channels]).SaveTo(wave);

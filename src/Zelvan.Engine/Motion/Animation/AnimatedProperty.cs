@@ -30,8 +30,9 @@ internal sealed record AnimatedProperty(
         target => new Vector4(target.Active ? 1 : 0),
         (target, value) => target.Active = value.X > 0.5f);
 
-    private static Vector4 ReadPosition(SceneObject target) =>
-        target.Transform is UIRect rect ? rect.AnchoredPosition.AsVector4() : target.Transform.LocalPosition.AsVector4();
+    private static Vector4 ReadPosition(SceneObject target) => target.Transform is UIRect rect
+        ? rect.AnchoredPosition.AsVector4()
+        : target.Transform.LocalPosition.AsVector4();
 
     private static void WritePosition(SceneObject target, Vector4 value)
     {

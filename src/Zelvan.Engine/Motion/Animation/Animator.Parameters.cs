@@ -23,7 +23,8 @@ public sealed partial class Animator
     public Animator When(AnimationId flag, bool value, AnimationId to, string? from = null, float fade = DefaultFade) =>
         Add(ParameterKind.Bool, flag, value ? 1 : 0, to, from, fade);
 
-    public Animator When(AnimationId number, int value, AnimationId to, string? from = null, float fade = DefaultFade) =>
+    public Animator When(
+        AnimationId number, int value, AnimationId to, string? from = null, float fade = DefaultFade) =>
         Add(ParameterKind.Int, number, value, to, from, fade);
 
     public Animator WhenIn(

@@ -65,11 +65,25 @@ internal sealed class Pose(SceneObject root)
 
         public void Show(float time, float weight)
         {
+            if (!target.Exists())
+            {
+                return;
+            }
+
+            FollowPlacement();
             var value = Track is null ? rest : Track.Evaluate(time) + (property.IsOffset ? rest : default);
             Shown = Vector4.Lerp(Origin, value, weight);
-            if (target.Exists())
+            property.Write(target, Shown);
+        }
+
+        // A layout or a pool may place the object after its clip has begun; offsets then count from there.
+        private void FollowPlacement()
+        {
+            if (property == AnimatedProperty.Position && property.Read(target) is var placed
+                && Vector4.Distance(placed, Shown) > 0.01f)
             {
-                property.Write(target, Shown);
+                Origin += placed - rest;
+                rest = placed;
             }
         }
     }

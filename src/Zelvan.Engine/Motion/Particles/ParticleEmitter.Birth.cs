@@ -33,7 +33,8 @@ public sealed partial class ParticleEmitter
 
     private float NextSigned() => Next() * 2 - 1;
 
-    private Vector3 ToSimulation(Vector3 vector) => localSpace ? vector : Transform.ToWorld(vector) - Transform.Position;
+    private Vector3 ToSimulation(Vector3 vector) =>
+        localSpace ? vector : Transform.ToWorld(vector) - Transform.Position;
 
     /// <summary>A point of the shape, taken as reaching from -1 to 1.</summary>
     private Vector3 PlaceInShape(Vector3 heading) => shape switch

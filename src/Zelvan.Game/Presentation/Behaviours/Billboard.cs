@@ -24,7 +24,8 @@ public class Billboard : Component
     }
 
     public static void ApplyBillboardRotation(
-        Transform node, Camera? camera, bool flip, bool flipWithScale, bool nullifyZ = true, bool invertRotation = false)
+        Transform node, Camera? camera, bool flip, bool flipWithScale, bool nullifyZ = true,
+        bool invertRotation = false)
     {
         if ((camera ?? Camera.Main)?.Transform.Rotation is not { } facing)
         {

@@ -5,5 +5,6 @@ public class BillboardRealtime : Component
 {
     public bool NullifyZ = true;
 
-    protected override void Update() => Billboard.ApplyBillboardRotation(Transform, Camera.Main, false, false, NullifyZ);
+    protected override void Update() =>
+        Billboard.ApplyBillboardRotation(Transform, Camera.Main, false, false, NullifyZ);
 }

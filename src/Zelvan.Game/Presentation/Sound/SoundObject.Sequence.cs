@@ -49,7 +49,7 @@ public sealed partial class SoundObject
         }
     }
 
-    /// <summary>Lets the current element finish and the outro follow; false when there is no outro to turn to.</summary>
+    /// <summary>Lets the current element finish and the outro follow; false when there is none to turn to.</summary>
     private bool TurnToOutro()
     {
         if (Mode != Sound.LoopMode.IntroLoopOutroSequence || isEnding || !IsPlaying)

@@ -60,7 +60,7 @@ public sealed class BehaviourTests : IDisposable
     {
         var sprite = app.Add<SpriteRenderer>();
         sprite.SceneObject.Add(new ObjectParticle { Life = 2 });
-        var ball = app.Add(new ObjectParticle { Speed = Vector3.UnitY, Gravity = -5 * Vector3.UnitY, UseBounce = true });
+        var ball = app.Add(new ObjectParticle { Speed = new(0, 1, 0), Gravity = new(0, -5, 0), UseBounce = true });
         app.Wait(1.75f);
         Assert.Equal(0.5f, sprite.Color.A, 0.04f);
         app.Wait(1);
