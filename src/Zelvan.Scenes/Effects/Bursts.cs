@@ -81,7 +81,7 @@ public static class Bursts
     private static ParticleEmitter Clouds()
     {
         var clouds = Burst(9, 200, (36, 58), (0.5f, 0.8f)).Spinning("cloud", 50);
-        clouds.SetStartColor(Color.White, Color.Hex(0xF0E2CC));
+        clouds.SetStartColor(Color.White, Color.Hex(0xFFF8EC));
         clouds.alphaOverLife = Curve.Lines((0.5f, 1), (1, 0));
         return clouds;
     }
