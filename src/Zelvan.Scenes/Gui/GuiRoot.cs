@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The camera, canvas and manager of the interface, with empty full-screen layers for a scene to fill.</summary>
+/// <summary>The camera, canvas and manager of the interface, with full-screen layers for a scene to fill.</summary>
 public sealed class GuiRoot
 {
     private const float FadeSpeed = 3;
@@ -72,10 +72,5 @@ public sealed class GuiRoot
         return panel.Add<T>();
     }
 
-    private static SceneObject Cover(SceneObject parent, string name)
-    {
-        var child = parent.AddChild(SceneObject.UI(name));
-        (child.Rect.AnchorMin, child.Rect.AnchorMax, child.Rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-        return child;
-    }
+    private static SceneObject Cover(SceneObject parent, string name) => parent.AddChild(Kit.Box().Named(name).Fill());
 }

@@ -15,6 +15,22 @@ public partial class LanguageTableTests
         Assert.Empty(russian.Except(english).Select(shape => "not in English: " + shape));
     }
 
+    [Fact]
+    public void NoTextOfTheSceneNamesAMissingKey()
+    {
+        using var game = new TestGame();
+        game.Wait(1);
+
+        var modeTags = SceneTree.FindAll<ModeSwitcher>(includeInactive: true)
+            .SelectMany(switcher => switcher.ModeObjects.SelectMany(mode => mode.Data))
+            .OfType<SwitchLocale>()
+            .Select(item => item.Tag?.Tag);
+        var tags = SceneTree.FindAll<UILocale>(includeInactive: true).Select(text => text.LocaleTag).Concat(modeTags);
+
+        Assert.Empty(tags.Where(tag => !string.IsNullOrEmpty(tag) && !Language.Has(tag)).Distinct());
+        Assert.False(game.Shows("#!#"));
+    }
+
     private static string[] Shapes(LanguageCode code) =>
     [
         .. from pair in Language.GetLanguageFile(code)!.Get()

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.GUI;
 
-/// <summary>The counter of one resource, which steps towards a new amount as the particles of a reward arrive.</summary>
+/// <summary>The counter of one resource, which steps towards a new amount as a reward's particles arrive.</summary>
 public partial class ResourceIndicator : GUIItem
 {
     public UIValueSlider? slider;

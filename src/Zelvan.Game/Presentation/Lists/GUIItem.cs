@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.GUI;
 
-/// <summary>The base of list entries and counters: a position in its list and a sound for its first appearance.</summary>
+/// <summary>The base of list entries and counters: a position in a list and a sound on first appearing.</summary>
 public class GUIItem : Component
 {
     private const float ColorTolerance = 1e-5f;

@@ -95,7 +95,7 @@ public partial class PooledScrollPanel
 
     public void ScrollTo<T>(T _element) where T : class => ScrollTo<T>(data => ReferenceEquals(data, _element));
 
-    /// <summary>The visual of the first match that is in view; forcing scrolls to the first match and shows it.</summary>
+    /// <summary>The visual of the first match in view; forcing scrolls to the first match and shows it.</summary>
     public IPooledScrollPanelItem? Find<T>(Predicate<T> _match, bool _forced = false)
     {
         var index = elements.FindIndex(link => (_forced || link.Visual != null) && Matches(link, _match));

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK;
 
-/// <summary>Short forms of the mode items, for <see cref="ModeSwitcher.With(string, ModeSwitcher.SwitchData[])"/>.</summary>
+/// <summary>Short forms of the mode items, for the scenes that author a <see cref="ModeSwitcher"/>.</summary>
 public static class Switch
 {
     /// <summary>Shows a tag in a text, which from then on follows the language.</summary>

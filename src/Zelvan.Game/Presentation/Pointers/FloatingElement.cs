@@ -38,7 +38,7 @@ public partial class FloatingElement : SpawnableProp
     /// <summary>The rectangle in whose coordinates positions are computed.</summary>
     protected UIRect canvasRectT => (UIRect)Transform.Parent!;
 
-    /// <summary>A world position in a UI rectangle; the offset is in UI units for the UI, else in world units.</summary>
+    /// <summary>A world position in a UI rectangle; the offset is in the units of the given space.</summary>
     public static Vector2 GetPosition(
         Vector3 _position, Vector3 _offset, UIRect _uiTarget, CoordSpace _space = CoordSpace.WorldSpace)
     {
@@ -46,7 +46,8 @@ public partial class FloatingElement : SpawnableProp
         var onScreen = inUI
             ? GUIManager.Camera.WorldToScreen(_position)
             : Camera.Main!.WorldToScreen(_position + _offset);
-        return GUIManager.Canvas.ScreenToLocal(_uiTarget, onScreen.AsVector2()) + (inUI ? _offset.AsVector2() : default);
+        var local = GUIManager.Canvas.ScreenToLocal(_uiTarget, onScreen.AsVector2());
+        return inUI ? local + _offset.AsVector2() : local;
     }
 
     public TargetElement GetTarget(int _index) => Targets.GetClamped(_index, nullTarget)!;

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.GUI;
 
-/// <summary>Lets any module ask for a piece of GUI without knowing the window; unanswered requests are dropped.</summary>
+/// <summary>Lets any module ask for GUI without knowing the window; unanswered requests are dropped.</summary>
 public static partial class GUIController
 {
     public static event Action? CallCloseHint;

@@ -22,7 +22,8 @@ public class SoaringText : Component
 
     public event Action? hideMessage;
 
-    public static void Show(int _level, float _duration = DefaultDuration) => instance.OrNull()?.Init(_level, _duration);
+    public static void Show(int _level, float _duration = DefaultDuration) =>
+        instance.OrNull()?.Init(_level, _duration);
 
     public static void Show(string _text, float _duration = DefaultDuration) => ShowAnchored(_text, _duration);
 

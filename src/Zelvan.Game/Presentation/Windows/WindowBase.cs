@@ -112,7 +112,7 @@ public abstract partial class WindowBase : GUIElement<WindowBase>
     /// <summary>Whether any window on this scene object, this one included, is open.</summary>
     public bool CheckForOtherOpenWindow() => IsAnyOpenedHere();
 
-    /// <summary>A one-shot handler of <see cref="GUIManager.OnWindowOpened"/> that makes way for another window.</summary>
+    /// <summary>A one-shot handler of <see cref="GUIManager.OnWindowOpened"/> that makes way for another.</summary>
     public void GUIManager_OnAnyOpen(WindowBase obj)
     {
         if (obj != this && !obj.Settings.IsSecondary())

@@ -20,7 +20,8 @@ public sealed class ButtonTests : IDisposable
     {
         var additive = new Material();
         app.Add(new Materials { swaps = [new() { Materials = [null, additive] }] });
-        root.Add(new EnhancedButton { scaleTweener = [root.Add<ScaleTween>()], colorTweener = [root.Add<ColorTween>()] });
+        root.Add(
+            new EnhancedButton { scaleTweener = [root.Add<ScaleTween>()], colorTweener = [root.Add<ColorTween>()] });
         app.AddCanvas(root);
 
         app.PointerDown(app.ScreenPoint(root));
@@ -53,7 +54,8 @@ public sealed class ButtonTests : IDisposable
     {
         var badge = root.AddChild(SceneObject.UI("Badge"));
         var count = badge.AddChild(SceneObject.UI("Count")).Add<Text>();
-        var tab = root.Add(new TabItem { icon = image, tabImage = image, myButton = root.Add<Button>(), CountOfNew = count });
+        var tab = root.Add(
+            new TabItem { icon = image, tabImage = image, myButton = root.Add<Button>(), CountOfNew = count });
         app.AddCanvas(root);
 
         tab.Init(null, 3, false, 7, category => heard.Add($"tab {category}"), "Gems");
@@ -79,6 +81,33 @@ public sealed class ButtonTests : IDisposable
         app.Click(root);
 
         Assert.Equal(["new"], heard);
+    }
+
+    [Fact]
+    public void AConfirmButtonActsOnOneClickAndReturnsToNormal()
+    {
+        var modes = root.Add<ModeSwitcher>().With("Normal").With("Wait");
+        var button = root.Add(new ConfirmButton { animator = root.Add<Animator>(), onClick = () => heard.Add("paid") });
+        app.AddCanvas(root);
+        button.Mode = ConfirmButton.Modes.Wait;
+
+        app.Click(root);
+
+        Assert.Equal(("paid", 0), (heard.Single(), modes.Mode));
+    }
+
+    [Fact]
+    public void ASliderSwitchTellsItsAnimatorItsMode()
+    {
+        var animator = root.Add<Animator>().With(new AnimationClip("Off", 1), new AnimationClip("On", 1))
+            .When("isOn", true, "On");
+        var toggle = root.Add(new SDK.GUI.Defaults.ToggleSlider { animator = animator }).With("off").With("on");
+        app.AddCanvas(root);
+
+        toggle.SetMode("on");
+        app.Wait(0.5f);
+
+        Assert.True(animator.Current.Is("On"));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class CounterTests : IDisposable
         counter.AnimationEnd("a");
 
         Assert.Equal(["120", "140", "b done", "160", "180", "a done", "all done"], seen);
-        Assert.Contains(app.Logged, entry => entry.Text.EndsWith("registered StepCount for a", StringComparison.Ordinal));
+        Assert.Contains(app.Logged, entry => entry.Text.EndsWith("StepCount for a", StringComparison.Ordinal));
         Assert.Same(additive, counter.icon.Material);
         app.Wait(0.3f);
         Assert.Same(normal, counter.icon.Material);

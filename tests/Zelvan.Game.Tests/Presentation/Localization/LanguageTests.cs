@@ -67,7 +67,8 @@ public sealed class LanguageTests : IDisposable
     public void HoursFollowTheLanguage()
     {
         Language.Init();
-        Assert.Equal(["12 am", "11 am", "12 pm", "3 pm", "11 pm"], new[] { 0, 11, 12, 15, 30 }.Select(Language.HourToString));
+        int[] hours = [0, 11, 12, 15, 30];
+        Assert.Equal(["12 am", "11 am", "12 pm", "3 pm", "11 pm"], hours.Select(Language.HourToString));
         Language.CurrentLanguage = LanguageCode.RU;
         Assert.Equal("23:00", Language.HourToString(30));
     }

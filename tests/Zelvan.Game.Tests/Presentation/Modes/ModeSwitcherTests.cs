@@ -20,7 +20,8 @@ public sealed class ModeSwitcherTests : IDisposable
             .With("play", play, Switch.Color(card, Gold))
             .With("buy", price, Switch.Text(price, "confirm_click"));
         var copy = template.Copy(app.AddCanvas().Transform);
-        static object Look(SceneObject of) => (of.Find("Play")!.Active, of.Find("Price")!.Active, of.Get<Image>()!.Color);
+        static object Look(SceneObject of) =>
+            (of.Find("Play")!.Active, of.Find("Price")!.Active, of.Get<Image>()!.Color);
 
         Assert.Equal((true, false, Gold), Look(copy));
         Assert.True(copy.Get<ModeSwitcher>()!.SetMode("buy"));

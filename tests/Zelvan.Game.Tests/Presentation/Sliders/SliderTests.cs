@@ -61,7 +61,8 @@ public sealed class SliderTests : IDisposable
         Array.ForEach(sliders, slider => track.Add(slider).Value = 0.25f);
 
         Assert.Equal((0.625f, 2500, 7500), (image.FillAmount, part.FlexibleWidth, rest.FlexibleWidth));
-        Assert.Equal((0.25f, 50, new Vector2(2, 1)), (fill.Rect.LocalScale.X, fill.Rect.AnchoredPosition.X, sprite.Size));
+        Assert.Equal((0.25f, 50), (fill.Rect.LocalScale.X, fill.Rect.AnchoredPosition.X));
+        Assert.Equal(new Vector2(2, 1), sprite.Size);
     }
 
     [Fact]

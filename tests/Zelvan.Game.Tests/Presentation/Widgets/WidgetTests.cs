@@ -76,8 +76,10 @@ public sealed class WidgetTests : IDisposable
         app.AddCanvas(root);
         UIBubbleController.SetPositionKey("unknown");
 
-        var screen = app.Add(
-            new UIBubbleController { rects = [new() { id = "top", target = top }, new() { id = "side", target = side }] });
+        var screen = app.Add(new UIBubbleController
+        {
+            rects = [new() { id = "top", target = top }, new() { id = "side", target = side }],
+        });
         app.Step(3);
         Assert.Equal((top.Position, false), (bubble.Position, tail.SceneObject.Active));
         UIBubbleController.SetPositionKey("side");

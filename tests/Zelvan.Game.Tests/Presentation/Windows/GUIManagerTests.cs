@@ -30,7 +30,8 @@ public sealed class GUIManagerTests : IDisposable
     [Fact]
     public void AWindowHidesTheHudWhileItIsOpen()
     {
-        var window = new LowerWindow { settings = WindowBase.WindowSettings.HideMainUI, remainingUIParts = ["Bubbles"] };
+        var window = new LowerWindow { settings = WindowBase.WindowSettings.HideMainUI };
+        window.remainingUIParts = ["Bubbles"];
         app.AddGui(window);
 
         window.Open();
@@ -55,6 +56,20 @@ public sealed class GUIManagerTests : IDisposable
         Expect(new(320, 180), CoordSpace.UISpaceLocal);
         Expect(new(16, 9), CoordSpace.WorldSpace);
         Assert.InRange(position.GetPosition(CoordSpace.WorldSpace).Z, 100, 100 + camera.Near + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(MaterialType.UINormal, GUIManager.SpriteMode.Grayscale, MaterialType.Grayscale)]
+    [InlineData(MaterialType.UIPostDraw, GUIManager.SpriteMode.Additive, MaterialType.UIPostDrawAdditive)]
+    [InlineData(MaterialType.GrayscalePost, GUIManager.SpriteMode.Normal, MaterialType.UIPostDraw)]
+    public void APostDrawnImageStaysSoInEveryMode(MaterialType from, GUIManager.SpriteMode mode, MaterialType to)
+    {
+        app.Add(new Materials { list = [.. Enum.GetValues<MaterialType>().Select(_ => new Material())] });
+        var image = new Image { Material = Materials.Get(from) };
+
+        GUIManager.ToggleSpriteMode([image], mode);
+
+        Assert.Same(Materials.Get(to), image.Material);
     }
 
     [Fact]

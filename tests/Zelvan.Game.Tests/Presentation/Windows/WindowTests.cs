@@ -47,7 +47,8 @@ public sealed class WindowTests : IDisposable
         upper.Open();
 
         Assert.Equal(
-            "in, open, own opened, LowerWindow opened, out, close hidden, own closed, closed, after, UpperWindow opened",
+            "in, open, own opened, LowerWindow opened, out, close hidden, own closed, closed, after, "
+            + "UpperWindow opened",
             string.Join(", ", lower.Calls));
     }
 
