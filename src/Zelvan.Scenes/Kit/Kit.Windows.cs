@@ -12,7 +12,7 @@ public static partial class Kit
         string? titleKey, Func<T, Frame, SceneObject> body, float width = Theme.WindowWidth)
         where T : WindowBase, new()
     {
-        var root = Overlay<T>(_ => null, 0.88f).As(out T window);
+        var root = Sounding<T>(0.88f).As(out T window);
         var header = Box(Title(titleKey ?? "").As(out Text title).Fill(new(48, 0))).Named("Header").Height(52).Wide();
         var close = CloseButton(out var button).At(Anchor.UpperRight, -22, -26).OnClick(window.Close);
         var card = Column(header).Named("Frame")
@@ -37,7 +37,7 @@ public static partial class Kit
         where T : WindowBase, new()
     {
         const float HeaderHeight = 112;
-        var root = Overlay<T>(_ => null).As(out T window);
+        var root = Sounding<T>(1).As(out T window);
         var header = Row(
                 IconButton("back", out var back).OnClick(window.Close),
                 Title(titleKey).Align(Anchor.MiddleLeft).Wide().As(out Text title))
@@ -60,6 +60,14 @@ public static partial class Kit
     internal static AnimationClip PopIn(string name, float fromScale) => new AnimationClip(name, Theme.ShowSeconds)
         .Scale("", [fromScale, 1], Easing.easeOutBack)
         .Alpha("", [0, 1], Easing.easeOutQuad, end: Theme.ShowSeconds / 2);
+
+    private static SceneObject Sounding<T>(float fromScale)
+        where T : WindowBase, new()
+    {
+        var root = Overlay<T>(_ => null, fromScale).As(out T window);
+        (window.OpenSound, window.CloseSound) = ("window_open", "window_close");
+        return root;
+    }
 
     // A closing window takes no more clicks, so that a double click cannot buy twice.
     private static AnimationClip FadeOut(float toScale) => new AnimationClip(WindowBase.HIDE_TRIGGER, Theme.HideSeconds)
