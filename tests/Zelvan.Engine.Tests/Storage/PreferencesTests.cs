@@ -1,0 +1,105 @@
+namespace Zelvan.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    private string Current => Path.Combine(app.DataFolder, "preferences.json");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Values_outlive_the_run()
+    {
+        Preferences.SetString("text", "ёж \"quoted\"\n🙂");
+        Preferences.SetInt("number", -7);
+        Preferences.SetString("gone", "x");
+        Preferences.Delete("gone");
+        app.Restart();
+
+        Assert.Equal("ёж \"quoted\"\n🙂", Preferences.GetString("text"));
+        Assert.Equal(-7, Preferences.GetInt("number"));
+        Assert.Equal(3, Preferences.GetInt("text", 3));
+        Assert.False(Preferences.Has("gone"));
+    }
+
+    [Fact]
+    public void A_file_cut_or_changed_at_any_byte_gives_its_own_values_or_the_previous_ones()
+    {
+        Store("older");
+        Store("newer");
+        var whole = File.ReadAllBytes(Current);
+
+        for (var at = 0; at < whole.Length; at++)
+        {
+            File.WriteAllBytes(Current, whole[..at]);
+            Assert.Equal("older", new PreferenceFile(app.DataFolder).Read()["key"]);
+
+            File.WriteAllBytes(Current, [.. whole[..at], (byte)(whole[at] ^ 4), .. whole[(at + 1)..]]);
+            Assert.Matches("^(older|newer)$", new PreferenceFile(app.DataFolder).Read()["key"]);
+        }
+    }
+
+    [Fact]
+    public void Damaged_files_are_set_aside_and_never_replace_the_good_one()
+    {
+        Store("good");
+        Store("lost");
+        foreach (var damage in new[] { "first", "second" })
+        {
+            app.Restart();
+            File.WriteAllText(Current, damage);
+            Assert.Equal("good", Preferences.GetString("key"));
+            Store("after " + damage);
+        }
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(app.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
+    {
+        Store("old");
+        var obstacle = Directory.CreateDirectory(Current + ".tmp");
+        app.ExpectError("Could not write the preferences");
+
+        Store("new");
+        Assert.Equal("old", new PreferenceFile(app.DataFolder).Read()["key"]);
+
+        obstacle.Delete();
+        Preferences.Flush();
+        Assert.Equal("new", new PreferenceFile(app.DataFolder).Read()["key"]);
+    }
+
+    [Fact]
+    public void A_data_folder_has_one_holder_at_a_time()
+    {
+        using (var first = InstanceLock.TryAcquire(app.DataFolder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(InstanceLock.TryAcquire(app.DataFolder));
+        }
+
+        using var next = InstanceLock.TryAcquire(app.DataFolder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void The_log_rolls_over_and_keeps_the_latest_lines()
+    {
+        using (new LogFile(app.DataFolder, bytesPerFile: 200))
+        {
+            Enumerable.Range(0, 50).ToList().ForEach(number => Log.Warning($"line {{{number}}}"));
+        }
+
+        var files = Directory.GetFiles(app.DataFolder, "game*.log").Order().ToList();
+        Assert.Equal(3, files.Count);
+        Assert.EndsWith("WRN line {49}", File.ReadLines(files[^1]).Last());
+    }
+
+    private static void Store(string value)
+    {
+        Preferences.SetString("key", value);
+        Preferences.Flush();
+    }
+}
