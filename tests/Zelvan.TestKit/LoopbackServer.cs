@@ -24,7 +24,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Scheme, host and port, without a closing slash.</summary>
     public string Address { get; }
 
-    /// <summary>Gives a text, bytes, a status code or <see cref="LoopbackAnswer.Silence"/>; runs on the server's thread.</summary>
+    /// <summary>
+    /// Gives a text, bytes, a status code or <see cref="LoopbackAnswer.Silence"/>; runs on the server's thread.
+    /// </summary>
     public Func<LoopbackRequest, LoopbackAnswer> Answer { get; set; }
 
     public IReadOnlyList<LoopbackRequest> Requests => [.. requests];

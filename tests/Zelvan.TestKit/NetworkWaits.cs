@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zelvan.TestKit;
 
-/// <summary>Waits for real input and output while game time stands still, so that a slow machine causes no time-out.</summary>
+/// <summary>
+/// Waits for real input and output while game time stands still, so that a slow machine causes no time-out.
+/// </summary>
 public static class NetworkWaits
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

@@ -1,6 +1,8 @@
 namespace Zelvan.TestKit;
 
-/// <summary>A loaded current player on a bare <see cref="TestApp"/>, with the scheduler and the clock beside it.</summary>
+/// <summary>
+/// A loaded current player on a bare <see cref="TestApp"/>, with the scheduler and the clock beside it.
+/// </summary>
 public static class TestPlayers
 {
     /// <summary>
@@ -10,7 +12,9 @@ public static class TestPlayers
     public static Player LoadPlayer(this TestApp app, params Type[] components) => app.LoadPlayer(player =>
         Array.ForEach(components, type => player.AddComponent(type, true)));
 
-    /// <summary>The same, for a player that is set up before it wakes: <c>p => p.AddComponent&lt;T&gt;(true)</c>.</summary>
+    /// <summary>
+    /// The same, for a player that is set up before it wakes: <c>p => p.AddComponent&lt;T&gt;(true)</c>.
+    /// </summary>
     public static Player LoadPlayer(this TestApp app, Action<Player> setUp) => app.AwaitLoad(app.AddPlayer(setUp));
 
     /// <summary>Wakes such a player without waiting for its load.</summary>
@@ -36,5 +40,8 @@ public static class TestPlayers
 
     /// <summary>Puts a profile into the local store, for the next player to load.</summary>
     public static void StoreProfile(this TestApp _, Dictionary<string, string> profile, int slot = 0) =>
-        PlayerProfileLocal.SaveToPrefs(profile, PlayerProfile.GetPassword(Player.Sole), PlayerProfileLocal.SlotKey(slot));
+        PlayerProfileLocal.SaveToPrefs(
+            profile,
+            PlayerProfile.GetPassword(Player.Sole),
+            PlayerProfileLocal.SlotKey(slot));
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zelvan.Engine;
 
-/// <summary>Writes a file so that a crash or a power cut leaves either the old content or the new, never a mix.</summary>
+/// <summary>
+/// Writes a file so that a crash or a power cut leaves either the old content or the new, never a mix.
+/// </summary>
 public static partial class AtomicFile
 {
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>Keeps a second copy of the program away from a data folder; the system frees it if the holder dies.</summary>
+/// <summary>
+/// Keeps a second copy of the program away from a data folder; the system frees it if the holder dies.
+/// </summary>
 public sealed class InstanceLock : IDisposable
 {
     private const int HeldOnLinux = 11;

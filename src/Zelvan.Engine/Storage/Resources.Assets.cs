@@ -20,7 +20,9 @@ public static partial class Resources
     /// <summary>The asset of "data/<paramref name="path"/>.yaml", read once; null when there is no such file.</summary>
     public static T? Load<T>(string path) where T : Asset => (T?)Load(typeof(T), path);
 
-    /// <summary>Sets the fields that "data/<paramref name="path"/>.yaml" names on a component or other object.</summary>
+    /// <summary>
+    /// Sets the fields that "data/<paramref name="path"/>.yaml" names on a component or other object.
+    /// </summary>
     public static T Fill<T>(T target, string path) where T : class
     {
         var file = DataFolder + path + Extension;

@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>What ships with the game: texts by path under the content folder, and the assets of its data folder.</summary>
+/// <summary>
+/// What ships with the game: texts by path under the content folder, and the assets of its data folder.
+/// </summary>
 public static partial class Resources
 {
     /// <summary>The text of a file such as "svg/cat.json", or null when there is none.</summary>
@@ -11,7 +13,9 @@ public static partial class Resources
     public static byte[]? LoadBytes(string path) =>
         Locate(path) is { } file && File.Exists(file) ? File.ReadAllBytes(file) : null;
 
-    /// <summary>The "key: text" pairs of every YAML file in a folder such as "languages/en"; a key may occur once.</summary>
+    /// <summary>
+    /// The "key: text" pairs of every YAML file in a folder such as "languages/en"; a key may occur once.
+    /// </summary>
     public static Dictionary<string, string> LoadTable(string folder)
     {
         Dictionary<string, string> table = [];

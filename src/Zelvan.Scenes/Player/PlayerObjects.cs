@@ -3,7 +3,9 @@ namespace Zelvan.Scenes;
 /// <summary>The player with the profile's keepers, and the statistics hub that hears of its logins.</summary>
 public static class PlayerObjects
 {
-    /// <summary>The group of all players. Saved components add themselves; one that has fields to set is placed here.</summary>
+    /// <summary>
+    /// The group of all players. Saved components add themselves; one that has fields to set is placed here.
+    /// </summary>
     public static SceneObject Players()
     {
         var group = new SceneObject("Players");

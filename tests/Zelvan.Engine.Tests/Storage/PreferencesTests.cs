@@ -53,7 +53,9 @@ public sealed class PreferencesTests : IDisposable
             Store("after " + damage);
         }
 
-        Assert.Equal(["first", "second"], Directory.GetFiles(app.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["first", "second"],
+            Directory.GetFiles(app.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
     }
 
     [Fact]

@@ -38,7 +38,9 @@ public sealed class ResourcesTests : IDisposable
 
         var easel = Resources.Load<Easel>("easels/big")!;
 
-        Assert.Equal(("big", 1.5f, new Color(1, 0, 0), new Vector2(1, 2.5f)), (easel.Name, easel.height, easel.tint, easel.corner));
+        Assert.Equal(
+            ("big", 1.5f, new Color(1, 0, 0), new Vector2(1, 2.5f)),
+            (easel.Name, easel.height, easel.tint, easel.corner));
         Assert.Equal(Finish.Matt | Finish.Framed, easel.finish);
         Assert.Equal(3, easel.prices["small"]);
         Assert.Equal(6, easel.formula!.EvaluateToInt(new Expression.Arg("L", 3)));
@@ -73,6 +75,7 @@ public sealed class ResourcesTests : IDisposable
     [InlineData("neighbour: nobody", "no Easel named 'nobody'")]
     [InlineData("lamp: nothing", "no Camera named 'nothing'")]
     [InlineData("picture: icons/none", "no Sprite named 'icons/none'")]
+    [InlineData("maker: Carpenter", "no class named 'Carpenter'")]
     [InlineData("tools: [!Easel {}]", "no kind of Brush named 'Easel'")]
     [InlineData("tools: [{label: a, colour: b}]", "no field 'colour'")]
     [InlineData("prices: {}", "given twice")]
@@ -136,6 +139,7 @@ public sealed class ResourcesTests : IDisposable
         public Icons[] icons = [];
         public Camera? lamp;
         public Sprite? picture;
+        public TypeSerialized? maker;
         public Easel? neighbour;
         public List<Brush> tools = [];
 

@@ -28,7 +28,9 @@ public sealed class ErrorLogTests : IDisposable
         app.Await(() => Uploads.Count == 257, frameTime: 0.02f);
 
         Assert.Equal("/syslog/index.php", server.Requests[0].Path);
-        Assert.Equal(["imei", "udid", "bundle", "platform", "version", "revision", "data"], server.Requests[1].FieldNames);
+        Assert.Equal(
+            ["imei", "udid", "bundle", "platform", "version", "revision", "data"],
+            server.Requests[1].FieldNames);
         Assert.StartsWith("level: Log\r\nMessage: device: ", Uploads[0]);
         Assert.Equal(
             Enumerable.Range(0, 255).Select(number => $"level: Warning\r\nMessage: line {number}\r\nTrace: \r\n"),

@@ -95,7 +95,9 @@ public sealed class StatisticsTests : IDisposable
         public override string GetKey => key;
 
         public override void SetEvent(string _eventName, int _level, string?[]? _eventData) => Pending.Add(
-            Fails ? throw new IOException("out of order") : $"{_eventName} {_level} {string.Join(',', _eventData ?? [])}");
+            Fails
+                ? throw new IOException("out of order")
+                : $"{_eventName} {_level} {string.Join(',', _eventData ?? [])}");
 
         public override void SetEventPayment(string _eventName, int _level, string? _type, float _price) =>
             Pending.Add($"{_eventName} {_level} {_price} {_type}");
@@ -108,6 +110,7 @@ public sealed class StatisticsTests : IDisposable
 
         public override JsonObject Serialize() => new() { ["p"] = Pending.ToJsonArray() };
 
-        public override void Deserialize(JsonObject _data) => Pending.AddRange(_data.Get<JsonArray>("p").FromJsonArray<string>());
+        public override void Deserialize(JsonObject _data) =>
+            Pending.AddRange(_data.Get<JsonArray>("p").FromJsonArray<string>());
     }
 }

@@ -10,7 +10,8 @@ public sealed class ProfileServerTests : IDisposable
     public ProfileServerTests() =>
         DataManager.Register(new ServerProfilesConfig { defaultProfileURL = server.Address + "/profiles/index2.php" });
 
-    private static byte[] Stored => ServerDataTransfer.PackProfile(new() { ["lvl"] = "7", ["nick"] = "Far" }, "test-device");
+    private static byte[] Stored =>
+        ServerDataTransfer.PackProfile(new() { ["lvl"] = "7", ["nick"] = "Far" }, "test-device");
 
     public void Dispose()
     {
@@ -22,7 +23,12 @@ public sealed class ProfileServerTests : IDisposable
     public void Fields_are_sent_as_given_and_signed_in_their_fixed_order()
     {
         DataManager.Register(new ServerConfig { keyPrefix = "prefix", sole = "salt" });
-        var given = new MessageArgs { [StoreParamName.Level] = "7", [StoreParamName.Data] = null, [StoreParamName.userID] = "u1" };
+        var given = new MessageArgs
+        {
+            [StoreParamName.Level] = "7",
+            [StoreParamName.Data] = null,
+            [StoreParamName.userID] = "u1",
+        };
 
         var form = ServerDataTransfer.MakeRequest(ServerModeName.FILE, given);
 

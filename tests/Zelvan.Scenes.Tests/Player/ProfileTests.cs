@@ -3,13 +3,15 @@ namespace Zelvan.Scenes.Tests;
 public class ProfileTests
 {
     [Fact]
-    public void Every_data_file_loads_with_all_its_references()
+    public void Every_asset_file_loads_with_all_its_references()
     {
         using var app = new TestApp();
+        var data = Path.Combine(Application.ContentFolder, "data");
 
-        var files = Directory.GetFiles(Path.Combine(Application.ContentFolder, "data"), "*.yaml", SearchOption.AllDirectories);
+        var assetFiles = Directory.GetFiles(data, "*.yaml", SearchOption.AllDirectories)
+            .Count(file => DataNode.Parse(File.ReadAllText(file), file).HasTag);
 
-        Assert.Equal(files.Length, Resources.LoadAll<Asset>().Count);
+        Assert.Equal(assetFiles, Resources.LoadAll<Asset>().Count);
     }
 
     [Fact]
@@ -24,7 +26,9 @@ public class ProfileTests
         game.Restart();
         game.WaitUntil(() => Player.Current is { Loaded: true });
 
-        Assert.Equal(("Zoë", 5, 2), (Player.Current.Nickname, PlayerData.Get<int>("note"), Player.Current.sessionNumber));
+        Assert.Equal(
+            ("Zoë", 5, 2),
+            (Player.Current.Nickname, PlayerData.Get<int>("note"), Player.Current.sessionNumber));
         Assert.Distinct(Player.Current.Components.Select(component => component.GetNameShort()));
     }
 }

@@ -37,7 +37,9 @@ public sealed class DataNode
 
     public object? As(Type type) => DataReader.Read(this, type);
 
-    /// <summary>A blank object of the class that the tag names, or of <paramref name="expected"/> without one.</summary>
+    /// <summary>
+    /// A blank object of the class that the tag names, or of <paramref name="expected"/> without one.
+    /// </summary>
     public object Create(Type expected)
     {
         var type = ResolveType(expected);

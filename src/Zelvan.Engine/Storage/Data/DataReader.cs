@@ -17,8 +17,8 @@ internal static class DataReader
 
         var type = node.ResolveType(Nullable.GetUnderlyingType(expected) ?? expected);
         return Located(node, () =>
-            node.IsScalar ? DataScalars.Read(node, type, names)
-            : type.IsAssignableTo(typeof(IDataReadable)) ? Populate(node.Create(type), node)
+            ReadsItself(type, node) ? Populate(node.Create(type), node)
+            : node.IsScalar ? DataScalars.Read(node, type, names)
             : node.IsList ? ReadList(node, type, names)
             : type.IsAssignableTo(typeof(IDictionary)) ? ReadDictionary(node, type, names)
             : Populate(node.Create(type), node));
@@ -48,6 +48,10 @@ internal static class DataReader
             member.Set(target, Read(value, member.Type, member.Names));
         }
     }
+
+    // An asset given as one word is a reference to it, not its content.
+    private static bool ReadsItself(Type type, DataNode node) =>
+        type.IsAssignableTo(typeof(IDataReadable)) && !(node.IsScalar && type.IsAssignableTo(typeof(Asset)));
 
     private static object ReadList(DataNode node, Type type, IDataNames? names)
     {

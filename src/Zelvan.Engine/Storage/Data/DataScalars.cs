@@ -38,7 +38,7 @@ internal static class DataScalars
         : null;
 
     private static Color ReadColor(string text) =>
-        Color.TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a \"#rrggbb\" colour");
+        Color.TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour");
 
     private static object? ReadTerse(string text, Type type)
     {

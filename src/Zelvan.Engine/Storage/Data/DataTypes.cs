@@ -16,7 +16,9 @@ internal static class DataTypes
     [ProcessWide]
     private static readonly Dictionary<(Type, string), DataMember?> Members = [];
 
-    /// <summary>The kinds of <paramref name="expected"/> that a tag may mean: "Name", "Outer.Name" or a full name.</summary>
+    /// <summary>
+    /// The kinds of <paramref name="expected"/> that a tag may mean: "Name", "Outer.Name" or a full name.
+    /// </summary>
     public static Type[] Find(string tag, Type expected)
     {
         if (Tags.TryGetValue((tag, expected), out var known) && known.Length > 0)
@@ -52,7 +54,9 @@ internal static class DataTypes
     public static bool HasBlankConstructor(Type type) =>
         type.GetConstructor(PublicMembers | BindingFlags.NonPublic, Type.EmptyTypes) != null;
 
-    /// <summary>The type arguments with which a type is, or implements, a generic interface; null when it does not.</summary>
+    /// <summary>
+    /// The type arguments with which a type is, or implements, a generic interface; null when it does not.
+    /// </summary>
     public static Type[]? ArgumentsOf(Type type, Type definition) => type.GetInterfaces().Prepend(type)
         .FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == definition)
         ?.GenericTypeArguments;

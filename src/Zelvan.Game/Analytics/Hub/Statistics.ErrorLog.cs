@@ -53,7 +53,9 @@ public partial class Statistics
         }
     }
 
-    /// <summary>Uploads one line after those before it, with a few retries; a line that cannot be sent is dropped.</summary>
+    /// <summary>
+    /// Uploads one line after those before it, with a few retries; a line that cannot be sent is dropped.
+    /// </summary>
     public async Task SendData(string pData)
     {
         await uploadLock.WaitAsync();

@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Analytics;
 
-/// <summary>The one entry point for analytics: routes reports to the back-ends on its object and times their flushes.</summary>
+/// <summary>
+/// The one entry point for analytics: routes reports to the back-ends on its object and times their flushes.
+/// </summary>
 public partial class Statistics : Component
 {
     private const string PreferenceKey = "stat";

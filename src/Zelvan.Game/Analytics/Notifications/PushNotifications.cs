@@ -83,6 +83,11 @@ public partial class PushNotifications : Component
     private void Gather(DateTime now)
     {
         ForgetCandidates();
+        foreach (ISender sender in PlayerEntities.Current?.GetEntities().OfType<ISender>() ?? [])
+        {
+            NotificationPush(sender.PushMessage());
+        }
+
         long anchor = IsSilent(now) ? SecondsTo(safeTime, now, now) : 0;
         foreach (TimedPush push in dailyPushes)
         {

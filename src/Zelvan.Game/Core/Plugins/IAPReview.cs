@@ -1,6 +1,8 @@
 namespace Zelvan.SDK;
 
-/// <summary>Asks for a store review from inside the game; this base stands for stores that offer no such flow.</summary>
+/// <summary>
+/// Asks for a store review from inside the game; this base stands for stores that offer no such flow.
+/// </summary>
 public class IAPReview : Component
 {
     public static IAPReview? Instance { get; private set; }

@@ -1,7 +1,7 @@
 namespace Zelvan.SDK;
 
 /// <summary>A class that settings refer to by name; a name that resolves to nothing names no class.</summary>
-public sealed class TypeSerialized
+public sealed class TypeSerialized : IDataReadable
 {
     private Type? type;
     private string typeName = "";
@@ -37,6 +37,10 @@ public sealed class TypeSerialized
         reference.OnAfterDeserialize();
         return reference;
     }
+
+    /// <summary>In a data file a name that resolves to nothing is a broken reference.</summary>
+    public void Read(DataNode node) =>
+        Type = Parse(node.Text).Type ?? throw node.Error($"there is no class named '{node.Text}'");
 
     public void OnBeforeSerialize()
     {

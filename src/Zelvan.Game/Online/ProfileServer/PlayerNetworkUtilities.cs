@@ -3,7 +3,9 @@ namespace Zelvan.SDK.Network;
 /// <summary>Loads profiles from the web into player objects.</summary>
 public static class PlayerNetworkUtilities
 {
-    /// <summary>Loads a user's profile into the player; <see cref="Player.Loaded"/> tells afterwards how it went.</summary>
+    /// <summary>
+    /// Loads a user's profile into the player; <see cref="Player.Loaded"/> tells afterwards how it went.
+    /// </summary>
     public static Routine? LoadWebProfile(this Player player, string userID, bool loadDefaultOnError) =>
         player.StartRoutine(Fetch(player, userID, loadDefaultOnError));
 

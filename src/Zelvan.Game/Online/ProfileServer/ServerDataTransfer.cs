@@ -19,7 +19,8 @@ public static class ServerDataTransfer
             form.Add(name.ToString(), value!);
         }
 
-        var signed = mode + string.Concat(@params.OrderBy(parameter => parameter.Key).Select(parameter => parameter.Value));
+        var signed =
+            mode + string.Concat(@params.OrderBy(parameter => parameter.Key).Select(parameter => parameter.Value));
         form.Add("mode", mode.ToString());
         form.Add("code", StringUtils.Md5Sum(signed, ServerConfig.KeyPrefix + ServerConfig.Sole));
         return form;
@@ -57,7 +58,8 @@ public static class ServerDataTransfer
         };
     }
 
-    public static async Task<bool> ProfileSend(Dictionary<string, string> profileData, string userID, MessageArgs @params)
+    public static async Task<bool> ProfileSend(
+        Dictionary<string, string> profileData, string userID, MessageArgs @params)
     {
         var form = MakeRequest(ServerModeName.SAVE, @params);
         form.AddFile("file", PackProfile(profileData, userID));

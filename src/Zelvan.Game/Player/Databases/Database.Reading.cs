@@ -24,7 +24,8 @@ public abstract partial class Database : IDataReadable
     {
         foreach (var item in list?.Items ?? [])
         {
-            var node = item["folder"] is { } name ? ReadFolder(item, name, parent, fills) : ReadEntry(item, parent, fills);
+            var node =
+                item["folder"] is { } name ? ReadFolder(item, name, parent, fills) : ReadEntry(item, parent, fills);
             ReadLevel(item[EntriesKey], node, fills);
         }
     }

@@ -85,7 +85,8 @@ public abstract partial class Database
 
     private Folder? NodeOf(DatabaseEntry? entry) => entry == null ? null : GetFolder(node => node.EntryID == entry.ID);
 
-    private Folder? NodeOf(Settings? settings) => settings == null ? null : GetFolder(node => node.Settings == settings);
+    private Folder? NodeOf(Settings? settings) =>
+        settings == null ? null : GetFolder(node => node.Settings == settings);
 
     private List<DatabaseEntry> EntriesBelow(Folder? folder) =>
         [.. EnumerateChildFolders(folder).Select(node => this[node.EntryID]).OfType<DatabaseEntry>()];

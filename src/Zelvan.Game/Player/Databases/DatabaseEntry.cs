@@ -1,6 +1,8 @@
 namespace Zelvan.SDK;
 
-/// <summary>One record of a <see cref="Database"/>, which takes its settings from the nearest folder above it.</summary>
+/// <summary>
+/// One record of a <see cref="Database"/>, which takes its settings from the nearest folder above it.
+/// </summary>
 public abstract class DatabaseEntry : Asset
 {
     private Database? owner;

@@ -23,7 +23,8 @@ public partial class Player
 
     public T? GetComponent<T>() where T : PlayerStoredBase => (T?)GetComponent(typeof(T));
 
-    public T? AddComponent<T>(bool _forceCreate) where T : PlayerStoredBase => (T?)AddComponent(typeof(T), _forceCreate);
+    public T? AddComponent<T>(bool _forceCreate) where T : PlayerStoredBase =>
+        (T?)AddComponent(typeof(T), _forceCreate);
 
     public PlayerStoredBase? AddComponent(Type? _type, bool _forceCreate)
     {

@@ -92,7 +92,8 @@ public partial class Player
         }
         catch (Exception error)
         {
-            Log.Error($"Attention! Serialization error in {component.GetNameFull()} {error.Message}\n{error.StackTrace}");
+            Log.Error(
+                $"Attention! Serialization error in {component.GetNameFull()} {error.Message}\n{error.StackTrace}");
         }
     }
 

@@ -102,7 +102,8 @@ public partial class Player : Component
         return created.Get<Player>() ?? created.Add<Player>();
     }
 
-    public static void OnLevelUpAnimationCall(Player _player, int _level) => OnLevelUpAnimation.Execute(_player, _level);
+    public static void OnLevelUpAnimationCall(Player _player, int _level) =>
+        OnLevelUpAnimation.Execute(_player, _level);
 
     public bool IsCurrent() => this == Current;
 

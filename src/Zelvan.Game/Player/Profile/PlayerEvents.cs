@@ -7,7 +7,8 @@ public static class PlayerEvents
 {
     public static void SubscribeEvents()
     {
-        Player.OnLevelUp += player => Report(player, StatEvent.LEVEL, player.level.ToString(CultureInfo.InvariantCulture));
+        Player.OnLevelUp += player =>
+            Report(player, StatEvent.LEVEL, player.level.ToString(CultureInfo.InvariantCulture));
         Player.OnLoaded += (player, firstLoad) =>
         {
             if (firstLoad)

@@ -13,7 +13,9 @@ public abstract class PlayerStored<T> : PlayerStoredBase
     /// <summary>The shown player's component; null before a player exists.</summary>
     public static T Active => Get(Player.Active);
 
-    /// <summary>A player's component; null for no player or one without it, and such a miss is remembered too.</summary>
+    /// <summary>
+    /// A player's component; null for no player or one without it, and such a miss is remembered too.
+    /// </summary>
     public static T Get(Player? _owner) =>
         (_owner == null ? null
         : cachedLinks.TryGetValue(_owner, out var known) ? known

@@ -46,6 +46,6 @@ public abstract class PlayerStoredBase : Component
     }
 
     internal static string ConstantOf(Type type, string name) =>
-        type.GetField(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)?.GetValue(null) as string
-        ?? ConstantOf(type.BaseType!, name);
+        type.GetField(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            ?.GetValue(null) as string ?? ConstantOf(type.BaseType!, name);
 }

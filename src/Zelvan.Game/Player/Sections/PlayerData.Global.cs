@@ -35,7 +35,9 @@ public partial class PlayerData
 
     public static void ClearGlobalData(string? _key = null) => Clear(_currentGlobalData, _key);
 
-    /// <summary>Puts the global sections into the preferences; the profile store flushes them with the profile.</summary>
+    /// <summary>
+    /// Puts the global sections into the preferences; the profile store flushes them with the profile.
+    /// </summary>
     public static void SerializeGlobal()
     {
         if (_currentGlobalData == null)

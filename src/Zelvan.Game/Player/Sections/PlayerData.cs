@@ -46,7 +46,9 @@ public partial class PlayerData : PlayerStored<PlayerData>
     /// <summary>Ends a registration; the stored value stays.</summary>
     public static void SerializationUnsubscribe(string _key) => CustomSerializers.Remove(_key);
 
-    /// <summary>A section's stored value or, with <paramref name="_refresh"/>, what its module would save now.</summary>
+    /// <summary>
+    /// A section's stored value or, with <paramref name="_refresh"/>, what its module would save now.
+    /// </summary>
     public static T? Get<T>(string _key, bool _refresh = false, Player? _player = null)
     {
         if (Of(_player) is not { } data)
@@ -102,7 +104,8 @@ public partial class PlayerData : PlayerStored<PlayerData>
     {
         currentData = data ?? [];
         var errors = new StringBuilder();
-        foreach (var (key, section) in CustomSerializers.Where(each => each.Value.CallBeforeDeserialize == first).ToArray())
+        var due = CustomSerializers.Where(each => each.Value.CallBeforeDeserialize == first).ToArray();
+        foreach (var (key, section) in due)
         {
             try
             {

@@ -1,6 +1,8 @@
 namespace Zelvan.SDK;
 
-/// <summary>A place that keeps the profile between runs; an operation that is done at once returns no routine.</summary>
+/// <summary>
+/// A place that keeps the profile between runs; an operation that is done at once returns no routine.
+/// </summary>
 public abstract class PlayerProfile
 {
     public Player Player { get; private set; } = null!;
@@ -8,7 +10,8 @@ public abstract class PlayerProfile
     /// <summary>Why the latest load could not tell whether there is a profile; null when it could.</summary>
     public string? LoadError { get; protected set; }
 
-    public static string GetPassword(string _userID) => General.ZipPasswordPrefix + _userID + General.ZipPasswordTerminator;
+    public static string GetPassword(string _userID) =>
+        General.ZipPasswordPrefix + _userID + General.ZipPasswordTerminator;
 
     public virtual void Init(Player _player) => Player = _player;
 

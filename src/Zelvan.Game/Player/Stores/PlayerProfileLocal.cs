@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zelvan.SDK;
 
-/// <summary>Keeps the profile in the preferences, with the profiles that the last two runs began with as backups.</summary>
+/// <summary>
+/// Keeps the profile in the preferences, with the profiles that the last two runs began with as backups.
+/// </summary>
 public class PlayerProfileLocal : PlayerProfile
 {
     private const int Slots = 3;
@@ -20,7 +22,9 @@ public class PlayerProfileLocal : PlayerProfile
 
     public static string SlotKey(int slot) => Numbered("data_", slot);
 
-    /// <summary>True only for an archive that reads whole; a cut one leaves its sound entries in the dictionary.</summary>
+    /// <summary>
+    /// True only for an archive that reads whole; a cut one leaves its sound entries in the dictionary.
+    /// </summary>
     public static bool LoadFromPrefs(Dictionary<string, string> _data, string _password, string _key)
     {
         _data.Clear();

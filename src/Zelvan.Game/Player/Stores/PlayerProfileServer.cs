@@ -10,7 +10,8 @@ public class PlayerProfileServer : PlayerProfile
 
         // Without an answer a new profile must not start: its first save would replace the real one.
         var (answered, profile) = fetch.IsCompletedSuccessfully ? fetch.Result : default;
-        LoadError = answered ? null : $"Could not fetch the profile from {Web.Shown(ServerProfilesConfig.ProfileURL)}\n";
+        LoadError =
+            answered ? null : $"Could not fetch the profile from {Web.Shown(ServerProfilesConfig.ProfileURL)}\n";
         _result(profile);
     }
 

@@ -29,7 +29,9 @@ public class ZipFile : Dictionary<string, string>
         return buffer.ToArray();
     }
 
-    /// <summary>True also for a cut archive, whose whole entries are kept; <see cref="Read"/> tells the two apart.</summary>
+    /// <summary>
+    /// True also for a cut archive, whose whole entries are kept; <see cref="Read"/> tells the two apart.
+    /// </summary>
     public static bool Load(byte[]? _pData, Dictionary<string, string> _result, string? _password) =>
         Read(_pData, _result, _password) != ArchiveState.Damaged;
 
@@ -79,7 +81,8 @@ public class ZipFile : Dictionary<string, string>
         return seen.Count > 0 || bytes.Length > 0 ? seen : throw new EndOfStreamException("The archive is empty.");
     }
 
-    // No checksum covers an entry's name, and a cut between entries looks like the end: only the directory shows either.
+    // No checksum covers an entry's name, and a cut between entries looks like the end: only the directory shows
+    // either.
     private static ArchiveState CompareWithDirectory(byte[] bytes, List<(string Name, long Length)> seen)
     {
         List<(string, long)> listed;

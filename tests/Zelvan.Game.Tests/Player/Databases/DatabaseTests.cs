@@ -33,7 +33,9 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Equal((4, 7, "moss"), (plants.Count, plants.MaxID, plants.First()!.Name));
         Assert.All([3, -1, 8], id => Assert.Null(plants[id]));
-        Assert.Equal([plants["rose"], plants["rose"], plants["rose"]], [moss.likes, plants.favourite, plants["bud"]!.Parent]);
+        Assert.Equal(
+            [plants["rose"], plants["rose"], plants["rose"]],
+            [moss.likes, plants.favourite, plants["bud"]!.Parent]);
         Assert.Equal([2, 5], moss.avoids);
         Assert.Equal("warm", plants.GetCategoryName(moss.climate));
         Assert.All(plants.Entries, plant => Assert.Equal(1, plant.Inits));
@@ -49,7 +51,9 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(["Default", "Beds", "Beds", "Back"], plants.Entries.Select(plant => plant.Settings.Name));
         Assert.Equal((3, 1), (beds.water, plants["moss"]!.Settings.water));
         Assert.Equal(["Back", "Default"], plants.EnumerateChildSettings(beds).Select(settings => settings.Name));
-        Assert.Equal(["Beds", "Default"], plants.EnumerateParentSettings(plants.GetSettings("Back")).Select(each => each.Name));
+        Assert.Equal(
+            ["Beds", "Default"],
+            plants.EnumerateParentSettings(plants.GetSettings("Back")).Select(each => each.Name));
         Assert.Equal([1, 7, 2], plants[beds]!.Select(plant => plant.ID));
         Assert.Equal([2, 1, 7], plants.GetByCategory([12, Database.GetCategoryHash("warm")]).Select(plant => plant.ID));
         Assert.Same(plants.GetByCategory(99), plants.GetByCategory(99));
@@ -63,7 +67,9 @@ public sealed class DatabaseTests : IDisposable
         var back = plants.GetSettings("Back");
 
         Assert.Equal("Beds/Front/rose", plants.GetEntryPath(plants["rose"]));
-        Assert.Equal((null, "Beds/Back"), (plants.GetSettingsPath(back), plants.GetSettingsPath(back, _ignoreHidden: true)));
+        Assert.Equal(
+            (null, "Beds/Back"),
+            (plants.GetSettingsPath(back), plants.GetSettingsPath(back, _ignoreHidden: true)));
         Assert.Equal("bud [ #7 ] Settings: Beds", Assert.Single(plants.GetChildren(plants["rose"])).ToString());
     }
 

@@ -22,7 +22,10 @@ public sealed class EntitySetTests : IDisposable
         second.CurrentEntityState = EntityState.IDLE;
         second.GetData<GrowthData>()!.size = 3;
         const string Section =
-            """{"max":14,"list":[{"eId":22,"sId":1,"st":3,"cm":{"GROW":{"s":3}}}],"stlist":[4],"rem":[],"fid":[13,10,12],"v":3}""";
+            """{"max":14,"list":[{"eId":22,"sId":1,"st":3,"cm":{"GROW":{"s":3}}}],"""
+            + """
+            "stlist":[4],"rem":[],"fid":[13,10,12],"v":3}
+            """;
         Assert.Equal(Section, Set.Serialize().ToJson());
 
         yard.Restart();
@@ -38,7 +41,7 @@ public sealed class EntitySetTests : IDisposable
         static PlayerEntities.EntityDefaultCache[] Placed() =>
         [
             new() { ID = 21, Entity = Coop, Owns = [23] },
-            new() { ID = 23, Entity = Hen, Parent = 21, Position = new(1, 2, 3), SerializedInfo = """{"call":"cluck"}""" },
+            new() { ID = 23, Entity = Hen, Parent = 21, Position = new(1, 2, 3), SerializedInfo = "call: cluck" },
         ];
         yard.Open(Placed);
         Assert.Equal([21], Ids);
@@ -49,7 +52,8 @@ public sealed class EntitySetTests : IDisposable
         yard.Open(Placed);
 
         var hen = Assert.IsType<Bird>(Assert.Single(Set.GetEntities()));
-        Assert.Equal(("cluck", new Vector3(1, 2, 3), """{"eId":23}"""), (hen.call, hen.Position, hen.JSONData!.ToJson()));
+        Assert.Equal(("cluck", new Vector3(1, 2, 3)), (hen.call, hen.Position));
+        Assert.Equal("""{"eId":23}""", hen.JSONData!.ToJson());
     }
 
     [Theory]
@@ -78,7 +82,9 @@ public sealed class EntitySetTests : IDisposable
     {
         yard.StoreProfile(new()
         {
-            ["en"] = """{"max":13,"fid":[10,11,11],"stlist":[99],"list":[{"eId":20,"sId":1,"cm":{"?":1}},{"eId":24,"sId":99}]}""",
+            ["en"] = """
+                {"max":13,"fid":[10,11,11],"stlist":[99],"list":[{"eId":20,"sId":1,"cm":{"?":1}},{"eId":24,"sId":99}]}
+                """,
         });
         yard.ExpectError("Fixing existing ID found in FreeIDs: 10 for entity hen");
 

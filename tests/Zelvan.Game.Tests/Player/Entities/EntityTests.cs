@@ -13,9 +13,13 @@ public sealed class EntityTests : IDisposable
     [Fact]
     public void Ids_pack_into_sixteen_bits()
     {
-        Assert.Equal([21, 20, 65534], [EntityID.GetValue(10, true), EntityID.GetValue(10, false), EntityID.GetValue(32767, false)]);
+        Assert.Equal(
+            [21, 20, 65534],
+            [EntityID.GetValue(10, true), EntityID.GetValue(10, false), EntityID.GetValue(32767, false)]);
         Assert.Equal("Packed ID: 21. ID: 10. IsDefault: true", new EntityID(21).ToString());
-        Assert.StartsWith("Maximum value is 32767", Assert.Throws<ArgumentOutOfRangeException>(() => EntityID.GetValue(32768, false)).Message);
+        Assert.StartsWith(
+            "Maximum value is 32767",
+            Assert.Throws<ArgumentOutOfRangeException>(() => EntityID.GetValue(32768, false)).Message);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Zelvan.Game.Tests;
 
-/// <summary>A player with a small entity database: hens and a coop, all with one component that counts its ticks.</summary>
+/// <summary>
+/// A player with a small entity database: hens and a coop, all with one component that counts its ticks.
+/// </summary>
 public sealed class Farmyard : TestApp
 {
     public static EntityData Hen => EntityDatabase.Instance["hen"]!;

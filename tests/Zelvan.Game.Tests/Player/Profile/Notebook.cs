@@ -13,7 +13,8 @@ public class Notebook : PlayerStored<Notebook>
 
     public override bool CanSave() => !declines && base.CanSave();
 
-    public override JsonObject Serialize() => fails ? throw new InvalidOperationException("torn") : new() { ["t"] = text };
+    public override JsonObject Serialize() =>
+        fails ? throw new InvalidOperationException("torn") : new() { ["t"] = text };
 
     public override void Deserialize(JsonObject? _data) =>
         text = fails ? throw new InvalidOperationException("torn") : _data.Get("t", "");

@@ -10,14 +10,18 @@ public sealed class PlayerLoadTests : IDisposable
     public void A_profile_is_the_same_after_quitting_and_starting_again()
     {
         var player = app.LoadPlayer(typeof(Notebook));
-        Assert.Equal((true, 1, "Player ", "default"), (player.IsNewProfile, player.sessionNumber, player.Nickname, player.Avatar));
+        Assert.Equal(
+            (true, 1, "Player ", "default"),
+            (player.IsNewProfile, player.sessionNumber, player.Nickname, player.Avatar));
         (player.level, player.Nickname, player.Avatar, Notebook.Current.text) = (12, "Zoë", "owl", "dear diary");
         app.Wait(3);
 
         app.Restart();
         player = app.LoadPlayer(typeof(Notebook));
 
-        Assert.Equal((12, "Zoë", "owl", "dear diary"), (player.level, player.Nickname, player.Avatar, Notebook.Current.text));
+        Assert.Equal(
+            (12, "Zoë", "owl", "dear diary"),
+            (player.level, player.Nickname, player.Avatar, Notebook.Current.text));
         Assert.Equal((false, 2), (player.IsNewProfile, player.sessionNumber));
         Assert.InRange(Clocks.totalTimeInGame, 3, 4);
     }
@@ -26,7 +30,8 @@ public sealed class PlayerLoadTests : IDisposable
     public void The_events_come_a_frame_apart_and_a_reload_saves_first()
     {
         List<string> seen = [];
-        Action<Player, bool> Note(string name) => (who, first) => seen.Add($"{Time.Frame} {name} {who.LoadingPhase} {first}");
+        Action<Player, bool> Note(string name) =>
+            (who, first) => seen.Add($"{Time.Frame} {name} {who.LoadingPhase} {first}");
         Player.OnBeforeLoad += Note("before");
         Player.OnLoaded += Note("loaded");
         Player.OnAfterLoaded += Note("after");
@@ -37,7 +42,10 @@ public sealed class PlayerLoadTests : IDisposable
 
         var player = app.LoadPlayer();
         Assert.Equal(
-            ["0 before BeforeLoad True", "2 loaded Load True", "3 after AfterLoad True", "3 from 0.9", "4 finished Success True"],
+            [
+                "0 before BeforeLoad True", "2 loaded Load True", "3 after AfterLoad True", "3 from 0.9",
+                "4 finished Success True",
+            ],
             seen);
 
         seen.Clear();

@@ -89,7 +89,8 @@ public sealed class PlayerSaveTests : IDisposable
     {
         app.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null));
         app.FrameTime = 0;
-        void Set(string time) => app.Clock.SetUtcNow(DateTimeOffset.Parse($"2026-{time} +09:00", CultureInfo.InvariantCulture).ToUniversalTime());
+        void Set(string time) => app.Clock.SetUtcNow(
+            DateTimeOffset.Parse($"2026-{time} +09:00", CultureInfo.InvariantCulture).ToUniversalTime());
         Set(saved);
         var player = app.LoadPlayer();
         app.Restart();

@@ -23,7 +23,8 @@ public class KilledSaveTests
             for (var kill = 0; kill < Kills / Lanes; kill++)
             {
                 string[] allowed = [$"whole {confirmed}", $"whole {confirmed + 1}"];
-                (found, confirmed) = RunAndKill(folder.FullName, random.Next(3), TimeSpan.FromMicroseconds(random.Next(8000)));
+                (found, confirmed) =
+                    RunAndKill(folder.FullName, random.Next(3), TimeSpan.FromMicroseconds(random.Next(8000)));
                 Assert.Contains(found, allowed);
             }
         }
@@ -39,7 +40,8 @@ public class KilledSaveTests
         var program = Path.Combine(AppContext.BaseDirectory, "Zelvan.SaveLoop.dll");
         using var process = Process.Start(
             new ProcessStartInfo(Environment.ProcessPath!, [program, folder]) { RedirectStandardOutput = true })!;
-        var lines = Enumerable.Range(0, afterSaves + 1).Select(_ => process.StandardOutput.ReadLine() ?? "ended").ToList();
+        var lines =
+            Enumerable.Range(0, afterSaves + 1).Select(_ => process.StandardOutput.ReadLine() ?? "ended").ToList();
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
         {
             Thread.Yield();

@@ -22,7 +22,8 @@ public sealed class LocalStoreTests : IDisposable
 
         (int, string) Unzip(string password)
         {
-            using var unzip = Process.Start(new ProcessStartInfo("unzip", ["-p", "-P", password, archive, "nick", "lvl"])
+            string[] arguments = ["-p", "-P", password, archive, "nick", "lvl"];
+            using var unzip = Process.Start(new ProcessStartInfo("unzip", arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -42,7 +43,8 @@ public sealed class LocalStoreTests : IDisposable
     [InlineData("")]
     public void An_archive_gives_back_every_key_and_value(string password)
     {
-        Dictionary<string, string> profile = new() { ["empty"] = "", ["ключ"] = "значение", ["lvl.txt"] = new('7', 9000) };
+        Dictionary<string, string> profile =
+            new() { ["empty"] = "", ["ключ"] = "значение", ["lvl.txt"] = new('7', 9000) };
         var read = new ZipFile { ["stale"] = "x" };
 
         Assert.True(read.Load(ZipFile.Save(profile, password), password));

@@ -18,7 +18,8 @@ public abstract partial class ComponentController
         return settings;
     }
 
-    public ComponentData MakeData(EntityData _owner) => Adopt((ComponentData)Activator.CreateInstance(GetDataType())!, _owner);
+    public ComponentData MakeData(EntityData _owner) =>
+        Adopt((ComponentData)Activator.CreateInstance(GetDataType())!, _owner);
 
     public void RemoveSettings(ComponentSettings _settings) => ExistingSettings.Remove(_settings);
 

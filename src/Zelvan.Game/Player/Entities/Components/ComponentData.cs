@@ -30,7 +30,9 @@ public abstract class ComponentData : Asset
         }
     }
 
-    /// <summary>When false, all entities of a definition share its object, which is then never initialised or ticked.</summary>
+    /// <summary>
+    /// When false, all entities of a definition share its object, which is then never initialised or ticked.
+    /// </summary>
     public virtual bool InstantiateForEntities => true;
 
     public bool IsInstancedData => Entity != null && Data != null && Entity != Data.SerializedBahaviour;

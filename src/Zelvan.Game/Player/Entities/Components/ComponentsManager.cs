@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Entities;
 
-/// <summary>The component types of the entity database; a data file lists their controllers, in ticking order.</summary>
+/// <summary>
+/// The component types of the entity database; a data file lists their controllers, in ticking order.
+/// </summary>
 public class ComponentsManager : Asset, IDataReadable
 {
     private readonly List<ComponentLink> _components = [];
@@ -64,7 +66,8 @@ public class ComponentsManager : Asset, IDataReadable
         foreach (var item in node.Items)
         {
             var controller = item.As<ComponentController>();
-            Register(LinkOf(controller.GetType()) == null ? controller : throw item.Error("this component is listed twice"));
+            Register(
+                LinkOf(controller.GetType()) == null ? controller : throw item.Error("this component is listed twice"));
         }
     }
 

@@ -1,11 +1,15 @@
 namespace Zelvan.SDK.Entities;
 
-/// <summary>Attaches custom components to entities, at most one per class, and saves them with the entity's record.</summary>
+/// <summary>
+/// Attaches custom components to entities, at most one per class, and saves them with the entity's record.
+/// </summary>
 public static class CustomComponentsController
 {
     public const string KEY = "cc";
 
-    /// <summary>Carries a class's full name and its saved JSON; a listener makes the component and attaches it.</summary>
+    /// <summary>
+    /// Carries a class's full name and its saved JSON; a listener makes the component and attaches it.
+    /// </summary>
     public static event Action<EntityBase, string, string>? OnDeserializeComponent;
 
     public static event Action<EntityBase, CustomComponent>? OnCustomComponentAdd;
@@ -51,7 +55,8 @@ public static class CustomComponentsController
 
     private static void OnInit(EntityBase owner) => owner.Components.ForEach(component => component.Init(owner));
 
-    private static void OnAfterLoaded(Player player, bool firstLoad) => PlayerEntities.Current?.GetEntities().ForEach(OnInit);
+    private static void OnAfterLoaded(Player player, bool firstLoad) =>
+        PlayerEntities.Current?.GetEntities().ForEach(OnInit);
 
     private static void OnSerialize(EntityBase owner)
     {

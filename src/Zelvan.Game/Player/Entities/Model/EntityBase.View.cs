@@ -29,7 +29,9 @@ public partial class EntityBase
     public EntityView? ViewObjectCreate(EntityData? _entity) =>
         ViewObject ?? ViewObjectCreate(_entity!, ViewObjectCreateBase(_entity));
 
-    /// <summary>The first phase of making the view: the object stands in the scene, but its parts are not told yet.</summary>
+    /// <summary>
+    /// The first phase of making the view: the object stands in the scene, but its parts are not told yet.
+    /// </summary>
     public EntityView? ViewObjectCreateBase(EntityData? _entity)
     {
         if (ViewObject != null || !Confirms(OnVisibilityConfirm) || !Confirms(OnThisVisibilityConfirm))

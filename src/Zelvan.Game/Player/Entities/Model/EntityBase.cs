@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zelvan.SDK.Entities;
 
-/// <summary>Something in the world that a player owns: a copy of its definition's behaviour template with a state.</summary>
+/// <summary>
+/// Something in the world that a player owns: a copy of its definition's behaviour template with a state.
+/// </summary>
 public partial class EntityBase : Asset, IGotID
 {
     public EntityType entityType;
@@ -92,7 +94,8 @@ public partial class EntityBase : Asset, IGotID
 
     public T? GetData<T>() where T : class => componentData.OfType<T>().FirstOrDefault();
 
-    public T? GetSettings<T>() where T : class => componentData.Select(data => data.Settings).OfType<T>().FirstOrDefault();
+    public T? GetSettings<T>() where T : class =>
+        componentData.Select(data => data.Settings).OfType<T>().FirstOrDefault();
 
     /// <summary>Tells the components and listeners even when the state stays the same.</summary>
     public void StateChange(EntityState _newState)

@@ -12,7 +12,9 @@ public class EntityData : DatabaseEntry<EntityDatabase, EntityData, EntityDataba
     public int level = NoLevel;
     public TypeSerialized? IndividualBehaviour;
 
-    /// <summary>Copied for every entity; when the data gives none, a blank one of the behaviour class is made.</summary>
+    /// <summary>
+    /// Copied for every entity; when the data gives none, a blank one of the behaviour class is made.
+    /// </summary>
     public EntityBase SerializedBahaviour = null!;
     public List<ComponentData> dataList = [];
 
@@ -50,7 +52,8 @@ public class EntityData : DatabaseEntry<EntityDatabase, EntityData, EntityDataba
     /// <summary>The lowest level among the parts; a negative one counts only when no part has another.</summary>
     public void CalculateLevel()
     {
-        var levels = dataList.Prepend<Asset>(SerializedBahaviour).OfType<ILeveled>().Select(part => part.Level).ToList();
+        var levels =
+            dataList.Prepend<Asset>(SerializedBahaviour).OfType<ILeveled>().Select(part => part.Level).ToList();
         level = levels.Where(each => each >= 0).Append(NoLevel).Min();
         if (level == NoLevel && levels is [.., < 0 and var last])
         {

@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Entities;
 
-/// <summary>An entity's id in 16 bits: the lowest says that the designer placed it, the rest are its local id.</summary>
+/// <summary>
+/// An entity's id in 16 bits: the lowest says that the designer placed it, the rest are its local id.
+/// </summary>
 public readonly record struct EntityID(ushort ID, bool IsDefault)
 {
     public const ushort Max = ushort.MaxValue;

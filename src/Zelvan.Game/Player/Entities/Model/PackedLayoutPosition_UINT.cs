@@ -11,7 +11,9 @@ public readonly struct PackedLayoutPosition_UINT(byte _bitSize, byte _bitOffset)
 
     public uint Set(uint _pack, uint _value) => _value <= (uint)maxValue
         ? (_pack & ~maskSelect) | (_value << bitOffset)
-        : throw new ArgumentOutOfRangeException(nameof(_value), FormattableString.Invariant($"Maximum value is {maxValue}"));
+        : throw new ArgumentOutOfRangeException(
+            nameof(_value),
+            FormattableString.Invariant($"Maximum value is {maxValue}"));
 
     public uint Set(uint _pack, bool _value) => Set(_pack, _value ? 1u : 0u);
 

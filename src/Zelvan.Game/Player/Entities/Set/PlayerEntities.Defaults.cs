@@ -4,7 +4,9 @@ public partial class PlayerEntities
 {
     private static Dictionary<ushort, EntityDefaultCache>? defaultsSearch;
 
-    /// <summary>The entities that the designer placed; every load makes those that the player has not removed.</summary>
+    /// <summary>
+    /// The entities that the designer placed; every load makes those that the player has not removed.
+    /// </summary>
     public EntityDefaultCache[] defaults = [];
 
     public static EntityDefaultCache[] Defaults => Current.defaults;

@@ -6,7 +6,8 @@ public partial class PlayerEntities
     public EntityBase? GetEntityByID(ushort _id) => id2entity.GetValueOrDefault(_id);
 
     /// <summary>The entity's place among those of its definition by id, counted from 1.</summary>
-    public int GetEntityNo(EntityBase _entity) => GetEntities(_entity.EntityData).Count(other => other.ID <= _entity.ID);
+    public int GetEntityNo(EntityBase _entity) =>
+        GetEntities(_entity.EntityData).Count(other => other.ID <= _entity.ID);
 
     /// <summary>The set's own list, not a copy.</summary>
     public List<EntityBase> GetEntities() => entities;
@@ -38,7 +39,8 @@ public partial class PlayerEntities
 
     public T? GetEntity<T>() where T : EntityBase => entities.OfType<T>().FirstOrDefault();
 
-    public T? GetEntity<T>(Predicate<T> _match) where T : EntityBase => entities.OfType<T>().FirstOrDefault(_match.Invoke);
+    public T? GetEntity<T>(Predicate<T> _match) where T : EntityBase =>
+        entities.OfType<T>().FirstOrDefault(_match.Invoke);
 
     public T? GetEntity<T>(int _category) where T : EntityBase => GetEntity(InCategory<T>(_category));
 

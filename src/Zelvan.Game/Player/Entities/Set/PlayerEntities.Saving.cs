@@ -70,7 +70,7 @@ public partial class PlayerEntities
         }
 
         records.ForEach(record => EntityBase.Create(record, this));
-        entities.FindAll(entity => entity.JSONData != null).ForEach(entity => entity.AfterDeserialize(entity.JSONData!));
+        entities.FindAll(each => each.JSONData != null).ForEach(each => each.AfterDeserialize(each.JSONData!));
     }
 
     // Older formats could list the id of a living entity as free.

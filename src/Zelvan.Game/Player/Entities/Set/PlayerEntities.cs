@@ -29,7 +29,8 @@ public partial class PlayerEntities : PlayerStored<PlayerEntities>
         return EntityID.GetValue(oldest, false);
     }
 
-    public void RecalculateMaxID() => maxId = entities.Select(entity => (ushort)(entity.IDLocal + 1)).Append(START_ID).Max();
+    public void RecalculateMaxID() =>
+        maxId = entities.Select(entity => (ushort)(entity.IDLocal + 1)).Append(START_ID).Max();
 
     public void AddEntity(EntityBase _entity)
     {

@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.GUI;
 
-/// <summary>Knows which window belongs to an entity: by its behaviour, else its definition, else its category.</summary>
+/// <summary>
+/// Knows which window belongs to an entity: by its behaviour, else its definition, else its category.
+/// </summary>
 public class EntityGUIManager : Component
 {
     public BehaviourLink[] BehaviourLinks = [];

@@ -8,7 +8,8 @@ public abstract class EntityWindowBase : WindowBase
     /// <summary>The entity that the window was last opened for.</summary>
     public EntityBase? currentEntity { get; private set; }
 
-    public static T? Open<T>(EntityBase _entity) where T : EntityWindowBase => GUIManager.Instance.OpenWindow<T>(_entity);
+    public static T? Open<T>(EntityBase _entity) where T : EntityWindowBase =>
+        GUIManager.Instance.OpenWindow<T>(_entity);
 
     public virtual bool Open(EntityBase _entity)
     {
