@@ -16,8 +16,8 @@ internal abstract class LayerEntry
 
     public abstract Matrix4x4 LocalToWorld { get; }
 
-    /// <summary>Drawn after the others of the same sorting order.</summary>
-    public virtual bool IsLate => false;
+    /// <summary>The sorting order, and whether to come after the others of that order.</summary>
+    protected virtual (int Order, bool Late) Rank => (Owner.SortingOrder, false);
 
     public Matrix4x4 Placement { get; private set; }
 
@@ -31,7 +31,7 @@ internal abstract class LayerEntry
 
     public void Place()
     {
-        rank = (Owner.SortingOrder, IsLate);
+        rank = Rank;
         Placement = LocalToWorld;
         Area = LocalBounds.Transformed(Placement).Flatten();
     }

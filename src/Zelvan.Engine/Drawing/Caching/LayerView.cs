@@ -140,7 +140,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             canvas.ClipRegion(gaps);
         }
 
-        view.Draw(canvas, overview!, overview!.Under(view.Area));
+        overview!.Complete(overview.Under(view.Area), missingToo: true);
+        view.Draw(canvas, overview, overview.Under(view.Area));
         canvas.Restore();
     }
 }

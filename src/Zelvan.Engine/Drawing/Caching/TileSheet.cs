@@ -11,6 +11,9 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     // Smoothing, hairlines and the thinnest lines reach this many pixels beyond the bounds of what they draw.
     private const float Fringe = 2;
 
+    // Recording takes the main thread's time, so a crowded tile counts as several.
+    private const int UsualEntriesPerTile = 400;
+
     private readonly Dictionary<(int X, int Y), Tile> tiles = [];
 
     public float Scale => scale;
@@ -80,8 +83,9 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         {
             if (allowance > 0 && At(cell) is { IsRendering: false, Damaged.IsEmpty: false } tile)
             {
+                var before = layer.DrawnCount;
                 Repair(cell, tile);
-                allowance--;
+                allowance -= 1 + (int)((layer.DrawnCount - before) / UsualEntriesPerTile);
             }
         }
     }

@@ -5,7 +5,7 @@ namespace Zelvan.Engine;
 /// <summary>The stripes of <see cref="Shader.Pattern"/>.</summary>
 internal static class Hatching
 {
-    private const float ShortestPeriodPixels = 7;
+    private const float ShortestPeriodPixels = 9;
     private const float StripeShare = 0.42f;
 
     public static SKShader Make(Material material, DrawContext context)

@@ -18,6 +18,9 @@ public sealed class MeshPiece
     /// <summary>Smooths the edge, for pieces that no outline covers.</summary>
     public bool SoftEdge { get; init; }
 
+    /// <summary>Within a cached layer, lifts the piece this many sorting orders above its batch.</summary>
+    public int Raise { get; init; }
+
     public MeshBatch? Batch { get; internal set; }
 
     internal LayerEntry Entry { get; }
@@ -26,12 +29,12 @@ public sealed class MeshPiece
     {
         public override Renderer Owner => piece.Batch!;
 
-        // A soft edge lies half on its neighbours, so it has to come after them.
-        public override bool IsLate => piece.SoftEdge;
-
         public override Bounds LocalBounds => piece.Mesh.Bounds;
 
         public override Matrix4x4 LocalToWorld => piece.Placement * Owner.Transform.LocalToWorld;
+
+        // A soft edge lies half on its neighbours, so it has to come after them.
+        protected override (int Order, bool Late) Rank => (Owner.SortingOrder + piece.Raise, piece.SoftEdge);
 
         public override void Draw(DrawContext context) => context.DrawMesh(piece.Mesh, Owner.Material, piece.SoftEdge);
     }

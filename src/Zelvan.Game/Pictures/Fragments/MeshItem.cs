@@ -65,6 +65,9 @@ public partial class MeshItem : Component
         }
     }
 
+    /// <summary>While it is being painted, the fragment already shows as it will once painted.</summary>
+    internal bool SkipsSweep { get; set; }
+
     public void Generate(SVGNode pNode, bool pOutlined)
     {
         Node = pNode;
@@ -86,7 +89,13 @@ public partial class MeshItem : Component
     }
 
     /// <summary>The fragment as a piece of the merged meshes, placed where it stood when first asked for.</summary>
-    public MeshPiece GetInstance() => piece ??= new MeshPiece(Mesh, Transform.LocalToWorld) { SoftEdge = !Line.Enabled };
+    public MeshPiece GetInstance() => piece ??= new MeshPiece(Mesh, Transform.LocalToWorld)
+    {
+        SoftEdge = !Line.Enabled,
+
+        // Decoration can be as thin as a whisker, which its neighbours' outlines would cover.
+        Raise = Line.Enabled ? 0 : outlineOrder,
+    };
 
     public void Clear()
     {

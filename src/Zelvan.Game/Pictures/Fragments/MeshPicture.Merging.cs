@@ -53,12 +53,12 @@ public partial class MeshPicture
         piece.Batch?.Remove(piece);
         switch (item.Painted)
         {
-            case MeshItem.PaintType.Process:
+            case MeshItem.PaintType.Process when !item.SkipsSweep:
                 break;
             case MeshItem.PaintType.None when group.Selected:
                 blankFilter?.Add(piece);
                 break;
-            case MeshItem.PaintType.Painted when group.texturedPainter is { } painter:
+            case not MeshItem.PaintType.None when group.texturedPainter is { } painter:
                 painter.currents.Add(piece);
                 break;
             default:

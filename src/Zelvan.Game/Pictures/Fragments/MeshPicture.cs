@@ -3,6 +3,9 @@ namespace Zelvan.Game;
 /// <summary>The picture being coloured: its fragments by colour, drawn as a few merged meshes over a background.</summary>
 public partial class MeshPicture : Component
 {
+    // Restoring progress paints thousands of fragments at once, and each sweep is drawn anew in every frame.
+    private const int MostSweepsShown = 48;
+
     public readonly List<MeshGroup> groups = [];
     public SVGData vectorData = new(null);
     public MeshItem itemTemplate = null!;
@@ -16,6 +19,8 @@ public partial class MeshPicture : Component
     public MeshBatch? blankFilter;
 
     public MeshRenderer BG = null!;
+
+    private readonly List<FragmentPainter> sweeps = [];
 
     public static event Action<MeshPicture, bool>? onLoaded;
 
@@ -60,6 +65,13 @@ public partial class MeshPicture : Component
         pItem.EnableCollision = false;
         var painter = painterTemplate.Copy(Transform);
         painter.Transform.LocalScale = Vector3.One;
+        sweeps.RemoveAll(sweep => sweep.IsDestroyed);
+        pItem.SkipsSweep = sweeps.Count == MostSweepsShown;
+        if (!pItem.SkipsSweep)
+        {
+            sweeps.Add(painter);
+        }
+
         painter.Init(pItem, pColor, pPoint, onDone);
     }
 

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>Fits the mount around each picture, and the camera that photographs it, to that picture's size.</summary>
+/// <summary>Fits the mount around each picture, and the cameras that look at it, to that picture's size.</summary>
 public class PictureFrame : Component
 {
     // Pictures of every height hang from the same line.
@@ -43,6 +43,7 @@ public class PictureFrame : Component
         mount.Transform.Position = new Vector3(centre, 0);
         mount.Enabled = true;
         mount.Size = size + new Vector2(2 * margin);
+        SVGCameraController.instance.FramePicture(size.Y);
 
         var pixels = Vector2.Max(Vector2.Round(size / Math.Max(size.X, size.Y) * photoSize), Vector2.One);
         photoCamera.Transform.Position = new Vector3(centre, photoCamera.Transform.Position.Z);

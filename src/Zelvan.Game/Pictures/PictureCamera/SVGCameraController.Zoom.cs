@@ -32,7 +32,15 @@ public partial class SVGCameraController
         set => SetZoom(value);
     }
 
-    public float GetZoomValue(ZoomLevel level) => ZoomLevels[(int)level].Value;
+    public float GetZoomValue(ZoomLevel level)
+    {
+        var value = ZoomLevels[(int)level].Value;
+
+        // On a landscape screen it is the picture's height that has to fit.
+        return level is ZoomLevel.DefaulAlbum or ZoomLevel.Done && framedHeight != UsualHeight
+            ? Maths.InverseLerp(MinSize, MaxSize, Maths.Lerp(MinSize, MaxSize, value) * framedHeight / UsualHeight)
+            : value;
+    }
 
     public void SetZoom(float value)
     {

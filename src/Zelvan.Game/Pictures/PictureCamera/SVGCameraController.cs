@@ -8,6 +8,9 @@ public partial class SVGCameraController : Component
 
     private const float Depth = -5;
 
+    /// <summary>The height of the pictures for which the positions and zoom levels are set.</summary>
+    private const float UsualHeight = 7.68f;
+
     public static readonly Vector3 startPos = new(5, 1.25f, Depth);
     public static readonly Vector3 startPortraitPos = new(5.13f, 0.8f, Depth);
     public static readonly Vector3 donePos = new(5, 1.5f, Depth);
@@ -15,12 +18,15 @@ public partial class SVGCameraController : Component
 
     private static readonly Bounds Limits = Bounds.FromMinMax(new Vector3(0, -5, Depth), new Vector3(10, 5, Depth));
 
+    private static Vector3 homeShift;
+
     public Camera mainCamera = null!;
 
     /// <summary>Hosts zoom animations, which go on when a flight stops the camera's own routines.</summary>
     private RoutineHost routines = null!;
 
     private Vector3 _scrollOffset;
+    private float framedHeight = UsualHeight;
 
     public static SVGCameraController instance
     {
@@ -38,9 +44,9 @@ public partial class SVGCameraController : Component
         set => MainCamera.Size = Math.Clamp(value, MinSize, MaxSize);
     }
 
-    public static Vector3 startingPosition => Screen.IsLandscape ? startPos : startPortraitPos;
+    public static Vector3 startingPosition => (Screen.IsLandscape ? startPos : startPortraitPos) + homeShift;
 
-    public static Vector3 donePosition => Screen.IsLandscape ? donePos : startPortraitPos;
+    public static Vector3 donePosition => (Screen.IsLandscape ? donePos : startPortraitPos) + homeShift;
 
     public static ZoomLevel DefaultZoomLevel => Screen.IsLandscape ? ZoomLevel.DefaulAlbum : ZoomLevel.DefaultPortrait;
 
@@ -58,6 +64,17 @@ public partial class SVGCameraController : Component
     {
         instance.Show(startingPosition, 0);
         instance.ZoomInit(callAnimation: true);
+    }
+
+    /// <summary>Makes the start and done views show a picture of another height whole, in the same place on screen.</summary>
+    public void FramePicture(float height)
+    {
+        if (height != framedHeight)
+        {
+            framedHeight = height;
+            homeShift = new Vector3(0, (UsualHeight - height) / 2, 0);
+            Reset();
+        }
     }
 
     protected override void OnCreated()

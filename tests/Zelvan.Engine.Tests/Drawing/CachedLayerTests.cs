@@ -1,0 +1,62 @@
+using static Zelvan.Engine.Tests.DrawnScene;
+
+namespace Zelvan.Engine.Tests;
+
+public sealed class CachedLayerTests : IDisposable
+{
+    private readonly DrawnScene scene = new();
+    private readonly CachedLayer layer;
+    private readonly MeshRenderer[] squares;
+
+    public CachedLayerTests()
+    {
+        layer = scene.Add<CachedLayer>();
+        squares = [.. Enumerable.Range(0, 400).Select(i => scene.Square(Red, new(i % 20 - 10, i / 20 - 10, 0), layer.SceneObject))];
+        scene.Shown(0, 0);
+    }
+
+    private MeshRenderer AtOrigin => squares[210];
+
+    public void Dispose() => scene.Dispose();
+
+    [Fact]
+    public void AChangeRedrawsOnlyItsNeighbourhoodAndNoChangeNothing()
+    {
+        var drawn = layer.DrawnCount;
+        scene.Draw();
+        Assert.Equal(drawn, layer.DrawnCount);
+
+        AtOrigin.Material = new Material { Color = Blue };
+        scene.Draw();
+
+        Assert.InRange(layer.DrawnCount - drawn, 1, 30);
+        Assert.Equal([Blue, Red], [scene.Shown(0.5f, 0.5f), scene.Shown(1.02f, 0.5f)]);
+    }
+
+    [Fact]
+    public void AMovingCameraSeesNoGapsAndNothingStale()
+    {
+        for (var frame = 0; frame < 40; frame++)
+        {
+            scene.Camera.Size = 3 + 2.5f * MathF.Sin(frame / 3f);
+            scene.Camera.Transform.Position = new Vector3(0.5f + 0.3f * MathF.Cos(frame), 0.5f, -5);
+            AtOrigin.Enabled = frame % 2 == 0;
+
+            Assert.Equal(AtOrigin.Enabled ? Red : Color.White, scene.Shown(0.5f, 0.5f));
+            Assert.True(AtOrigin.Enabled is false || scene.Shown(0.5f, 0.5f + scene.Camera.Size * 0.95f) == Red);
+        }
+    }
+
+    [Fact]
+    public void AfterZoomingInEdgesBecomeSharpAgain()
+    {
+        AtOrigin.Enabled = false;
+        scene.Shown(0, 0);
+        scene.Camera.Size = 0.1f;
+        scene.Camera.Transform.Position = new Vector3(1, 0.5f, -5);
+        Assert.NotEqual(Color.White, scene.Shown(0.999f, 0.5f));
+
+        Assert.True(SpinWait.SpinUntil(() => scene.Shown(0.999f, 0.5f) == Color.White, TimeSpan.FromSeconds(30)));
+        Assert.Equal(Red, scene.Shown(1.001f, 0.5f));
+    }
+}

@@ -1,0 +1,97 @@
+using static Zelvan.Engine.Tests.DrawnScene;
+
+namespace Zelvan.Engine.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private readonly DrawnScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RaysAndDrawingAgreeWithTheProjectionOfATurnedCamera(bool orthographic)
+    {
+        scene.Camera.Orthographic = orthographic;
+        scene.Camera.Transform.Euler = new Vector3(10, 15, 20);
+        scene.Square(Red, new Vector3(1, -1, 0));
+        var point = new Vector3(1.5f, -0.5f, 0);
+
+        var ray = scene.Camera.ScreenToRay(scene.Camera.WorldToScreen(point).AsVector2());
+
+        Assert.Equal(0, Vector3.Cross(point - ray.Origin, ray.Direction).Length(), 0.001f);
+        Assert.Equal([Red, Color.White], [scene.Shown(1.9f, -0.1f), scene.Shown(2.1f, -0.1f)]);
+    }
+
+    [Fact]
+    public void OrderBeatsDepthAndAGroupSortsAsOne()
+    {
+        var group = scene.Add(new SortingGroup { Enabled = false, SortingOrder = -1 });
+        scene.Square(Red, new Vector3(0, 0, -1));
+        var far = scene.Square(Blue, parent: group.SceneObject);
+        Assert.Equal(Red, scene.Shown(0.5f, 0.5f));
+
+        far.SortingOrder = 1;
+        Assert.Equal(Blue, scene.Shown(0.5f, 0.5f));
+
+        group.Enabled = true;
+        Assert.Equal(Red, scene.Shown(0.5f, 0.5f));
+
+        scene.Square(Color.Black, new Vector3(0, 0, -2)).SceneObject.Layer = Layers.UI;
+        scene.Camera.LayerMask = Layers.Mask(Layers.Default);
+        Assert.Equal(Red, scene.Shown(0.5f, 0.5f));
+    }
+
+    [Theory]
+    [InlineData(Shader.Normal, "#FF0000FF")]
+    [InlineData(Shader.Additive, "#FF00FFFF")]
+    [InlineData(Shader.Grey, "#4C4C4CFF")]
+    [InlineData(Shader.Silhouette, "#FFFFFFFF")]
+    public void MaterialsShadeARedSpriteOverBlue(Shader shader, string expected)
+    {
+        scene.Camera.Background = Blue;
+        var texture = new Texture(1, 1);
+        texture.SetPixel(0, 0, Red);
+        scene.Add(new SpriteRenderer { Sprite = new Sprite(texture) { PixelsPerUnit = 1 }, Material = new(shader) });
+
+        Assert.Equal(expected, scene.Shown(0, 0).ToString());
+    }
+
+    [Fact]
+    public void AMeshMayHaveMoreVerticesThanSixteenBitsCount()
+    {
+        var (quad, filler) = (Mesh.Quad(1, 1), new Vector3[70_002]);
+        scene.Square(Color.White).Mesh = new Mesh
+        {
+            Vertices = [.. filler, .. quad.Vertices],
+            Triangles = [.. Enumerable.Range(0, filler.Length), .. quad.Triangles.Select(i => i + filler.Length)],
+            Colors = [.. filler.Select(_ => Red), Blue, Blue, Blue, Blue],
+        };
+
+        Assert.Equal(Blue, scene.Shown(0.5f, 0.5f));
+    }
+
+    [Fact]
+    public void RowZeroIsTheBottomOfTargetsFilesAndTheScreen()
+    {
+        scene.Square(Red, new Vector3(-0.5f, -1, 0));
+        (scene.Camera.Size, scene.Camera.Target) = (1, new RenderTarget(8, 8));
+        scene.Camera.Render();
+
+        var decoded = Texture.Decode(scene.Camera.Target.EncodePng())!;
+        Assert.Equal([Red, Color.White], [decoded.GetPixel(4, 0), decoded.GetPixel(4, 7)]);
+
+        scene.Camera.Target = null;
+        scene.Add(new SpriteRenderer { Sprite = new Sprite(decoded) { PixelsPerUnit = 8 }, SortingOrder = 1 });
+        Assert.Equal([Red, Color.White], [scene.Shown(0, -0.3f), scene.Shown(0.4f, -0.3f)]);
+    }
+
+    [Fact]
+    public void DamagedImagesDecodeToNothing()
+    {
+        var png = new Texture(64, 64).EncodePng();
+
+        Assert.All([[], "no image"u8.ToArray(), png[..^30]], (byte[] file) => Assert.Null(Texture.Decode(file)));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Zelvan.Scenes.Tests;
+
+public sealed class FragmentTests : IDisposable
+{
+    private readonly StagedPicture app = new();
+
+    private MeshPicture Picture => app.Picture;
+
+    private MeshGroup Third => Picture.groups.Single(group => group.myNumber == 3);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void OnlyFragmentsToColourAreNumberedCountedAndSought()
+    {
+        var decoration = Assert.Single(app.Items, item => !item.CanSelect);
+
+        Assert.Equal([(0, 0), (1, 1), (2, 2), (3, 3)], Picture.groups.Select(group => (group.myNumber, group.Active)).Order());
+        Assert.All(app.Items, item => Assert.Equal(item.CanSelect, item.myDigit is not null));
+        Assert.Equal(Third.items.MinBy(item => item.Node.square), Picture.Seek(Third.color));
+        Assert.Null(Picture.Seek(decoration.Color));
+    }
+
+    [Fact]
+    public void AFragmentPassesFromTheBlankMeshThroughItsPainterToTheColouredOne()
+    {
+        var item = Third.items[0];
+        app.Select(Third.color);
+        Assert.Equal((3, 4), (Picture.blankMeshes.Count, Picture.coloredMeshes.Count));
+
+        app.Paint(item);
+        app.Step(20);
+        Assert.Equal((MeshItem.PaintType.Process, false, 2), (item.Painted, item.myDigit!.SceneObject.Active, Third.Active));
+        Assert.Equal((2, 4), (Picture.blankMeshes.Count, Picture.coloredMeshes.Count));
+
+        app.Step();
+        Assert.Equal((MeshItem.PaintType.Painted, 1, 5), (item.Painted, item.Node.paintNum, Picture.coloredMeshes.Count));
+        Assert.Equal(item.Color, app.Draw().ColorAt(app.OnScreen(StagedPicture.Middle(item))));
+    }
+
+    [Fact]
+    public void HidingThePictureFinishesItsPaintersAndClearingDropsThem()
+    {
+        var finished = 0;
+        void Paint(int index) => Picture.PaintFragment(Third.items[index], Third.color, default, () => finished++);
+
+        Paint(0);
+        Picture.SceneObject.Active = false;
+        Paint(1);
+        Assert.Equal(2, finished);
+
+        Picture.SceneObject.Active = true;
+        Paint(2);
+        Picture.Clear();
+        app.Wait(1);
+        Assert.Equal((2, 0), (finished, Picture.coloredMeshes.Count));
+    }
+
+    [Fact]
+    public void ColoursSpreadingAtOnceStartFromTheirOwnPoints()
+    {
+        app.Load(GeneratedPicture.Json(12));
+        var items = app.Items.Take(2).ToList();
+        var aside = new Vector3(0.8f, 0, 0);
+        items.ForEach(item => app.Paint(item, item.Transform.Position + aside));
+
+        var screen = app.Show(3);
+
+        Assert.All(items, item => Assert.Equal(
+            [item.Color, Color.White],
+            [screen.ColorAt(app.OnScreen(item.Transform.Position + aside)), screen.ColorAt(app.OnScreen(item.Transform.Position - aside))]));
+    }
+
+    [Fact]
+    public void TheSelectedColourIsHatchedAndPaintedFragmentsLeaveNoSeams()
+    {
+        app.Load(GeneratedPicture.Json(300, colours: 1));
+        var colour = Picture.groups[0].color;
+        app.Camera.zoom = 0;
+        app.Camera.scrollOffset = app.Items.ElementAt(150).Transform.Position;
+        app.Select(colour);
+        Assert.True(Row(app.Show(), 620, 660, y: 460).Distinct().Count() > 2);
+
+        app.Items.ToList().ForEach(item => app.Paint(item));
+        app.Camera.zoom = 0.2f;
+        app.Step(25);
+
+        Assert.All(Row(app.Draw(), 200, 1000, y: 333), pixel => Assert.True(pixel.R < colour.R + 0.03f));
+
+        static IEnumerable<Color> Row(DrawSurface screen, int from, int to, int y) =>
+            Enumerable.Range(from, to - from).Select(x => screen.ColorAt(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void ATapRedrawsLittleOfALargePictureAndRestAllocatesNothing()
+    {
+        app.Load(GeneratedPicture.Json(2000));
+        var layer = Picture.Require<CachedLayer>();
+        app.Draw();
+        var whole = layer.DrawnCount;
+
+        app.Paint(app.Items.First());
+        app.Step(25);
+        app.Draw();
+        Assert.InRange(layer.DrawnCount - whole, 1, whole / 50);
+
+        Assert.True(SpinWait.SpinUntil(() => AllocatedBy(() => app.Show(10)) == 0, TimeSpan.FromSeconds(30)));
+
+        static long AllocatedBy(Action frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
