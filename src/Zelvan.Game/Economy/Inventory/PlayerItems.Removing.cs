@@ -34,6 +34,9 @@ public partial class PlayerItems
         return true;
     }
 
+    /// <summary>Takes away all that the player owns of an item.</summary>
+    public bool RemoveAll(int id, SceneObject? source) => ItemCount(id) is > 0 and var count && RemoveItem(id, count, source);
+
     public bool CanRemoveItem(int id, double count) => count <= ItemCount(id);
 
     public bool CanRemoveItem(IItem? item) => item is not null && CanRemoveItem(item.id, item.Count);

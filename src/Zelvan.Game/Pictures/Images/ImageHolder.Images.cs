@@ -2,8 +2,8 @@ namespace Zelvan.Game;
 
 public partial class ImageHolder
 {
-    private const int PreviewWidth = 460;
-    private const int PreviewHeight = 340;
+    public const int PreviewWidth = 460;
+    public const int PreviewHeight = 340;
 
     // A finished picture is rendered again for each fragment whose paint is still spreading; only the last one is written.
     private const float WriteDelay = 0.6f;

@@ -78,22 +78,24 @@ public partial class PooledScrollPanel
         link.Visual = null;
     }
 
+    /// <summary>The rows in view out of so many, which may lie beyond either end.</summary>
+    protected (int First, int Last) VisibleRows(int rowCount)
+    {
+        var first = (int)MathF.Floor(bounds.X / elementSize.X + ViewSizeOffsets.X);
+        var last = (int)MathF.Floor(bounds.Y / elementSize.X + ViewSizeOffsets.Y);
+        return localDirectionX < 0 ? (rowCount - last - 1, rowCount - first - 1) : (first, last);
+    }
+
     private void ForgetVisibleRange() => top = bottom = -1;
 
     private (int First, int Last) VisibleRange()
     {
-        var firstRow = (int)MathF.Floor(bounds.X / elementSize.X + ViewSizeOffsets.X);
-        var lastRow = (int)MathF.Floor(bounds.Y / elementSize.X + ViewSizeOffsets.Y);
-        if (localDirectionX < 0)
-        {
-            (firstRow, lastRow) = (RowCount - lastRow - 1, RowCount - firstRow - 1);
-        }
-
+        var (firstRow, lastRow) = VisibleRows(RowCount);
         var end = elements.Count - 1;
         return (Math.Clamp(firstRow * numColumns, 0, end), Math.Clamp((lastRow + 1) * numColumns - 1, 0, end));
     }
 
-    private void RequestShow(int index)
+    protected void RequestShow(int index)
     {
         if (elements[index].Visual != null)
         {

@@ -1,0 +1,9 @@
+namespace Zelvan.Game;
+
+/// <summary>How much charge a bomb takes within an inclusive range of player levels.</summary>
+public class BombLevelInfo
+{
+    public int Value;
+    public int MinLevel;
+    public int MaxLevel;
+}

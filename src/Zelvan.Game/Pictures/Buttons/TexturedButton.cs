@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Zelvan.Game;
+
+/// <summary>A picture in a pack's gallery: its preview with its number or its price, or a lock.</summary>
+public class TexturedButton : Component, IPooledScrollPanelItem
+{
+    public RawImage image = null!;
+    public Button button = null!;
+    public SDK.GUI.Defaults.ItemPrefab price = null!;
+    public Text levelText = null!;
+
+    /// <summary>Has the modes "lock", "level" and "open".</summary>
+    public ModeSwitcher mode = null!;
+
+    public SceneObject openIndicator = null!;
+
+    public PackImage? data { get; private set; }
+
+    public object? Data
+    {
+        get => data;
+        set => data = (PackImage?)value;
+    }
+
+    public void Init(PackImage picture)
+    {
+        openIndicator.Active = picture is { Open: true, Done: false, IsLine: false };
+        if (!picture.Open)
+        {
+            mode.SetMode("lock");
+            return;
+        }
+
+        if (picture.IsLine)
+        {
+            levelText.Value = (picture.Level + 1).ToString(CultureInfo.InvariantCulture);
+            mode.SetMode("level");
+        }
+        else
+        {
+            mode.SetMode("open");
+            price.Init(picture.Data.Price);
+        }
+
+        var isTouched = picture.Done || SVGGameController.HasProgress(picture.Name);
+        image.Texture = (isTouched ? null : picture.Data.Preview) ?? ImageHolder.GetPreview(picture.Name);
+    }
+
+    public void OnShow()
+    {
+        if (data is not null)
+        {
+            Init(data);
+        }
+    }
+
+    public void OnHide()
+    {
+    }
+
+    public void OnBtnClick()
+    {
+        if (data is { Open: true })
+        {
+            //STARTLEVEL
+        }
+        else
+        {
+            Messages.Show(Language.Get("quest_required_noname"), 2);
+        }
+    }
+
+    protected override void OnCreated() => button.Clicked += OnBtnClick;
+}

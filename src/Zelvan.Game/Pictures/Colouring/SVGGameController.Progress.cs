@@ -1,0 +1,97 @@
+namespace Zelvan.Game;
+
+public partial class SVGGameController
+{
+    private const string ProgressSection = "svgP";
+
+    public static readonly List<SavedSVG> savedProgressSVGs = [];
+
+    public static bool HasProgress(string name) => savedProgressSVGs.Exists(saved => saved.Name == name);
+
+    /// <summary>Remembers what is painted, in place of an earlier save, and makes it the picture's image.</summary>
+    public void SaveProgress()
+    {
+        var painted = FragmentsBackwards()
+            .Where(item => item.Painted == MeshItem.PaintType.Painted)
+            .GroupBy(item => item.Color, item => item.Node.Id)
+            .ToDictionary(ids => ids.Key, ids => ids.ToList());
+        if (painted.Count == 0 || PictureName.Length == 0)
+        {
+            return;
+        }
+
+        Forget(PictureName);
+        savedProgressSVGs.Add(new SavedSVG(PictureName, painted));
+        ShowSVG(null);
+        ImageHolder.MakePicture(PictureName);
+    }
+
+    public void ClearProgress(string svg_name)
+    {
+        Forget(svg_name);
+        ImageHolder.MakePreview(svg_name, ImageHolder.PreviewWidth, ImageHolder.PreviewHeight);
+    }
+
+    /// <summary>Paints the current picture's saved fragments and uses the save up.</summary>
+    public void LoadProgress()
+    {
+        if (savedProgressSVGs.Find(saved => saved.Name == PictureName) is not { } entry)
+        {
+            return;
+        }
+
+        var wanted = entry.Pairs.ToHashSet();
+        var restored = FragmentsBackwards().Where(item => wanted.Contains((item.Color, item.Node.Id))).ToList();
+        restored.ForEach(item => svg.PaintFragment(item, item.Color, item.Transform.LocalPosition, OnPaintDone));
+        foreach (var color in restored.Select(item => item.Color).Distinct())
+        {
+            CheckColor(color);
+        }
+
+        changeColor();
+        savedProgressSVGs.Remove(entry);
+    }
+
+    public JsonObject OnSerialize(Player player) => savedProgressSVGs.Count == 0
+        ? []
+        : new() { ["s"] = new JsonArray(savedProgressSVGs.Select(saved => saved.Serialize())) };
+
+    public void OnDeserialize(Player player, JsonObject? data)
+    {
+        if (!player.IsCurrent())
+        {
+            return;
+        }
+
+        savedProgressSVGs.Clear();
+        savedProgressSVGs.AddRange(data?.Get<JsonArray>("s")?.OfType<JsonObject>().Select(SavedSVG.Read) ?? []);
+    }
+
+    private static void Forget(string name) => savedProgressSVGs.RemoveAll(saved => saved.Name == name);
+
+    private IEnumerable<MeshItem> FragmentsBackwards() => svg.groups.SelectMany(group => group.items).Reverse();
+
+    /// <summary>A half-coloured picture: for each colour, the ids of its painted fragments.</summary>
+    public class SavedSVG(string name, Dictionary<Color, List<int>> items)
+    {
+        public string Name = name;
+        public Dictionary<Color, List<int>> Items = items;
+
+        internal IEnumerable<(Color Color, int Id)> Pairs =>
+            Items.SelectMany(entry => entry.Value, (entry, id) => (entry.Key, id));
+
+        internal static SavedSVG Read(JsonObject data) => new(
+            data.Get("n", ""),
+            (data.Get<JsonArray>("a") ?? []).OfType<JsonObject>()
+                .GroupBy(pair => ReadColor(pair.Get("c", "#FFFFFF")), pair => pair.Get("id", 0))
+                .ToDictionary(ids => ids.Key, ids => ids.ToList()));
+
+        internal JsonObject Serialize() => Items.Count == 0 ? [] : new()
+        {
+            ["n"] = Name,
+            ["a"] = new JsonArray(Pairs.Select(pair => new JsonObject { ["c"] = pair.Color.ToString()[..7], ["id"] = pair.Id })),
+        };
+
+        private static Color ReadColor(string text) => Color.TryParse(text, out var color) ? color : Color.Clear;
+    }
+}

@@ -1,0 +1,157 @@
+namespace Zelvan.Game;
+
+// Every Play answers whether the request was taken up: the picture starts, or the player is asked how to go on with it.
+public partial class GameModeSwitcher
+{
+    // Long enough to watch the price leave the counter.
+    private const float PaymentSeconds = 1.2f;
+    private const float ToastSeconds = 3;
+
+    public static event Action? OnSelectNext;
+
+    /// <summary>Raised when the start of a picture has begun its curtain.</summary>
+    public static event Action? OnPlayNext;
+
+    /// <summary>Null before the first picture, and when the next of a finished line was asked for.</summary>
+    public static PackImage? currentSVG { get; private set; }
+
+    /// <summary>Whether the current picture was already done when it was selected.</summary>
+    public static bool WasDone { get; private set; }
+
+    public static void SelectLevel() => SelectLevel(PlayerSVGs.Current.GetImage());
+
+    public static void SelectLevel(PackImage? image)
+    {
+        if (IsPreload)
+        {
+            return;
+        }
+
+        (currentSVG, WasDone) = (image, image is { Done: true });
+        OnSelectNext.Execute();
+    }
+
+    /// <summary>Starts the next picture of the line.</summary>
+    public static bool PlayCurrent(bool showPreloader)
+    {
+        SelectLevel();
+        return Play(showPreloader, null);
+    }
+
+    public static bool Play(LocationData location) => Play(PlayerSVGs.Current.GetImage(location), null);
+
+    public static bool Play(PackImage? image, SceneObject? target)
+    {
+        SelectLevel(image);
+        return Play(true, target);
+    }
+
+    /// <summary>Starts the selected picture; without the curtain it is free.</summary>
+    /// <param name="target">Where the price is seen to go.</param>
+    public static bool Play(bool showPreloader, SceneObject? target)
+    {
+        if (IsPreload || currentSVG is not { } image)
+        {
+            return false;
+        }
+
+        if (SVGGameController.HasProgress(image.Name))
+        {
+            //STARTLEVEL
+            return true;
+        }
+
+        if (ReadPicture(image) is not { } pData || (showPreloader && !Pay(image, target)))
+        {
+            return false;
+        }
+
+        instance.Game(pData, showPreloader);
+        return true;
+    }
+
+    /// <summary>Continues a picture with saved progress, for free.</summary>
+    public static void PlayWithProgress(PackImage image)
+    {
+        if (!IsPreload && ReadPicture(image) is { } pData)
+        {
+            SelectLevel(image);
+            instance.Game(pData, true);
+        }
+    }
+
+    private static JsonObject? ReadPicture(PackImage image)
+    {
+        var pData = ImageHolder.GetData(image.Name);
+        if (FaultOf(pData) is not { } fault)
+        {
+            return pData;
+        }
+
+        Log.Error($"The picture {image.Name} cannot be played: {fault}");
+        Messages.Show(Language.Get("picture_unreadable"), ToastSeconds);
+        return null;
+    }
+
+    private static string? FaultOf(JsonObject? pData)
+    {
+        try
+        {
+            var fragments = new SVGData(pData).colors.SelectMany(color => color.nodes);
+            return pData is null ? "its file is missing or unreadable"
+                : fragments.Any(node => node.state == SVGNode.NodeState.NORMAL) ? null
+                : "it has nothing to colour";
+        }
+        catch (FormatException error)
+        {
+            return error.Message;
+        }
+    }
+
+    private static bool Pay(PackImage image, SceneObject? target)
+    {
+        //LOCATIONTARGET
+        var price = image.Data.Price;
+        if (price.Count <= 0 || PlayerItems.Current.RemoveItem(price, target ?? GUIManager.Instance.SceneObject, DisplayType.Drop))
+        {
+            return true;
+        }
+
+        Payment.ShowBank(price.id);
+        return false;
+    }
+
+    private static void OnGameOver()
+    {
+        SVGGameController.OnGameOver -= OnGameOver;
+        if (currentSVG is { } image)
+        {
+            PlayerSVGs.Current.SetImageDone(image, image.IsLine);
+        }
+    }
+
+    private void Game(JsonObject pData, bool showPreloader)
+    {
+        if (showPreloader)
+        {
+            StartCurtain(() => ProcessStartGame(pData), currentSVG?.Data.Price.Count > 0 ? PaymentSeconds : 0);
+        }
+        else
+        {
+            ProcessStartGame(pData);
+            game.ChangeSVGActive(true);
+        }
+
+        OnPlayNext.Execute();
+        SVGGameController.OnGameOver -= OnGameOver;
+        SVGGameController.OnGameOver += OnGameOver;
+    }
+
+    private void ProcessStartGame(JsonObject pData)
+    {
+        GUIManager.Instance.CloseAllWindows(true);
+        SVGCameraController.Reset();
+        modeSwitcher.SetMode("game");
+        game.Load(pData);
+    }
+}

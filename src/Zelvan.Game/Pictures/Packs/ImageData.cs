@@ -1,0 +1,24 @@
+namespace Zelvan.Game;
+
+/// <summary>The definition of one picture of a pack.</summary>
+[Shared]
+public class ImageData
+{
+    /// <summary>Also names the picture's file and its images.</summary>
+    public string Name = "";
+
+    public bool Open;
+
+    /// <summary>What playing it costs.</summary>
+    public Item Price = null!;
+
+    public long Time;
+    public Texture? Preview;
+    public LocationData Location = null!;
+    public PackData Owner = null!;
+
+    public string name => Name;
+
+    /// <summary>The picture's name in the player's language.</summary>
+    public string Title => Language.Get($"picture_{Name}");
+}

@@ -1,0 +1,10 @@
+namespace Zelvan.Game;
+
+/// <summary>The map of one pack: its location buttons in the order they are played.</summary>
+public class LocationButtonsHolder : Component
+{
+    public List<LocationButton> locationButtons = [];
+
+    public LocationButton? GetCurrentLocation() =>
+        locationButtons.Find(button => button.locationData is { IsOpen: true, IsDone: false });
+}

@@ -1,0 +1,4 @@
+namespace Zelvan.Game;
+
+/// <summary>Every location of every pack.</summary>
+public class LocationDatabase : Database<LocationDatabase, LocationData>;

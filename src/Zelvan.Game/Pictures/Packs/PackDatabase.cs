@@ -1,0 +1,8 @@
+namespace Zelvan.Game;
+
+/// <summary>Every pack definition, in the order that the player meets them.</summary>
+public class PackDatabase : Database<PackDatabase, PackData>
+{
+    public SceneObject? defaultPrefab;
+    public SceneObject? locationButtonPrefab;
+}

@@ -1,0 +1,32 @@
+namespace Zelvan.Game;
+
+/// <summary>The player's state of one picture.</summary>
+[Shared]
+public class PackImage(Pack owner, ImageData data)
+{
+    public string Name = data.Name;
+    public bool open = data.Open;
+    public bool done;
+    public Pack owner = owner;
+    public ImageData Data = data;
+
+    /// <summary>Reads whether the picture's location is open; writes the stored flag, which decides nothing.</summary>
+    public bool Open
+    {
+        get => Data.Location.IsOpen;
+        set => open = value;
+    }
+
+    public bool Done => done;
+
+    public Pack Owner => owner;
+
+    /// <summary>The picture's place in its pack, from 0.</summary>
+    public int Level => owner.Images.IndexOf(this);
+
+    public bool IsLine => Data.Owner.isLineLevel;
+
+    public virtual JsonObject Serialize() => new() { ["n"] = Name, ["o"] = open, ["d"] = done };
+
+    public virtual void SetDone() => done = true;
+}

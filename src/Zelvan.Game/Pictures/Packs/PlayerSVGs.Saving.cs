@@ -1,0 +1,106 @@
+namespace Zelvan.Game;
+
+public partial class PlayerSVGs
+{
+    public override bool CanSave() => true;
+
+    public override JsonObject Serialize() => new()
+    {
+        ["p"] = Pack.WriteBackwards(packs, pack => pack.Serialize()),
+        ["np"] = new JsonArray(newPacks.Select(entry => new JsonObject { ["id"] = entry.Key, ["o"] = entry.Value })),
+        ["c"] = CurrentPack?.Data.ID ?? 0,
+    };
+
+    public override void Deserialize(JsonObject? _data)
+    {
+        packs = [.. Pack.ReadBackwards(_data, "p").Where(saved => Pack.DefinitionOf(saved) != null).Select(saved => new Pack(saved))];
+        newPacks.Clear();
+        foreach (var entry in Pack.ReadBackwards(_data, "np"))
+        {
+            newPacks[entry.Get("id", 0)] = entry.Get("o", false);
+        }
+
+        foreach (var data in PackDatabase.Instance.Entries.Where(data => data.IsPlayerPack))
+        {
+            Merge(data);
+        }
+
+        ForgetCaches();
+        var selected = PackDatabase.Instance[_data?.Get("c", 0) ?? 0];
+        if (selected is { IsPlayerPack: true })
+        {
+            SetCurrentPack(selected);
+        }
+        else
+        {
+            CurrentPack = GetPack();
+        }
+    }
+
+    public override bool LaunchPadTest()
+    {
+        var faults = PackDatabase.Instance.Entries.Where(pack => pack.Locations.Count > 0).SelectMany(Examine).ToList();
+        faults.ForEach(fault => Log.Error(NameFull + fault.Text));
+        if (faults.Exists(fault => fault.Counts))
+        {
+            return false;
+        }
+
+        Log.Message(NameFull + " is OK.");
+        return true;
+    }
+
+    private static IEnumerable<(string Text, bool Counts)> Examine(PackData pack)
+    {
+        if (pack is { isLineLevel: true, Prefab: null })
+        {
+            yield return ($" {pack.Name} prefab is null", true);
+        }
+
+        if (pack.Images.Count == 0)
+        {
+            yield return ($" {pack.Name} Images.Count == 0", true);
+        }
+
+        foreach (var image in pack.Images)
+        {
+            if (string.IsNullOrEmpty(image.Name))
+            {
+                yield return ("image is empty", true);
+                continue;
+            }
+
+            if (image.Preview is null)
+            {
+                yield return ($" {image.Name}img.Preview is null", false);
+            }
+
+            if (image.Price is null)
+            {
+                yield return ($" {image.Name}img.Price is null", true);
+            }
+        }
+    }
+
+    private void Merge(PackData data)
+    {
+        if (GetPack(data) is { } loaded)
+        {
+            loaded.MergeDefinition();
+        }
+        else
+        {
+            packs.Add(new Pack(data, data.Images));
+        }
+    }
+
+    // They hold the objects of the profile that was loaded before.
+    private void ForgetCaches()
+    {
+        collectionsPacks = linePacks = slotsPacks = null;
+        foreach (var location in PackDatabase.Instance.Entries.SelectMany(pack => pack.Locations))
+        {
+            location.ForgetImages();
+        }
+    }
+}
