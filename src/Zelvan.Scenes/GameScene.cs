@@ -24,6 +24,8 @@ public static class GameScene
         yield return PlayerObjects.Players();
         yield return SoundObjects.Build();
         yield return EconomyObjects.PricesAndOffers();
+        yield return AdObjects.Managers();
+        yield return AdObjects.Reminders();
 
         yield return SharedMaterials.Build();
         var stage = new PictureStage();
@@ -35,6 +37,8 @@ public static class GameScene
         var flights = new ItemFlights();
         gui.Overlay.Holding(flights.Root, TestStore.Build());
         gui.Overlay.AddChild(EffectPools.Interface());
+        gui.Windows.AddChild(Notes.ItemHint());
+        gui.Overlay.Holding(Notes.Toast(), AdObjects.House(null));
         yield return gui.Root;
     }
 }

@@ -3,12 +3,14 @@ namespace Zelvan.Scenes;
 /// <summary>Starts the game in a running engine; the program and the tests both come in here.</summary>
 public static class ZelvanColours
 {
-    public static void Start()
+    /// <param name="firstScene">Starting in the game scene leaves the preloader out.</param>
+    public static void Start(string firstScene = StartScene.Name)
     {
         GameScene.RegisterTemplates();
+        SceneTree.Register(StartScene.Name, StartScene.Build);
         SceneTree.Register(GameScene.Name, GameScene.Build);
         StartUp.BeforeFirstScene();
-        SceneTree.Load(GameScene.Name);
+        SceneTree.Load(firstScene);
         StartUp.AfterFirstScene();
     }
 }

@@ -6,13 +6,18 @@ namespace Zelvan.TestKit;
 public sealed partial class TestGame : TestApp
 {
     private readonly Action<TestGame>? prepare;
+    private readonly bool withPreloader;
 
     /// <param name="prepare">Runs before every start, to supply services or preferences.</param>
-    public TestGame(Action<TestGame>? prepare = null)
+    /// <param name="withPreloader">Starts as the program does, which takes some two seconds of game time longer.</param>
+    public TestGame(Action<TestGame>? prepare = null, bool withPreloader = false)
     {
-        this.prepare = prepare;
+        (this.prepare, this.withPreloader) = (prepare, withPreloader);
         Start();
     }
+
+    /// <summary>Runs before the start of any game, whoever makes it: how screenshots get their size and language.</summary>
+    public static Action<TestGame>? PrepareEvery { get; set; }
 
     public override void Restart()
     {
@@ -22,7 +27,8 @@ public sealed partial class TestGame : TestApp
 
     private void Start()
     {
+        PrepareEvery?.Invoke(this);
         prepare?.Invoke(this);
-        ZelvanColours.Start();
+        ZelvanColours.Start(withPreloader ? StartScene.Name : GameScene.Name);
     }
 }

@@ -1,0 +1,7 @@
+namespace Zelvan.Game;
+
+/// <summary>Gives its object its normal scale back whenever it moves to another parent.</summary>
+public class CheckScale : Component
+{
+    protected override void OnParentChanged() => Transform.LocalScale = Vector3.One;
+}

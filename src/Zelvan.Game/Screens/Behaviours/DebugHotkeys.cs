@@ -1,0 +1,4 @@
+namespace Zelvan.Game;
+
+/// <summary>Marks the object that a developer's shortcuts belong on; the shipped game has none.</summary>
+public class DebugHotkeys : Component;

@@ -1,0 +1,7 @@
+namespace Zelvan.Game;
+
+/// <summary>Lets an animation's event switch its object off.</summary>
+public class InactivateFromAnimation : Component
+{
+    public void Inactivate() => SceneObject.Active = false;
+}

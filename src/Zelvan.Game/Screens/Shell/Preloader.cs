@@ -1,0 +1,74 @@
+namespace Zelvan.Game;
+
+/// <summary>Covers the screen from the first frame until the game scene and the player's profile have loaded.</summary>
+public partial class Preloader : Component
+{
+    public string RoomName = "";
+    public Text LoadingText = null!;
+    public Text percentText = null!;
+    public Slider Progressbar = null!;
+    public Transform? LoadingIcon;
+    public SceneObject Background = null!;
+    public OpacityGroup AlphaCanvas = null!;
+    public OpacityGroup AlphaProgressbar = null!;
+
+    /// <summary>Seconds between two messages.</summary>
+    public float deltaTime = 8;
+
+    public List<StringLocale> LoadingMessages = [];
+
+    /// <summary>Shown once every message has had its turn.</summary>
+    public StringLocale DefaultLoadMessage = new();
+
+    public List<Asset> AssetsToUnLoad = [];
+
+    private SceneLoad? loader;
+    private float time;
+    private Routine? LoadCoroutine;
+    private Routine? SubLoadCoroutine;
+    private bool finalizeLoad;
+    private bool isFirstLoad = true;
+
+    protected override void OnCreated()
+    {
+        Screen.KeepAwake = true;
+        Player.OnBeforeLoad += OnBeforeLoad;
+        Player.OnAfterLoaded += OnAfterLoaded;
+        SceneTree.Keep(SceneObject);
+        Begin();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Player.OnBeforeLoad -= OnBeforeLoad;
+        Player.OnAfterLoaded -= OnAfterLoaded;
+        AssetsToUnLoad.ForEach(asset => asset.Destroy());
+    }
+
+    private void Begin()
+    {
+        this.StartCoroutine(Load(), ref LoadCoroutine);
+        this.StartCoroutine(Watch(), ref SubLoadCoroutine);
+    }
+
+    private IEnumerator Watch()
+    {
+        yield return Wait.Until(() => LoadCoroutine is null);
+        MarkLoaded();
+        SubLoadCoroutine = null;
+    }
+
+    private void OnBeforeLoad(Player player, bool isFirst)
+    {
+        finalizeLoad = false;
+        SceneObject.Active = true;
+        if (!isFirstLoad)
+        {
+            Begin();
+        }
+    }
+
+    private void OnAfterLoaded(Player player, bool isFirst) => MarkLoaded();
+
+    private void MarkLoaded() => (finalizeLoad, isFirstLoad, time) = (true, false, 0);
+}

@@ -1,0 +1,36 @@
+namespace Zelvan.Scenes;
+
+/// <summary>What the window shows first: the preloader, which brings in the game scene.</summary>
+public static class StartScene
+{
+    public const string Name = "Start";
+
+    private const int AboveEverything = 1000;
+
+    public static IEnumerable<SceneObject> Build() =>
+        [Kit.Canvas("Preloader", order: AboveEverything).Untouchable().Made<Preloader>(Parts)];
+
+    private static SceneObject[] Parts(Preloader preloader)
+    {
+        preloader.RoomName = GameScene.Name;
+        preloader.LoadingMessages = ["loading_pencils", "loading_paints", "loading_paper", "loading_tea"];
+        preloader.DefaultLoadMessage = "loading";
+        preloader.AlphaCanvas = preloader.SceneObject.Require<OpacityGroup>();
+        return
+        [
+            Kit.Picture(radius: 0).Tint(Theme.Paper).Fill().As(out preloader.Background),
+            Kit.Art("items/studio", 560, 320).At(Anchor.MiddleCenter, 0, 110).As(out preloader.LoadingIcon),
+            Progress(preloader).Width(520).At(Anchor.LowerCenter, 0, 56).With(out preloader.AlphaProgressbar),
+        ];
+    }
+
+    private static SceneObject Progress(Preloader preloader)
+    {
+        var bar = Kit.ProgressBar(out var fill, 20);
+        preloader.Progressbar = bar.Add(new FillSlider { fillImage = fill });
+        var words = Kit.Row(
+            Kit.Label().Align(Anchor.MiddleLeft).Wide().As(out preloader.LoadingText),
+            Kit.Label().Tint(Theme.Teal).As(out preloader.percentText));
+        return Kit.Card(words.Wide(), bar).Pad(new Padding(28, 28, 18, 26));
+    }
+}
