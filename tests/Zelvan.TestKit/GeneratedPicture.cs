@@ -33,7 +33,8 @@ public static class GeneratedPicture
     {
         var centre = Corner + (place + new Vector2(0.5f)) * cell;
         var outline = Rim().Select(point => (Corner + Wavy(place + point) * cell - centre).ToVector3()).ToArray();
-        var fan = Enumerable.Range(0, outline.Length).SelectMany(i => new[] { outline.Length, i, (i + 1) % outline.Length });
+        var fan = Enumerable.Range(0, outline.Length)
+            .SelectMany(i => new[] { outline.Length, i, (i + 1) % outline.Length });
         return new JsonObject
         {
             ["color"] = $"#{60 + colour * 47 % 180:X2}{60 + colour * 83 % 180:X2}{60 + colour * 29 % 181:X2}",
@@ -53,7 +54,9 @@ public static class GeneratedPicture
     {
         Vector2[] corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, Vector2.Zero];
         return Enumerable.Range(0, 4 * StepsPerSide).Select(step => Vector2.Lerp(
-            corners[step / StepsPerSide], corners[step / StepsPerSide + 1], (float)(step % StepsPerSide) / StepsPerSide));
+            corners[step / StepsPerSide],
+            corners[step / StepsPerSide + 1],
+            (float)(step % StepsPerSide) / StepsPerSide));
     }
 
     private static Vector2 Wavy(Vector2 point) =>

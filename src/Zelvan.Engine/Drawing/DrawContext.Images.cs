@@ -15,7 +15,7 @@ internal sealed partial class DrawContext
             return;
         }
 
-        DrawImage(RasterOver(sprite, rect.Width, rect.Height).Image, rect, sprite.UV, imagePaint);
+        DrawImage(RasterOver(sprite, rect.Size).Image, rect, sprite.UV, imagePaint);
     }
 
     /// <summary>Draws the part of a texture that <paramref name="uv"/> names; a negative size mirrors it.</summary>
@@ -51,9 +51,9 @@ internal sealed partial class DrawContext
         Canvas.Restore();
     }
 
-    private Raster RasterOver(Sprite sprite, float width, float height)
+    private Raster RasterOver(Sprite sprite, Vector2 size)
     {
-        var scale = Vector2.Abs(new Vector2(width, height)) * AxisScale / sprite.Size;
+        var scale = Vector2.Abs(size) * AxisScale / sprite.Size;
         return sprite.RasterFor(Math.Max(scale.X, scale.Y));
     }
 

@@ -5,12 +5,14 @@ namespace Zelvan.Engine;
 internal sealed partial class DrawContext
 {
     public void DrawMesh(Mesh mesh, Sprite? sprite, Color tint, Material? material) =>
-        DrawTriangles(mesh, sprite is null ? null : RasterOver(sprite, mesh.Bounds.Size.X, mesh.Bounds.Size.Y), tint, material);
+        DrawTriangles(mesh, sprite is null ? null : RasterOver(sprite, mesh.Bounds.Size.AsVector2()), tint, material);
 
     public void DrawMesh(Mesh mesh, Texture? texture, Color tint, Material? material) =>
         DrawTriangles(mesh, texture?.Raster, tint, material);
 
-    /// <summary>Draws a mesh as its material says; it fills whole pixels, so that neighbours meet without a seam.</summary>
+    /// <summary>
+    /// Draws a mesh as its material says; it fills whole pixels, so that neighbours meet without a seam.
+    /// </summary>
     /// <param name="softEdge">Smooths the edge with a hairline, for meshes that no outline covers.</param>
     public void DrawMesh(Mesh mesh, Material? material, bool softEdge)
     {

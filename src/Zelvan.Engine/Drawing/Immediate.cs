@@ -36,5 +36,5 @@ public static class Immediate
         drawing.Canvas.RestoreToCount(saved);
     }
 
-    private static Rect Upright(Rect rect) => new(rect.X, Screen.Height - rect.Y - rect.Height, rect.Width, rect.Height);
+    private static Rect Upright(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
 }

@@ -14,7 +14,7 @@ public sealed class BoxCollider : Collider
 
     private static Mesh UnitCube => field ??= new Mesh
     {
-        Vertices = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, i >> 2) - new Vector3(0.5f))],
+        Vertices = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i % 2, i / 2 % 2, i / 4) - Vector3.One / 2)],
         Triangles =
         [
             0, 1, 2, 1, 3, 2, 4, 6, 5, 5, 6, 7,

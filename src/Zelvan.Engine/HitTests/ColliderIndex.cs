@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>The enabled colliders. Static ones enter the grid at the next hit test, so switching them is cheap.</summary>
+/// <summary>
+/// The enabled colliders. Static ones enter the grid at the next hit test, so switching them is cheap.
+/// </summary>
 internal static class ColliderIndex
 {
     private static readonly HashSet<Collider> Moving = [];

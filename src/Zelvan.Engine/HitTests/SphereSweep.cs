@@ -10,18 +10,21 @@ internal sealed class SphereSweep(Collider collider, Ray ray, float radius)
     public static Hit? Against(Collider collider, Ray ray, float radius) =>
         collider.Shape is { } mesh ? new SphereSweep(collider, ray, radius).Against(mesh, collider.ShapeToWorld) : null;
 
-    /// <summary>Orders hits. A near miss delays contact by less than floats resolve, so its offset counts as well.</summary>
+    /// <summary>
+    /// Orders hits. A near miss delays contact by less than floats resolve, so its offset counts as well.
+    /// </summary>
     public static double Rank(Hit hit, Ray ray) =>
         hit.Distance + 0.01 * Vector3.Cross(hit.Point - ray.Origin, ray.Direction).Length();
 
-    private static Vector3 Across(Vector3 vector, Vector3 unitAxis) => vector - unitAxis * Vector3.Dot(vector, unitAxis);
+    private static Vector3 Across(Vector3 vector, Vector3 unitAxis) =>
+        vector - unitAxis * Vector3.Dot(vector, unitAxis);
 
     private Hit? Against(Mesh mesh, Matrix4x4 toWorld)
     {
-        var corners = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex, toWorld));
-        for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
+        var corners = Array.ConvertAll(mesh.Triangles, index => Vector3.Transform(mesh.Vertices[index], toWorld));
+        for (var i = 0; i + 2 < corners.Length; i += 3)
         {
-            var (a, b, c) = (corners[mesh.Triangles[i]], corners[mesh.Triangles[i + 1]], corners[mesh.Triangles[i + 2]]);
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
             if (!TouchFace(a, b, c) && radius > 0)
             {
                 TouchEdge(a, b);

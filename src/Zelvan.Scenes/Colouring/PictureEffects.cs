@@ -6,7 +6,9 @@ public static class PictureEffects
     private const int LetterSize = 60;
     private const int LetterOrder = 200;
 
-    /// <summary>A screen behind the picture camera's view, uncovered while that camera draws into its texture.</summary>
+    /// <summary>
+    /// A screen behind the picture camera's view, uncovered while that camera draws into its texture.
+    /// </summary>
     public static SceneObject Ripple(Camera pictureCamera)
     {
         var layer = Layers.Named("Ripple");

@@ -5,7 +5,9 @@ public static class PictureLooks
 {
     public const float LineWidth = 0.013f;
 
-    /// <summary>Within the picture's layer: fills, outlines (painted, then open), numbers, and last the mount.</summary>
+    /// <summary>
+    /// Within the picture's layer: fills, outlines (painted, then open), numbers, and last the mount.
+    /// </summary>
     public const int MountOrder = 4;
 
     private const int OutlineOrder = 1;

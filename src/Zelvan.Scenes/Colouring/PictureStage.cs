@@ -1,6 +1,8 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The world of the colouring screen: the picture on its mount, the camera over it and their effects.</summary>
+/// <summary>
+/// The world of the colouring screen: the picture on its mount, the camera over it and their effects.
+/// </summary>
 public sealed class PictureStage
 {
     private const float MountMargin = 0.44f;

@@ -11,7 +11,8 @@ public sealed class CachedLayerTests : IDisposable
     public CachedLayerTests()
     {
         layer = scene.Add<CachedLayer>();
-        squares = [.. Enumerable.Range(0, 400).Select(i => scene.Square(Red, new(i % 20 - 10, i / 20 - 10, 0), layer.SceneObject))];
+        squares = [.. Enumerable.Range(0, 400)
+            .Select(i => scene.Square(Red, new(i % 20 - 10, i / 20 - 10, 0), layer.SceneObject))];
         scene.Shown(0, 0);
     }
 

@@ -39,7 +39,8 @@ public sealed class SpriteFunctionsTests : IDisposable
         var texture = new Texture(4, 4);
         texture.SetPixel(2, 1, Color.Black);
 
-        Assert.Equal((new Rect(2, 1, 1, 1), new Rect(2, 2, 1, 1)), (texture.FindTrimRect(), texture.FindTrimRect(_flip: true)));
+        Assert.Equal(new Rect(2, 1, 1, 1), texture.FindTrimRect());
+        Assert.Equal(new Rect(2, 2, 1, 1), texture.FindTrimRect(_flip: true));
     }
 
     [Fact]

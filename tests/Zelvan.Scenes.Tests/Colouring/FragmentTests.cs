@@ -15,7 +15,9 @@ public sealed class FragmentTests : IDisposable
     {
         var decoration = Assert.Single(app.Items, item => !item.CanSelect);
 
-        Assert.Equal([(0, 0), (1, 1), (2, 2), (3, 3)], Picture.groups.Select(group => (group.myNumber, group.Active)).Order());
+        Assert.Equal(
+            [(0, 0), (1, 1), (2, 2), (3, 3)],
+            Picture.groups.Select(group => (group.myNumber, group.Active)).Order());
         Assert.All(app.Items, item => Assert.Equal(item.CanSelect, item.myDigit is not null));
         Assert.Equal(Third.items.MinBy(item => item.Node.square), Picture.Seek(Third.color));
         Assert.Null(Picture.Seek(decoration.Color));
@@ -30,11 +32,13 @@ public sealed class FragmentTests : IDisposable
 
         app.Paint(item);
         app.Step(20);
-        Assert.Equal((MeshItem.PaintType.Process, false, 2), (item.Painted, item.myDigit!.SceneObject.Active, Third.Active));
+        Assert.Equal((MeshItem.PaintType.Process, 2), (item.Painted, Third.Active));
+        Assert.False(item.myDigit!.SceneObject.Active);
         Assert.Equal((2, 4), (Picture.blankMeshes.Count, Picture.coloredMeshes.Count));
 
         app.Step();
-        Assert.Equal((MeshItem.PaintType.Painted, 1, 5), (item.Painted, item.Node.paintNum, Picture.coloredMeshes.Count));
+        Assert.Equal((MeshItem.PaintType.Painted, 1), (item.Painted, item.Node.paintNum));
+        Assert.Equal(5, Picture.coloredMeshes.Count);
         Assert.Equal(item.Color, app.Draw().ColorAt(app.OnScreen(StagedPicture.Middle(item))));
     }
 
@@ -68,7 +72,7 @@ public sealed class FragmentTests : IDisposable
 
         Assert.All(items, item => Assert.Equal(
             [item.Color, Color.White],
-            [screen.ColorAt(app.OnScreen(item.Transform.Position + aside)), screen.ColorAt(app.OnScreen(item.Transform.Position - aside))]));
+            new[] { aside, -aside }.Select(side => screen.ColorAt(app.OnScreen(item.Transform.Position + side)))));
     }
 
     [Fact]

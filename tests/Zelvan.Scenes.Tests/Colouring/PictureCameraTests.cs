@@ -64,7 +64,9 @@ public sealed class PictureCameraTests : IDisposable
         var (point, zoom, half) = (Under(Spot), Camera.zoom, new Vector2(50, 0));
         foreach (var (phase, reach) in new[] { (TouchPhase.Began, 1), (TouchPhase.Moved, 2), (TouchPhase.Ended, 2) })
         {
-            app.Send(new InputEvent.Touched(1, phase, Spot - half * reach), new InputEvent.Touched(2, phase, Spot + half * reach));
+            app.Send(
+                new InputEvent.Touched(1, phase, Spot - half * reach),
+                new InputEvent.Touched(2, phase, Spot + half * reach));
         }
 
         app.Wait(1);

@@ -20,7 +20,8 @@ public sealed class PictureEffectsTests : IDisposable
     public void PraiseReadsFromLeftToRightFadesAndReusesItsLetters()
     {
         var boom = SVGSoaring.instance!.boom;
-        string Shown() => string.Concat(boom.GetAllInChildren<TextMesh>().OrderBy(letter => letter.Transform.Position.X).Select(letter => letter.Value));
+        string Shown() => string.Concat(boom.GetAllInChildren<TextMesh>()
+            .OrderBy(letter => letter.Transform.Position.X).Select(letter => letter.Value));
 
         foreach (var word in new[] { "Awesome", "Wow", "Wow" })
         {
@@ -42,7 +43,9 @@ public sealed class PictureEffectsTests : IDisposable
 
         ripple.AddExplosion(new Vector2(0.5f, 0), 100, 2.5f);
         Assert.Equal(new Vector2Int(31, 18), ripple.VertexCount);
-        Assert.Equal([0, -20, -60, 0, 60], ripple.Nodes.Skip(12).Take(5).Select(node => Maths.RoundToInt(node.OffsetMod.X)));
+        Assert.Equal(
+            [0, -20, -60, 0, 60],
+            ripple.Nodes.Skip(12).Take(5).Select(node => Maths.RoundToInt(node.OffsetMod.X)));
         Assert.Equal(corner, app.Show(3).ColorAt(new Vector2(340, 580)));
         Assert.NotNull(camera.Target);
 

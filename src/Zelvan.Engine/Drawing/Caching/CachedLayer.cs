@@ -16,7 +16,9 @@ public sealed class CachedLayer : Renderer
     private readonly List<LayerEntry> found = [];
     private readonly Dictionary<Camera, LayerView> views = [];
 
-    /// <summary>How many renderers and mesh pieces have been drawn into tiles so far: the measure of its work.</summary>
+    /// <summary>
+    /// How many renderers and mesh pieces have been drawn into tiles so far: the measure of its work.
+    /// </summary>
     public long DrawnCount { get; private set; }
 
     internal SKRect Extent => index.Extent;

@@ -14,11 +14,15 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     // Beyond this ratio between a sheet's scale and the view's, the sheet is no longer worth finishing or shrinking.
     private const float UsefulRatio = 2.5f;
 
+    // While the zoom is still changing, sharper tiles are made only once those at hand are magnified this much.
+    private const float BearableBlur = 1.7f;
+
     private static readonly int MostTilesRendering = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     private TileSheet? shown;
     private TileSheet? coming;
     private TileSheet? overview;
+    private Viewport lastView;
 
     public void Damage(SKRect area)
     {
@@ -48,6 +52,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         view.Draw(context.Canvas, shown, cells);
         shown.KeepOnly(cells.Grown(2));
+        lastView = view;
     }
 
     public void Dispose()
@@ -81,15 +86,21 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         var busy = shown!.Collect() + overview.Collect() + (coming?.Collect() ?? 0);
         ChooseSheets(view);
 
-        var allowance = Math.Min(MostTilesStartedPerFrame, MostTilesRendering - busy);
-        var wanted = coming ?? shown;
-        if (!overview.Covers(overview.Under(layer.Extent)))
+        var allowance = Math.Min(view.Area == lastView.Area ? MostTilesStartedPerFrame : 1, MostTilesRendering - busy);
+        var everything = overview.Under(layer.Extent);
+        if (!overview.Covers(everything))
         {
-            overview.Request(overview.Under(layer.Extent), ref allowance);
+            overview.Request(everything, ref allowance);
         }
 
-        wanted.Request(wanted.Under(view.Area), ref allowance);
-        overview.Request(overview.Under(layer.Extent), ref allowance);
+        var atHand = shown.Covers(shown.Under(view.Area)) ? shown : overview;
+        if (view.Scale == lastView.Scale || view.Scale > atHand.Scale * BearableBlur)
+        {
+            var wanted = coming ?? shown;
+            wanted.Request(wanted.Under(view.Area), ref allowance);
+        }
+
+        overview.Request(everything, ref allowance);
         if (coming is null)
         {
             var margin = TileSheet.TileSize / view.Scale;
@@ -99,7 +110,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private void ChooseSheets(Viewport view)
     {
-        if (coming is not null && (view.Matches(shown!) || !IsUseful(coming)))
+        // A sheet that has not been begun might as well have the scale of the moment.
+        if (coming is not null && (view.Matches(shown!) || !IsUseful(coming) || coming.IsEmpty))
         {
             Replace(ref coming, null);
         }
@@ -125,23 +137,18 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private void FillGaps(SKCanvas canvas, Viewport view, CellRange cells)
     {
-        canvas.Save();
+        var coarse = overview!.Under(view.Area);
+        overview.Complete(coarse, missingToo: true);
         canvas.ResetMatrix();
-        using (var gaps = new SKRegion())
+        foreach (var cell in cells)
         {
-            foreach (var cell in cells)
+            if (shown!.ImageAt(cell) is null)
             {
-                if (shown!.ImageAt(cell) is null)
-                {
-                    gaps.Op(SKRectI.Round(view.OnScreen(shown, cell)), SKRegionOperation.Union);
-                }
+                canvas.Save();
+                canvas.ClipRect(view.OnScreen(shown, cell));
+                view.Draw(canvas, overview, coarse);
+                canvas.Restore();
             }
-
-            canvas.ClipRegion(gaps);
         }
-
-        overview!.Complete(overview.Under(view.Area), missingToo: true);
-        view.Draw(canvas, overview, overview.Under(view.Area));
-        canvas.Restore();
     }
 }

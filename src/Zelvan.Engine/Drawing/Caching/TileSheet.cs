@@ -18,6 +18,8 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public float Scale => scale;
 
+    public bool IsEmpty => tiles.Count == 0;
+
     /// <summary>The tiles under a world rectangle, as far as the layer has anything there.</summary>
     public CellRange Under(SKRect area)
     {

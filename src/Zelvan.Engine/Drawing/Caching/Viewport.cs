@@ -29,7 +29,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
         foreach (var cell in cells)
         {
-            if (sheet.ImageAt(cell) is { } image)
+            if (sheet.ImageAt(cell) is { } image && !canvas.QuickReject(OnScreen(sheet, cell)))
             {
                 canvas.DrawImage(image, OnScreen(sheet, cell), sampling);
             }

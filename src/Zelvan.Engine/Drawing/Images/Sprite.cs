@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>A picture with a pivot: vector art, or a rectangle of a texture. Its measures are in pixels, y up.</summary>
+/// <summary>
+/// A picture with a pivot: vector art, or a rectangle of a texture. Its measures are in pixels, y up.
+/// </summary>
 public sealed class Sprite : Asset
 {
     private Texture? texture;

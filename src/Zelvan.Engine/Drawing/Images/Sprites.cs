@@ -48,7 +48,8 @@ public static class Sprites
         var canvas = recorder.BeginRecording(SKRect.Create(Side, Side));
         canvas.Translate(Side / 2 - outline.TightBounds.MidX, Side / 2 - outline.TightBounds.MidY);
         canvas.DrawPath(outline, paint);
-        return new Sprite(new VectorArt(recorder.EndRecording())) { Name = $"{character}", PixelsPerUnit = Side / units };
+        var art = new VectorArt(recorder.EndRecording());
+        return new Sprite(art) { Name = $"{character}", PixelsPerUnit = Side / units };
     }
 
     private static Vector4 ReadBorder(string path) => File.Exists(path)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>A grid of RGBA pixels with row 0 at the bottom; its memory is reclaimed once nothing refers to it.</summary>
+/// <summary>
+/// A grid of RGBA pixels with row 0 at the bottom; its memory is reclaimed once nothing refers to it.
+/// </summary>
 public partial class Texture : Asset
 {
     private const int BytesPerPixel = 4;

@@ -10,7 +10,8 @@ internal static class Hatching
 
     public static SKShader Make(Material material, DrawContext context)
     {
-        // Periods are powers of two in world units, so that stripes stay where they are and divide as the view closes in.
+        // Periods are powers of two in world units, so that stripes stay where they are and divide as the
+        // view closes in.
         var period = MathF.Pow(2, MathF.Ceiling(MathF.Log2(ShortestPeriodPixels / context.PixelScale)));
         var blur = 1 / (period * context.PixelScale);
         var start = context.ToLocal(Vector2.Zero);

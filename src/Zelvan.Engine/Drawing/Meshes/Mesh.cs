@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>Triangles with optional vertex colours and texture coordinates. Assign an array again after changing it.</summary>
+/// <summary>
+/// Triangles with optional vertex colours and texture coordinates. Assign an array again after changing it.
+/// </summary>
 public sealed class Mesh : Asset
 {
     private Bounds? bounds;

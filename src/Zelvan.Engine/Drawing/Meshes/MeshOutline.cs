@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>Turns a mesh into the path around it, which fills far faster than its triangles and can be smoothed.</summary>
+/// <summary>
+/// Turns a mesh into the path around it, which fills far faster than its triangles and can be smoothed.
+/// </summary>
 internal static class MeshOutline
 {
     public static SKPath Trace(Mesh mesh)

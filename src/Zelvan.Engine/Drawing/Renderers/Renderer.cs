@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>A component that cameras draw: by sorting order, then from far to near, then as they were enabled.</summary>
+/// <summary>
+/// A component that cameras draw: by sorting order, then from far to near, then as they were enabled.
+/// </summary>
 public abstract class Renderer : Component
 {
     private CachedLayer? layer;

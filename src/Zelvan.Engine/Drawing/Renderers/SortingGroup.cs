@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>Keeps the renderers on and below it together: they sort among themselves, and as one with the rest.</summary>
+/// <summary>
+/// Keeps the renderers on and below it together: they sort among themselves, and as one with the rest.
+/// </summary>
 public sealed class SortingGroup : Component
 {
     public int SortingOrder { get; set; }

@@ -25,12 +25,11 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The sprite is left out while it would be fewer pixels high than this.</summary>
     public float MinPixels { get; set; }
 
-    internal override Bounds LocalBounds =>
-        new(new Vector3(Area.X + Area.Width / 2, Area.Y + Area.Height / 2, 0), new Vector3(Area.Width, Area.Height, 0));
+    internal override Bounds LocalBounds => new(Area.Center.ToVector3(), Area.Size.ToVector3());
 
     private protected override bool IsCacheable => true;
 
-    private Rect Area => Size is { } size ? new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y) : Sprite?.Area ?? default;
+    private Rect Area => Size is { } size ? new Rect(-size / 2, size) : Sprite?.Area ?? default;
 
     internal override void Draw(DrawContext context)
     {

@@ -8,7 +8,9 @@ public static class ExComponent
     private const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Copies the properties and fields that the class itself declares; null unless the classes are the same.</summary>
+    /// <summary>
+    /// Copies the properties and fields that the class itself declares; null unless the classes are the same.
+    /// </summary>
     public static T? CopyValues<T>(this T _target, T _source)
         where T : Component
     {

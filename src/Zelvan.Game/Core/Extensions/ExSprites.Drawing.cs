@@ -31,7 +31,9 @@ public static partial class ExSprites
         }
     }
 
-    /// <summary>Draws the part of the sprite that lies inside the cull rectangle; true when some of it does not.</summary>
+    /// <summary>
+    /// Draws the part of the sprite that lies inside the cull rectangle; true when some of it does not.
+    /// </summary>
     public static bool DrawSpriteCulled(this Sprite? _sprite, Rect _spriteRect, Rect _uvs, Rect _cullRect)
     {
         if (!Immediate.IsRepainting)

@@ -5,7 +5,9 @@ namespace Zelvan.SDK;
 /// <summary>Questions about the pixels of a texture.</summary>
 public static class ExTextures
 {
-    /// <summary>The smallest rectangle that holds every visible pixel; <paramref name="_flip"/> counts y from the top.</summary>
+    /// <summary>
+    /// The smallest rectangle that holds every visible pixel; <paramref name="_flip"/> counts y from the top.
+    /// </summary>
     public static Rect FindTrimRect(this Texture _tex, Rect? _sourceRect = null, bool _flip = false)
     {
         var scan = _sourceRect ?? new Rect(Vector2.Zero, _tex.Size);

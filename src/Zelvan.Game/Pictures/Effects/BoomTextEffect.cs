@@ -47,8 +47,9 @@ public class BoomTextEffect : Component
                 letters.Add(Letter.Copy(Transform));
             }
 
+            var place = fitWord ? FittedPlace(index) : index * offset;
             letters[index].Transform.LocalScale = Vector3.One;
-            letters[index].Transform.LocalPosition = startPos + new Vector3(fitWord ? FittedPlace(index) : index * offset, 0, 0);
+            letters[index].Transform.LocalPosition = startPos + new Vector3(place, 0, 0);
             letters[index].Value = character.ToString();
         }
     }

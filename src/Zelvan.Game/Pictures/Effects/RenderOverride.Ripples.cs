@@ -60,7 +60,8 @@ public partial class RenderOverride
             var (column, row) = (x + rippleOffsetsInt[k].X, y + rippleOffsetsInt[k].Y);
             if (column >= 0 && column <= size.X && row >= 0 && row <= size.Y)
             {
-                offsets[column + row * VertexCount.X].OffsetMod += rippleOffsets[k] * (Weight(rippleOffsets[k]) / total * power);
+                var share = Weight(rippleOffsets[k]) / total;
+                offsets[column + row * VertexCount.X].OffsetMod += rippleOffsets[k] * share * power;
             }
         }
 

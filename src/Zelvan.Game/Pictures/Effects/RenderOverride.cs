@@ -102,7 +102,7 @@ public partial class RenderOverride : MeshModifier
         indices =
         [
             .. nodes.Where(node => node % stride < size.X && node / stride < size.Y)
-                .SelectMany(node => new[] { node, node + stride, node + 1, node + 1, node + stride, node + stride + 1 }),
+                .SelectMany(at => new[] { at, at + stride, at + 1, at + 1, at + stride, at + stride + 1 }),
         ];
     }
 

@@ -14,7 +14,9 @@ public class Digit : Component
     /// <summary>The tens.</summary>
     public SpriteRenderer i2 = null!;
 
-    /// <summary>The renderers' parent, shifted so that a single figure stands on the middle of the number's place.</summary>
+    /// <summary>
+    /// The renderers' parent, shifted so that a single figure stands on the middle of the number's place.
+    /// </summary>
     public Transform? figures;
 
     public MeshItem? myItem;

@@ -1,6 +1,8 @@
 namespace Zelvan.Game;
 
-/// <summary>Draws one fragment while its colour spreads from the point of the tap, then hands it back painted.</summary>
+/// <summary>
+/// Draws one fragment while its colour spreads from the point of the tap, then hands it back painted.
+/// </summary>
 public class FragmentPainter : Component
 {
     private const int SweepFrames = 20;

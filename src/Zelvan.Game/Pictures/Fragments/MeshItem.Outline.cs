@@ -2,7 +2,9 @@ namespace Zelvan.Game;
 
 public partial class MeshItem
 {
-    /// <summary>The sorting order of painted outlines; those still to colour come right above, so they stay whole.</summary>
+    /// <summary>
+    /// The sorting order of painted outlines; those still to colour come right above, so they stay whole.
+    /// </summary>
     public int outlineOrder = 1;
 
     private LineRenderer Line => field ??= Require<LineRenderer>();

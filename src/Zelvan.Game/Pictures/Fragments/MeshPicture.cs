@@ -1,6 +1,8 @@
 namespace Zelvan.Game;
 
-/// <summary>The picture being coloured: its fragments by colour, drawn as a few merged meshes over a background.</summary>
+/// <summary>
+/// The picture being coloured: its fragments by colour, drawn as a few merged meshes over a background.
+/// </summary>
 public partial class MeshPicture : Component
 {
     // Restoring progress paints thousands of fragments at once, and each sweep is drawn anew in every frame.
@@ -59,7 +61,9 @@ public partial class MeshPicture : Component
         }
     }
 
-    /// <summary>Starts spreading the colour from a world point; <paramref name="onDone"/> runs once it is painted.</summary>
+    /// <summary>
+    /// Starts spreading the colour from a world point; <paramref name="onDone"/> runs once it is painted.
+    /// </summary>
     public void PaintFragment(MeshItem pItem, Color pColor, Vector3 pPoint, Action? onDone)
     {
         pItem.EnableCollision = false;

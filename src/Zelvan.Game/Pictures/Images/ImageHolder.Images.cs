@@ -5,7 +5,8 @@ public partial class ImageHolder
     public const int PreviewWidth = 460;
     public const int PreviewHeight = 340;
 
-    // A finished picture is rendered again for each fragment whose paint is still spreading; only the last one is written.
+    // A finished picture is rendered again for each fragment whose paint is still spreading; only the last
+    // one is written.
     private const float WriteDelay = 0.6f;
 
     private (string Name, Texture Image, float Due)? unwritten;
@@ -14,7 +15,9 @@ public partial class ImageHolder
 
     public static string FileName(string pName) => $"{Path}{pName}.png";
 
-    /// <summary>A new texture of the picture's image, which is drawn as line art when it is missing or damaged.</summary>
+    /// <summary>
+    /// A new texture of the picture's image, which is drawn as line art when it is missing or damaged.
+    /// </summary>
     public static Texture? GetPreview(string pName)
     {
         if (_instance?.unwritten is { } latest && latest.Name == pName)

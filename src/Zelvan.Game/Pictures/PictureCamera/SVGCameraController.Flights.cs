@@ -24,7 +24,8 @@ public partial class SVGCameraController
 
     public static void Seek(MeshItem meshItem)
     {
-        var number = meshItem.myDigit.OrNull()?.Transform.Position ?? meshItem.Transform.ToWorld(meshItem.Node.textPlace);
+        var number = meshItem.myDigit.OrNull()?.Transform.Position
+            ?? meshItem.Transform.ToWorld(meshItem.Node.textPlace);
         instance.ShowAndZoom(number with { Z = Depth }, instance.GetZoomValue(ZoomLevel.Show), 1);
     }
 

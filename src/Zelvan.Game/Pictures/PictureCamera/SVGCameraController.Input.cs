@@ -171,7 +171,9 @@ public partial class SVGCameraController
         }
     }
 
-    /// <summary>One press of the pointer: a click until it leaves the dead zone or another finger takes its place.</summary>
+    /// <summary>
+    /// One press of the pointer: a click until it leaves the dead zone or another finger takes its place.
+    /// </summary>
     private sealed class Press(Vector3 origin, float deadZone)
     {
         private readonly int finger = FirstFinger;

@@ -10,7 +10,8 @@ public partial class SVGCameraController
     {
         StopAutomaticZoom();
         var before = (First: Input.Touches[0], Second: Input.Touches[1]);
-        while (Input.Touches is [var first, var second, ..] && first.Id == before.First.Id && second.Id == before.Second.Id)
+        while (Input.Touches is [var first, var second, ..]
+            && first.Id == before.First.Id && second.Id == before.Second.Id)
         {
             var distance = Vector2.Distance(first.Position, second.Position);
             if (distance > 0)
@@ -47,7 +48,9 @@ public partial class SVGCameraController
             }
 
             notches += Input.Wheel.Y;
-            var step = Math.Abs(notches) < SmallestWheelStep ? notches : Maths.Lerp(0, notches, Time.Delta * WheelResponse);
+            var step = Math.Abs(notches) < SmallestWheelStep
+                ? notches
+                : Maths.Lerp(0, notches, Time.Delta * WheelResponse);
             notches -= step;
             StopAutomaticZoom();
             ZoomAbout(Input.Pointer, Input.Pointer, MathF.Pow(ZoomPerNotch, -step) / Input.Pinch);

@@ -39,7 +39,8 @@ public partial class SVGCameraController
 
     public static void Unblock(bool forced = false) => registry.Block(forced ? null : MainCamera, default, forced);
 
-    public static void Allow(EngineObject? owner, Restrictions permissions, IEnumerable<IObjectGetter?>? dynamicAllowed) =>
+    public static void Allow(
+        EngineObject? owner, Restrictions permissions, IEnumerable<IObjectGetter?>? dynamicAllowed) =>
         Allow(owner, permissions, null, dynamicAllowed);
 
     /// <summary>Lifts restrictions whoever set them, and names objects that stay clickable under the others.</summary>

@@ -1,6 +1,8 @@
 namespace Zelvan.Game;
 
-/// <summary>The camera of the colouring screen: it pans and zooms over the picture and turns presses into taps.</summary>
+/// <summary>
+/// The camera of the colouring screen: it pans and zooms over the picture and turns presses into taps.
+/// </summary>
 public partial class SVGCameraController : Component
 {
     public const float MinSize = 0.4f;
@@ -66,7 +68,9 @@ public partial class SVGCameraController : Component
         instance.ZoomInit(callAnimation: true);
     }
 
-    /// <summary>Makes the start and done views show a picture of another height whole, in the same place on screen.</summary>
+    /// <summary>
+    /// Makes the start and done views show a picture of another height whole, in the same place on screen.
+    /// </summary>
     public void FramePicture(float height)
     {
         if (height != framedHeight)

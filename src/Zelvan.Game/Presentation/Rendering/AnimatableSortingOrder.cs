@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Graphics;
 
-/// <summary>Lets an animation drive the sorting order of its object's renderer and sorting group through a float.</summary>
+/// <summary>
+/// Lets an animation drive the sorting order of its object's renderer and sorting group through a float.
+/// </summary>
 public class AnimatableSortingOrder : Component
 {
     private const int HighestDefault = 10000;
@@ -10,7 +12,9 @@ public class AnimatableSortingOrder : Component
     private Renderer? sr;
     private SortingGroup? sg;
 
-    /// <summary>For building a template: starts from the lowest order among the sprites on and below the object.</summary>
+    /// <summary>
+    /// For building a template: starts from the lowest order among the sprites on and below the object.
+    /// </summary>
     public void Reset() => sortingLayer = GetAllInChildren<SpriteRenderer>()
         .Select(sprite => Math.Min(sprite.SortingOrder, HighestDefault)).DefaultIfEmpty().Min();
 

@@ -12,7 +12,8 @@ public class SortingGroupSorter : Component
 
     protected override void OnChildrenChanged()
     {
-        childGroups = [.. SceneObject.Children.Select(child => child.GetInChildren<SortingGroup>()).OfType<SortingGroup>()];
+        childGroups =
+            [.. SceneObject.Children.Select(child => child.GetInChildren<SortingGroup>()).OfType<SortingGroup>()];
         if (childGroups.Count > 0)
         {
             SceneObject.GetComponentForced<SortingGroup>();

@@ -11,7 +11,10 @@ public sealed class MaterialsAndSortingTests : IDisposable
     {
         Material first = new(), second = new(), glow = new(), stranger = new();
         var key = new object();
-        app.Add(new Materials { swaps = [new() { Materials = [first, glow, null] }, new() { Materials = [second, glow] }] });
+        app.Add(new Materials
+        {
+            swaps = [new() { Materials = [first, glow, null] }, new() { Materials = [second, glow] }],
+        });
 
         Assert.Same(glow, Materials.Swap(key, second, SpriteMode.Additive));
         Assert.Same(second, Materials.Swap(key, glow, SpriteMode.Normal));
