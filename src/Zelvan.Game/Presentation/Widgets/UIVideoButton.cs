@@ -5,6 +5,8 @@ namespace Zelvan.SDK.GUI;
 /// <summary>A button that plays a rewarded video and grants items for watching it.</summary>
 public class UIVideoButton : Component
 {
+    private const float NoticeSeconds = 2.5f;
+
     public string actionId = "";
     public List<Item> rewards = [];
     public Button button = null!;
@@ -91,7 +93,7 @@ public class UIVideoButton : Component
     {
         if (!wasWatched)
         {
-            Defaults.SoaringText.Show("ads_skipped".Localize());
+            Messages.Show("ads_skipped".Localize(), NoticeSeconds);
             return;
         }
 
