@@ -63,7 +63,8 @@ public class VirtualGood
         }
     }
 
-    public List<Item> GetItems() => [.. BundleContent.Take(MaxItems).Select(content => content.GetItem())];
+    public List<Item> GetItems() =>
+        [.. BundleContent.Where(content => content.IsAvailable).Take(MaxItems).Select(content => content.GetItem())];
 
     public bool Contains(int itemId) => Array.Exists(BundleContent, content => content.id == itemId);
 
@@ -85,6 +86,8 @@ public class VirtualGood
         public int[] QuestsRequired = [];
 
         public int id => Item.id;
+
+        public bool IsAvailable => QuestManager.AreComplete(QuestsRequired);
 
         public double GetAmount() =>
             Item.GetCount(new("C", PlayerItems.Current.ItemCount(id)), new("L", Player.Current.level));

@@ -106,7 +106,8 @@ public partial class SpecialOffers : Component
     }
 
     private static bool IsForPlayer(OfferType offer) =>
-        Player.Current.level >= offer.Level && offer.GetSumBuyCount < offer.MaxBuyCount;
+        QuestManager.AreComplete(offer.QuestsRequired)
+        && Player.Current.level >= offer.Level && offer.GetSumBuyCount < offer.MaxBuyCount;
 
     private void TakeOfferUnlessBusy()
     {

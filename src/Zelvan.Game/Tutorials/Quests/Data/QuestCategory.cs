@@ -1,0 +1,10 @@
+namespace Zelvan.SDK.Quests;
+
+/// <summary>The kinds of quests.</summary>
+public enum QuestCategory
+{
+    Generic = 0,
+    Story = 1,
+    Character = 2,
+    Special = 3,
+}

@@ -1,0 +1,33 @@
+namespace Zelvan.SDK.Quests;
+
+/// <summary>A quest: when it is offered, the order of stages that it runs, and what it pays.</summary>
+public class QuestData : DatabaseEntry<QuestDatabase, QuestData>
+{
+    public StringLocale Title = new();
+    public StringLocale Description = new();
+    public EntityData? GiverPrefab;
+    public QuestData?[] RequiredQuests = [];
+    public Item[] Reward = [];
+    public int Level = 1;
+
+    /// <summary>Waits for the player's go-ahead even in a list that does not ask for it.</summary>
+    public bool UsePending;
+
+    /// <summary>Offered only at exactly its level.</summary>
+    public bool LevelBinding;
+
+    private QuestActionsOrder? order;
+
+    /// <summary>The template that carries the order; each quest needs its own.</summary>
+    public SceneObject? Holder { get; set; }
+
+    public QuestActionsOrder Order
+    {
+        get => order ??= Holder!.Require<QuestActionsOrder>().OwnedBy(this);
+        set => order = value.OwnedBy(this);
+    }
+
+    public List<QuestActions> Stages => Order.Acts;
+
+    public QuestActions? GetStage(int position) => Stages.ElementAtOrDefault(position);
+}

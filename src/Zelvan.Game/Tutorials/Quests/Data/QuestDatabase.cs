@@ -1,0 +1,4 @@
+namespace Zelvan.SDK.Quests;
+
+/// <summary>All quests, by id.</summary>
+public class QuestDatabase : Database<QuestDatabase, QuestData>;

@@ -1,0 +1,13 @@
+namespace Zelvan.SDK.Quests;
+
+/// <summary>Ends the quest that it stands in, without the reward.</summary>
+public class TutorialActionAbandon : TutorialAction
+{
+    public new const string Name = "Quests/Abandon";
+
+    protected override void Begin()
+    {
+        (Root as QuestActions)?.Abandon();
+        Complete();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zelvan.SDK.Tutorials;
+
+/// <summary>Waits for a time, or for one frame.</summary>
+public class TutorialActionWait : TutorialAction
+{
+    public new const string Name = "Misc/Wait";
+
+    public float Seconds = 1;
+
+    /// <summary>Takes the targets away meanwhile, so that nothing can be clicked through them.</summary>
+    public bool TemporaryRemoveTargets;
+
+    private List<EntityBase> targets = [];
+    private List<SceneObject?> uiTargets = [];
+
+    public override string Autoname() =>
+        base.Autoname() + (Seconds > 0 ? FormattableString.Invariant($" for {Seconds} seconds") : " for update");
+
+    protected override void Begin()
+    {
+        if (TemporaryRemoveTargets)
+        {
+            (targets, uiTargets) = ([.. Targets], [.. UITargets]);
+            Targets.Clear();
+            UITargets.Clear();
+            UpdateRestrictions();
+        }
+
+        StartRoutine(CompleteLater());
+    }
+
+    protected override void End()
+    {
+        StopAllRoutines();
+        if (TemporaryRemoveTargets)
+        {
+            Targets.AddRange(targets);
+            UITargets.AddRange(uiTargets);
+            (targets, uiTargets) = ([], []);
+            UpdateRestrictions();
+        }
+    }
+
+    private IEnumerator CompleteLater()
+    {
+        yield return Seconds > 0 ? Wait.Seconds(Seconds) : null;
+        Complete();
+    }
+
+    private void UpdateRestrictions()
+    {
+        GameCamera.UpdateRestrictions(TargetsKey);
+        SVGCameraController.UpdateRestrictions(TargetsKey);
+    }
+}
