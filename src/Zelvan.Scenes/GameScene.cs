@@ -35,6 +35,7 @@ public static class GameScene
         var gui = new GuiRoot();
         gui.Overlay.AddChild(PictureEffects.Fireworks());
         var flights = new ItemFlights();
+        ColouringScreen.AddTo(gui, stage, flights);
         gui.Overlay.Holding(flights.Root, TestStore.Build());
         gui.Overlay.AddChild(EffectPools.Interface());
         gui.Windows.AddChild(Notes.ItemHint());

@@ -18,9 +18,10 @@ public static class PictureCameraRig
                 LayerMask = Layers.Mask(Layers.Default) | Layers.Mask(PictureLooks.Layer),
             }),
             zoomSpeed = 8,
+            leastHalfWidth = 7.2f,
 
             // In the order of ZoomLevel: landscape, portrait, done, seek, closest.
-            ZoomLevels = [Showing(5.6f), Showing(9.9f), Showing(6.4f), Showing(1.5f), Showing(0.6f)],
+            ZoomLevels = [Showing(4.5f), Showing(9.9f), Showing(6.5f), Showing(1.5f), Showing(0.6f)],
 
             // A flight closes this share of the remaining distance in each frame.
             showApproachCurve = Curve.Lines((0, 0.02f), (0.6f, 0.2f), (1, 1)),

@@ -5,6 +5,7 @@ public static class PictureEffects
 {
     private const int LetterSize = 60;
     private const int LetterOrder = 200;
+    private const int RaysOrder = -10;
 
     /// <summary>
     /// A screen behind the picture camera's view, uncovered while that camera draws into its texture.
@@ -51,6 +52,16 @@ public static class PictureEffects
             }),
         });
         return praise;
+    }
+
+    public static SceneObject Rays()
+    {
+        var rays = new SceneObject("Rays") { Active = false };
+        rays.Transform.Position = SVGCameraController.startPos with { Z = 0 };
+        rays.Add(new Rotator { RotationSpeed = 5 });
+        rays.Add(new SpriteRenderer { Sprite = Sprites.Get("colouring/rays"), SortingOrder = RaysOrder });
+        rays.Add<Animator>().With(new AnimationClip("Shine", 1.2f).Scale("", [1, 3], Easing.easeOutCubic));
+        return rays;
     }
 
     public static SceneObject TapSparkle()

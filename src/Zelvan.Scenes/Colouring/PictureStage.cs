@@ -12,6 +12,7 @@ public sealed class PictureStage
         Camera = Root.AddChild(PictureCameraRig.Build()).Require<SVGCameraController>();
         Picture = Root.AddChild(PictureLooks.Picture()).Require<MeshPicture>();
         AddFrame();
+        Rays = Root.AddChild(PictureEffects.Rays());
         Root.AddChild(PictureEffects.Ripple(Camera.mainCamera));
         Root.AddChild(PictureEffects.Praise());
         Root.AddChild(PictureEffects.TapSparkle());
@@ -22,6 +23,9 @@ public sealed class PictureStage
     public SVGCameraController Camera { get; }
 
     public MeshPicture Picture { get; }
+
+    /// <summary>Shine behind a finished picture while they are switched on.</summary>
+    public SceneObject Rays { get; }
 
     /// <summary>Gives the colouring controller the outline looks that fragments ask it for.</summary>
     public static T Dress<T>(T settings)

@@ -57,6 +57,14 @@ public sealed class ItemFlights
         },
         new()
         {
+            Name = "Discharged",
+            Mode = ModifyMode.Remove,
+            Items = [ItemDatabase.Instance["bomb_charge"]!.ID],
+            To = SpawnPosition.Cursor,
+            Template = Burst<AttractedParticles>("Discharged", size: 0, seconds: 0.05f),
+        },
+        new()
+        {
             Name = "Spent",
             Mode = ModifyMode.Remove,
             From = SpawnPosition.Indicator,
@@ -67,6 +75,7 @@ public sealed class ItemFlights
         {
             Name = "Spark",
             Items = [ItemDatabase.Instance["bomb_charge"]!.ID],
+            From = SpawnPosition.Cursor,
             Template = Burst<AttractedParticles>("Spark", size: 28, seconds: 0.6f),
         },
         new() { Name = "Gained", Template = Burst<AttractedParticles>("Gained", size: 54, seconds: 0.95f) },

@@ -71,6 +71,9 @@ public class Booster : ItemCountListener
         {
             OnUsed.Execute(this);
             PlayerItems.Current.AddItem(rewardForUse, rewardImage.SceneObject, ProcessMethod.Reject, DisplayType.Hidden);
+
+            // Nothing flies for a hidden change, so its counter would fall behind.
+            DropAnimator.instance?.GetIndicator(rewardForUse.id)?.Init(PlayerItems.Current.ItemCount(rewardForUse.id));
         }
     }
 }

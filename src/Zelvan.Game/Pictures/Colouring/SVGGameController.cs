@@ -21,6 +21,8 @@ public partial class SVGGameController : SVGSettings
     /// <summary>The parts of the HUD that make way for a picture.</summary>
     public string[] hideUIParts = [];
 
+    private bool wasLandscape;
+
     public static new event Action? OnStart;
 
     /// <summary>The scene's controller; null only in a scene without one.</summary>
@@ -42,6 +44,7 @@ public partial class SVGGameController : SVGSettings
         mode.Mode = ColouringMode;
         MeshItem.CurrentPaintNum = 0;
         prevColor = Color.Clear;
+        wasLandscape = Screen.IsLandscape;
         svg.Load(pData, false);
         svg.Generate(false);
         LoadButtons();
@@ -110,7 +113,7 @@ public partial class SVGGameController : SVGSettings
         resetBtn.Clicked += OfferRestart;
         SVGCameraController.OnClick += OnCameraClick;
         SVGCameraController.Brush = this;
-        GUIManager.OnDimentionChangeGlobal += UpdateOrientation;
+        GUIManager.OnDimentionChangeGlobal += OnScreenResized;
         WhenPlayer.Loaded(this, DropCharge);
         PlayerData.SerializationSubscribe<JsonObject>(ProgressSection, OnSerialize, OnDeserialize, true);
         SceneObject.Active = false;
@@ -136,10 +139,30 @@ public partial class SVGGameController : SVGSettings
     {
         resetBtn.RemoveListeners();
         SVGCameraController.OnClick -= OnCameraClick;
-        GUIManager.OnDimentionChangeGlobal -= UpdateOrientation;
+        GUIManager.OnDimentionChangeGlobal -= OnScreenResized;
     }
 
     private static bool FloatsOverPicture(WindowBase? window) => window is ItemDropInterface;
+
+    private void OnScreenResized()
+    {
+        UpdateOrientation();
+        if (!IsGame || wasLandscape == Screen.IsLandscape)
+        {
+            return;
+        }
+
+        // The view that suited the window before it turned would cut the picture off.
+        wasLandscape = Screen.IsLandscape;
+        if (IsPlaying)
+        {
+            SVGCameraController.Reset();
+        }
+        else
+        {
+            SVGCameraController.ToDone();
+        }
+    }
 
     private void OfferRestart() =>
         Messages.ShowDialog("", answer => { if (answer == 0) { ReLoad(); } }, Language.Get("reset_level"), Language.Get("continue"));

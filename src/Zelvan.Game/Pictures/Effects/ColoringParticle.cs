@@ -8,6 +8,9 @@ public class ColoringParticle : Component
 
     public ParticleEmitter[] particles = [];
 
+    /// <summary>Off for a burst in the interface, which the picture camera does not enlarge.</summary>
+    public bool followsZoom = true;
+
     public Color color
     {
         set
@@ -17,7 +20,10 @@ public class ColoringParticle : Component
                 emitter.SetStartColor(value.WithAlpha(1), value.WithAlpha(0.75f));
             }
 
-            Transform.LocalScale = new(Maths.Lerp(SmallestScale, 1, SVGCameraController.Size / FullScaleCameraSize));
+            if (followsZoom)
+            {
+                Transform.LocalScale = new(Maths.Lerp(SmallestScale, 1, SVGCameraController.Size / FullScaleCameraSize));
+            }
         }
     }
 }

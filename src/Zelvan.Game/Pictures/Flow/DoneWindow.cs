@@ -38,6 +38,7 @@ public class DoneWindow : WindowBase
         replayButton.Clicked += Replay;
         increaseRewardButton.Clicked += OfferVideo;
         GameModeSwitcher.OnPlayNext += Close;
+        GUIManager.OnReturn += OnBackKey;
         buttonsMode.Mode = isLine ? 0 : 1;
         increaseRewardButton.SceneObject.Active = AdsZelvan.RewardVideoReady(VideoTag);
     }
@@ -46,6 +47,7 @@ public class DoneWindow : WindowBase
     {
         base.OnClose();
         GameModeSwitcher.OnPlayNext -= Close;
+        GUIManager.OnReturn -= OnBackKey;
         Array.ForEach([replayButton, closeArea, takeRewardButton, increaseRewardButton], button => button.RemoveListeners());
         Player.OnLevelUpAnimationCall(Player.Current, Player.Current.level);
         bgRays.Active = false;
@@ -55,6 +57,14 @@ public class DoneWindow : WindowBase
     private static void Leave() => GameModeSwitcher.Menu(true, false);
 
     private static bool IsCoins(Item reward) => reward.id == Item.CoinID;
+
+    private void OnBackKey(bool anyWindowWasOpen)
+    {
+        if (Opened[^1] == this && !GameModeSwitcher.IsPreload)
+        {
+            Leave();
+        }
+    }
 
     private void ShowReward(Item[] rewards)
     {

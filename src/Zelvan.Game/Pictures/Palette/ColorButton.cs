@@ -9,6 +9,9 @@ public class ColorButton : Component, IPooledScrollPanelItem
     public Image image = null!;
     public Image back = null!;
 
+    /// <summary>Keeps the full colour under the number, however little of the swatch is left.</summary>
+    public Image? core;
+
     /// <summary>Has the flag "Active" and the state "Hide", which ends with <see cref="RemoveButton"/>.</summary>
     public Animator animator = null!;
 
@@ -64,6 +67,7 @@ public class ColorButton : Component, IPooledScrollPanelItem
         _onClick = entry.onClick;
         button.Clicked += OnClick;
         (image.Color, back.Color) = (entry.color, entry.transparentColor);
+        core?.Color = entry.color;
         SetTextColor(entry.color);
     }
 
@@ -87,7 +91,12 @@ public class ColorButton : Component, IPooledScrollPanelItem
         }
     }
 
-    public void SetTextColor(Color c) => text.Color = new[] { c.R, c.G, c.B }.Count(channel => channel > 0.5f) < 2 ? light : dark;
+    public void SetTextColor(Color c)
+    {
+        var isDark = new[] { c.R, c.G, c.B }.Count(channel => channel > 0.5f) < 2;
+        text.Color = isDark ? light : dark;
+        text.Get<Outline>()?.Color = isDark ? dark : light;
+    }
 
     public void RemoveButton() => SVGGameController.RemoveButton(data);
 }

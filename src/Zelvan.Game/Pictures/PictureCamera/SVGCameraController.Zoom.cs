@@ -9,6 +9,9 @@ public partial class SVGCameraController
     private const float SmallestAnimatedChange = 0.1f;
 
     /// <summary>How fast the zoom eases back into the configured range after a pinch.</summary>
+    /// <summary>In world units; the start and done views of a landscape screen show at least this to each side.</summary>
+    public float leastHalfWidth;
+
     public float zoomSpeed = 2;
 
     /// <summary>Indexed by <see cref="ZoomLevel"/>.</summary>
@@ -35,11 +38,14 @@ public partial class SVGCameraController
     public float GetZoomValue(ZoomLevel level)
     {
         var value = ZoomLevels[(int)level].Value;
+        if (level is not (ZoomLevel.DefaulAlbum or ZoomLevel.Done))
+        {
+            return value;
+        }
 
-        // On a landscape screen it is the picture's height that has to fit.
-        return level is ZoomLevel.DefaulAlbum or ZoomLevel.Done && framedHeight != UsualHeight
-            ? Maths.InverseLerp(MinSize, MaxSize, Maths.Lerp(MinSize, MaxSize, value) * framedHeight / UsualHeight)
-            : value;
+        // On a landscape screen the picture's height has to fit, and its width between the tools at both sides.
+        var size = Maths.Lerp(MinSize, MaxSize, value) * framedHeight / UsualHeight;
+        return Maths.InverseLerp(MinSize, MaxSize, Math.Max(size, leastHalfWidth / Math.Max(mainCamera.Aspect, 1)));
     }
 
     public void SetZoom(float value)

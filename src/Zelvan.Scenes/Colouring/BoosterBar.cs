@@ -1,0 +1,98 @@
+using static Zelvan.Scenes.PaletteStrip;
+
+namespace Zelvan.Scenes;
+
+/// <summary>The four booster buttons: down the right side of a wide window, above the palette in a tall one.</summary>
+public static class BoosterBar
+{
+    private const float Size = 96;
+
+    public static SceneObject Build(ItemFlights flights) => Kit.Row(
+            BombButton(flights),
+            BrushButton(),
+            Button(new Booster(), BoostActions.Fill, "fill", "8 coins"),
+            Button(new Booster(), BoostActions.Seek, "seek", "2 coins"))
+        .Named("Boosters")
+        .Oriented(
+            static bar => Place(bar.At(Anchor.MiddleRight, -Theme.Margin), vertical: true),
+            static bar => Place(bar.At(Anchor.LowerCenter, 0, Theme.Margin + Thickness + Theme.Gap), vertical: false));
+
+    public static SceneObject RewardLabel()
+    {
+        var label = new BonusBoosterLabel();
+        var pill = Kit.Row(Kit.Art(null, 40).As(out label.image), Kit.Label().Says("+"), Kit.Label().With(out label.countText))
+            .Named("Pill").Gap(4).Pad(18, 0).Height(60).On(Theme.Card, Theme.CardShape with { Radius = 30 })
+            .At(Anchor.UpperRight, -120, -30).Untouchable();
+        var root = Kit.Box(pill).Named("Booster reward").Fill().With(label);
+        label.animator = root.Add<Animator>()
+            .With(
+                new AnimationClip("Away").Alpha("Pill", [0]).Move("Pill", [(0, 24)]),
+                new AnimationClip("Shown").Alpha("Pill", [1]).Move("Pill", [(0, 0)]))
+            .When("active", true, "Shown", fade: Theme.ShowSeconds)
+            .When("active", false, "Away", fade: Theme.ShowSeconds);
+        return root;
+    }
+
+    private static void Place(SceneObject bar, bool vertical) => bar.Require<LinearLayout>().IsVertical = vertical;
+
+    private static SceneObject BombButton(ItemFlights flights)
+    {
+        var meter = new CommulateBooster
+        {
+            itemFiller = ItemDatabase.Instance["bomb_charge"]!,
+            itemMain = ItemDatabase.Instance["bomb"]!,
+            BombLevels =
+            [
+                new() { MinLevel = 1, MaxLevel = 4, Value = 25 },
+                new() { MinLevel = 5, MaxLevel = 12, Value = 35 },
+                new() { MinLevel = 13, MaxLevel = int.MaxValue, Value = 45 },
+            ],
+        };
+        var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready" };
+        var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", Gauge(Theme.Accent, out meter.fillSlider).With(meter));
+        button.Holding(Kit.Art(null, 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));
+        meter.bombIconAnimation = bomb.bombIconAnimation = button.Find("Icon")!.Add<Animator>()
+            .With(
+                new AnimationClip("Idle"),
+                new AnimationClip("Ready", 1.6f).Rotate("", [0, 9, -9, 6, -4, 0], end: 0.7f).Looping(),
+                new AnimationClip("Up", 0.2f).Scale("", [1, 1.14f, 1]).Then("Idle"))
+            .When("Done", true, "Ready")
+            .When("Done", false, "Idle")
+            .OnTrigger("Up", "Up");
+        flights.Link("bomb_charge", meter);
+        return button;
+    }
+
+    private static SceneObject BrushButton()
+    {
+        var brush = new BrushBooster { brushSound = "brush" };
+        var gauge = Gauge(Theme.Teal, out brush.filler);
+        var button = Button(brush, BoostActions.Brush, "brush", "5 coins", gauge);
+        brush.mode.With("brushing", gauge);
+        return button.Holding(Bursts.Sparkle().Hidden().As(out brush.brushEffects));
+    }
+
+    private static SceneObject Gauge(Color color, out Image fill)
+    {
+        var ring = Ring(Size - 8, color, out fill);
+        fill.FillAmount = 0;
+        return Kit.Box(Disc(Size - 8, Theme.Sand), ring, Disc(Size - 22, Theme.Card)).Named("Gauge").Fill();
+    }
+
+    private static SceneObject Button(Booster booster, BoostActions action, string item, string reward, SceneObject? gauge = null)
+    {
+        (booster.boostAction, booster.item, booster.rewardForUse) = (action, ItemDatabase.Instance[item]!, Item.Parse(reward));
+        var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, 6, -4).As(out Image badgeFace);
+        var button = Kit.Box(
+                gauge,
+                Kit.Art($"items/{item}", 60).Named("Icon").At(Anchor.MiddleCenter),
+                Kit.Art(null, 26).Named("Reward").At(Anchor.UpperRight, 2, 2).As(out booster.rewardImage),
+                badge)
+            .Named(item).Size(Size).On(Theme.Card, Theme.CardShape with { Radius = Size / 2 })
+            .Clickable(out booster.button);
+        booster.mode = button.Add<ModeSwitcher>()
+            .With("none", Switch.Color(badgeFace, Theme.Teal))
+            .With("owned", Switch.Color(badgeFace, Theme.Ink));
+        return button.With(booster);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The interface around a picture, with the level flow that leads to it and away.</summary>
+public static class ColouringScreen
+{
+    /// <summary>Leaves room for the back and restart buttons.</summary>
+    public const float TopBar = 112;
+
+    /// <summary>Call it before the flights join the overlay, so that rewards are seen over the curtain.</summary>
+    public static void AddTo(GuiRoot gui, PictureStage stage, ItemFlights flights)
+    {
+        var screen = Controls(stage, flights).As(out SVGGameController game);
+        var flow = Kit.Box().Named("Level flow").At(Anchor.MiddleCenter);
+        flow.Add(new GameModeSwitcher
+        {
+            game = game,
+            preloader = Curtain.Build().Require<Animator>(),
+            levelForMenu = 2,
+            modeSwitcher = flow.Add<ModeSwitcher>().With("menu").With("game", screen, stage.Picture.SceneObject).With("slot"),
+        });
+
+        // The menu's mode hides both, but they have to wake with the scene; the controller then hides itself.
+        screen.Active = stage.Picture.SceneObject.Active = true;
+        gui.Screens.Holding(screen);
+        gui.Windows.Holding(DoneScreen.Window(stage.Rays));
+        gui.Overlay.Holding(flow.With<ColouringSounds>(), flow.Require<GameModeSwitcher>().preloader.SceneObject);
+    }
+
+    private static SceneObject Controls(PictureStage stage, ItemFlights flights)
+    {
+        var game = PictureStage.Dress(new SVGGameController
+        {
+            svg = stage.Picture,
+            allDoneSound = "picture_done",
+            colorDoneSound = "colour_done",
+            preloadSound = "picture_start",
+            bomb_useSound = "bomb",
+            bomb_checkSize = 1.1f,
+            drop = Item.Parse("1 bomb_charge"),
+            bombPrice = Item.Parse("1 bomb"),
+            brushPrice = Item.Parse("1 brush"),
+            hideUIParts = ["Main", "IndicatorPanel"],
+            shadow = Kit.Picture("shades/vignette", 0).Named("Shadow").Set<Image>(image => image.Cover = false)
+                .Tint(Theme.Shade).Fill().Hidden(),
+        });
+        var tools = Kit.Box(
+                PaletteStrip.Build(out game.pool),
+                BoosterBar.Build(flights),
+                Kit.IconButton("restart", out game.resetBtn).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin))
+            .Named("Tools").Fill();
+        var screen = Kit.Box(game.shadow, tools, BoosterBar.RewardLabel(), Hint(out game.hint), FillDrops());
+        game.mode = screen.Add<ModeSwitcher>().With("colouring", tools).With("finished");
+        return screen.Named("Colouring").Fill().With(game);
+    }
+
+    private static SceneObject Hint(out UIBoosterHint hint)
+    {
+        hint = new();
+        var bubble = Kit.Row(Kit.Art("items/bomb", 52), Kit.Body().FontSize(24).As(out hint.hintText).Wide())
+            .Named("Bubble").Pad(24, 14).On(Theme.Card, Theme.CardShape)
+            .Width(620).At(Anchor.LowerCenter, 0, 8);
+        var root = Kit.Box(bubble).Named("Booster hint").Size(620, 120).At(Anchor.UpperCenter).Untouchable().Hidden();
+        root.Add<ClipPlayer>().With(
+            Kit.PopIn("Show", 0.85f),
+            new AnimationClip("Hide", Theme.HideSeconds).Alpha("", [1, 0]));
+        hint.hintTransform = root.Rect;
+        return root.With(hint);
+    }
+
+    private static SceneObject FillDrops()
+    {
+        var drop = ItemFlights.Burst<AttractedParticles>("fillBooster", size: 34, seconds: 0.5f).As(out ParticleEmitter emitter);
+        emitter.sprite = Sprites.Get("effects/splash");
+        drop.Add(new ColoringParticle { particles = [emitter], followsZoom = false });
+        return Kit.Box().Named("Fill drops").With(new Pool { poolName = "particles" }).Set<Pool>(pool => pool.Add(drop));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Runs of paint that flow down over the screen, and on out of it.</summary>
+public sealed class Curtain : Component
+{
+    // How far behind the first run the last one starts, as a share of a sweep.
+    private const float Stagger = 0.3f;
+
+    // The round ends of a run lie beyond the screen while it is covered.
+    private const float Overhang = 0.2f;
+
+    private static readonly (uint Color, float Lag)[] Runs =
+    [
+        (0xE98A6B, 0.5f), (0xF2A966, 0), (0xF7CD78, 0.8f), (0xBBD18F, 0.25f),
+        (0x7DBDAE, 1), (0x7FAFD0, 0.4f), (0xA99BD0, 0.1f), (0xE5A0B6, 0.7f),
+    ];
+
+    private float sweep;
+
+    public static SceneObject Build()
+    {
+        var emblem = Kit.Box(Kit.Art("items/paint", 132).At(Anchor.MiddleCenter))
+            .Named("Emblem").Size(210).On(Theme.Card, Theme.WindowShape with { Radius = 105 }).At(Anchor.MiddleCenter);
+        var curtain = Kit.Box([.. Runs.Select(run => Kit.Box().On(Color.Hex(run.Color), RoundedShape.Pill)), emblem])
+            .Named("Curtain").Fill().With<HitArea>().With<Curtain>().Hidden();
+        curtain.Add<Animator>().With(
+            Sweeping("start", 0.95f, 0, 1).Scale("Emblem", [0, 1], Easing.easeOutBack, start: 0.55f).Then("on"),
+            Sweeping("on", 1.6f, 1, 1).Scale("Emblem", [1, 1.06f, 1]).Looping(),
+            Sweeping("end", 1.6f, 1, 2).Scale("Emblem", [1, 0], Easing.easeInBack, end: 0.4f),
+            Sweeping("off", 0, 0, 0).Scale("Emblem", [0]));
+        return curtain;
+    }
+
+    protected override void OnEnabled() => AudioController.Play("whoosh");
+
+    private static AnimationClip Sweeping(string name, float seconds, float from, float to) =>
+        new AnimationClip(name, seconds)
+            .Drive<Curtain>("", curtain => curtain.sweep, (curtain, value) => curtain.Sweep(value), [from, to], Easing.linear);
+
+    /// <summary>From 0 to 1 the runs come down over the screen; from 1 to 2 their upper ends follow.</summary>
+    private void Sweep(float value)
+    {
+        sweep = value;
+        for (var i = 0; i < Runs.Length; i++)
+        {
+            var run = Transform.Children[i].SceneObject.Rect;
+            run.AnchorMin = new((float)i / Runs.Length, End(value, Runs[i].Lag));
+            run.AnchorMax = new((i + 1f) / Runs.Length, End(value - 1, Runs[i].Lag));
+            run.SizeDelta = new(2, 0);
+        }
+    }
+
+    private static float End(float progress, float lag) =>
+        Easing.easeInOutSine(1 + Overhang, -Overhang, Maths.Clamp01((progress - lag * Stagger) / (1 - Stagger)));
+}

@@ -1,0 +1,44 @@
+using static Zelvan.SDK.GUI.WindowBase;
+
+namespace Zelvan.Scenes;
+
+/// <summary>What surrounds a finished picture: praise above it, the reward and the ways on below.</summary>
+public static class DoneScreen
+{
+    public static SceneObject Window(SceneObject rays) => Kit.Overlay<DoneWindow>(window =>
+    {
+        window.settings = WindowSettings.ManualCloseOnly | WindowSettings.HideDarkBack | WindowSettings.HideMainUI;
+        (window.bgRays, window.uiCoinImage) = (rays, Sprites.Get("items/coins"));
+        return Kit.Box(
+                Kit.Title("done_title").FontSize(58).Outlined(5).Tint(Theme.Gold).Size(520, 90).Oriented(
+                    static title => title.At(Anchor.UpperCenter, 0, -34),
+                    static title => title.At(Anchor.UpperCenter, 0, -140)).Pivoted(Anchor.MiddleCenter).Appearing(),
+                Kit.IconButton("home", out window.closeArea).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin),
+                Actions(window),
+                Bursts.Confetti().At(Anchor.MiddleLeft, 160, -60),
+                Bursts.Confetti().At(Anchor.MiddleRight, -160, -60))
+            .Fill();
+    });
+
+    private static SceneObject Actions(DoneWindow window)
+    {
+        var reward = Kit.Row(Kit.Art(null, 54).As(out window.rewardIcon), Kit.Heading().As(out window.rewardText))
+            .Named("Reward").Gap(Theme.SmallGap).Pad(22, 0).Height(Theme.ButtonHeight)
+            .On(Theme.Card, Theme.CardShape with { Radius = Theme.ButtonHeight / 2 });
+        var take = Kit.MainButton("done_take", out window.takeRewardButton).As(out Text caption);
+        var offer = Kit.Row(Kit.VideoButton("done_double", out window.increaseRewardButton));
+        var actions = Kit.RowOrColumn(
+                Kit.Row(Kit.QuietButton("done_replay", out window.replayButton, "restart").On(Theme.Card, Theme.ButtonShape), reward),
+                Kit.Row(take, offer))
+            .Named("Actions")
+            .Oriented(
+                static row => row.At(Anchor.LowerCenter, 0, Theme.Margin),
+                static row => row.At(Anchor.LowerCenter, 0, 90));
+
+        // Only the line has levels to pass, and so rewards to collect.
+        window.buttonsMode = actions.Add<ModeSwitcher>()
+            .With("line", reward, offer, Switch.Text(caption, "done_take"))
+            .With("other", Switch.Text(caption, "done_back"));
+        return actions;
+    }
+}
