@@ -28,6 +28,7 @@ public static class GameScene
         yield return AdObjects.Reminders();
 
         yield return SharedMaterials.Build();
+        yield return Figures.Table();
         var stage = new PictureStage();
         yield return stage.Root;
         yield return EffectPools.Picture();
