@@ -27,6 +27,7 @@ internal static class DesktopGame
             return Refuse($"{Title} cannot open a window: no display was found.");
         }
 
+        window.SetIcon(Sprites.Get("window-icon").Texture.EncodePng());
         using SoundDevice? sound = SoundDevice.TryOpen();
         Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
         Services.Set<INotifications>(new DesktopNotifications());
