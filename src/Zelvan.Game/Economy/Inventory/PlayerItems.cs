@@ -70,6 +70,17 @@ public partial class PlayerItems : PlayerStored<PlayerItems>
 
     public Item GetItemForced(int id) => GetStorage(id).GetItemForced(id);
 
+    /// <summary>The entry of an item; one that the player never had is first added, unseen and empty.</summary>
+    public Item GetOrAddItem(ItemData data)
+    {
+        if (GetItem(data.ID) is null)
+        {
+            AddItem(data.ID, 0, null, ProcessMethod.Reject, DisplayType.Hidden);
+        }
+
+        return GetItemForced(data.ID);
+    }
+
     public double ItemCount(int id) => GetItem(id)?.Count ?? 0;
 
     public double ItemCount(string name) => GetItem(name)?.Count ?? 0;

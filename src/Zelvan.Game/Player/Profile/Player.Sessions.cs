@@ -12,6 +12,9 @@ public partial class Player
     /// <summary>The game came back after more than three minutes in the background.</summary>
     public static event Action<Player>? OnNewSession;
 
+    /// <summary>Raised before the last save of a run: the moment to grant whatever has been paid for.</summary>
+    public static event Action? OnQuitting;
+
     public int sessionNumber { get; private set; }
 
     public void AutosaveBegin()
@@ -49,7 +52,11 @@ public partial class Player
         }
     }
 
-    protected override void OnQuit() => Save(false);
+    protected override void OnQuit()
+    {
+        LogFailure("error while OnQuitting event execute ", OnQuitting.TryExecute());
+        Save(false);
+    }
 
     private IEnumerator Autosave()
     {

@@ -1,0 +1,8 @@
+namespace Zelvan.Game;
+
+/// <summary>What the counter of a refilling item counts down to.</summary>
+public enum RenewableItemsTimerMode
+{
+    SecToNext = 0,
+    SecToMax = 1,
+}
