@@ -40,7 +40,7 @@ public class Booster : ItemCountListener
         }
         else
         {
-            //BOOSTERSHOP
+            UIBoosterShop.Open(item);
         }
     }
 

@@ -9,4 +9,7 @@ public static class AmountText
     public static string Of(double amount, bool shortForm, int minShort) => shortForm && amount >= minShort
         ? amount.ToStringShortened()
         : Math.Floor(amount).ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>Every digit, and a fraction if there is one.</summary>
+    public static string Plain(double amount) => amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -46,19 +46,9 @@ public class UIBank : WindowBase
         ShowPage(itemId);
     }
 
-    // Not on creation: a closed window is asleep, and the first request is what would wake it.
-    public override void Initialize()
-    {
-        base.Initialize();
-        Payment.OnBankWindowRequested -= OnRequested;
-        Payment.OnBankWindowRequested += OnRequested;
-    }
+    protected override void OnCreated() => Payment.OnBankWindowRequested += OnRequested;
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        Payment.OnBankWindowRequested -= OnRequested;
-    }
+    protected override void OnDestroyed() => Payment.OnBankWindowRequested -= OnRequested;
 
     protected override void OnOpen()
     {

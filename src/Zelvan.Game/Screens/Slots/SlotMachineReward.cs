@@ -30,5 +30,7 @@ public class SlotMachineReward
 
     public int Level => level;
 
-    public string Name => _rewardItems is [var only] ? only.Label : _rewardItems[0].Data!.ItemDescriptions[0].Text;
+    public string Name => _rewardItems[0].Data is { } first && _rewardItems.Length > 1
+        ? ItemDescription.GetDecription(first, first.ItemDescriptions[0])
+        : Language.Get(_rewardItems[0].Name);
 }

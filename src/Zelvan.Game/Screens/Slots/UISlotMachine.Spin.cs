@@ -43,7 +43,7 @@ public partial class UISlotMachine
         _spinnig = null;
         Player.OnQuitting -= OnStopSpinning;
         var reward = Machine.GiveReward(targetCombination);
-        titleText.Value = Machine.IsDefaultReward(reward) ? AmountText.Plain(reward.Count) : reward.Label;
+        titleText.Value = Machine.IsDefaultReward(reward) ? AmountText.Plain(reward.Count) : Language.Get(reward.Name);
         OnSlotMachineStop.Execute();
         UpdateSpinBtn();
     }
