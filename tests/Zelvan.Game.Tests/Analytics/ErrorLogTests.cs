@@ -51,6 +51,17 @@ public sealed class ErrorLogTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_that_times_out_is_tried_again()
+    {
+        Open(_ => LoopbackAnswer.Silence);
+
+        app.Await(() => Uploads.Count >= 1, frameTime: 0.02f);
+        app.Await(() => Uploads.Count >= 2, frameTime: 0.5f);
+
+        Assert.Equal(Uploads[0], Uploads[1]);
+    }
+
+    [Fact]
     public void An_answer_that_is_no_address_or_no_answer_leaves_the_channel_closed()
     {
         DataManager.Register(new ServerConfig { webHost = server.Address });

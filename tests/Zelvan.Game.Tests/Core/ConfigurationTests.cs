@@ -9,6 +9,7 @@ public sealed class ConfigurationTests : IDisposable
     [Fact]
     public void TheShippedSettingsServeThisBuild()
     {
+        Assert.All(IEnumUtilities.GetValues<Icons, int>().Values, icon => Assert.NotNull(icon.GetSprite()));
         Assert.NotEmpty(General.ZipPassword);
         Assert.Equal(CurrentBundle.identifier, BundleManager.CurrentBundle?.BundleName);
         Assert.True(GameVersion.Current.IsDefined);

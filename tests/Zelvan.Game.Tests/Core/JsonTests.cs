@@ -35,7 +35,7 @@ public class JsonTests
             ["float"] = 0.1f,
             ["text"] = "a\n\"é/",
             ["kind"] = PlatformType.XIAOMI,
-            ["list"] = new List<int> { -1, 2 },
+            ["list"] = new HashSet<int> { -1, 2 },
             ["huge"] = 1e15,
             ["broken"] = double.NegativeInfinity,
         };

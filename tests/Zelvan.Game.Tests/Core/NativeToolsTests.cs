@@ -24,6 +24,15 @@ public sealed class NativeToolsTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedLinkIsLoggedWithoutItsQuery()
+    {
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Text);
+        NativeTools.OpenURL("ftp://example.org/gift?user=42");
+        Assert.Contains("\"ftp://example.org/gift\"", Assert.Single(logged));
+    }
+
+    [Fact]
     public void TheListOfAppsIsKeptUntilFinalized()
     {
         Assert.False(ExternalAppTools.CheckPackageAppIsPresent("org.example"));

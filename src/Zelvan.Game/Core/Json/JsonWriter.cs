@@ -38,7 +38,7 @@ internal sealed class JsonWriter(bool indented)
             case IDictionary map:
                 WriteAll('{', map.Keys, '}', key => WriteMember(key!, map[key!]));
                 break;
-            case ICollection list:
+            case IEnumerable list and not string:
                 WriteAll('[', list, ']', WriteValue);
                 break;
             default:

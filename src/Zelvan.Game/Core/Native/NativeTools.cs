@@ -31,7 +31,8 @@ public static class NativeTools
         }
         else
         {
-            Log.Warning($"Refused to open \"{pUrl}\": not a web, mail or store link");
+            // A query may carry the player's ids.
+            Log.Warning($"Refused to open \"{pUrl?.Split('?')[0]}\": not a web, mail or store link");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK;
 
-/// <summary>Where editing tools learn of changed assets. The game has no such tools, so nothing is kept or found.</summary>
+/// <summary>Where editing tools learn of changed assets; the game has none, so nothing is kept or found.</summary>
 public static class EditorTools
 {
     public static void SetDirtySafe(EngineObject? _obj)

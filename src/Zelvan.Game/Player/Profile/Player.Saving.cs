@@ -88,7 +88,10 @@ public partial class Player
     {
         try
         {
-            _ = component.CanSave() && WriteSection(component);
+            if (component.CanSave())
+            {
+                WriteSection(component);
+            }
         }
         catch (Exception error)
         {

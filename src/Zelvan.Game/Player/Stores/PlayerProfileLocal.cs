@@ -61,8 +61,8 @@ public class PlayerProfileLocal : PlayerProfile
 
     public void BackupProfile(Player _player, bool _isFirstLoad)
     {
-        // Rotating would overwrite the last slot while it is the only one that reads.
-        if (!_isFirstLoad || _player != Player || !_player.Loaded || !_player.IsCurrent() || loadedSlot == Slots - 1)
+        // Rotating would overwrite the last slot while it is the only one that reads, or the best of the cut ones.
+        if (!_isFirstLoad || _player != Player || !_player.Loaded || !_player.IsCurrent() || loadedSlot >= Slots - 1)
         {
             return;
         }
@@ -121,6 +121,14 @@ public class PlayerProfileLocal : PlayerProfile
         }
 
         SetSlotsAside();
+
+        // The version and the level are among the last entries. Without both, the remains would pass for a beginner's
+        // profile of the first version, which a later one wipes.
+        if (remains.Count > 0)
+        {
+            remains.TryAdd("ver", GameVersion.Current.ToString());
+        }
+
         return remains;
     }
 }

@@ -134,6 +134,20 @@ public sealed class LocalStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_remains_of_a_cut_slot_count_as_this_version_and_are_not_rotated_away()
+    {
+        app.ExpectError("Failed to load Profile #");
+        app.ExpectError("Err ");
+        var cut = Convert.ToBase64String(ZipFile.Save(Profile(9), Password)[..240]);
+        Preferences.SetString("data_1", "not*base64");
+        Preferences.SetString("data_2", cut);
+
+        Assert.Equal(9, app.LoadPlayer().level);
+        Assert.Equal(GameVersion.Current.ToString(), Player.GetLastLoadedProfile()["ver"]);
+        Assert.Equal(cut, Slot(2));
+    }
+
+    [Fact]
     public void Deleted_slots_give_a_new_profile_and_nothing_is_kept_aside()
     {
         app.StoreProfile(Profile(5));

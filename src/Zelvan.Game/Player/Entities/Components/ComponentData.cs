@@ -70,9 +70,17 @@ public abstract class ComponentData : Asset
     /// <summary>Adds to the view the scene components that the controller requires and the view lacks.</summary>
     public void ApplyComponents()
     {
-        foreach (var type in View == null ? [] : Owner.GetRequiredComponents())
+        if (View is not { } view)
         {
-            _ = GetComponentInChildren(type, View!.Transform, View.ChildNode) ?? View.SceneObject.Add(type);
+            return;
+        }
+
+        foreach (var type in Owner.GetRequiredComponents())
+        {
+            if (GetComponentInChildren(type, view.Transform, view.ChildNode) == null)
+            {
+                view.SceneObject.Add(type);
+            }
         }
     }
 
