@@ -7,10 +7,12 @@ namespace Zelvan.TestKit;
 public sealed partial class TestGame
 {
     /// <summary>The fragments that the player or a booster has painted, or begun to.</summary>
-    public int PaintedCount => Fragments.Count(item => item is { CanSelect: false, Node.state: SVGNode.NodeState.NORMAL });
+    public int PaintedCount =>
+        Fragments.Count(item => item is { CanSelect: false, Node.state: SVGNode.NodeState.NORMAL });
 
     /// <summary>The palette number of the selected colour; 0 for none.</summary>
-    public int SelectedColour => SVGGameController.Colors.Find(group => group.color == SVGSettings.CurrentColor)?.myNumber ?? 0;
+    public int SelectedColour =>
+        SVGGameController.Colors.Find(group => group.color == SVGSettings.CurrentColor)?.myNumber ?? 0;
 
     private static IEnumerable<MeshItem> Fragments => SVGGameController.Colors.SelectMany(group => group.items);
 
@@ -26,14 +28,14 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>A game in which the picture has just begun; one that no pack has becomes the first of the line.</summary>
+    /// <summary>A picture has just begun; one that no pack has becomes the first of the line.</summary>
     public static TestGame InPicture(string name, Action<TestGame>? prepare = null)
     {
         var game = InMenu(each =>
         {
+            prepare?.Invoke(each);
             var images = PackDatabase.Instance.Entries.SelectMany(pack => pack.Images).ToList();
             (images.Find(image => image.Name == name) ?? images[0]).Name = name;
-            prepare?.Invoke(each);
         });
         GameModeSwitcher.SelectLevel(game.Picture(name));
         GameModeSwitcher.Play(showPreloader: false, null);
@@ -47,8 +49,8 @@ public sealed partial class TestGame
     /// <summary>Waits until the profile is loaded, no curtain hides the screen and the camera stands still.</summary>
     public void WaitUntilReady()
     {
-        WaitUntil(() => Player.Current is { LoadingPhase: Player.LoadPhase.Success } && GUIManager.Canvas is { Enabled: true });
-        WaitUntil(() => !GameModeSwitcher.IsPreload);
+        WaitUntil(() => Player.Current is { LoadingPhase: Player.LoadPhase.Success });
+        WaitUntil(() => GUIManager.Canvas.Enabled && !GameModeSwitcher.IsPreload);
         WaitForCamera();
     }
 
@@ -83,7 +85,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Colours the rest of the picture by clicks, until the done window is up and the paint has spread.</summary>
+    /// <summary>Colours the rest of the picture by clicks, and waits for the last paint to spread.</summary>
     public void FinishPicture()
     {
         while (SVGGameController.Colors.Exists(group => group.Active > 0))

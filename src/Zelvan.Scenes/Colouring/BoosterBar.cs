@@ -20,7 +20,10 @@ public static class BoosterBar
     public static SceneObject RewardLabel()
     {
         var label = new BonusBoosterLabel();
-        var pill = Kit.Row(Kit.Art(null, 40).As(out label.image), Kit.Label().Says("+"), Kit.Label().With(out label.countText))
+        var pill = Kit.Row(
+                Kit.Art(null, 40).As(out label.image),
+                Kit.Label().Says("+"),
+                Kit.Label().With(out label.countText))
             .Named("Pill").Gap(4).Pad(18, 0).Height(60).On(Theme.Card, Theme.CardShape with { Radius = 30 })
             .At(Anchor.UpperRight, -120, -30).Untouchable();
         var root = Kit.Box(pill).Named("Booster reward").Fill().With(label);
@@ -49,7 +52,8 @@ public static class BoosterBar
             ],
         };
         var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready" };
-        var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", Gauge(Theme.Accent, out meter.fillSlider).With(meter));
+        var gauge = Gauge(Theme.Accent, out meter.fillSlider).With(meter);
+        var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", gauge);
         button.Holding(Kit.Art(null, 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));
         meter.bombIconAnimation = bomb.bombIconAnimation = button.Find("Icon")!.Add<Animator>()
             .With(
@@ -79,9 +83,11 @@ public static class BoosterBar
         return Kit.Box(Disc(Size - 8, Theme.Sand), ring, Disc(Size - 22, Theme.Card)).Named("Gauge").Fill();
     }
 
-    private static SceneObject Button(Booster booster, BoostActions action, string item, string reward, SceneObject? gauge = null)
+    private static SceneObject Button(
+        Booster booster, BoostActions action, string item, string reward, SceneObject? gauge = null)
     {
-        (booster.boostAction, booster.item, booster.rewardForUse) = (action, ItemDatabase.Instance[item]!, Item.Parse(reward));
+        (booster.boostAction, booster.item) = (action, ItemDatabase.Instance[item]!);
+        booster.rewardForUse = Item.Parse(reward);
         var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, 6, -4).As(out Image badgeFace);
         var button = Kit.Box(
                 gauge,

@@ -16,7 +16,10 @@ public static class ColouringScreen
             game = game,
             preloader = Curtain.Build().Require<Animator>(),
             levelForMenu = 2,
-            modeSwitcher = flow.Add<ModeSwitcher>().With("menu").With("game", screen, stage.Picture.SceneObject).With("slot"),
+            modeSwitcher = flow.Add<ModeSwitcher>()
+                .With("menu")
+                .With("game", screen, stage.Picture.SceneObject)
+                .With("slot"),
         });
 
         // The menu's mode hides both, but they have to wake with the scene; the controller then hides itself.
@@ -69,9 +72,10 @@ public static class ColouringScreen
 
     private static SceneObject FillDrops()
     {
-        var drop = ItemFlights.Burst<AttractedParticles>("fillBooster", size: 34, seconds: 0.5f).As(out ParticleEmitter emitter);
+        var drop = ItemFlights.Burst<AttractedParticles>("fillBooster", size: 34, seconds: 0.5f)
+            .As(out ParticleEmitter emitter);
         emitter.sprite = Sprites.Get("effects/splash");
         drop.Add(new ColoringParticle { particles = [emitter], followsZoom = false });
-        return Kit.Box().Named("Fill drops").With(new Pool { poolName = "particles" }).Set<Pool>(pool => pool.Add(drop));
+        return Kit.Box().Named("Fill drops").Add(new Pool { poolName = "particles" }).Add(drop).SceneObject;
     }
 }

@@ -35,7 +35,7 @@ public sealed class Curtain : Component
 
     private static AnimationClip Sweeping(string name, float seconds, float from, float to) =>
         new AnimationClip(name, seconds)
-            .Drive<Curtain>("", curtain => curtain.sweep, (curtain, value) => curtain.Sweep(value), [from, to], Easing.linear);
+            .Drive<Curtain>("", self => self.sweep, (self, value) => self.Sweep(value), [from, to], Easing.linear);
 
     /// <summary>From 0 to 1 the runs come down over the screen; from 1 to 2 their upper ends follow.</summary>
     private void Sweep(float value)

@@ -25,10 +25,11 @@ public static class DoneScreen
         var reward = Kit.Row(Kit.Art(null, 54).As(out window.rewardIcon), Kit.Heading().As(out window.rewardText))
             .Named("Reward").Gap(Theme.SmallGap).Pad(22, 0).Height(Theme.ButtonHeight)
             .On(Theme.Card, Theme.CardShape with { Radius = Theme.ButtonHeight / 2 });
+        var replay = Kit.QuietButton("done_replay", out window.replayButton, "restart");
         var take = Kit.MainButton("done_take", out window.takeRewardButton).As(out Text caption);
         var offer = Kit.Row(Kit.VideoButton("done_double", out window.increaseRewardButton));
         var actions = Kit.RowOrColumn(
-                Kit.Row(Kit.QuietButton("done_replay", out window.replayButton, "restart").On(Theme.Card, Theme.ButtonShape), reward),
+                Kit.Row(replay.On(Theme.Card, Theme.ButtonShape), reward),
                 Kit.Row(take, offer))
             .Named("Actions")
             .Oriented(

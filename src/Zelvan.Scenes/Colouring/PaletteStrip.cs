@@ -48,15 +48,18 @@ public static class PaletteStrip
                 Disc(80, Color.White).As(out swatch.back),
                 Ring(80, Color.White, out swatch.image),
                 Disc(67, Theme.Card),
-                Disc(62, Color.White, RoundedShape.Pill with { Outline = (Theme.Ink.WithAlpha(0.16f), 1.5f) }).As(out swatch.core),
+                Disc(62, Color.White, RoundedShape.Pill with { Outline = (Theme.Ink.WithAlpha(0.16f), 1.5f) })
+                    .As(out swatch.core),
                 Kit.Label().FontSize(28).Outlined(1.5f).Fill().As(out swatch.text))
             .Named("Face").Size(Cell - 8).At(Anchor.MiddleCenter);
-        var cell = Kit.Box(face).Named("Swatch").Size(Cell).Clickable(out swatch.button).With(swatch);
+        var cell = Kit.Box(face).Named("Swatch").Size(Cell).Clickable(out swatch.button)
+            .With(swatch).With(new Gliding { looks = face.Rect });
         swatch.animator = cell.Add<Animator>()
             .With(
                 new AnimationClip("Idle").Scale("Face", [0.94f]).Alpha("Face/Mark", [0]),
                 new AnimationClip("Selected").Scale("Face", [1.05f]).Alpha("Face/Mark", [1]),
-                new AnimationClip("Hide", 0.4f).Scale("Face", [1, 0], Easing.easeInBack).AtEnd<ColorButton>(done => done.RemoveButton()))
+                new AnimationClip("Hide", 0.4f).Scale("Face", [1, 0], Easing.easeInBack)
+                    .AtEnd<ColorButton>(done => done.RemoveButton()))
             .When("Active", true, "Selected")
             .When("Active", false, "Idle");
         return cell;

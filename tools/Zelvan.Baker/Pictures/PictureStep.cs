@@ -5,7 +5,7 @@ using Zelvan.Game;
 
 namespace Zelvan.Baker;
 
-/// <summary>Bakes a flat SVG drawing to a picture file, followed by an image for each pattern that it uses.</summary>
+/// <summary>Bakes a flat SVG drawing to a picture file, followed by an image of each pattern and a preview.</summary>
 /// <remarks>Colours listed in the root's <c>data-decoration</c> attribute come painted.</remarks>
 internal sealed class PictureStep : IBakeStep
 {
@@ -15,7 +15,7 @@ internal sealed class PictureStep : IBakeStep
 
     public string Extension => ".svg";
 
-    public int Version => 1;
+    public int Version => 2;
 
     public IReadOnlyList<BakedFile> Bake(string name, byte[] source)
     {
@@ -45,7 +45,14 @@ internal sealed class PictureStep : IBakeStep
             }
         }
 
-        return [new BakedFile($"svg/{name}.json", Encoding.UTF8.GetBytes(picture.Serialize().ToJson())), .. textures];
+        var proof = new PictureProof(
+            picture, file => textures.First(image => Path.GetFileName(image.Path) == file).Bytes);
+        return
+        [
+            new BakedFile($"svg/{name}.json", Encoding.UTF8.GetBytes(picture.Serialize().ToJson())),
+            .. textures,
+            new BakedFile($"svg/{name}-preview.png", proof.PreviewPng()),
+        ];
     }
 
     private static List<Piece> Cut(SvgSource svg, Page page)

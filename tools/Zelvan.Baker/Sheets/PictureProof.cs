@@ -9,6 +9,7 @@ namespace Zelvan.Baker;
 internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTexture)
 {
     private const float DigitSize = 28;
+    private const float PreviewScale = 0.5f;
 
     public SheetCell[] Cells(string name)
     {
@@ -19,10 +20,21 @@ internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTex
             new SheetCell(name, Record(canvas => Fill(canvas, _ => true))),
             new SheetCell($"{fragments} fragments, {palette.Count} colours", Record(canvas =>
             {
-                Fill(canvas, node => !IsToColour(node));
-                Outline(canvas, palette);
+                Blank(canvas, lineWidth: 1.5f);
+                Number(canvas, palette);
             })),
         ];
+    }
+
+    /// <summary>The line art without numbers, as menus show a picture that is still to colour.</summary>
+    public byte[] PreviewPng()
+    {
+        var size = new SKImageInfo((int)(picture.width * PreviewScale), (int)(picture.height * PreviewScale));
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Clear(SKColors.White);
+        surface.Canvas.Scale(PreviewScale);
+        Blank(surface.Canvas, lineWidth: 3);
+        return surface.ToPng();
     }
 
     private static bool IsToColour(SVGNode node) => node.state == SVGNode.NodeState.NORMAL;
@@ -60,17 +72,32 @@ internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTex
         }
     }
 
-    private void Outline(SKCanvas canvas, List<SVGColor> palette)
+    private void Blank(SKCanvas canvas, float lineWidth)
     {
-        using var ink = new SKPaint { Color = ToSkia(picture.LineColor), IsAntialias = true, StrokeWidth = 1.5f };
+        Fill(canvas, node => !IsToColour(node));
+        using var outlines = new SKPathBuilder();
+        foreach (var node in picture.colors.SelectMany(colour => colour.nodes).Where(IsToColour))
+        {
+            outlines.AddPoly(Array.ConvertAll(node.contour.vertices ?? [], vertex => ToPage(node, vertex)), true);
+        }
+
+        using var path = outlines.Detach();
+        using var ink = Ink();
+        (ink.IsStroke, ink.StrokeWidth, ink.StrokeJoin) = (true, lineWidth, SKStrokeJoin.Round);
+        canvas.DrawPath(path, ink);
+    }
+
+    private SKPaint Ink() => new() { Color = ToSkia(picture.LineColor), IsAntialias = true };
+
+    private void Number(SKCanvas canvas, List<SVGColor> palette)
+    {
+        using var ink = Ink();
         using var font = new SKFont(SKTypeface.Default) { Subpixel = true };
         foreach (var (index, colour) in palette.Index())
         {
             string number = (index + 1).ToString(CultureInfo.InvariantCulture);
             foreach (var node in colour.nodes.Where(IsToColour))
             {
-                var outline = Array.ConvertAll(node.contour.vertices ?? [], vertex => ToPage(node, vertex));
-                canvas.DrawPoints(SKPointMode.Polygon, outline, ink);
                 font.Size = DigitSize * FragmentBuilder.ScaleOf(node.textSize);
                 var baseline = ToPage(node, node.textPlace) + new SKPoint(0, font.Metrics.CapHeight / 2);
                 canvas.DrawText(number, baseline, SKTextAlign.Center, font, ink);

@@ -35,7 +35,8 @@ public partial class PlayerItems
     }
 
     /// <summary>Takes away all that the player owns of an item.</summary>
-    public bool RemoveAll(int id, SceneObject? source) => ItemCount(id) is > 0 and var count && RemoveItem(id, count, source);
+    public bool RemoveAll(int id, SceneObject? source) =>
+        ItemCount(id) is > 0 and var count && RemoveItem(id, count, source);
 
     public bool CanRemoveItem(int id, double count) => count <= ItemCount(id);
 

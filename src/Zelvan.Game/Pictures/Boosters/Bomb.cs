@@ -9,7 +9,7 @@ public class Bomb : Booster
     public CommulateBooster bombFiller = null!;
 
     /// <summary>The hint and the arrow wait for it.</summary>
-    public UnlockConditionPlayer UnlockConditionForHint = new();
+    public UnlockConditionQuests UnlockConditionForHint = new();
 
     public Animator bombIconAnimation = null!;
     public string doneSound = "";

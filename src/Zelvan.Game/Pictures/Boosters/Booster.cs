@@ -70,10 +70,11 @@ public class Booster : ItemCountListener
         if (delta < 0 && itemId == item.ID)
         {
             OnUsed.Execute(this);
-            PlayerItems.Current.AddItem(rewardForUse, rewardImage.SceneObject, ProcessMethod.Reject, DisplayType.Hidden);
+            var items = PlayerItems.Current;
+            items.AddItem(rewardForUse, rewardImage.SceneObject, ProcessMethod.Reject, DisplayType.Hidden);
 
             // Nothing flies for a hidden change, so its counter would fall behind.
-            DropAnimator.instance?.GetIndicator(rewardForUse.id)?.Init(PlayerItems.Current.ItemCount(rewardForUse.id));
+            DropAnimator.instance?.GetIndicator(rewardForUse.id)?.Init(items.ItemCount(rewardForUse.id));
         }
     }
 }

@@ -25,6 +25,8 @@ public class CommulateBooster : ResourceIndicator
 
     public int CurrentMaxValue { get; private set; }
 
+    private static int Level => Player.Current.level;
+
     private static PlayerItems Items => PlayerItems.Current;
 
     public override void SetValue(double _value)
@@ -78,8 +80,7 @@ public class CommulateBooster : ResourceIndicator
     }
 
     public int GetMax() =>
-        BombLevels.Find(range => range.MinLevel <= Player.Current.level && Player.Current.level <= range.MaxLevel)?.Value
-        ?? DefaultMax;
+        BombLevels.Find(range => range.MinLevel <= Level && Level <= range.MaxLevel)?.Value ?? DefaultMax;
 
     public void UpdateMax()
     {

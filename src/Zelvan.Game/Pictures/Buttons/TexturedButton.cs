@@ -7,7 +7,7 @@ public class TexturedButton : Component, IPooledScrollPanelItem
 {
     public RawImage image = null!;
     public Button button = null!;
-    public SDK.GUI.Defaults.ItemPrefab price = null!;
+    public ItemPrefab price = null!;
     public Text levelText = null!;
 
     /// <summary>Has the modes "lock", "level" and "open".</summary>
@@ -67,7 +67,7 @@ public class TexturedButton : Component, IPooledScrollPanelItem
         }
         else
         {
-            Messages.Show(Language.Get("quest_required_noname"), 2);
+            SoaringText.Show(Language.Get("quest_required_noname"), 2);
         }
     }
 

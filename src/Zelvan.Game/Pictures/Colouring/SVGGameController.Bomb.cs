@@ -51,9 +51,9 @@ public partial class SVGGameController
     private Vector3? MassHit(Vector2 point, float radius, int maxCount)
     {
         svg.EnableAllColliders(true);
-        var ray = RayThrough(point);
+        var struck = hits.AsSpan(0, HitTests.CastAll(RayThrough(point), radius, hits));
         var painted = 0;
-        foreach (var hit in hits.AsSpan(0, HitTests.CastAll(ray, radius, hits)))
+        foreach (var hit in struck)
         {
             if (painted < maxCount && hit.Collider.Get<MeshItem>() is { CanSelect: true } mi)
             {
@@ -63,6 +63,6 @@ public partial class SVGGameController
         }
 
         ResumeSelectedColor();
-        return painted > 0 ? ray.Origin with { Z = svg.Transform.Position.Z } : null;
+        return painted > 0 ? struck[^1].Point : null;
     }
 }

@@ -75,7 +75,8 @@ public partial class SVGGameController
         }
 
         MeshItem.CurrentPaintNum = 0;
-        foreach (var item in fragments.Where(item => item.CanSelect && SVGCameraController.CheckClickAllowed(item.Transform)))
+        var allowed = fragments.Where(item => item.CanSelect && SVGCameraController.CheckClickAllowed(item.Transform));
+        foreach (var item in allowed)
         {
             item.Color = item.Node.svgColor.color;
             item.Painted = MeshItem.PaintType.Painted;

@@ -89,8 +89,11 @@ public partial class SVGGameController
         internal JsonObject Serialize() => Items.Count == 0 ? [] : new()
         {
             ["n"] = Name,
-            ["a"] = new JsonArray(Pairs.Select(pair => new JsonObject { ["c"] = pair.Color.ToString()[..7], ["id"] = pair.Id })),
+            ["a"] = new JsonArray(Pairs.Select(WritePair)),
         };
+
+        private static JsonObject WritePair((Color Color, int Id) pair) =>
+            new() { ["c"] = pair.Color.ToString()[.."#RRGGBB".Length], ["id"] = pair.Id };
 
         private static Color ReadColor(string text) => Color.TryParse(text, out var color) ? color : Color.Clear;
     }

@@ -60,7 +60,7 @@ public partial class SVGGameController
         }
     }
 
-    /// <summary>The first colour after <paramref name="c"/> with fragments left, or else the last such of all.</summary>
+    /// <summary>The first colour after <paramref name="c"/> with fragments left, or else the last such.</summary>
     public MeshGroup? getNextColor(MeshGroup? c)
     {
         var after = c is null ? -1 : svg.groups.FindIndex(svg.groups.IndexOf(c) + 1, HasWork);

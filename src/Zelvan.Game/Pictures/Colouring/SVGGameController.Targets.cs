@@ -6,7 +6,7 @@ public partial class SVGGameController
     /// <summary>The smallest fragment of the selected colour that is still to colour.</summary>
     public static MeshItem? NextMeshItem() => Instance.svg.Seek(CurrentColor);
 
-    /// <summary>A fragment still to colour of a palette number, with an area between the bounds if there is one.</summary>
+    /// <summary>An unpainted fragment of a palette number, if possible with an area between the bounds.</summary>
     public static MeshItem? NextMeshItem(int number, float MinSquare, float MaxSquare)
     {
         if (number < 0)

@@ -164,8 +164,10 @@ public partial class SVGGameController : SVGSettings
         }
     }
 
-    private void OfferRestart() =>
-        Messages.ShowDialog("", answer => { if (answer == 0) { ReLoad(); } }, Language.Get("reset_level"), Language.Get("continue"));
+    private void OfferRestart() => UIDialog.Show(
+        "",
+        new UIDialog.Label(Language.Get("reset_level")),
+        new UIDialog.ButtonDefault(Language.Get("continue"), ReLoad));
 
     private void DropCharge() => PlayerItems.Current.RemoveAll(drop.id, null);
 }

@@ -22,7 +22,8 @@ public class ColoringParticle : Component
 
             if (followsZoom)
             {
-                Transform.LocalScale = new(Maths.Lerp(SmallestScale, 1, SVGCameraController.Size / FullScaleCameraSize));
+                var distance = SVGCameraController.Size / FullScaleCameraSize;
+                Transform.LocalScale = new(Maths.Lerp(SmallestScale, 1, distance));
             }
         }
     }

@@ -3,8 +3,6 @@ namespace Zelvan.Game;
 /// <summary>Stands by a finished picture: it shows the reward, offers to double it and replays the colouring.</summary>
 public class DoneWindow : WindowBase
 {
-    private const string VideoTag = "win_double";
-
     // The "х" is Cyrillic, and the statistics know the event by it.
     private const string DoubledEvent = "win_ads_coinх2";
 
@@ -40,7 +38,7 @@ public class DoneWindow : WindowBase
         GameModeSwitcher.OnPlayNext += Close;
         GUIManager.OnReturn += OnBackKey;
         buttonsMode.Mode = isLine ? 0 : 1;
-        increaseRewardButton.SceneObject.Active = AdsZelvan.RewardVideoReady(VideoTag);
+        increaseRewardButton.SceneObject.Active = AdsZelvan.RewardVideoReady(nameof(AdsPlace.win_double));
     }
 
     protected override void OnClose()
@@ -48,7 +46,8 @@ public class DoneWindow : WindowBase
         base.OnClose();
         GameModeSwitcher.OnPlayNext -= Close;
         GUIManager.OnReturn -= OnBackKey;
-        Array.ForEach([replayButton, closeArea, takeRewardButton, increaseRewardButton], button => button.RemoveListeners());
+        Button[] buttons = [replayButton, closeArea, takeRewardButton, increaseRewardButton];
+        Array.ForEach(buttons, button => button.RemoveListeners());
         Player.OnLevelUpAnimationCall(Player.Current, Player.Current.level);
         bgRays.Active = false;
         SVGCameraController.Unblock(this);
@@ -75,17 +74,7 @@ public class DoneWindow : WindowBase
         }
     }
 
-    private void OfferVideo()
-    {
-        if (AdsZelvan.RewardVideoReady(VideoTag))
-        {
-            AdsZelvan.ShowRewardVideo(OnVideoEnded, VideoTag);
-        }
-        else
-        {
-            Messages.Show(Language.Get("no_ads"), 3);
-        }
-    }
+    private void OfferVideo() => MainUIController.OfferVideo(AdsPlace.win_double, OnVideoEnded);
 
     private void OnVideoEnded(bool watched)
     {

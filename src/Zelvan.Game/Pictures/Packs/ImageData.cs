@@ -13,9 +13,12 @@ public class ImageData
     public Item Price = null!;
 
     public long Time;
-    public Texture? Preview;
     public LocationData Location = null!;
     public PackData Owner = null!;
+
+    /// <summary>The line art that is baked with the picture; null when there is none.</summary>
+    public Texture? Preview =>
+        field ??= Resources.LoadBytes($"svg/{Name}-preview.png") is { } file ? Texture.Decode(file) : null;
 
     public string name => Name;
 

@@ -13,7 +13,8 @@ public partial class PlayerSVGs
 
     public override void Deserialize(JsonObject? _data)
     {
-        packs = [.. Pack.ReadBackwards(_data, "p").Where(saved => Pack.DefinitionOf(saved) != null).Select(saved => new Pack(saved))];
+        var known = Pack.ReadBackwards(_data, "p").Where(saved => Pack.DefinitionOf(saved) != null);
+        packs = [.. known.Select(saved => new Pack(saved))];
         newPacks.Clear();
         foreach (var entry in Pack.ReadBackwards(_data, "np"))
         {

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>The palette's strip: a recycling list that fills one line before the next and is never very short.</summary>
+/// <summary>The palette's strip: a recycling list that fills one line before the next.</summary>
 public class RowPooledScrollPanel : PooledScrollPanel
 {
     /// <summary>The fewest places that a line holds.</summary>

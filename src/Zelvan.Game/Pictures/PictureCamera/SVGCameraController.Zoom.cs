@@ -9,7 +9,7 @@ public partial class SVGCameraController
     private const float SmallestAnimatedChange = 0.1f;
 
     /// <summary>How fast the zoom eases back into the configured range after a pinch.</summary>
-    /// <summary>In world units; the start and done views of a landscape screen show at least this to each side.</summary>
+    /// <summary>The world units that a landscape start or done view shows at least, to each side.</summary>
     public float leastHalfWidth;
 
     public float zoomSpeed = 2;

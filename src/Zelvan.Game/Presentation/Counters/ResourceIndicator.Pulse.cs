@@ -21,6 +21,7 @@ public partial class ResourceIndicator
 
     public virtual void Pulse()
     {
+        EnsureTweens();
         icon.Material = Materials.Swap(this, icon.Material, SpriteMode.Additive);
         PlayPulse(StepPulseTime, defaultColor, targetColor);
     }
@@ -29,6 +30,7 @@ public partial class ResourceIndicator
 
     public void FinalPulse(float duration)
     {
+        EnsureTweens();
         iconColorTweener.WhenFinished(ColorTweenerOnFinished);
         PlayPulse(duration, baseColorFrom, baseColorTarget);
     }
@@ -41,8 +43,7 @@ public partial class ResourceIndicator
 
     protected override void OnCreated()
     {
-        iconScaleTweener ??= IdleTween<ScaleTween>();
-        iconColorTweener ??= IdleTween<ColorTween>();
+        EnsureTweens();
         iconScaleTweener.curve = iconColorTweener.curve = Curve.EaseInOut;
         (iconScaleTweener.from, iconScaleTweener.to) = (new Vector3(PulseScale), Vector3.One);
     }
@@ -51,6 +52,13 @@ public partial class ResourceIndicator
     {
         (baseColorFrom, baseColorTarget) = (iconColorTweener.from, iconColorTweener.to);
         iconScaleTweener.Restart();
+    }
+
+    // Items also reach a counter whose screen has never been shown, and which has therefore not woken.
+    private void EnsureTweens()
+    {
+        iconScaleTweener ??= IdleTween<ScaleTween>();
+        iconColorTweener ??= IdleTween<ColorTween>();
     }
 
     private T IdleTween<T>() where T : Tween, new()

@@ -1,0 +1,130 @@
+namespace Zelvan.Scenes.Tests;
+
+public class BoosterTests
+{
+    private static Vector2 Middle => Screen.Size / 2;
+
+    private static double Count(string item) => PlayerItems.Current.ItemCount(item);
+
+    private static void Give(string items) => PlayerItems.Current.AddItem(Item.Parse(items));
+
+    [Fact]
+    public void ABombWaitsForATapThatPaintsAndThenIsSpent()
+    {
+        using var game = TestGame.InPicture("coral-reef");
+        Give("1 bomb");
+        var coins = Count("coins");
+        SVGGameController.Instance.bomb_maxCount = 3;
+        game.Click(game.Booster(BoostActions.Bomb));
+        SVGCameraController.instance.Zoom(1f, 0, instant: true);
+
+        game.Click(new Vector2(200, 20));
+        Assert.Equal((true, 1), (SVGGameController.IsBombMode, Count("bomb")));
+        game.Click(Middle);
+
+        Assert.Equal((false, 0, 3), (SVGGameController.IsBombMode, Count("bomb"), game.PaintedCount));
+        Assert.Equal(coins + 5, Count("coins"));
+    }
+
+    [Theory]
+    [InlineData(BoostActions.Bomb, "bomb")]
+    [InlineData(BoostActions.Brush, "brush")]
+    public void TheBackKeyEndsAModeForFreeAndOpensNothing(BoostActions action, string item)
+    {
+        using var game = TestGame.InPicture("three-colours");
+        Give($"1 {item}");
+        var owned = Count(item);
+        game.Click(game.Booster(action));
+        Assert.True(SVGGameController.IsBoosterMode);
+
+        game.Press(Key.Escape);
+
+        Assert.Equal((false, owned), (SVGGameController.IsBoosterMode, Count(item)));
+        Assert.False(GUIManager.Instance.AnyWindowsOpened());
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 2, 1)]
+    [InlineData(20, 15, 1)]
+    public void ABrushStrokeIsPaidAtItsSecondFragmentAndEndsAtItsFifteenth(int passed, int painted, int spent)
+    {
+        using var game = TestGame.InPicture("fox");
+        var brushes = Count("brush");
+        game.Click(game.Booster(BoostActions.Brush));
+        var largest = SVGGameController.Colors.SelectMany(group => group.items).Where(item => item.CanSelect)
+            .OrderByDescending(item => item.Node.square);
+
+        game.PointerDown(new Vector2(200, 20));
+        largest.Take(passed).Select(game.PointOf).ToList().ForEach(game.MovePointer);
+        game.PointerUp();
+
+        Assert.Equal((painted, brushes - spent), (game.PaintedCount, Count("brush")));
+        Assert.False(SVGGameController.IsBrushMode);
+        Assert.Equal($"{brushes - spent}", game.Booster(BoostActions.Brush).countText.Value);
+    }
+
+    [Fact]
+    public void SeekingTheSameFragmentTwiceCostsOnce()
+    {
+        using var game = TestGame.InPicture("fox");
+        var seeks = Count("seek");
+
+        game.Click(game.Booster(BoostActions.Seek));
+        game.WaitUntilReady();
+        game.Click(game.Booster(BoostActions.Seek));
+        game.Click(Middle);
+
+        Assert.Equal((seeks - 1, 1), (Count("seek"), game.PaintedCount));
+    }
+
+    [Fact]
+    public void AFillBlocksOtherBoostersOnlyWhileItRuns()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var (fills, seeks) = (Count("fill"), Count("seek"));
+        game.Select(3);
+
+        game.Click(game.Booster(BoostActions.Fill));
+        game.Click(game.Booster(BoostActions.Seek));
+        game.Wait(2);
+        Assert.Equal((3, fills - 1, seeks, 0), (game.PaintedCount, Count("fill"), Count("seek"), Count("bomb_charge")));
+
+        GameModeSwitcher.Play(false, null);
+        game.WaitUntilReady();
+        game.Select(3);
+        Assert.False(SVGGameController.FillInProcess);
+    }
+
+    [Fact]
+    public void AFullMeterGrantsOneBombAndEmptiesWhenItIsSpent()
+    {
+        using var game = TestGame.InPicture("coral-reef");
+        var meter = CommulateBooster.instance!;
+        while (game.PaintedCount < 2 * meter.CurrentMaxValue + 5)
+        {
+            game.PaintColour(game.SelectedColour);
+        }
+
+        game.Wait(2);
+        Assert.Equal((1, 1), (Count("bomb"), meter.fillSlider.FillAmount));
+        game.Click(game.Booster(BoostActions.Bomb));
+        game.Click(game.Fragment(game.SelectedColour));
+        game.Wait(2);
+
+        Assert.Equal((0, 0, 0), (Count("bomb"), Count("bomb_charge"), meter.fillSlider.FillAmount));
+    }
+
+    [Fact]
+    public void AnIdleMeterSinksButKeepsItsCharge()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.PaintColour(3);
+        game.Wait(8);
+        Assert.Equal((0, 3), (CommulateBooster.instance!.Value, Count("bomb_charge")));
+
+        game.Click(game.Fragment(colour: 2));
+        game.Wait(1);
+        Assert.Equal(4, CommulateBooster.instance.Value);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Zelvan.Scenes.Tests;
+
+public class LevelFlowTests
+{
+    private static double Count(string item) => PlayerItems.Current.ItemCount(item);
+
+    [Fact]
+    public void ANewPlayerColoursTheFirstPictureIsRewardedAndFindsItDoneAfterARestart()
+    {
+        using var game = new TestGame();
+        game.WaitUntilReady();
+        Assert.Equal("tulip", GameModeSwitcher.currentSVG!.Name);
+        var (coins, paint) = (Count("coins"), Count("paint"));
+
+        game.FinishPicture();
+        game.Click("Collect");
+        game.WaitUntilReady();
+        Assert.False(GameModeSwitcher.IsGame);
+        game.Restart();
+        game.WaitUntilReady();
+
+        Assert.False(GameModeSwitcher.IsGame);
+        Assert.Equal((2, coins + 50, paint + 2), (Player.Current.level, Count("coins"), Count("paint")));
+        Assert.Equal("snail", PlayerSVGs.Current.GetImage()!.Name);
+        Assert.True(File.Exists(ImageHolder.FileName("tulip")));
+    }
+
+    [Fact]
+    public void RequestsDuringTheCurtainAreIgnored()
+    {
+        using var game = TestGame.InMenu();
+        var (paint, began, opened) = (Count("paint"), Time.Now, 0f);
+        GameModeSwitcher.OnPreloaderEnd += () => opened = Time.Now - began;
+
+        GameModeSwitcher.PlayCurrent(true);
+        game.Wait(2.5f);
+        GameModeSwitcher.Play(game.Picture("snail"), null);
+        Assert.False(GameModeSwitcher.IsGame);
+        game.WaitUntilReady();
+
+        Assert.Equal(("tulip", paint - 1), (GameModeSwitcher.currentSVG!.Name, Count("paint")));
+        Assert.Equal(3, opened, 0.1f);
+        Assert.True(GameModeSwitcher.IsGame);
+    }
+
+    [Fact]
+    public void AMissingPictureCostsNothingAndIsReported()
+    {
+        using var game = TestGame.InMenu(_ => PackDatabase.Instance.First()!.Images[0].Name = "nowhere");
+        var paint = Count("paint");
+        game.ExpectError("nowhere");
+
+        GameModeSwitcher.PlayCurrent(true);
+        game.Wait(0.5f);
+
+        Assert.Equal((paint, false), (Count("paint"), GameModeSwitcher.IsPreload));
+        Assert.True(game.Shows("could not be loaded"));
+    }
+
+    [Fact]
+    public void AFinishedLineStartsNothing()
+    {
+        using var game = TestGame.InMenu();
+        while (PlayerSVGs.Current.GetImage() is { } next)
+        {
+            PlayerSVGs.Current.SetImageDone(next, lvlUp: true);
+        }
+
+        Assert.False(GameModeSwitcher.PlayCurrent(true));
+        Assert.Equal((25, false), (Player.Current.level, GameModeSwitcher.IsPreload));
+    }
+
+    [Fact]
+    public void AVideoDoublesTheCoins()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var coins = Count("coins");
+        game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.win_double)));
+        game.FinishPicture();
+
+        game.Click("Double it");
+        game.WaitUntil(() => GameModeSwitcher.IsPreload);
+
+        Assert.Equal(coins + 100, Count("coins"));
+    }
+
+    [Fact]
+    public void APictureOutsideTheLineRaisesNoLevelAndTheBackKeyLeavesIt()
+    {
+        using var game = TestGame.InPicture(
+            "three-colours", _ => PackDatabase.Instance["mandalas"]!.Images[0].Name = "three-colours");
+        game.FinishPicture();
+        Assert.False(game.Shows("Double it"));
+
+        game.Press(Key.Escape);
+        game.WaitUntilReady();
+
+        Assert.Equal((1, true), (Player.Current.level, game.Picture("three-colours").Done));
+        Assert.False(GameModeSwitcher.IsGame);
+    }
+}

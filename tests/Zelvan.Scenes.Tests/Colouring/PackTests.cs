@@ -1,0 +1,74 @@
+namespace Zelvan.Scenes.Tests;
+
+public sealed class PackTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InMenu();
+
+    private static PlayerSVGs Pictures => PlayerSVGs.Current;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LocationsOpenInTurnAndAFinishedPackMarksTheOpenOnesNew()
+    {
+        Finish(3);
+        Assert.False(game.Picture("hen").Open);
+        Finish(1);
+        Assert.True(game.Picture("hen").Open);
+        Assert.False(Pictures.HaveNewPacks);
+
+        Finish(8);
+        Pictures.SetImageDone(game.Picture("tulip"), lvlUp: true);
+
+        Assert.Equal(("sailboat", 13), (Pictures.GetImage()!.Name, Player.Current.level));
+        Assert.False(Pictures.newPacks[PackDatabase.Instance["seaside"]!.ID]);
+    }
+
+    [Fact]
+    public void SavingAndLoadingChangesNothingAndRenewsTheLocations()
+    {
+        var fresh = Pictures.Serialize().ToJson();
+        Finish(5);
+        Pictures.GetPack(PackDatabase.Instance["mandalas"])!.Buy();
+        Pictures.SetCurrentPack(PackDatabase.Instance["countryside"]!);
+        var saved = Pictures.Serialize().ToJson();
+
+        Pictures.Deserialize(JsonObject.FromJson(saved));
+        Assert.Equal(saved, Pictures.Serialize().ToJson());
+
+        Pictures.Deserialize(JsonObject.FromJson(fresh));
+        Assert.Equal(0, LocationDatabase.Instance["garden"]!.DoneImagesCnt);
+    }
+
+    [Fact]
+    public void ProgressStaysWithAPicturesPlaceAndUnknownEntriesAreDropped()
+    {
+        Pictures.Deserialize(JsonObject.FromJson("""
+            {"p":[{"id":77},{"id":3,"b":true},
+                  {"id":1,"imgs":[{"n":"gone"},{"n":"butterfly"},{"n":"snail","d":true}]}],"c":77}
+            """));
+
+        Assert.Equal([1, 3, 2, 4, 5], Pictures.packs.Select(pack => pack.Data.ID));
+        Assert.Equal(
+            [("tulip", true), ("snail", false)],
+            Pictures.CurrentPack!.Images.Take(2).Select(image => (image.Name, image.Done)));
+        Assert.Equal(12, Pictures.CurrentPack.Images.Count);
+        Assert.False(Pictures.packs[1].IsPurchased);
+    }
+
+    [Fact]
+    public void ARewardPictureIsTheFirstClosedGift()
+    {
+        Assert.Equal("teatime", Pictures.OpenImage());
+        Finish(4);
+        Assert.Equal("fruit-bowl", Pictures.OpenImage());
+    }
+
+    private static void Finish(int pictures)
+    {
+        for (var i = 0; i < pictures; i++)
+        {
+            Pictures.SetImageDone(Pictures.GetImage()!, lvlUp: true);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Zelvan.Scenes.Tests;
+
+public class ProgressTests
+{
+    private static SVGGameController Controller => SVGGameController.Instance;
+
+    [Fact]
+    public void TheLatestSaveIsContinuedForFreeAfterARestart()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.PaintColour(1);
+        game.Wait(0.5f);
+        Controller.SaveProgress();
+        game.Click(game.Fragment(colour: 2));
+        game.Wait(0.5f);
+        Controller.SaveProgress();
+
+        game.Restart();
+        game.WaitUntilReady();
+        var paint = PlayerItems.Current.ItemCount("paint");
+        GameModeSwitcher.PlayWithProgress(game.Picture("three-colours"));
+        game.WaitUntilReady();
+
+        Assert.Equal((2, 2, paint), (game.PaintedCount, game.SelectedColour, PlayerItems.Current.ItemCount("paint")));
+        Assert.False(SVGGameController.HasProgress("three-colours"));
+        game.FinishPicture();
+        Assert.Equal(2, Player.Current.level);
+    }
+
+    [Fact]
+    public void FragmentsAreStoredLastToFirstWithoutThoseStillSpreading()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.PaintColour(2);
+        game.Wait(0.5f);
+        game.Click(game.Fragment(colour: 3));
+
+        Controller.SaveProgress();
+
+        Assert.Equal(
+            """{"s":[{"n":"three-colours","a":"""
+                + """[{"c":"#3D3347","id":0},{"c":"#7FB562","id":1},{"c":"#7FB562","id":0}]}]}""",
+            Controller.OnSerialize(Player.Current).ToJson());
+    }
+
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData("""{"s":[7,{"n":"three-colours"},{"a":[{"c":"mud"},{}]}]}""", true)]
+    public void ALoadedSectionReplacesTheSavesHoweverDamaged(string section, bool hasProgress)
+    {
+        using var game = TestGame.InPicture("three-colours");
+        Controller.SaveProgress();
+
+        Controller.OnDeserialize(Player.Current, JsonObject.FromJson(section));
+
+        Assert.Equal(hasProgress, SVGGameController.HasProgress("three-colours"));
+        Controller.LoadProgress();
+        Assert.Equal(0, game.PaintedCount);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zelvan.Shots;
+
+/// <summary>A picture from its first colour to its reward.</summary>
+public sealed class ColouringShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("colouring", () => TestGame.InPicture("red-barn"), game => PaintUpTo(game, 5)) { Settle = 2 },
+        new("colouring-bomb", () => TestGame.InPicture("fox"), game =>
+        {
+            PlayerItems.Current.AddItem(Item.Parse("1 bomb"));
+            game.Click(game.Booster(BoostActions.Bomb));
+        }),
+        new("done", () => TestGame.InPicture("snail"), game => game.FinishPicture()) { Settle = 1.2f },
+    ];
+
+    private static void PaintUpTo(TestGame game, int lastColour)
+    {
+        for (var colour = 1; colour <= lastColour; colour++)
+        {
+            game.PaintColour(colour);
+        }
+    }
+}
