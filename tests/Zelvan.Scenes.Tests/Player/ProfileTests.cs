@@ -12,6 +12,9 @@ public class ProfileTests
             .Count(file => DataNode.Parse(File.ReadAllText(file), file).HasTag);
 
         Assert.Equal(assetFiles, Resources.LoadAll<Asset>().Count);
+
+        // Settings are found by their class, so a second file of one class would be ignored.
+        Assert.Distinct(Resources.LoadAll<Asset>("settings").Select(settings => settings.GetType()));
     }
 
     [Fact]
@@ -30,5 +33,28 @@ public class ProfileTests
             ("Zoë", 5, 2),
             (Player.Current.Nickname, PlayerData.Get<int>("note"), Player.Current.sessionNumber));
         Assert.Distinct(Player.Current.Components.Select(component => component.GetNameShort()));
+    }
+
+    [Fact]
+    public void A_played_profile_is_stored_and_read_back_the_same_under_every_culture()
+    {
+        var expected = PlayAndRestart("");
+
+        Assert.All(["de-DE", "tr-TR", "sv-SE"], culture => Assert.Equal(expected, PlayAndRestart(culture)));
+    }
+
+    private static Dictionary<string, string> PlayAndRestart(string culture)
+    {
+        using var scope = new CultureScope(culture);
+        using var game = TestGame.InPicture("three-colours");
+        game.FinishPicture();
+        PlayerData.Set("note", -0.5);
+        Player.Current.Save(true);
+
+        game.Restart();
+        game.WaitUntilReady();
+        Player.Current.Save(true);
+        Assert.Equal(-0.5, PlayerData.Get<double>("note"));
+        return new(Player.GetLastLoadedProfile());
     }
 }
