@@ -9,6 +9,8 @@ public static class GameScene
     public static void RegisterTemplates()
     {
         Templates.Register(nameof(SoundObject), SoundObjects.PlayingSound);
+        LocationMaps.RegisterTemplates();
+        PackCards.RegisterTemplates();
     }
 
     public static IEnumerable<SceneObject> Build()
@@ -36,11 +38,15 @@ public static class GameScene
         var gui = new GuiRoot();
         gui.Overlay.AddChild(PictureEffects.Fireworks());
         var flights = new ItemFlights();
-        ColouringScreen.AddTo(gui, stage, flights);
+        var hud = new Hud(gui, flights);
+        var menu = new Menu(gui, hud);
+        gui.Screens.Holding(menu.Root);
+        gui.Windows.Holding([.. PackPages.All(), .. LevelWindows.All()]);
+        ColouringScreen.AddTo(gui, stage, flights, menu.Root, hud.BackButton);
         gui.Overlay.Holding(flights.Root, TestStore.Build());
         gui.Overlay.AddChild(EffectPools.Interface());
-        gui.Windows.AddChild(Notes.ItemHint());
-        gui.Overlay.Holding(Notes.Toast(), AdObjects.House(null));
+        gui.Windows.Holding(LevelWindows.NewPicture(), Notes.ItemHint());
+        gui.Overlay.Holding(Notes.Toast(), AdObjects.House(menu.Banner));
         yield return gui.Root;
     }
 }

@@ -18,8 +18,8 @@ public static class StartScene
         preloader.AlphaCanvas = preloader.SceneObject.Require<OpacityGroup>();
         return
         [
-            Kit.Picture(radius: 0).Tint(Theme.Paper).Fill().As(out preloader.Background),
-            Kit.Art("items/studio", 560, 320).At(Anchor.MiddleCenter, 0, 110).As(out preloader.LoadingIcon),
+            Kit.Picture("backdrops/countryside", 0).Fill().As(out preloader.Background),
+            Kit.Art("logo", 620, 330).At(Anchor.MiddleCenter, 0, 110).As(out preloader.LoadingIcon),
             Progress(preloader).Width(520).At(Anchor.LowerCenter, 0, 56).With(out preloader.AlphaProgressbar),
         ];
     }

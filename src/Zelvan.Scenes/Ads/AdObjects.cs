@@ -26,7 +26,7 @@ public static class AdObjects
         });
 
     /// <summary>The local mediation service with its card; it belongs above everything else.</summary>
-    public static SceneObject House(Graphic? banner) => Kit.Box().Named("House ads").Fill().Made<HouseAds>(house =>
+    public static SceneObject House(Graphic banner) => Kit.Box().Named("House ads").Fill().Made<HouseAds>(house =>
     {
         house.banner = banner;
         return [Kit.Panel(Theme.Shade, 0).Fill().Made<HouseCard>(card => [Card(card)]).As(out house.card).Hidden()];
@@ -34,7 +34,7 @@ public static class AdObjects
 
     private static SceneObject Card(HouseCard card) => Kit.Column(
             Kit.Box(
-                    Kit.Picture().Tint(Theme.Sand).Fill(),
+                    Kit.Picture("backdrops/seaside", Theme.CardRadius).Fill(),
                     Dial(card).At(Anchor.LowerCenter, 0, -44))
                 .Height(250).Wide(),
             Kit.Box().Height(36),

@@ -7,7 +7,7 @@ public static class ColouringScreen
     public const float TopBar = 112;
 
     /// <summary>Call it before the flights join the overlay, so that rewards are seen over the curtain.</summary>
-    public static void AddTo(GuiRoot gui, PictureStage stage, ItemFlights flights)
+    public static void AddTo(GuiRoot gui, PictureStage stage, ItemFlights flights, SceneObject menu, SceneObject back)
     {
         var screen = Controls(stage, flights).As(out SVGGameController game);
         var flow = Kit.Box().Named("Level flow").At(Anchor.MiddleCenter);
@@ -17,9 +17,9 @@ public static class ColouringScreen
             preloader = Curtain.Build().Require<Animator>(),
             levelForMenu = 2,
             modeSwitcher = flow.Add<ModeSwitcher>()
-                .With("menu")
-                .With("game", screen, stage.Picture.SceneObject)
-                .With("slot"),
+                .With("menu", menu)
+                .With("game", screen, stage.Picture.SceneObject, back)
+                .With("slot", menu),
         });
 
         // The menu's mode hides both, but they have to wake with the scene; the controller then hides itself.
@@ -42,7 +42,7 @@ public static class ColouringScreen
             drop = Item.Parse("1 bomb_charge"),
             bombPrice = Item.Parse("1 bomb"),
             brushPrice = Item.Parse("1 brush"),
-            hideUIParts = ["Main", "IndicatorPanel"],
+            hideUIParts = [Hud.Main, Hud.Counters],
             shadow = Kit.Picture("shades/vignette", 0).Named("Shadow").Set<Image>(image => image.Cover = false)
                 .Tint(Theme.Shade).Fill().Hidden(),
         });

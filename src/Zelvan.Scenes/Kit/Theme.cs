@@ -48,6 +48,11 @@ public static class Theme
     /// <summary>Videos, progress and whatever is switched on.</summary>
     public static Color Teal => Color.Hex(0x277F79);
 
+    /// <summary>With <see cref="Plum"/>, tells the menu's buttons apart.</summary>
+    public static Color Sky => Color.Hex(0x3F74B0);
+
+    public static Color Plum => Color.Hex(0x8A4F94);
+
     /// <summary>Prices and rewards; it carries ink, not white.</summary>
     public static Color Gold => Color.Hex(0xF9C857);
 

@@ -63,7 +63,7 @@ public class LocationButton : Component, IObjectGetter
     {
         if (!locationData.IsDone && PlayerSVGs.Current.GetImage(locationData) is { } image)
         {
-            //STARTLEVEL
+            UIStartLevel.Show(image);
         }
     }
 
@@ -84,6 +84,7 @@ public class LocationButton : Component, IObjectGetter
 
     protected override void OnDestroyed()
     {
+        UIBackgroundController.IndicatorsUnlockCondition?.OnUnlocked -= UpdateValues;
         button.RemoveListeners();
         Player.OnAfterLoaded -= OnAfterLoaded;
         GameModeSwitcher.OnPreloaderEnd -= DoneEffect;
@@ -94,7 +95,14 @@ public class LocationButton : Component, IObjectGetter
     private void UpdateMode()
     {
         button.Interactable = locationData.IsOpen;
-        //INDICATORS
+        UIBackgroundController.IndicatorsUnlockCondition?.OnUnlocked -= UpdateValues;
+        if (!UIBackgroundController.IndicatorsIsUnlocked())
+        {
+            modes.Mode = Locked;
+            UIBackgroundController.IndicatorsUnlockCondition?.OnUnlocked += UpdateValues;
+            return;
+        }
+
         if (locationData.IsDone == prevDoneValue)
         {
             modes.Mode = locationData.IsDone ? Finished : locationData.IsOpen ? Open : Locked;

@@ -63,7 +63,7 @@ public class TexturedButton : Component, IPooledScrollPanelItem
     {
         if (data is { Open: true })
         {
-            //STARTLEVEL
+            UIStartLevel.Show(data);
         }
         else
         {

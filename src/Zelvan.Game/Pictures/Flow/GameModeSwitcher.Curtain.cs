@@ -20,6 +20,9 @@ public partial class GameModeSwitcher
     /// <summary>Raised while the curtain opens.</summary>
     public static event Action? OnPreloaderEnd;
 
+    /// <summary>Raised once <see cref="IsPreload"/> has turned false.</summary>
+    public static event Action? OnPreloaderGone;
+
     public static bool IsPreload => _preload is { IsRunning: true };
 
     /// <param name="force">Shows the curtain closed at once.</param>
@@ -64,5 +67,6 @@ public partial class GameModeSwitcher
         HidePreloader(force: true);
         _preload = null;
         game.ChangeSVGActive(true);
+        OnPreloaderGone.Execute();
     }
 }

@@ -57,7 +57,7 @@ public partial class GameModeSwitcher
 
         if (SVGGameController.HasProgress(image.Name))
         {
-            //STARTLEVEL
+            UIStartLevel.Show(image);
             return true;
         }
 
@@ -110,7 +110,11 @@ public partial class GameModeSwitcher
 
     private static bool Pay(PackImage image, SceneObject? target)
     {
-        //LOCATIONTARGET
+        if (image.IsLine && !WasDone)
+        {
+            target = UIBackgroundController.GetCurrentLocation()?.tutorialTarget ?? target;
+        }
+
         var price = image.Data.Price;
         if (price.Count <= 0 || PlayerItems.Current.RemoveItem(price, target ?? GUIManager.Instance.SceneObject, DisplayType.Drop))
         {

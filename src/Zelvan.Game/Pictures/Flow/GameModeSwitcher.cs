@@ -81,7 +81,7 @@ public partial class GameModeSwitcher : Component
 
         if (showAds)
         {
-            //MENUADS
+            MainUIController.ShowMenuADS();
         }
     }
 }

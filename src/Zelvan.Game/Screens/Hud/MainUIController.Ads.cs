@@ -1,9 +1,13 @@
 namespace Zelvan.Game;
 
-/// <summary>The HUD's controller.</summary>
-public partial class MainUIController : Component
+public partial class MainUIController
 {
     private const float ToastSeconds = 3;
+
+    public Button adsBoosterBtn = null!;
+
+    /// <summary>One of them is drawn for each watched video.</summary>
+    public List<Item> AdsBoosterRewards = [];
 
     public static void ShowOutOfAds() => SoaringText.Show(Language.Get("no_ads"), ToastSeconds);
 
@@ -27,4 +31,21 @@ public partial class MainUIController : Component
             InterstitialsZelvan.ShowInterstitial(nameof(AdsPlace.menu));
         }
     }
+
+    private void OnProfileLoaded(Player player, bool isFirst)
+    {
+        Player.OnAfterLoaded -= OnProfileLoaded;
+        RefreshBoosterButton();
+    }
+
+    private void RefreshBoosterButton() =>
+        adsBoosterBtn.SceneObject.Active = AdsZelvan.RewardVideoReady(nameof(AdsPlace.button));
+
+    private void OfferBoosterVideo() => OfferVideo(AdsPlace.button, watched =>
+    {
+        if (watched && AdsBoosterRewards.GetRandom() is { } reward)
+        {
+            PlayerItems.Current.AddItem(reward.id, reward.Count, null, ProcessMethod.NoCheck, DisplayType.Popup);
+        }
+    });
 }

@@ -34,6 +34,14 @@ public class Notificator : Component
             yield return new("", SecondsUntil(message.TimeLeft), message.MessageTag, message.Critical);
         }
 
+        foreach (var refill in RenewableItems.Instance.OrNull()?.Items ?? [])
+        {
+            if (refill is { SendNotification: true, IsMaxCount: false })
+            {
+                yield return new("", refill.SecToMax, refill.NotificationsTag);
+            }
+        }
+
         if (comingBackNotifLevels.Contains(Player.Current.level))
         {
             yield return new("", ComeBackSeconds, comingBackTag);

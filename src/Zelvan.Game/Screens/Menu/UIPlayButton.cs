@@ -1,0 +1,19 @@
+namespace Zelvan.Game;
+
+/// <summary>The menu's button for the next picture of the line.</summary>
+public class UIPlayButton : Component
+{
+    public Button playBtn = null!;
+    public Text nextText = null!;
+
+    protected override void OnCreated()
+    {
+        playBtn.Clicked += () => MainUIController.instance.Play();
+        Player.OnLevelUp += ShowNextLevel;
+        WhenPlayer.Loaded(this, () => ShowNextLevel(Player.Current));
+    }
+
+    protected override void OnDestroyed() => Player.OnLevelUp -= ShowNextLevel;
+
+    private void ShowNextLevel(Player player) => nextText.Value = $"{player.level + 1}";
+}

@@ -1,0 +1,24 @@
+namespace Zelvan.Game;
+
+/// <summary>The window of the collections: finished ones first, then the others that are owned, then those on sale.</summary>
+public class UICollections : UIPacks
+{
+    private WayBack WayBack => field ??= new(this);
+
+    protected override void OnOpen()
+    {
+        WayBack.Opened(reopen: Open);
+        MainUIPartsController.ShowIndicators(MainUIPartsController.IndicatorShow.map, false);
+        var packs = PlayerSVGs.Current.GetPacksByType(PackData.PackType.Collection);
+        var catalogue = PackDatabase.Instance.Entries.ToList();
+        var owned = packs.Where(pack => pack.IsPurchased).OrderByDescending(pack => pack.IsDone);
+        var onSale = packs.Where(pack => !pack.IsPurchased).OrderBy(pack => catalogue.IndexOf(pack.Data));
+        scroll.Set(owned.Concat(onSale));
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        WayBack.Closed();
+    }
+}

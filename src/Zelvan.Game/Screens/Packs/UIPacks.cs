@@ -1,0 +1,14 @@
+namespace Zelvan.Game;
+
+/// <summary>The window that lists the packs of the line of levels.</summary>
+public class UIPacks : WindowBase
+{
+    public PooledScrollPanel scroll = null!;
+
+    /// <summary>The row of a pack, if it is in view.</summary>
+    public UIPackItem? GetItem(PackData pack) => scroll.Find<Pack>(listed => listed.Data == pack) as UIPackItem;
+
+    protected override void OnOpen() => scroll.Set([.. PlayerSVGs.Current.LinePacks]);
+
+    protected override void OnClose() => scroll.Clear();
+}

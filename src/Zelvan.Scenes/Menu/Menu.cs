@@ -1,0 +1,104 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The first screen: the current pack's locations, the Play button and the ways into everything else.</summary>
+/// <remarks>A feature adds a <see cref="Tile"/> to <see cref="Dock"/> or a <see cref="Medal"/> to a rail.</remarks>
+public sealed partial class Menu
+{
+    public const float DockHeight = 116;
+    private const float PlayWidth = 340;
+    private const float PlayHeight = 112;
+    private const float DockMargin = 18;
+
+    public Menu(GuiRoot gui, Hud hud)
+    {
+        hud.Controller.AdsBoosterRewards = [Item.Parse("1 brush"), Item.Parse("1 fill"), Item.Parse("2 seek")];
+        RightRail.Holding(Medal("items/gift", "menu_video", out hud.Controller.adsBoosterBtn));
+        var buttons = hud.Part(Hud.Main, Kit.Box(Level(), LeftRail, RightRail, DockBar(), Play()).Named("Buttons").Fill());
+        var canvas = gui.Manager.Get<Canvas>();
+        var area = Kit.Box(Backdrops(), buttons, BannerStrip().As(out Graphic banner)).Fill();
+        area.With(new UIBannerSpace { _scaler = canvas });
+        hud.CounterLayer.With(new UIBannerSpace { _scaler = canvas });
+        (Root, Banner) = (Kit.Box(area).Named("Menu").Fill(), banner);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The house ads' strip; being part of the menu, it never covers a picture.</summary>
+    public Graphic Banner { get; }
+
+    /// <summary>The right half of the bottom bar, with room for three tiles.</summary>
+    public SceneObject Dock { get; } = Kit.Row().Named("Dock").Gap(0).Wide().Tall();
+
+    /// <summary>Down the left edge, with room for three medals.</summary>
+    public SceneObject LeftRail { get; } = Rail(Anchor.UpperLeft, 12);
+
+    /// <summary>Down the right edge, with room for three medals.</summary>
+    public SceneObject RightRail { get; } = Rail(Anchor.UpperRight, -12);
+
+    private static SceneObject Rail(Anchor corner, float x) =>
+        Kit.Column().Named("Rail").Gap(14).Width(MedalWidth).At(corner, x, -Hud.BarHeight);
+
+    private static SceneObject Level() => Kit.Row(
+            Kit.Art("items/experience", 46),
+            Kit.Label("level_number").Oriented(word => word.Get<Text>()!.Enabled = true, word => word.Get<Text>()!.Enabled = false),
+            Kit.Label().FontSize(Theme.HeadingSize).As(out Text number))
+        .Named("Level").Gap(8).Pad(new Padding(10, 22, 0, 0)).Height(60)
+        .On(Theme.Card, Theme.CardShape with { Radius = 30 })
+        .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin)
+        .With(new LevelLabel { number = number });
+
+    private static SceneObject Play()
+    {
+        var play = new UIPlayButton();
+        var words = Kit.Column(
+            Kit.Title("menu_play").FontSize(46).Tint(Theme.Light).Height(54),
+            Kit.Row(Small("menu_to_level"), Small("").As(out play.nextText)).Gap(6).Height(28));
+        var button = Kit.Row(Kit.Icon("play", 52).Tint(Theme.Light), words.Gap(0))
+            .Named("Play").Gap(14).Pad(new Padding(10, 22, 0, 12)).Fill(6)
+            .On(Theme.Accent, Theme.ButtonShape with { Lip = 8 })
+            .Clickable(out play.playBtn);
+        return Kit.Box(button).Named("Play mount").Size(PlayWidth + 12, PlayHeight + 12).With(play)
+            .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 18, 6) })
+            .Oriented(
+                mount => mount.At(Anchor.LowerCenter, 0, DockMargin + 22),
+                mount => mount.At(Anchor.LowerCenter, 0, DockHeight + 2 * DockMargin));
+
+        static SceneObject Small(string key) => Kit.Label(key).FontSize(20).Tint(Theme.Light);
+    }
+
+    private SceneObject DockBar()
+    {
+        var map = Opening<UIMap, UIMapButton>(Tile("map", "menu_map", Theme.Teal, out _), out var mapButton);
+        map.Find(Face)!.Holding(Mark().As(out mapButton.newImageIndicator));
+        var pictures = Kit.Row(
+            map,
+            Opening<UIPacks>(Tile("gallery", "menu_albums", Theme.Sky, out _)),
+            Opening<UICollections>(Tile("palette", "menu_collections", Theme.Plum, out _)));
+        var roomForPlay = Kit.Box().Oriented(room => room.Width(PlayWidth + 30), room => room.Width(0));
+        return Kit.Row(pictures.Gap(0).Wide().Tall(), roomForPlay, Dock)
+            .Named("Dock bar").Gap(0).Pad(12, 0)
+            .On(Theme.Card, Theme.CardShape with { Radius = Theme.WindowRadius })
+            .Oriented(
+                bar => bar.Size(1160, DockHeight).At(Anchor.LowerCenter, 0, DockMargin),
+                bar => bar.Size(700, DockHeight).At(Anchor.LowerCenter, 0, DockMargin));
+    }
+
+    private static SceneObject Backdrops() => Kit.Box().Named("Backdrops").Fill().Made<UIBackgroundController>(menu =>
+    [
+        Kit.Box().Named("Packs").Fill().As(out menu.bgParent),
+        Congratulation().As(out menu.completedEffect),
+    ]);
+
+    private static SceneObject Congratulation() => Kit.Card(Kit.Title("pack_done"), Kit.Body("pack_done_text").Wide())
+        .Pad(Theme.WindowPadding).Width(460).At(Anchor.MiddleCenter).Untouchable().Hidden()
+        .With<InactivateFromAnimation>()
+        .With<Animator>(animator => animator.With(
+            Kit.PopIn("Appear", 0.6f).Then("Stay"),
+            new AnimationClip("Stay", 5).Alpha("", [1, 0], start: 4.6f)
+                .AtEnd<InactivateFromAnimation>(card => card.Inactivate())));
+
+    // Hangs above the menu's area, in the room that the area gives up for it.
+    private static SceneObject BannerStrip() =>
+        Kit.Box(Kit.Label("house_banner").FontSize(Theme.CaptionSize).Tint(Theme.Light).Dock(Anchor.LowerCenter, 34, 8))
+            .Named("Banner").With<Image>().Span(new(0, 1), Vector2.One, new(0, 0, -120, 0)).Hidden();
+}

@@ -1,0 +1,49 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The map: the packs of the line as stations along a dotted road.</summary>
+public static class MapPage
+{
+    private const float StationHeight = 272;
+    private const float RoadX = 44;
+
+    public static SceneObject Build() => Kit.Page<UIMap>("", (map, frame) =>
+    {
+        PackPages.ShareHeader(map, frame, 2 * Hud.CounterWidth);
+        map.mapName = frame.Title;
+        frame.Card.Holding(Kit.Picture("backdrops/map", 0).Fill());
+        var pages = Kit.Row().Height(16).Listing(
+            out map.pageIcons, Kit.Box().Size(12).On(Theme.Ink, RoundedShape.Pill).With<GUIItem>());
+        var stations = PackPages.Shelf(out map.scroll, Station(), 1, 1);
+        map.packMode = frame.Card.Add<ModeSwitcher>().With("open", stations);
+        return Kit.Column(stations, pages).Gap(0).Pad(new Padding(0, 0, 12, 16));
+    });
+
+    private static SceneObject Station()
+    {
+        var item = new UIMapItem();
+        var veil = PackCards.Veil();
+        var words = Kit.Column(PackCards.Title(item), PackCards.Progress(item), PackCards.Action(item, "map_go").Wide());
+        var card = Kit.Row(PackCards.Cover(item).Holding(veil).Width(240).Tall(), words.Gap(Theme.SmallGap).Wide())
+            .On(Theme.Card, Theme.CardShape).Pad(new Padding(14, 20, 14, 14)).Fill(new(96, 12, 20, 20));
+        item.closeLineModes = card.Add<ModeSwitcher>().With("near").With("far", veil).With("farther", veil).With("farthest", veil);
+
+        var (open, closed) = (Road(Theme.Teal), Road(Theme.SoftInk.WithAlpha(0.45f)));
+        var road = Kit.Box(open, closed).Fill();
+        item.pathModes = road.Add<ModeSwitcher>().With("open", open).With("closed", closed).With("end");
+
+        SceneObject[] seals = [Seal("check", Theme.Teal), Seal("star", Theme.Accent), Seal("lock", Theme.SoftInk)];
+        var stop = Kit.Box(seals).Fill();
+        item.pathIconModes = stop.Add<ModeSwitcher>().With("done", seals[0]).With("open", seals[1]).With("closed", seals[2]);
+        return Kit.Box(road, stop, card).Named("Station").Size(680, StationHeight).With(item);
+    }
+
+    private static SceneObject Seal(string icon, Color color) =>
+        PackCards.Seal(icon, color, 68).At(Anchor.MiddleLeft, RoadX - 34);
+
+    private static SceneObject Road(Color color) => Kit.Box(
+    [
+        .. from step in Enumerable.Range(2, 9)
+           select Kit.Box().Size(12).On(color, RoundedShape.Pill)
+               .At(Anchor.MiddleLeft, RoadX - 6 - 14 * MathF.Sin(step * MathF.Tau / 12), -step * StationHeight / 12),
+    ]).Named("Road").Fill();
+}

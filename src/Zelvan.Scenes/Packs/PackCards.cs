@@ -1,0 +1,93 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The cards of packs and pictures, and the pieces that they share.</summary>
+public static class PackCards
+{
+    public static void RegisterTemplates() => Templates.Register("stickers/fine", () =>
+        Ribbon("sticker_fine", Theme.Gold, Theme.Ink).At(Anchor.MiddleCenter).Turned(8));
+
+    /// <summary>The card of a pack on a shelf.</summary>
+    public static SceneObject Pack<T>(out T item)
+        where T : UIPackItem, new()
+    {
+        item = new();
+        var card = Kit.Card(Cover(item).Height(276).Wide(), Title(item), Progress(item), Action(item, "pack_open").Wide())
+            .Pad(new Padding(16, 16, 16, 20)).Fill(new(14, 18));
+        return Kit.Box(card).Named("Pack").Size(400, 536).With(item);
+    }
+
+    public static SceneObject Collection()
+    {
+        var card = Pack<UICollectionItem>(out var item);
+        return card.Holding(Kit.Box().Size(0).At(Anchor.UpperLeft, 76, -44).As(out item.sticker));
+    }
+
+    /// <summary>The card of a picture in the gallery.</summary>
+    public static SceneObject Picture()
+    {
+        var picture = new TexturedButton();
+        var preview = Preview(out picture.image).Fill(12);
+        var closed = Kit.Box(Kit.Icon("lock", 56).Tint(Theme.SoftInk).At(Anchor.MiddleCenter))
+            .On(Theme.Sand, Theme.SmallRadius).Fill(12);
+        var number = Kit.Box(Kit.Label().FontSize(22).Tint(Theme.Light).Fill().As(out picture.levelText))
+            .Size(46).On(Theme.Ink, RoundedShape.Pill with { Outline = (Theme.Card, 3) }).At(Anchor.UpperLeft, -4, 4);
+        var price = Price(out picture.price).Pad(12, 0).Height(46).On(Theme.Card, RoundedShape.Pill).At(Anchor.LowerRight);
+        var card = Kit.Box(preview, closed, number, price, Fresh().As(out picture.openIndicator))
+            .On(Theme.Card, Theme.CardShape).Fill(14).Clickable(out picture.button);
+        picture.mode = card.Add<ModeSwitcher>().With("lock", closed).With("level", preview, number).With("open", preview, price);
+        return Kit.Box(card).Named("Picture").Size(304, 250).With(picture);
+    }
+
+    /// <summary>A picture's preview, whole, on a sheet of paper.</summary>
+    public static SceneObject Preview(out RawImage image)
+    {
+        image = new() { Radius = Theme.SmallRadius, RaycastTarget = false };
+        return Kit.Box(Kit.Box().At(Anchor.MiddleCenter).With(image).With(new KeepProportions { image = image }))
+            .Named("Preview");
+    }
+
+    /// <summary>An item's picture and amount, to be put on something.</summary>
+    public static SceneObject Price(out ItemPrefab view)
+    {
+        view = new();
+        var row = Kit.Row(Kit.Art(null, 40).As(out view.Image), Kit.Label().FontSize(Theme.ButtonSize).As(out view.Text));
+        return row.Named("Price").Gap(6).With(view).Untouchable();
+    }
+
+    /// <summary>Dims a cover and puts a lock on it.</summary>
+    public static SceneObject Veil() => Kit.Box(Seal("lock", Theme.Ink).At(Anchor.MiddleCenter))
+        .Named("Veil").On(Theme.Sand.WithAlpha(0.62f), Theme.SmallRadius).Fill();
+
+    public static SceneObject Seal(string icon, Color color, float size = 56) =>
+        Kit.Box(Kit.Icon(icon, size * 0.54f).Tint(Theme.Light).At(Anchor.MiddleCenter)).Named("Seal").Size(size)
+            .On(color, RoundedShape.Pill with { Outline = (Theme.Card, 3), Shadow = (Theme.Shadow, 8, 3) });
+
+    internal static SceneObject Cover(UIPackItem item) =>
+        Kit.Picture().As(out item.image).Holding(Fresh().As(out item.newImageIndicator));
+
+    internal static SceneObject Title(UIPackItem item) => Kit.Heading().Height(48).Wide().As(out item.titleText);
+
+    internal static SceneObject Progress(UIPackItem item)
+    {
+        var count = Kit.Row(Kit.Icon("gallery", 28).Tint(Theme.SoftInk), Kit.Label().Tint(Theme.SoftInk).As(out item.progressText));
+        var soon = Kit.Caption("pack_soon");
+        var line = Kit.Row(count.Gap(8), soon).Height(36);
+        item.packItemMode = line.Add<ModeSwitcher>().With("pictures", count).With("empty", soon);
+        return line;
+    }
+
+    internal static SceneObject Action(UIPackItem item, string key)
+    {
+        var button = Kit.MainButton(key, out item.playButton).As(out Image face).As(out Text caption);
+        var price = Price(out item.price);
+        item.buttonMode = button.Holding(price).Add<ModeSwitcher>()
+            .With("play", caption.SceneObject)
+            .With("buy", price, Switch.Color(face, Theme.Gold));
+        return button;
+    }
+
+    private static SceneObject Fresh() => Ribbon("pack_fresh", Theme.Teal, Theme.Light).At(Anchor.UpperRight, -8, -8);
+
+    private static SceneObject Ribbon(string key, Color color, Color ink) => Kit.Row(Kit.Label(key).FontSize(20).Tint(ink))
+        .Pad(16, 0).Height(36).On(color, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) }).Untouchable();
+}
