@@ -28,6 +28,7 @@ public static class GameScene
         yield return EconomyObjects.PricesAndOffers();
         yield return AdObjects.Managers();
         yield return AdObjects.Reminders();
+        yield return PromotionObjects.Build();
 
         yield return SharedMaterials.Build();
         yield return Figures.Table();
@@ -45,6 +46,8 @@ public static class GameScene
         ColouringScreen.AddTo(gui, stage, flights, menu.Root, hud.BackButton);
         gui.Overlay.Holding(flights.Root, TestStore.Build());
         gui.Overlay.AddChild(EffectPools.Interface());
+        gui.Windows.Holding(CommonWindows.All());
+        CommonWindows.AddButtons(menu);
         gui.Windows.Holding(LevelWindows.NewPicture(), Notes.ItemHint());
         gui.Overlay.Holding(Notes.Toast(), AdObjects.House(menu.Banner));
         yield return gui.Root;

@@ -78,6 +78,6 @@ public sealed class ItemFlights
             From = SpawnPosition.Cursor,
             Template = Burst<AttractedParticles>("Spark", size: 28, seconds: 0.6f),
         },
-        new() { Name = "Gained", Template = Burst<AttractedParticles>("Gained", size: 54, seconds: 0.95f) },
+        new() { Name = "Gained", Template = Burst<ItemGetAnimation>("Gained", size: 54, seconds: 0.95f) },
     ];
 }

@@ -32,15 +32,8 @@ public class UIRewardWindow : WindowBase
 
     public void GetDoubleRewward()
     {
-        var action = adsDoubleRewardTag.ToString();
-        if (!AdsZelvan.RewardVideoReady(action))
-        {
-            MainUIController.ShowOutOfAds();
-            return;
-        }
-
         var (offered, plainGrant) = (rewards, OnCollectReward);
-        AdsZelvan.ShowRewardVideo(OnVideoEnded, action);
+        MainUIController.OfferVideo(adsDoubleRewardTag, OnVideoEnded);
 
         void OnVideoEnded(bool wasWatched)
         {

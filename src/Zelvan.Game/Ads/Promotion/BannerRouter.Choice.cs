@@ -1,0 +1,47 @@
+namespace Zelvan.SDK.Ads;
+
+public partial class BannerRouter
+{
+    // The apps in the last quarter of the weights, those shown most recently, are never drawn.
+    private const float DrawnShare = 0.75f;
+
+    private static LoadedBase? _curBanner;
+
+    private readonly Dictionary<PromoType, OwnPromo> lastOwn = [];
+
+    public static void GetRandomBanner(out GamePromo? game, out LoadedBase? promo)
+    {
+        _curBanner?.UnTexture();
+        GetRandom(PromoType.lanscape, out game, out promo);
+        _curBanner = promo;
+    }
+
+    public static void GetRandomIcon(out GamePromo? game, out LoadedBase? promo) =>
+        GetRandom(PromoType.icon, out game, out promo);
+
+    /// <summary>Chooses an app and one of its images that is present; both are null when there is none.</summary>
+    public static void GetRandom(PromoType pType, out GamePromo? game, out LoadedBase? promo)
+    {
+        game = Instance.OrNull()?.Choose(pType);
+        promo = game?.RandomPromo(pType);
+    }
+
+    private GamePromo? Choose(PromoType type)
+    {
+        // The game's own promotions make the router ready early, which must not show other apps before their level.
+        var app = ownPromos.Length == 0 || IsLevelReached ? DrawApp(type) : null;
+        return app ?? NextOwn(type);
+    }
+
+    private GamePromo? DrawApp(PromoType type)
+    {
+        var candidates = _games.Where(game => game.PromoReady(type))
+            .OrderBy(game => game._lastShowTime).ThenBy(game => game.Percent).ToList();
+        var left = candidates.Sum(game => game.Percent) * Rng.Value * DrawnShare;
+        return candidates.Find(game => (left -= game.Percent) < 0) ?? candidates.LastOrDefault();
+    }
+
+    private OwnPromo? NextOwn(PromoType type) => ownPromos.Length == 0
+        ? null
+        : lastOwn[type] = ownPromos[(Array.IndexOf(ownPromos, lastOwn.GetValueOrDefault(type)) + 1) % ownPromos.Length];
+}

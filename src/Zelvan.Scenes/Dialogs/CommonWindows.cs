@@ -1,0 +1,29 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The windows that any screen may call up, and the menu's buttons for settings and promotions.</summary>
+public static class CommonWindows
+{
+    /// <summary>Add them after the other windows, over which the new-item popup opens.</summary>
+    public static SceneObject[] All() =>
+    [
+        SettingsWindows.Settings(),
+        SettingsWindows.SystemInfo(),
+        SettingsWindows.Languages(),
+        SettingsWindows.PlayerName(),
+        SettingsWindows.Vote(),
+        PromotionObjects.OffersWindow(),
+        DialogWindow.Build(),
+        RewardWindows.Reward(),
+        RewardWindows.NewItem(),
+    ];
+
+    public static void AddButtons(Menu menu)
+    {
+        var settings = Menu.Medal("settings", "settings", out _).OnClick(UISettingsInterface.Show);
+        menu.LeftRail.Holding(settings);
+        settings.Transform.MoveToFirst();
+
+        // Last, since it keeps its place in the rail while it is away.
+        menu.RightRail.Holding(PromotionViews.Icon());
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The templates that show an item and its count.</summary>
+public static class ItemViews
+{
+    /// <summary>An icon over its count in a well; a tap explains the item.</summary>
+    public static SceneObject Tile(float iconSize = 88) => Tile<ItemPrefab>(iconSize);
+
+    /// <summary>An icon beside its count, for a price or a reward inside something else.</summary>
+    public static SceneObject Inline<T>(out T item, float iconSize = 42, Color? ink = null)
+        where T : IconPrefab, new() => Kit.Row()
+        .Made<T>(view =>
+        [
+            Kit.Art(null, iconSize).As(out view.Image),
+            Kit.Label().Tint(ink ?? Theme.Ink).As(out view.Text),
+        ])
+        .Named("Item").Gap(4).As(out item);
+
+    /// <summary>A tile that is ticked when enough is owned, and otherwise offers to buy the rest.</summary>
+    public static SceneObject BuyTile()
+    {
+        var tile = Tile<BuyItemPrefab>(88).As(out BuyItemPrefab item);
+        var mark = Kit.Box(Kit.Icon("check", 26).Tint(Theme.Light).At(Anchor.MiddleCenter))
+            .Size(40).On(Theme.Teal, RoundedShape.Pill).At(Anchor.UpperRight, 6, 6).Pivoted(Anchor.MiddleCenter)
+            .With(new ScaleTween { from = Vector3.Zero, duration = Theme.HideSeconds, Enabled = false });
+        var button = Kit.Row(
+                Kit.Row(Kit.Art("items/gems", 32), Kit.Label().As(out item.Price)).Gap(4).As(out item.ForItems),
+                Kit.Icon("plus", 26).As(out item.ForCurrency))
+            .Size(108, 52).On(Theme.Gold, Theme.ButtonShape).Clickable(out item.BuyItemButton);
+        return tile.Holding(mark.As(out item.Mark), button);
+    }
+
+    /// <summary>A large icon before turning rays, for the one thing that a window presents.</summary>
+    public static SceneObject Spotlight(out Image icon, float size)
+    {
+        var rays = Kit.Art("effects/rays", size * 1.9f).At(Anchor.MiddleCenter);
+        rays.Add<Animator>().With(new AnimationClip("Turn", 40).Rotate("", [0, -360], Easing.linear).Looping());
+        return Kit.Box(rays, Kit.Art(null, size).As(out icon).At(Anchor.MiddleCenter).Appearing())
+            .Named("Spotlight").Size(size * 1.9f, size * 1.5f);
+    }
+
+    private static SceneObject Tile<T>(float iconSize)
+        where T : ItemPrefab, new() => Kit.Well()
+        .Made<T>(item => [Kit.Art(null, iconSize).As(out item.Image), Kit.Label().As(out item.Text)])
+        .Set<T>(item => item.showHint = true)
+        .Named("Item").Gap(4).Pad(12, 14).Width(iconSize + 44);
+}

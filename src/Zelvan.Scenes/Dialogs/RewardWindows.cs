@@ -1,0 +1,36 @@
+using static Zelvan.SDK.GUI.WindowBase;
+
+namespace Zelvan.Scenes;
+
+/// <summary>The windows that present something the player has got.</summary>
+public static class RewardWindows
+{
+    public static SceneObject Reward() => Kit.Window<UIRewardWindow>("reward_title", (window, frame) =>
+    {
+        frame.HideClose();
+        (window.adsDoubleRewardTag, window.OpenSound) = (AdsPlace.win_double, "reward");
+        return Kit.Column(
+            Kit.Column()
+                .Made<ItemPrefab>(item => [ItemViews.Spotlight(out item.Image, 150), Kit.Title().As(out item.Text)])
+                .Gap(0).As(out window.centerItem),
+            Kit.VideoButton("reward_double", out window.doubleRewardButton).Wide()
+                .Holding(OnButton(out window.buttonItem2)),
+            Kit.MainButton("collect", out window.collectButton).Wide().Holding(OnButton(out window.buttonItem1)))
+            .Gap(14);
+    }, width: 560);
+
+    /// <summary>The popup of a new item, which opens over any window and closes on a tap anywhere.</summary>
+    public static SceneObject NewItem() => Kit.Window<ItemDropInterfaceCount>("item_got", (window, frame) =>
+    {
+        frame.HideClose();
+        (window.settings, window.OpenSound) = (WindowSettings.NoCloseallOnOpen, "reward");
+        (window.imageItem, window.spinItem) = (ItemDatabase.Instance["picture"], ItemDatabase.Instance["spin"]);
+        var count = Kit.Title().FontSize(52).Outlined(4).As(out window.itemCount).At(Anchor.LowerCenter, 80, 4);
+        return Kit.Column(ItemViews.Spotlight(out window.itemImage, 150).Holding(count), Kit.Caption("tap_to_close"))
+            .Gap(Theme.SmallGap);
+    }, width: 440).With<HitArea>();
+
+    // Untouchable, or the widget would take the click from its button.
+    private static SceneObject OnButton(out ItemPrefab item) => ItemViews.Inline(out item, 38)
+        .Pad(new Padding(8, 16, 0, 0)).Height(46).On(Theme.Card, RoundedShape.Pill).Untouchable();
+}
