@@ -54,7 +54,7 @@ public static class BoosterBar
         var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready" };
         var gauge = Gauge(Theme.Accent, out meter.fillSlider).With(meter);
         var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", gauge);
-        button.Holding(Kit.Art(null, 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));
+        button.Holding(Kit.Art("items/bomb_charge", 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));
         meter.bombIconAnimation = bomb.bombIconAnimation = button.Find("Icon")!.Add<Animator>()
             .With(
                 new AnimationClip("Idle"),
@@ -72,7 +72,7 @@ public static class BoosterBar
         var brush = new BrushBooster { brushSound = "brush" };
         var gauge = Gauge(Theme.Teal, out brush.filler);
         var button = Button(brush, BoostActions.Brush, "brush", "5 coins", gauge);
-        brush.mode.With("brushing", gauge);
+        brush.mode.With("brushing", gauge, Switch.Color(button.Find("Badge")!.Require<Image>(), Theme.Teal));
         return button.Holding(Bursts.Sparkle().Hidden().As(out brush.brushEffects));
     }
 
@@ -80,7 +80,7 @@ public static class BoosterBar
     {
         var ring = Ring(Size - 8, color, out fill);
         fill.FillAmount = 0;
-        return Kit.Box(Disc(Size - 8, Theme.Sand), ring, Disc(Size - 22, Theme.Card)).Named("Gauge").Fill();
+        return Kit.Box(Disc(Size - 8, Theme.Line), ring, Disc(Size - 22, Theme.Card)).Named("Gauge").Fill();
     }
 
     private static SceneObject Button(

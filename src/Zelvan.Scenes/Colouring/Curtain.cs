@@ -11,21 +11,20 @@ public sealed class Curtain : Component
 
     private static readonly (uint Color, float Lag)[] Runs =
     [
-        (0xE98A6B, 0.5f), (0xF2A966, 0), (0xF7CD78, 0.8f), (0xBBD18F, 0.25f),
-        (0x7DBDAE, 1), (0x7FAFD0, 0.4f), (0xA99BD0, 0.1f), (0xE5A0B6, 0.7f),
+        (0xE8917A, 0.5f), (0xEC9E7C, 0), (0xF0AB7E, 0.8f), (0xF3B881, 0.25f),
+        (0xF6C485, 1), (0xF8CF8C, 0.4f), (0xF9D998, 0.1f), (0xFAE2A8, 0.7f),
     ];
 
     private float sweep;
 
     public static SceneObject Build()
     {
-        var emblem = Kit.Box(Kit.Art("items/paint", 132).At(Anchor.MiddleCenter))
-            .Named("Emblem").Size(210).On(Theme.Card, Theme.WindowShape with { Radius = 105 }).At(Anchor.MiddleCenter);
-        var curtain = Kit.Box([.. Runs.Select(run => Kit.Box().On(Color.Hex(run.Color), RoundedShape.Pill)), emblem])
+        var runs = Runs.Select(run => Kit.Box().On(Color.Hex(run.Color), RoundedShape.Pill));
+        var curtain = Kit.Box([.. runs, LevelPlaque.Build()])
             .Named("Curtain").Fill().With<HitArea>().With<Curtain>().Hidden();
         curtain.Add<Animator>().With(
             Sweeping("start", 0.95f, 0, 1).Scale("Emblem", [0, 1], Easing.easeOutBack, start: 0.55f).Then("on"),
-            Sweeping("on", 1.6f, 1, 1).Scale("Emblem", [1, 1.06f, 1]).Looping(),
+            Sweeping("on", 1.6f, 1, 1).Scale("Emblem", [1, 1.02f, 1]).Looping(),
             Sweeping("end", 1.6f, 1, 2).Scale("Emblem", [1, 0], Easing.easeInBack, end: 0.4f),
             Sweeping("off", 0, 0, 0).Scale("Emblem", [0]));
         return curtain;

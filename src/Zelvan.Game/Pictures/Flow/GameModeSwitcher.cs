@@ -15,6 +15,9 @@ public partial class GameModeSwitcher : Component
 
     public static event Action? OnMenuShow;
 
+    /// <summary>Raised while the curtain is closed, with what the level just passed has brought.</summary>
+    public static event Action<IReadOnlyList<Item>>? OnRewardsShown;
+
     public static GameModeSwitcher instance { get; private set; } = null!;
 
     public static bool IsPlaying => instance is { game.IsPlaying: true };
@@ -69,12 +72,7 @@ public partial class GameModeSwitcher : Component
         var passedLevel = currentSVG is { Done: true, IsLine: true } && !WasDone;
         if (passedLevel && PlayerExperience.RewardsAtLevel(Player.Current.level - 1) is [_, ..] rewards)
         {
-            foreach (var reward in rewards.Where(reward => reward.RewardType == PlayerExperience.RewardType.Main))
-            {
-                var count = currencyDoubles && reward.id == Item.CoinID ? 2 * reward.Count : reward.Count;
-                PlayerItems.Current.EffectPlay(reward.id, count, SceneObject, DisplayType.Popup, false);
-            }
-
+            ShowRewards(rewards, currencyDoubles);
             yield return Wait.Seconds(RewardSeconds);
             PlayerExperience.ApplyRewardEffects();
         }
@@ -83,5 +81,19 @@ public partial class GameModeSwitcher : Component
         {
             MainUIController.ShowMenuADS();
         }
+    }
+
+    private void ShowRewards(PlayerExperience.Reward[] rewards, bool currencyDoubles)
+    {
+        foreach (var reward in rewards)
+        {
+            reward.Count *= currencyDoubles && reward.id == Item.CoinID ? 2 : 1;
+            if (reward.RewardType == PlayerExperience.RewardType.Main)
+            {
+                PlayerItems.Current.EffectPlay(reward.id, reward.Count, SceneObject, DisplayType.Popup, false);
+            }
+        }
+
+        OnRewardsShown?.Invoke([.. rewards.Where(reward => reward.RewardType != PlayerExperience.RewardType.Hidden)]);
     }
 }
