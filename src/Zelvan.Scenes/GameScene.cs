@@ -9,6 +9,7 @@ public static class GameScene
     public static void RegisterTemplates()
     {
         Templates.Register(nameof(SoundObject), SoundObjects.PlayingSound);
+        ShopObjects.RegisterTemplates();
         LocationMaps.RegisterTemplates();
         PackCards.RegisterTemplates();
     }
@@ -26,6 +27,7 @@ public static class GameScene
         yield return PlayerObjects.Players();
         yield return SoundObjects.Build();
         yield return EconomyObjects.PricesAndOffers();
+        yield return ShopObjects.Rules();
         yield return AdObjects.Managers();
         yield return AdObjects.Reminders();
         yield return PromotionObjects.Build();
@@ -44,6 +46,7 @@ public static class GameScene
         gui.Screens.Holding(menu.Root);
         gui.Windows.Holding([.. PackPages.All(), .. LevelWindows.All()]);
         ColouringScreen.AddTo(gui, stage, flights, menu.Root, hud.BackButton);
+        ShopObjects.AddTo(gui, menu);
         gui.Overlay.Holding(flights.Root, TestStore.Build());
         gui.Overlay.AddChild(EffectPools.Interface());
         gui.Windows.Holding(CommonWindows.All());

@@ -36,7 +36,7 @@ public sealed class Hud
             .Size(72).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin);
 
         var row = Kit.Row(
-                Counter("paint").As(out parts.energyIndicator),
+                Counter("paint").Holding(ShopObjects.Refill("paint")).As(out parts.energyIndicator),
                 Kit.Row(Counter("coins"), Counter("gems")).Gap(Theme.SmallGap).As(out parts.coinIndicator))
             .Named("Counters").Gap(Theme.SmallGap).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin);
         var over = Kit.Box().Named("Lifted counters").Fill();

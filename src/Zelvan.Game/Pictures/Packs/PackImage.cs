@@ -10,10 +10,10 @@ public class PackImage(Pack owner, ImageData data)
     public Pack owner = owner;
     public ImageData Data = data;
 
-    /// <summary>Reads whether the picture's location is open; writes the stored flag, which decides nothing.</summary>
+    /// <summary>A picture opens with its location, or earlier when it is won.</summary>
     public bool Open
     {
-        get => Data.Location.IsOpen;
+        get => open || Data.Location.IsOpen;
         set => open = value;
     }
 

@@ -39,7 +39,7 @@ public class BankItem : GUIItem
         Modes.Mode = noAds ? NoVideoMode : OfferMode;
         itemObject.OrNull()?.Destroy();
         typeImage?.Sprite = link.Icon;
-        titleText?.Value = pack is null ? "" : Language.Get(pack.title);
+        titleText?.Value = pack?.Title ?? "";
         countText.Value = count;
         adsCountText.Value = link.AdsAmount > 0 ? AmountText.Plain(link.AdsAmount) : count;
         priceText.Value = good.PriceText;

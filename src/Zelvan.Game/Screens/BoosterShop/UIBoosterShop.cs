@@ -44,6 +44,7 @@ public class UIBoosterShop : WindowBase
         }
 
         items.Clear();
+        switcher.ResetMode();
         if (page.Prices is [var only])
         {
             switcher.Mode = 0;

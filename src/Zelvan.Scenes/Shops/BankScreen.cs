@@ -1,0 +1,95 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The shop: a column of goods for each page of the bank, and under them what can be had for free.</summary>
+public static class BankScreen
+{
+    private const float CardHeight = 122;
+
+    public static SceneObject Page() => Kit.Page<UIBank>("bank_title", (bank, frame) =>
+    {
+        Resources.Fill(bank, "shops/bank");
+        frame.Header.Gap(14).Holding(ShopObjects.Purse("coins"), ShopObjects.Purse("gems"), ShopObjects.Purse("paint"));
+        return Kit.Scroll(Kit.Column(
+                Kit.RowOrColumn().Listing(out bank.itemsGroups, Group()).Wide(),
+                Kit.RowOrColumn(VideoQuest(), WallQuest(), Club()).Wide())
+            .Pad(new Padding(Theme.Margin, Theme.Margin, 0, Theme.Gap)));
+    });
+
+    public static SceneObject BestValue() => Kit.Row(Kit.Label("bank_best").FontSize(17).Tint(Theme.Light))
+        .Named("Best value").Size(110, 28).Pad(8, 0).On(Theme.Accent, RoundedShape.Pill)
+        .At(Anchor.MiddleCenter).Turned(6).Untouchable();
+
+    private static SceneObject Group() => Kit.Column().Gap(Theme.SmallGap).Wide().Made<UIBankGroup>(group =>
+    [
+        Kit.Heading().Height(40).As(out group.title),
+        Kit.Column().Gap(12).Listing(out group.items, Good()).Wide(),
+    ]);
+
+    private static SceneObject Good()
+    {
+        var good = new BankItem();
+        var price = Tag(Theme.Gold, Kit.Label().FontSize(22).As(out good.priceText));
+        var video = Tag(Theme.Teal, Kit.Icon("video", 28).Tint(Theme.Light), Kit.Label("bank_free").FontSize(22).Tint(Theme.Light));
+        var count = Amount(out good.countText);
+        var videoCount = Amount(out good.adsCountText);
+        var card = Strip(
+                Kit.Art(null, 96).As(out good.typeImage),
+                Kit.Label().As(out good.titleText),
+                Kit.Row(count, videoCount, price, video).Gap(4))
+            .Holding(Kit.Box().Size(1).At(Anchor.UpperLeft, 58, -4).As(out good.sticker))
+            .Clickable(out good.button)
+            .As(out good.bg);
+        good.Modes = card.Add<ModeSwitcher>()
+            .With("buy", count, price).With("video", videoCount, video).With("no video", count, price);
+        return card.With(good);
+    }
+
+    private static SceneObject VideoQuest() => QuestBox("items/spin", "quest_box_watch", "video", out var box)
+        .With(new VideoOfferViewController { questBox = box, adsPlace = AdsPlace.spin_menu, reward = Item.Parse("1 spin") });
+
+    private static SceneObject WallQuest() => QuestBox("items/gift", "quest_box_open", "quest", out var box)
+        .With(new TapjoyViewController { questBox = box });
+
+    private static SceneObject QuestBox(string art, string actionKey, string icon, out UIQuestBox box)
+    {
+        box = new();
+        var ready = Tag(Theme.Teal, Kit.Icon(icon, 28).Tint(Theme.Light), Kit.Label(actionKey).FontSize(22).Tint(Theme.Light));
+        var collect = Tag(Theme.Gold, Kit.Label("quest_box_collect").FontSize(22));
+        var (later, done) = (Note("quest_box_later"), Note("quest_box_done"));
+        var card = Extra(Kit.Art(art, 84).As(out box.reward), Kit.Label().As(out box.title), later, ready, done, collect)
+            .Clickable(out box.questButton);
+        box.mode = card.Add<ModeSwitcher>()
+            .With(QuestBoxMode.NotReady, later)
+            .With(QuestBoxMode.Ready, ready)
+            .With(QuestBoxMode.Finish, done)
+            .With(QuestBoxMode.Collect, collect);
+        return card.With(box);
+    }
+
+    private static SceneObject Club()
+    {
+        var panel = new SubscribtionPanel
+        {
+            subscribtionBundle = OfferScreens.Club,
+            subActiveTag = "club_active",
+            subInactiveTag = "club_inactive",
+        };
+        var price = Tag(Theme.Gold, Kit.Label().FontSize(20).As(out panel.subscribeText)).Pad(8, 0).Wide();
+        return Extra(Kit.Art("items/club", 84), Kit.Label("good_club"), price).Clickable(out panel.subscribeButton).With(panel);
+    }
+
+    private static SceneObject Extra(SceneObject art, SceneObject title, params SceneObject[] actions) =>
+        Strip(art, title, Kit.Row(actions).Align(Anchor.MiddleLeft)).On(Theme.Sand, Theme.CardShape);
+
+    private static SceneObject Strip(SceneObject art, SceneObject title, SceneObject action) =>
+        Kit.Row(art, Kit.Column(title.FontSize(22).Align(Anchor.MiddleLeft).Wide(), action.Height(52).Wide()).Gap(6).Wide())
+            .Gap(12).Pad(14, 0).Height(CardHeight).Wide().On(Theme.Card, Theme.CardShape);
+
+    private static SceneObject Amount(out Text text) => Kit.Heading().Align(Anchor.MiddleLeft).Wide().As(out text);
+
+    private static SceneObject Note(string key) => Kit.Caption(key).OneLine().Align(Anchor.MiddleLeft).Wide();
+
+    // The whole card is the button; this only looks like one.
+    private static SceneObject Tag(Color face, params SceneObject[] content) =>
+        Kit.Row(content).Gap(8).Pad(16, 0).Height(52).On(face, Theme.ButtonShape with { Lip = 4 });
+}

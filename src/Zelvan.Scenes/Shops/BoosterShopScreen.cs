@@ -1,0 +1,49 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The small shop that opens when a booster has run out.</summary>
+public static class BoosterShopScreen
+{
+    public static SceneObject Window() => Kit.Window<UIBoosterShop>("", (shop, frame) =>
+    {
+        Resources.Fill(shop, "shops/boosters");
+        var single = Offer(frame.Title).Width(300).As(out shop.singleItem);
+        var list = Kit.Row().Gap(12).Listing(out shop.items, Offer(frame.Title).Wide()).Wide();
+        shop.switcher = shop.SceneObject.Add<ModeSwitcher>().With("single", single).With("list", list);
+
+        // A list empties itself when it wakes, so it has to wake with the scene and not with the first offers.
+        list.Active = true;
+        shop.SceneObject.Holding(Wrapping().As(out shop.clickBg));
+        return Kit.Column(
+            Kit.Body("booster_shop_text").Wide(),
+            single,
+            list,
+            Kit.Row(ShopObjects.Purse("coins"), ShopObjects.Purse("gems")));
+    }, width: 720);
+
+    private static SceneObject Offer(Text title)
+    {
+        var offer = new UIBoosterShopItem { itemTitle = title };
+        var buy = Kit.PriceButton(out offer.itemBtn, out var price, out var currency).Pad(8, 0).Wide()
+            .With(offer.itemText = new() { Image = currency, Text = price, showHint = false });
+        var video = Kit.VideoButton("bank_free", out offer.adsButton).Pad(8, 0).FontSize(24).Wide();
+        var card = Kit.Well(
+                Kit.Art(null, 128).As(out offer.icon),
+                Kit.Title().As(out offer.itemCountText),
+                buy,
+                video)
+            .Pad(12, Theme.Gap);
+        offer.mode = card.Add<ModeSwitcher>().With("paid", buy).With("video", video);
+        return card.With(offer);
+    }
+
+    private static SceneObject Wrapping()
+    {
+        var gift = Kit.Box(Kit.Art("items/gift", 150).Named("Gift").At(Anchor.MiddleCenter)).Size(150);
+        gift.Add<Animator>().With(new AnimationClip("Shake", 0.7f)
+            .Rotate("Gift", [0, 9, -9, 6, 0, 0], Easing.easeInOutSine)
+            .Scale("Gift", [1, 1.1f, 1], Easing.easeInOutSine)
+            .Looping());
+        var card = Kit.Card(gift, Kit.Heading("booster_shop_wrapping")).Size(400, 340).At(Anchor.MiddleCenter).Appearing();
+        return Kit.Box(card).Named("Wrapping").Fill().With(new Image { Color = Theme.Shade.WithAlpha(0.45f) }).Hidden();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The windows that come with an offer of their own accord.</summary>
+public static partial class OfferScreens
+{
+    internal const string Club = "club";
+
+    public static SceneObject AdsOff() => Kit.Window<UISpecialAdsOffOffer>("ads_off_title", (window, frame) =>
+    {
+        (window.level, window.closeButton) = (8, frame.TakeClose());
+        return Kit.Column(
+            Showcase(Kit.Art("items/no_ads", 170)),
+            Kit.Body("ads_off_text").Wide(),
+            Kit.MainButton("ads_off_shop", out window.removeAdButton, "shop").Wide());
+    });
+
+    public static SceneObject Subscription() => Kit.Window<UISubscribtion>("good_club", (window, frame) =>
+    {
+        (window.subscribtionBundle, window.level, window.closeButton) = (Club, 12, frame.TakeClose());
+        (window.subscribeTag, window.descriptionTag) = ("club_subscribe", "club_description");
+        var member = Kit.Column(
+            Countdown("club_ends", out window.timer),
+            Kit.QuietButton("club_manage", out window.unsubscribeButton).Wide()).Wide();
+        window.modeSwitcher = window.SceneObject.Add<ModeSwitcher>().With("guest").With("member", member);
+        return Kit.Column(
+            Kit.Row(Kit.Art("items/club", 120), Kit.Body().Align(Anchor.MiddleLeft).Wide().As(out window.descriptionText)).Wide(),
+            Kit.Well(Perk("seek"), Perk("brush"), Perk("fill")).Wide(),
+            Kit.MainButton("", out window.subscribeButton).Wide().As(out window.subscribeText),
+            member);
+    }, width: 660);
+
+    public static SceneObject Promotion() => Kit.Window<UIPromotionWindow>("promotion_title", (window, frame) =>
+    {
+        window.closeBtn = frame.TakeClose();
+        var text = Kit.Body().Wide().As(out Text words);
+        window.ViewModes = text.Add<ModeSwitcher>()
+            .With(BannerRouterWindow.HasBannerMode, Switch.Text(words, "promotion_text"))
+            .With(BannerRouterWindow.NoBannerMode, Switch.Text(words, "promotion_none"));
+        return Kit.Column(text, PromotionViews.Banner(window));
+    });
+
+    private static SceneObject Perk(string item) => Kit.Row(
+        Kit.Art($"items/{item}", 56),
+        Kit.Body($"club_{item}_info").FontSize(24).Align(Anchor.MiddleLeft).Wide()).Wide();
+
+    private static SceneObject Showcase(SceneObject art) =>
+        Kit.Box(ShopObjects.Rays(270), art.At(Anchor.MiddleCenter)).Height(200).Wide();
+
+    private static SceneObject Countdown(string key, out UITimeSlider slider)
+    {
+        var bar = Kit.ValueBar(out slider).Holding(Kit.Caption(key).OneLine().As(out Text caption));
+        caption.Transform.MoveToFirst();
+        return bar;
+    }
+}

@@ -1,0 +1,75 @@
+using static Zelvan.Scenes.Tests.Shopping;
+
+namespace Zelvan.Scenes.Tests;
+
+public class OfferTests
+{
+    [Fact]
+    public void AnOfferOpensByItselfAndIsGoneOnceTaken()
+    {
+        using var game = WithOffer(out var window, out var button);
+        var coins = Owned("coins");
+        Assert.Equal(("$3.99 (test)", "$0.99 (test)"), (window.oldPrice.Value, window.newPrice.Value));
+
+        game.Click(window.buyButton);
+        game.AnswerStore("Confirm");
+
+        Assert.Equal(coins + 1000, Owned("coins"));
+        Assert.False(SpecialOffers.IsActive || button.SceneObject.Active);
+    }
+
+    [Fact]
+    public void TheButtonCountsMinutesThenSecondsAndTheWindowClosesAtTheEnd()
+    {
+        using var game = WithOffer(out var window, out var button);
+
+        game.Skip(SpecialOffers.Timeout - Clocks.time - 3599);
+        Assert.Equal(Language.SecToTime(59 * 60), button.Timer.Value);
+        game.Skip(3010);
+        Assert.Equal(Language.SecToTime(SpecialOffers.Timeout - Clocks.time), button.Timer.Value);
+        game.Skip(600);
+        game.Wait(2);
+        Assert.False(window.IsOpened || button.SceneObject.Active);
+    }
+
+    [Fact]
+    public void TheOfferToRemoveAdsAnswersEveryFifthRequest()
+    {
+        using var game = Shopping.Menu();
+        var window = Window<UISpecialAdsOffOffer>();
+
+        Assert.Equal([1, 6, 11], Enumerable.Range(1, 12).Where(_ => window.CheckCanOpen()));
+    }
+
+    [Fact]
+    public void TheClubOffersItselfFromItsLevelUntilItIsJoined()
+    {
+        using var game = Shopping.Menu();
+        var window = Window<UISubscribtion>();
+        window.level = 2;
+        Player.Current.level = 2;
+        game.Wait(1.5f);
+        Assert.False(window.IsOpened);
+        game.WaitUntil(() => window.IsOpened);
+        game.Wait(0.5f);
+
+        game.Click(window.subscribeButton);
+        game.AnswerStore("Confirm");
+        Assert.True(game.CanClick(window.unsubscribeButton));
+
+        window.Close();
+        window.OpenWithDelay();
+        game.Wait(5);
+        Assert.False(window.IsOpened);
+    }
+
+    private static TestGame WithOffer(out UISuperOfferInterface window, out UISpecialOfferButton button)
+    {
+        var game = Shopping.Menu();
+        Player.Current.level = 8;
+        game.WaitUntil(() => Window<UISuperOfferInterface>().IsOpened);
+        game.Wait(0.5f);
+        (window, button) = (Window<UISuperOfferInterface>(), SceneTree.Find<UISpecialOfferButton>()!);
+        return game;
+    }
+}

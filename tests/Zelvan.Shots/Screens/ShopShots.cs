@@ -1,0 +1,40 @@
+namespace Zelvan.Shots;
+
+/// <summary>The shops, the offers and the games of chance.</summary>
+public sealed class ShopShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("bank", () => TestGame.InMenu(), game =>
+        {
+            game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.bank_coin)));
+            Player.Current.level++;
+            WindowBase.Open<UIBank>();
+        }),
+        new("booster-shop", InPicture, _ => UIBoosterShop.Open(ItemDatabase.Instance["brush"]!)),
+        new("booster-bought", InPicture, game =>
+        {
+            UIBoosterShop.Open(ItemDatabase.Instance["bomb"]!);
+            game.Wait(0.5f);
+            game.Click(UIBoosterShop.instance!.singleItem.itemBtn);
+        }) { Settle = 0.8f },
+        new("slot-machine", () => TestGame.InMenu(), _ => WindowBase.Open<UISlotMachine>()),
+        new("slot-win", () => TestGame.InMenu(), game =>
+        {
+            var window = WindowBase.Open<UISlotMachine>()!;
+            window.StartSpinning();
+            game.WaitUntil(() => !window.IsSpinning, 20);
+        }) { Settle = 0.3f },
+        new("roulette", () => TestGame.InMenu(), _ => GUIManager.Instance.SceneObject.AddChild(RouletteScreen.Card())),
+        new("special-offer", () => TestGame.InMenu(), game =>
+        {
+            Player.Current.level = 8;
+            game.WaitUntil(GUIManager.Instance.IsWindowOpened<UISuperOfferInterface>);
+        }),
+        new("ads-off", () => TestGame.InMenu(), _ => WindowBase.Open<UISpecialAdsOffOffer>()),
+        new("club", () => TestGame.InMenu(), _ => WindowBase.Open<UISubscribtion>()),
+        new("more-games", () => TestGame.InMenu(), _ => WindowBase.Open<UIPromotionWindow>()),
+    ];
+
+    private static TestGame InPicture() => TestGame.InPicture("snail");
+}
