@@ -1,3 +1,4 @@
+using NetTopologySuite.Geometries;
 using SkiaSharp;
 
 namespace Zelvan.Baker;
@@ -7,6 +8,9 @@ internal sealed class Outline
 {
     /// <summary>How far a chord may stray from its curve: under a screen pixel at the closest zoom.</summary>
     private const float Tolerance = 0.1f;
+
+    /// <summary>More than snapping to the tiling's grid can move a line.</summary>
+    private const float Clearance = 0.05f;
 
     private const int MostChordsPerCurve = 200;
 
@@ -37,6 +41,29 @@ internal sealed class Outline
         is > 0 and var perimeter ? Math.Abs(Rings.Sum(TwiceTheArea)) / perimeter : 0;
 
     public bool Contains(SKPoint point) => Bounds.Contains(point) && flat.Contains(point.X, point.Y);
+
+    /// <summary>Whether the whole segment lies inside, clear of the edge.</summary>
+    public bool Contains(SKPoint from, SKPoint to) =>
+        Bounds.Contains(to) && Contains(from) && !Rings.Any(ring => Touches(ring, from, to));
+
+    private static bool Touches(SKPoint[] ring, SKPoint from, SKPoint to)
+    {
+        var reach = SKRect.Inflate(Box(from, to), Clearance, Clearance);
+        for (int i = 1; i < ring.Length; i++)
+        {
+            if (reach.IntersectsWithInclusive(Box(ring[i - 1], ring[i]))
+                && Segment(from, to).Distance(Segment(ring[i - 1], ring[i])) < Clearance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static SKRect Box(SKPoint from, SKPoint to) => new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
+
+    private static LineSegment Segment(SKPoint from, SKPoint to) => new(from.X, from.Y, to.X, to.Y);
 
     private static IEnumerable<(SKPoint From, SKPoint To)> Edges(SKPoint[] ring) => ring.Zip(ring.Skip(1));
 

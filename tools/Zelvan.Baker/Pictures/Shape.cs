@@ -8,4 +8,7 @@ internal sealed record Shape(Outline Outline, IReadOnlyList<Outline> Clips, Pain
     public bool IsOpaque => Opacity > 0.99f;
 
     public bool Covers(SKPoint point) => Outline.Contains(point) && Clips.All(clip => clip.Contains(point));
+
+    public bool Covers(SKPoint from, SKPoint to) =>
+        Outline.Contains(from, to) && Clips.All(clip => clip.Contains(from, to));
 }

@@ -15,10 +15,9 @@ internal static class Slivers
     {
         var leftovers = new HashSet<int>();
         var marked = new List<Piece>(pieces);
-        foreach (var (index, piece) in pieces.Index().Where(entry => !HasRoom(entry.Item.Area)))
+        foreach (var (index, piece) in pieces.Index().Where(entry => !IsKept(entry.Item)))
         {
-            bool drawnFine = piece.Layer >= 0 && shapes[piece.Layer].Outline.Thickness < 2 * LeastRadius;
-            if ((drawnFine || piece.IsDecoration) && piece.Area.Area >= LeastDetailArea)
+            if (piece.Area.Area >= LeastDetailArea && IsDrawnFine(piece, shapes))
             {
                 marked[index] = piece with { IsDecoration = true };
             }
@@ -44,6 +43,13 @@ internal static class Slivers
         var radius = MaximumInscribedCircle.GetRadiusLine(area, precision);
         return (radius.StartPoint.Coordinate, radius.Length);
     }
+
+    // Decorations are never tapped, which spares them the slow search for room.
+    private static bool IsKept(Piece piece) =>
+        piece.IsDecoration ? piece.Area.Area >= LeastDetailArea : HasRoom(piece.Area);
+
+    private static bool IsDrawnFine(Piece piece, IReadOnlyList<Shape> shapes) =>
+        piece.Layer >= 0 && shapes[piece.Layer].Outline.Thickness < 2 * LeastRadius;
 
     private static bool HasRoom(Polygon area) => area.Area >= Math.PI * LeastRadius * LeastRadius
         && (area.Area / area.Length > 2 * LeastRadius || RoomIn(area).Radius >= LeastRadius);

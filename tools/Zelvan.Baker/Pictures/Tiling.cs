@@ -28,6 +28,11 @@ internal static class Tiling
     public static IEnumerable<Piece> Fuse(IEnumerable<Piece> pieces)
     {
         var first = pieces.First();
+        if (pieces.Count() == 1)
+        {
+            return [first];
+        }
+
         var union = CoverageUnion.Union(Factory.CreateMultiPolygon([.. pieces.Select(piece => piece.Area)]));
         return PolygonExtracter.GetPolygons(union).Select(area => first with { Area = (Polygon)area });
     }
@@ -35,16 +40,15 @@ internal static class Tiling
     private static IEnumerable<Polygon> Cut(IReadOnlyList<Shape> shapes, Page page)
     {
         var sheet = Factory.ToGeometry(new Envelope(0, Page.Width, 0, page.Height));
-        var rings = shapes.SelectMany(shape => shape.Clips.Append(shape.Outline)).Distinct()
-            .SelectMany(outline => outline.Rings).Select(ToLine).Append((LineString)sheet.Boundary);
+        var lines = VisibleLines.Of(shapes).Select(ToLine).Append((LineString)sheet.Boundary);
         var polygonizer = new Polygonizer { IsCheckingRingsValid = false };
         polygonizer.Add(OverlayNG.Overlay(
-            Factory.CreateMultiLineString([.. rings]), sheet, OverlayNG.INTERSECTION, Grid));
+            Factory.CreateMultiLineString([.. lines]), sheet, OverlayNG.INTERSECTION, Grid));
         return polygonizer.GetPolygons().Cast<Polygon>();
     }
 
-    private static LineString ToLine(SKPoint[] ring) =>
-        Factory.CreateLineString([.. ring.Select(point => new Coordinate(point.X, point.Y))]);
+    private static LineString ToLine(SKPoint[] points) =>
+        Factory.CreateLineString([.. points.Select(point => new Coordinate(point.X, point.Y))]);
 
     private static Piece Look(Polygon cell, IReadOnlyList<Shape> shapes)
     {
