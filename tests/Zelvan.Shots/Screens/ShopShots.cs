@@ -19,22 +19,38 @@ public sealed class ShopShots : IShotList
             game.Click(UIBoosterShop.instance!.singleItem.itemBtn);
         }) { Settle = 0.8f },
         new("slot-machine", () => TestGame.InMenu(), _ => WindowBase.Open<UISlotMachine>()),
-        new("slot-win", () => TestGame.InMenu(), game =>
+        new("slot-spinning", () => TestGame.InMenu(), _ => WindowBase.Open<UISlotMachine>()!.StartSpinning())
         {
-            var window = WindowBase.Open<UISlotMachine>()!;
-            window.StartSpinning();
-            game.WaitUntil(() => !window.IsSpinning, 20);
-        }) { Settle = 0.3f },
+            Settle = 6,
+        },
+        new("slot-picture", () => TestGame.InMenu(), game =>
+        {
+            SlotMachineSettings.Instance.preparedRewards.RemoveAt(0);
+            Win(game);
+        }),
+        new("slot-win", () => TestGame.InMenu(), Win) { Settle = 0.6f },
         new("roulette", () => TestGame.InMenu(), _ => GUIManager.Instance.SceneObject.AddChild(RouletteScreen.Card())),
         new("special-offer", () => TestGame.InMenu(), game =>
         {
             Player.Current.level = 8;
             game.WaitUntil(GUIManager.Instance.IsWindowOpened<UISuperOfferInterface>);
         }),
+        new("refilling", () => TestGame.InMenu(), game =>
+        {
+            game.Wait(1);
+            PlayerItems.Current.RemoveItem(Item.Parse("3 paint"));
+        }) { Settle = 2 },
         new("ads-off", () => TestGame.InMenu(), _ => WindowBase.Open<UISpecialAdsOffOffer>()),
         new("club", () => TestGame.InMenu(), _ => WindowBase.Open<UISubscribtion>()),
         new("more-games", () => TestGame.InMenu(), _ => WindowBase.Open<UIPromotionWindow>()),
     ];
 
     private static TestGame InPicture() => TestGame.InPicture("snail");
+
+    private static void Win(TestGame game)
+    {
+        var window = WindowBase.Open<UISlotMachine>()!;
+        window.StartSpinning();
+        game.WaitUntil(() => !window.IsSpinning, 20);
+    }
 }
