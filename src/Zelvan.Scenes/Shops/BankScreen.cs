@@ -29,7 +29,7 @@ public static class BankScreen
     {
         var good = new BankItem();
         var price = Tag(Theme.Gold, Kit.Label().FontSize(22).As(out good.priceText));
-        var video = Tag(Theme.Teal, Kit.Icon("video", 28).Tint(Theme.Light), Kit.Label("bank_free").FontSize(22).Tint(Theme.Light));
+        var video = FreeTag("video", "bank_free");
         var count = Amount(out good.countText);
         var videoCount = Amount(out good.adsCountText);
         var card = Strip(
@@ -45,7 +45,12 @@ public static class BankScreen
     }
 
     private static SceneObject VideoQuest() => QuestBox("items/spin", "quest_box_watch", "video", out var box)
-        .With(new VideoOfferViewController { questBox = box, adsPlace = AdsPlace.spin_menu, reward = Item.Parse("1 spin") });
+        .With(new VideoOfferViewController
+        {
+            questBox = box,
+            adsPlace = AdsPlace.spin_menu,
+            reward = Item.Parse("1 spin"),
+        });
 
     private static SceneObject WallQuest() => QuestBox("items/gift", "quest_box_open", "quest", out var box)
         .With(new TapjoyViewController { questBox = box });
@@ -53,10 +58,11 @@ public static class BankScreen
     private static SceneObject QuestBox(string art, string actionKey, string icon, out UIQuestBox box)
     {
         box = new();
-        var ready = Tag(Theme.Teal, Kit.Icon(icon, 28).Tint(Theme.Light), Kit.Label(actionKey).FontSize(22).Tint(Theme.Light));
+        var ready = FreeTag(icon, actionKey);
         var collect = Tag(Theme.Gold, Kit.Label("quest_box_collect").FontSize(22));
         var (later, done) = (Note("quest_box_later"), Note("quest_box_done"));
-        var card = Extra(Kit.Art(art, 84).As(out box.reward), Kit.Label().As(out box.title), later, ready, done, collect)
+        var prize = Kit.Art(art, 84).As(out box.reward);
+        var card = Extra(prize, Kit.Label().As(out box.title), later, ready, done, collect)
             .Clickable(out box.questButton);
         box.mode = card.Add<ModeSwitcher>()
             .With(QuestBoxMode.NotReady, later)
@@ -75,19 +81,25 @@ public static class BankScreen
             subInactiveTag = "club_inactive",
         };
         var price = Tag(Theme.Gold, Kit.Label().FontSize(20).As(out panel.subscribeText)).Pad(8, 0).Wide();
-        return Extra(Kit.Art("items/club", 84), Kit.Label("good_club"), price).Clickable(out panel.subscribeButton).With(panel);
+        return Extra(Kit.Art("items/club", 84), Kit.Label("good_club"), price)
+            .Clickable(out panel.subscribeButton).With(panel);
     }
 
     private static SceneObject Extra(SceneObject art, SceneObject title, params SceneObject[] actions) =>
         Strip(art, title, Kit.Row(actions).Align(Anchor.MiddleLeft)).On(Theme.Sand, Theme.CardShape);
 
     private static SceneObject Strip(SceneObject art, SceneObject title, SceneObject action) =>
-        Kit.Row(art, Kit.Column(title.FontSize(22).Align(Anchor.MiddleLeft).Wide(), action.Height(52).Wide()).Gap(6).Wide())
+        Kit.Row(
+                art,
+                Kit.Column(title.FontSize(22).Align(Anchor.MiddleLeft).Wide(), action.Height(52).Wide()).Gap(6).Wide())
             .Gap(12).Pad(14, 0).Height(CardHeight).Wide().On(Theme.Card, Theme.CardShape);
 
     private static SceneObject Amount(out Text text) => Kit.Heading().Align(Anchor.MiddleLeft).Wide().As(out text);
 
     private static SceneObject Note(string key) => Kit.Caption(key).OneLine().Align(Anchor.MiddleLeft).Wide();
+
+    private static SceneObject FreeTag(string icon, string key) =>
+        Tag(Theme.Teal, Kit.Icon(icon, 28).Tint(Theme.Light), Kit.Label(key).FontSize(22).Tint(Theme.Light));
 
     // The whole card is the button; this only looks like one.
     private static SceneObject Tag(Color face, params SceneObject[] content) =>

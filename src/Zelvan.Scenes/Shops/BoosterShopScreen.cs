@@ -6,23 +6,23 @@ public static class BoosterShopScreen
     public static SceneObject Window() => Kit.Window<UIBoosterShop>("", (shop, frame) =>
     {
         Resources.Fill(shop, "shops/boosters");
-        var single = Offer(frame.Title).Width(300).As(out shop.singleItem);
-        var list = Kit.Row().Gap(12).Listing(out shop.items, Offer(frame.Title).Wide()).Wide();
+        var single = Offer(frame).Width(300).As(out shop.singleItem);
+        var list = Kit.Row().Gap(12).Listing(out shop.items, Offer(frame).Wide()).Wide();
         shop.switcher = shop.SceneObject.Add<ModeSwitcher>().With("single", single).With("list", list);
 
         // A list empties itself when it wakes, so it has to wake with the scene and not with the first offers.
         list.Active = true;
-        shop.SceneObject.Holding(Wrapping().As(out shop.clickBg));
         return Kit.Column(
             Kit.Body("booster_shop_text").Wide(),
             single,
             list,
-            Kit.Row(ShopObjects.Purse("coins"), ShopObjects.Purse("gems")));
+            Kit.Row(ShopObjects.Purse("coins"), ShopObjects.Purse("gems")),
+            Wrapping().As(out shop.clickBg));
     }, width: 720);
 
-    private static SceneObject Offer(Text title)
+    private static SceneObject Offer(Frame frame)
     {
-        var offer = new UIBoosterShopItem { itemTitle = title };
+        var offer = new UIBoosterShopItem { itemTitle = frame.Title, closeBtn = frame.TakeClose() };
         var buy = Kit.PriceButton(out offer.itemBtn, out var price, out var currency).Pad(8, 0).Wide()
             .With(offer.itemText = new() { Image = currency, Text = price, showHint = false });
         var video = Kit.VideoButton("bank_free", out offer.adsButton).Pad(8, 0).FontSize(24).Wide();
@@ -43,7 +43,8 @@ public static class BoosterShopScreen
             .Rotate("Gift", [0, 9, -9, 6, 0, 0], Easing.easeInOutSine)
             .Scale("Gift", [1, 1.1f, 1], Easing.easeInOutSine)
             .Looping());
-        var card = Kit.Card(gift, Kit.Heading("booster_shop_wrapping")).Size(400, 340).At(Anchor.MiddleCenter).Appearing();
-        return Kit.Box(card).Named("Wrapping").Fill().With(new Image { Color = Theme.Shade.WithAlpha(0.45f) }).Hidden();
+        var note = Kit.Column(gift, Kit.Heading("booster_shop_wrapping")).At(Anchor.MiddleCenter).Appearing();
+        var wholeScreen = Kit.Box().Fill(-Theme.ScreenSize.X).With<HitArea>();
+        return Kit.Box(wholeScreen, note).Named("Wrapping").Fill(-Theme.Gap).On(Theme.Card).Hidden();
     }
 }

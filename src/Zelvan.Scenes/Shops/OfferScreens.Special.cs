@@ -2,10 +2,14 @@ namespace Zelvan.Scenes;
 
 public static partial class OfferScreens
 {
+    private static readonly (string Tag, string Bonus, string Art)[] Sales =
+        [("starter_sale", "starter", "items/gift"), ("studio_sale", "studio", "items/studio")];
+
     /// <summary>The menu's button, which shows itself while an offer runs.</summary>
     public static SceneObject SpecialOfferButton()
     {
-        var medal = Menu.Opening<UISuperOfferInterface, UISpecialOfferButton>(Menu.Medal("items/sale", "", out _), out var offer);
+        var medal = Menu.Opening<UISuperOfferInterface, UISpecialOfferButton>(
+            Menu.Medal("items/sale", "", out _), out var offer);
         offer.animator = medal.As(out offer.Timer).Add<Animator>().With(
             new AnimationClip("Rest"),
             new AnimationClip("pulse", 1.2f)
@@ -22,11 +26,12 @@ public static partial class OfferScreens
         var showcase = Showcase(Kit.Art(null, 170).As(out Image art)).Holding(Discount(out window.discountText));
         var contents = Kit.Row(Chip(Item.Parse("1 coins"), out window.countText)).Gap(Theme.SmallGap);
         window.modes = window.SceneObject.Add<ModeSwitcher>();
-        foreach (var (tag, good, picture) in new[] { ("starter_sale", "starter", "gift"), ("studio_sale", "studio", "studio") })
+        foreach (var (tag, good, picture) in Sales)
         {
             var extras = Extras(good);
             contents.Holding(extras);
-            window.modes.With(tag, extras, Switch.Text(title, $"good_{good}"), Switch.Sprite(art, Sprites.Get($"items/{picture}")));
+            window.modes.With(
+                tag, extras, Switch.Text(title, $"good_{good}"), Switch.Sprite(art, Sprites.Get(picture)));
         }
 
         return Kit.Column(
@@ -42,7 +47,8 @@ public static partial class OfferScreens
     // The window writes the count of the first item itself.
     private static SceneObject Extras(string bonus)
     {
-        var pack = DataManager.Get<BonusManager>()!.bonusList.OfType<BonusAddItemsPack>().First(each => each.id == bonus);
+        var pack = DataManager.Get<BonusManager>()!.bonusList
+            .OfType<BonusAddItemsPack>().First(each => each.id == bonus);
         return Kit.Row([.. pack.list.Skip(1).Select(entry => Chip(entry.Item, out _))]).Gap(Theme.SmallGap);
     }
 

@@ -23,7 +23,9 @@ public static partial class OfferScreens
             Kit.QuietButton("club_manage", out window.unsubscribeButton).Wide()).Wide();
         window.modeSwitcher = window.SceneObject.Add<ModeSwitcher>().With("guest").With("member", member);
         return Kit.Column(
-            Kit.Row(Kit.Art("items/club", 120), Kit.Body().Align(Anchor.MiddleLeft).Wide().As(out window.descriptionText)).Wide(),
+            Kit.Row(
+                Kit.Art("items/club", 120),
+                Kit.Body().Align(Anchor.MiddleLeft).Wide().As(out window.descriptionText)).Wide(),
             Kit.Well(Perk("seek"), Perk("brush"), Perk("fill")).Wide(),
             Kit.MainButton("", out window.subscribeButton).Wide().As(out window.subscribeText),
             member);

@@ -16,7 +16,8 @@ public static class RouletteScreen
         var wheel = Kit.Art("roulette/wheel", 480).At(Anchor.MiddleCenter).Holding(sectors)
             .With(roulette.rouletteBody = new() { angularDrag = 1.1f })
             .With(out roulette.rouletteJoint);
-        var pointer = Kit.Art("roulette/pointer", 56, 72).At(Anchor.UpperCenter, 0, 14).As(out roulette.rouletteDetector);
+        var pointer = Kit.Art("roulette/pointer", 56, 72).At(Anchor.UpperCenter, 0, 14)
+            .As(out roulette.rouletteDetector);
         return Kit.Card(
                 Kit.Title("roulette_title"),
                 Kit.Box(wheel, pointer).Size(480),

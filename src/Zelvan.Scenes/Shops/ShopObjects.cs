@@ -60,7 +60,8 @@ public static class ShopObjects
     }
 
     /// <summary>Slowly turning rays, to be put behind a prize.</summary>
-    internal static SceneObject Rays(float size) => Kit.Box(Kit.Art("slots/rays", size).Named("Rays").At(Anchor.MiddleCenter))
-        .At(Anchor.MiddleCenter)
-        .With<Animator>(animator => animator.With(new AnimationClip("Turn", 60).Rotate("Rays", [0, -360]).Looping()));
+    internal static SceneObject Rays(float size) =>
+        Kit.Box(Kit.Art("slots/rays", size).Named("Rays").At(Anchor.MiddleCenter))
+            .At(Anchor.MiddleCenter)
+            .With<Animator>(motion => motion.With(new AnimationClip("Turn", 60).Rotate("Rays", [0, -360]).Looping()));
 }

@@ -11,7 +11,7 @@ public static partial class SlotScreen
     {
         (window.rollingSound, window.slotStartSound) = ("reel_spin", "reel_start");
         (window.slotStopSound, window.slotClickSound, window.rewardSound) = ("reel_stop", "reel_click", "slot_win");
-        SceneObject[] reels = [Reel(-144), Reel(0), Reel(144)];
+        SceneObject[] reels = [.. Enumerable.Range(-1, 3).Select(place => Reel(144 * place, window.slotStopSound))];
         window.reels = [.. reels.Select(reel => reel.Require<UISlot_Reel>())];
         return Kit.Box(
                 ShopObjects.Rays(980),
@@ -20,7 +20,8 @@ public static partial class SlotScreen
                 Kit.Box(reels).Size(428, 228).At(Anchor.MiddleCenter, 0, ReelsY).Clipped(18),
                 Kit.Art("slots/glass", 436, 236).At(Anchor.MiddleCenter, 0, ReelsY),
                 Plaque(Kit.Heading().As(out window.titleText)),
-                Plaque(Kit.Heading("slot_luck").Tint(Theme.SoftInk)).With(new ShownWhileEmpty { other = window.titleText }),
+                Plaque(Kit.Heading("slot_luck").Tint(Theme.SoftInk))
+                    .With(new ShownWhileEmpty { other = window.titleText }),
                 SpinButton(window),
                 Lights(window).As(out window.lights))
             .Named("Machine").Size(640, 600);
@@ -33,10 +34,10 @@ public static partial class SlotScreen
         var button = Kit.PriceButton(out window.spinButton, out var caption, out var icon)
             .On(Theme.Gold, Theme.ButtonShape with { Outline = (Theme.Ink, 4) })
             .Pad(Theme.Gap, 0).Size(320, Theme.ButtonHeight).At(Anchor.MiddleCenter, 0, -213);
-        var ticket = Sprites.Get("items/spin");
+        var (ticket, video) = (Sprites.Get("items/spin"), Sprites.Get("icons/video"));
         window.spinButtonModes = button.Add<ModeSwitcher>()
             .With("spin", Switch.Text(caption, "slot_spin"), Switch.Sprite(icon, ticket))
-            .With("video", Switch.Text(caption, "slot_video"), Switch.Sprite(icon, Sprites.Get("icons/video")), Switch.Color(icon, Theme.Ink))
+            .With("video", Switch.Text(caption, "slot_video"), Switch.Sprite(icon, video), Switch.Color(icon, Theme.Ink))
             .With("empty", Switch.Text(caption, "slot_empty"), Switch.Color(button.Require<Image>(), Theme.Sand));
         return button;
     }
@@ -47,13 +48,20 @@ public static partial class SlotScreen
         var lever = Kit.Box(arm).Named("Lever").Size(64, 170).At(Anchor.MiddleCenter, 294, 70).With<SlotLever>();
         lever.Add<Animator>().With(
             new AnimationClip("Rest"),
-            new AnimationClip(SlotLever.Pull, 0.8f).Stretch("Arm", [(1, 1), (1, -0.9f), (1, 1)], Easing.easeInOutCubic).Then("Rest"));
+            new AnimationClip(SlotLever.Pull, 0.8f)
+                .Stretch("Arm", [(1, 1), (1, -0.9f), (1, 1)], Easing.easeInOutCubic)
+                .Then("Rest"));
         return lever.With<HitArea>().With<Button>();
     }
 
-    private static SceneObject Reel(float x)
+    private static SceneObject Reel(float x, string stopSound)
     {
-        var reel = new UISlot_Reel { move_speed = 34, stop_speed = 20, speedMode = UISlot_Reel.StopSpeedMode.use_stop_speed };
+        var reel = new UISlot_Reel
+        {
+            move_speed = 34,
+            stop_speed = 20,
+            speedMode = UISlot_Reel.StopSpeedMode.use_stop_speed,
+        };
         var tile = Kit.Box().Size(140, TileHeight).At(Anchor.MiddleCenter)
             .Made<UISlot_Item>(item => [Kit.Art(null, 98).At(Anchor.MiddleCenter).As(out item.image)]);
         var drum = Kit.Box(Kit.Box().Named("Strip").Fill().Listing(out reel.itemsList, tile))
@@ -62,7 +70,7 @@ public static partial class SlotScreen
             new AnimationClip("Rest"),
             new AnimationClip(reel.onStopAnimation, 0.45f)
                 .Move("Strip", [(0, 0), (0, -20), (0, 7), (0, 0)], Easing.easeOutSine)
-                .Event<UISlot_Reel>(0, stopped => OptionalSound.Play(stopped.GetInParents<UISlotMachine>()!.slotStopSound))
+                .Event<Animator>(0, _ => OptionalSound.Play(stopSound))
                 .Then("Rest"));
         return drum.With(reel);
     }
@@ -81,9 +89,11 @@ public static partial class SlotScreen
         for (var group = 0; group < BulbGroups; group++)
         {
             var name = $"Lit {group}";
-            var lit = places.Where((_, index) => index % BulbGroups == group).Select(place => Bulb("slots/bulb-lit", place));
+            var lit = places.Where((_, index) => index % BulbGroups == group)
+                .Select(place => Bulb("slots/bulb-lit", place));
             lights.Holding(Kit.Box([.. lit]).Named(name).Fill().With<OpacityGroup>());
-            float[] chase = [.. Enumerable.Range(0, BulbGroups + 1).Select(step => step % BulbGroups == group ? 1f : 0)];
+            float[] chase =
+                [.. Enumerable.Range(0, BulbGroups + 1).Select(step => step % BulbGroups == group ? 1f : 0)];
             normal.Alpha(name, [.. chase.Select(on => Math.Max(on, 0.25f))], Easing.easeInOutSine);
             spin.Alpha(name, chase);
             win.Alpha(name, [1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 1, 1, 1]);
@@ -93,7 +103,8 @@ public static partial class SlotScreen
         return lights.Holding(Bursts.Confetti().At(Anchor.MiddleCenter).Hidden());
     }
 
-    private static SceneObject Bulb(string art, Vector2 place) => Kit.Art(art, 40).At(Anchor.MiddleCenter, place.X, place.Y);
+    private static SceneObject Bulb(string art, Vector2 place) =>
+        Kit.Art(art, 40).At(Anchor.MiddleCenter, place.X, place.Y);
 
     // Clockwise round the golden frame.
     private static IEnumerable<Vector2> BulbPlaces()

@@ -6,7 +6,8 @@ public static partial class SlotScreen
     public static SceneObject Page() => Kit.Page<UISlotMachine>("slot_title", (window, frame) =>
     {
         window.closeButton = frame.TakeClose();
-        frame.Header.Gap(14).Holding(ShopObjects.Purse("coins"), ShopObjects.Purse("spin").Holding(ShopObjects.Refill("spin")));
+        var tickets = ShopObjects.Purse("spin").Holding(ShopObjects.Refill("spin"));
+        frame.Header.Gap(14).Holding(ShopObjects.Purse("coins"), tickets);
         return Kit.RowOrColumn(Machine(window), Prizes()).Pad(new Padding(0, 0, 0, 8))
             .Oriented(line => line.Gap(36), line => line.Gap(Theme.SmallGap));
     });
@@ -16,7 +17,10 @@ public static partial class SlotScreen
         popup.spinItem = ItemDatabase.Instance["spin"]!;
         popup.settings = WindowBase.WindowSettings.NoCloseallOnOpen | WindowBase.WindowSettings.HideDarkBack
             | WindowBase.WindowSettings.Secondary;
-        return Kit.Row(Kit.Art(null, 72).As(out popup.itemImage), Kit.Title().Says("+"), Kit.Title().As(out popup.itemCount))
+        return Kit.Row(
+                Kit.Art(null, 72).As(out popup.itemImage),
+                Kit.Title().Says("+"),
+                Kit.Title().As(out popup.itemCount))
             .Gap(4).Pad(28, 10).On(Theme.Card, Theme.WindowShape).At(Anchor.UpperCenter, 0, -Theme.SmallGap);
     });
 

@@ -9,9 +9,9 @@ public class BankTests
     [InlineData("Cancel", 0)]
     public void AGoodIsGrantedOnlyWhenItsPurchaseIsConfirmed(string answer, int gain)
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var coins = Owned("coins");
-        Payment.ShowBank(Item.CoinID);
+        game.Click("Shop");
         game.Wait(0.5f);
         Assert.All(Goods(), good => Assert.Contains("(test)", good.priceText.Value));
 
@@ -23,9 +23,45 @@ public class BankTests
     }
 
     [Fact]
+    public void EscapeOrQuittingAtTheCheckoutBuysNothing()
+    {
+        using var game = TestGame.InMenu();
+        var coins = Owned("coins");
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Open<UIBank>();
+            game.Click(Good("coins_large"));
+            game.Wait(0.6f);
+            if (attempt == 0)
+            {
+                game.Press(Key.Escape);
+                game.Wait(0.6f);
+                Assert.False(game.Shows("Confirm"));
+            }
+        }
+
+        game.QuitAndReturn();
+        Assert.Equal(coins, Owned("coins"));
+    }
+
+    [Fact]
+    public void TheOfferWallsBoxIsReadyFromTheWallsLevel()
+    {
+        using var game = TestGame.InMenu();
+        var box = game.Open<UIBank>().GetInChildren<TapjoyViewController>()!.QuestBox;
+        Assert.Equal((byte)QuestBoxMode.NotReady, box.Mode);
+
+        Player.Current.level = SceneTree.Find<TapjoyZelvan>()!.minLevel;
+        game.WaitUntil(() => box.Mode == (byte)QuestBoxMode.Ready);
+        game.Click(box.questButton);
+        game.Wait(0.6f);
+        Assert.False(game.CanClick(box.questButton));
+    }
+
+    [Fact]
     public void AVideoGivesItsOwnAmountUntilTheDaysViewsAreUsedUp()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var coins = Owned("coins");
         for (var view = 0; view < 2; view++)
         {
@@ -44,7 +80,7 @@ public class BankTests
     [Fact]
     public void WithTheAdsStickerAGoodIsBoughtEvenWhenItHasAVideo()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var coins = Owned("coins");
         game.AwaitVideo(AdsPlace.bank_coin);
         Window<UIBank>().Open(Item.CoinID, adsSticker: true);
@@ -61,7 +97,7 @@ public class BankTests
     [Fact]
     public void TheVideoQuestPaysEachViewAndThenFinishes()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var tickets = Owned("spin");
         var box = game.Open<UIBank>().GetInChildren<VideoOfferViewController>()!.QuestBox;
         for (var view = 0; view < 3; view++)

@@ -35,7 +35,7 @@ public class OfferTests
     [Fact]
     public void TheOfferToRemoveAdsAnswersEveryFifthRequest()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var window = Window<UISpecialAdsOffOffer>();
 
         Assert.Equal([1, 6, 11], Enumerable.Range(1, 12).Where(_ => window.CheckCanOpen()));
@@ -44,7 +44,7 @@ public class OfferTests
     [Fact]
     public void TheClubOffersItselfFromItsLevelUntilItIsJoined()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var window = Window<UISubscribtion>();
         window.level = 2;
         Player.Current.level = 2;
@@ -65,7 +65,7 @@ public class OfferTests
 
     private static TestGame WithOffer(out UISuperOfferInterface window, out UISpecialOfferButton button)
     {
-        var game = Shopping.Menu();
+        var game = TestGame.InMenu();
         Player.Current.level = 8;
         game.WaitUntil(() => Window<UISuperOfferInterface>().IsOpened);
         game.Wait(0.5f);

@@ -16,12 +16,10 @@ public class RefillTests
     {
         var away = 0;
         using var game = TestGame.InMenu(each => each.Clock.Advance(TimeSpan.FromSeconds(away)));
-        game.Wait(1.1f);
         Own("paint", 2);
 
         away = seconds;
         game.QuitAndReturn();
-        game.Wait(1.1f);
 
         Assert.Equal(expected, Owned("paint"));
     }
@@ -29,7 +27,7 @@ public class RefillTests
     [Fact]
     public void AClockPutBackCostsOneIntervalAtMostAndGivesNothing()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Own("paint", 2);
 
         game.Skip(-30 * 86400);
@@ -41,7 +39,7 @@ public class RefillTests
     [Fact]
     public void ASurplusIsKeptAndTheTimerWaitsUntilItIsSpent()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Own("paint", 14);
         game.Skip(5 * Interval);
         Assert.Equal((14, -1), (Owned("paint"), Paint.StartTime));
@@ -54,7 +52,6 @@ public class RefillTests
     public void AnItemThatRestsDuringAPictureGetsNothingMeanwhile()
     {
         using var game = TestGame.InPicture("three-colours");
-        game.Wait(1.1f);
         Paint.isRenewableInColoring = false;
         Own("paint", 2);
 
@@ -64,10 +61,27 @@ public class RefillTests
     }
 
     [Fact]
+    public void TheCounterShowsTheCapASurplusAndTheCountdown()
+    {
+        using var game = TestGame.InMenu();
+        var counter = SceneTree.FindAll<RenewableItemsIndicator>().Single();
+        (counter.showMaxCount, counter.showOverCount) = (true, true);
+        (counter.label, counter.overCountText) = (game.Add<Text>(), game.Add<Text>());
+
+        Own("paint", 13);
+        game.Skip(1);
+        Assert.Equal(("10/10", "+3"), (counter.label.Value, counter.overCountText.Value));
+        Own("paint", 4);
+        game.Skip(60);
+        Assert.Equal(("4/10", false), (counter.label.Value, counter.overCountText.SceneObject.Active));
+        Assert.True(game.Shows("09:00"));
+    }
+
+    [Fact]
     public void AVideosCoolDownSurvivesARestart()
     {
-        using var game = TestGame.InMenu(_ =>
-            Player.OnBeforeLoad += (_, _) => Delay.Call(() => RenewableAds.Instance!.Items = [new() { tag = "daily" }]));
+        using var game = TestGame.InMenu(_ => Player.OnBeforeLoad += (_, _) =>
+            Delay.Call(() => RenewableAds.Instance!.Items = [new() { tag = "daily" }]));
         RenewableAds.GetByTag("daily")!.RefreshTimer();
 
         game.QuitAndReturn();
@@ -79,7 +93,7 @@ public class RefillTests
     [Fact]
     public void TheWholeLineIsPaidForWithoutPurchasesVideosOrRefills()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         RenewableItems.Instance!.Items.Clear();
         var played = 0;
         for (; PlayerSVGs.Current.GetImage() is { } next; played++)

@@ -10,7 +10,7 @@ public class RouletteTests
     [InlineData(3, 144)]
     public void TheWheelRestsInsideASectorAndTradesOneTicketForItsPrize(int seed, int framesASecond)
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var wheel = AddWheel(game);
         var before = SlotMachineSettings.Instance.ReelsItems.ToDictionary(item => item.Name, item => Owned(item.Name));
         before["spin"]--;
@@ -31,7 +31,7 @@ public class RouletteTests
     [Fact]
     public void WithoutATicketTheBankOpensAndTheWheelStandsStill()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var wheel = AddWheel(game);
         Own("spin", 0);
 

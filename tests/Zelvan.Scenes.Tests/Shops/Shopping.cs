@@ -14,14 +14,6 @@ internal static class Shopping
 
     public static T Window<T>() where T : WindowBase => GUIManager.Instance.GetWindow<T>()!;
 
-    /// <summary>The menu, after the refills have set their start counts.</summary>
-    public static TestGame Menu()
-    {
-        var game = TestGame.InMenu();
-        game.Wait(1.1f);
-        return game;
-    }
-
     extension(TestGame game)
     {
         public T Open<T>() where T : WindowBase

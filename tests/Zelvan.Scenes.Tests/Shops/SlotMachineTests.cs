@@ -9,7 +9,7 @@ public class SlotMachineTests
     [Fact]
     public void TheDataIsSoundAtEveryLevel()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Assert.True(Machine.ReelsItems.Count >= Machine.Rewards.Count);
         Assert.All(Machine.Rewards.SelectMany(reward => reward.WinCombinations), win =>
             Assert.Equal(Window<UISlotMachine>().reels.Length, win.combination.Length));
@@ -23,9 +23,11 @@ public class SlotMachineTests
     [Fact]
     public void TheFirstSpinsWinCoinsAndAfterARestartAPicture()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var (coins, pictures) = (Owned("coins"), OpenGifts());
-        var window = game.Open<UISlotMachine>();
+        var window = Window<UISlotMachine>();
+        game.Click("Prizes");
+        game.Wait(0.5f);
         Spin(game, window);
         Assert.Equal(["coins", "coins", "coins"], Symbols(window));
         Assert.Equal(("150", coins + 150, 2), (window.titleText.Value, Owned("coins"), Owned("spin")));
@@ -44,7 +46,7 @@ public class SlotMachineTests
     [InlineData(240)]
     public void TheReelsStopOnWhatIsPaidAtAnyFrameRate(int framesASecond)
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Machine.preparedRewards.Clear();
         Machine.Probabilities.RemoveAt(Machine.Probabilities.Count - 1);
         var window = game.Open<UISlotMachine>();
@@ -69,7 +71,7 @@ public class SlotMachineTests
     [InlineData(2, false)]
     public void ASpinThatIsCutShortPaysOnce(float after, bool byQuitting)
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var coins = Owned("coins");
         var window = game.Open<UISlotMachine>();
         game.Click(window.spinButton);
@@ -90,9 +92,22 @@ public class SlotMachineTests
     }
 
     [Fact]
+    public void APictureIsNotLostByQuittingWhileItSpins()
+    {
+        using var game = TestGame.InMenu();
+        Machine.GiveReward([]);
+        game.Wait(4);
+        game.Click(game.Open<UISlotMachine>().spinButton);
+
+        game.QuitAndReturn();
+
+        Assert.Equal((1, 2), (OpenGifts(), Owned("spin")));
+    }
+
+    [Fact]
     public void WithoutATicketAVideoBringsOne()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Own("spin", 0);
         game.AwaitVideo(AdsPlace.spin_uislot);
         var window = game.Open<UISlotMachine>();
@@ -106,7 +121,7 @@ public class SlotMachineTests
     [Fact]
     public void ADrawBeyondTheIntervalsTakesTheLastOpenReward()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Machine.preparedRewards.Clear();
         Machine.Rewards.ForEach(reward => (reward.probability, reward.level) = (0, 5));
         Machine.Rewards[0].level = Machine.Rewards[1].level = 0;
@@ -120,7 +135,7 @@ public class SlotMachineTests
     [Fact]
     public void EveryLoadStartsFromTheScenesScript()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         Machine.GiveReward([]);
         var saved = Machine.OnSerialize(Player.Current);
 
@@ -134,7 +149,7 @@ public class SlotMachineTests
     [Fact]
     public void AFreeReelAvoidsTheForbiddenSymbolsWhileAnyOtherIsLeft()
     {
-        using var game = Shopping.Menu();
+        using var game = TestGame.InMenu();
         var reel = game.Open<UISlotMachine>().reels[0];
         Item[] all = [.. Machine.ReelsItems.Select(symbol => new Item(symbol, 1))];
 
@@ -150,7 +165,9 @@ public class SlotMachineTests
         game.WaitUntil(() => !window.IsSpinning, 20);
     }
 
-    private static string[] Symbols(UISlotMachine window) => [.. window.reels.Select(reel => reel.CurrentItem.Item.Name)];
+    private static string[] Symbols(UISlotMachine window) =>
+        [.. window.reels.Select(reel => reel.CurrentItem.Item.Name)];
 
-    private static int OpenGifts() => PlayerSVGs.Current.SlotsPacks.SelectMany(pack => pack.Images).Count(image => image.Open);
+    private static int OpenGifts() =>
+        PlayerSVGs.Current.SlotsPacks.SelectMany(pack => pack.Images).Count(image => image.Open);
 }

@@ -42,7 +42,7 @@ public sealed class ShopShots : IShotList
         }) { Settle = 2 },
         new("ads-off", () => TestGame.InMenu(), _ => WindowBase.Open<UISpecialAdsOffOffer>()),
         new("club", () => TestGame.InMenu(), _ => WindowBase.Open<UISubscribtion>()),
-        new("more-games", () => TestGame.InMenu(), _ => WindowBase.Open<UIPromotionWindow>()),
+        new("featured", () => TestGame.InMenu(), _ => WindowBase.Open<UIPromotionWindow>()),
     ];
 
     private static TestGame InPicture() => TestGame.InPicture("snail");

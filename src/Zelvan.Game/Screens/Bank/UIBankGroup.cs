@@ -12,7 +12,8 @@ public class UIBankGroup : GUIItem
     {
         title?.Value = Language.Get("bank_" + page.pageName);
         items.Clear();
-        foreach (var good in BonusManagerController.GetBundleBonusList().Values.Where(good => good.page == page.pageName))
+        var goods = BonusManagerController.GetBundleBonusList().Values;
+        foreach (var good in goods.Where(good => good.page == page.pageName))
         {
             if (page.GetLink(good.ID) is { } link)
             {

@@ -105,7 +105,8 @@ public class UISubscribtion : WindowBase
     }
 
     // A store that asks inside the game's own window never pauses it.
-    private void OnPurchased(string id, string key, string receipt, float price, string currency, int at, string deal) =>
+    private void OnPurchased(
+        string product, string marketKey, string receipt, float price, string currency, int playerLevel, string id) =>
         Delay.CallIn(Init, ResumeDelay);
 
     private void OnAfterLoaded(Player player, bool isFirst)

@@ -21,7 +21,8 @@ public class RenewableAds : Component
 
     private JsonObject Serialize(Player player) => new()
     {
-        ["ads_items"] = new JsonArray(Items.Select(item => new JsonObject { ["t"] = item.StartTime, ["tag"] = item.tag })),
+        ["ads_items"] = new JsonArray(
+            Items.Select(item => new JsonObject { ["t"] = item.StartTime, ["tag"] = item.tag })),
     };
 
     private void Deserialize(Player player, JsonObject? data)

@@ -16,6 +16,7 @@ public class RenewableItems : Component
         Instance = this;
         PlayerData.SerializationSubscribe<JsonObject>(Section, Serialize, Deserialize, true);
         PlayerItems.ItemsUpdatedEventGlobal += OnItemsUpdated;
+        Player.OnLoadFinished += OnLoadFinished;
         Clocks.OnTick += OnTick;
     }
 
@@ -23,6 +24,7 @@ public class RenewableItems : Component
     {
         PlayerData.SerializationUnsubscribe(Section);
         PlayerItems.ItemsUpdatedEventGlobal -= OnItemsUpdated;
+        Player.OnLoadFinished -= OnLoadFinished;
         Clocks.OnTick -= OnTick;
     }
 
@@ -33,6 +35,9 @@ public class RenewableItems : Component
             GetById(id)?.RefreshTimer();
         }
     }
+
+    // Not left to the next second: setting the start counts would undo whatever was spent or won until then.
+    private void OnLoadFinished(Player player, bool isFirst) => OnTick();
 
     // While a profile loads, the timers and the counts may belong to different profiles.
     private void OnTick()
@@ -45,7 +50,8 @@ public class RenewableItems : Component
 
     private JsonObject Serialize(Player player) => new()
     {
-        ["items"] = new JsonArray(Items.Select(item => new JsonObject { ["t"] = item.StartTime, ["id"] = item.itemData.ID })),
+        ["items"] = new JsonArray(
+            Items.Select(item => new JsonObject { ["t"] = item.StartTime, ["id"] = item.itemData.ID })),
     };
 
     private void Deserialize(Player player, JsonObject? data)

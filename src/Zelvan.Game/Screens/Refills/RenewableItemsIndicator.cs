@@ -106,7 +106,8 @@ public class RenewableItemsIndicator : ResourceIndicator
         timeTextMode.Mode = refill.IsMaxCount ? 0 : 1;
         if (!refill.IsMaxCount)
         {
-            timeText!.Value = timerMode == RenewableItemsTimerMode.SecToMax ? refill.SecToMaxString : refill.SecToAddItem;
+            var toMax = timerMode == RenewableItemsTimerMode.SecToMax;
+            timeText!.Value = toMax ? refill.SecToMaxString : refill.SecToAddItem;
         }
     }
 }

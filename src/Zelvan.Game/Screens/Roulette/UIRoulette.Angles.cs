@@ -7,7 +7,8 @@ public partial class UIRoulette
 
     public float sectorSize => 360f / sectors.Length;
 
-    public static float GetAngle180(Vector2 a, Vector2 b) => float.RadiansToDegrees(MathF.Atan2(b.Y - a.Y, b.X - a.X)) - 90;
+    public static float GetAngle180(Vector2 a, Vector2 b) =>
+        float.RadiansToDegrees(MathF.Atan2(b.Y - a.Y, b.X - a.X)) - 90;
 
     public static float GetAngle(Vector2 a, Vector2 b) => Maths.Repeat(GetAngle180(a, b), 360);
 

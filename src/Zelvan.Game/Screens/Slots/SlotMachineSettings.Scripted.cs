@@ -24,7 +24,8 @@ public partial class SlotMachineSettings
 
     public JsonObject OnSerialize(Player player) => new()
     {
-        ["items"] = new JsonArray(recievedRewards.Select(item => new JsonObject { ["id"] = item.id, ["cnt"] = item.Count })),
+        ["items"] = new JsonArray(
+            recievedRewards.Select(item => new JsonObject { ["id"] = item.id, ["cnt"] = item.Count })),
     };
 
     public void OnDeserialize(Player player, JsonObject? data)

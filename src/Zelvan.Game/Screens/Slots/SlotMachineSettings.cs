@@ -19,7 +19,8 @@ public partial class SlotMachineSettings : Component
 
     private static SlotMachineSettings? instance;
 
-    public static SlotMachineSettings Instance => instance = instance.OrNull() ?? SceneTree.Find<SlotMachineSettings>()!;
+    public static SlotMachineSettings Instance =>
+        instance = instance.OrNull() ?? SceneTree.Find<SlotMachineSettings>()!;
 
     /// <summary>The draw intervals of the rewards that are open at the player's level.</summary>
     public List<Probability> Probabilities { get; } = [];
@@ -49,8 +50,8 @@ public partial class SlotMachineSettings : Component
 
         // A draw beyond the last interval takes the last open reward: the spin has been paid for.
         var draw = Rng.Range(0f, 1f);
-        var reward = Probabilities.FirstOrDefault(interval => draw <= interval.xt1, Probabilities.LastOrDefault()).Reward
-            ?? Rewards[0];
+        var drawn = Probabilities.FirstOrDefault(interval => draw <= interval.xt1, Probabilities.LastOrDefault());
+        var reward = drawn.Reward ?? Rewards[0];
         return combination = new(reward.WinCombination, reward.forbiddenItems);
     }
 
@@ -76,7 +77,8 @@ public partial class SlotMachineSettings : Component
         }
         else
         {
-            PlayerItems.Current.AddItem(prize, GUIManager.Instance.SceneObject, ProcessMethod.Reject, DisplayType.Popup);
+            PlayerItems.Current.AddItem(
+                prize, GUIManager.Instance.SceneObject, ProcessMethod.Reject, DisplayType.Popup);
         }
 
         return prize;

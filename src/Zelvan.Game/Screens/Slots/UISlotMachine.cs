@@ -69,19 +69,11 @@ public partial class UISlotMachine : WindowBase
         GameModeSwitcher.StartSlotGame();
     }
 
-    protected override bool TryClose()
-    {
-        if (IsSpinning)
-        {
-            return false;
-        }
-
-        GameModeSwitcher.StopSlotGame();
-        return true;
-    }
+    protected override bool TryClose() => !IsSpinning;
 
     protected override void OnClose()
     {
+        GameModeSwitcher.StopSlotGame();
         closeButton.RemoveListeners();
         spinButton.RemoveListeners();
         PlayerItems.ItemsUpdatedEventGlobal -= OnItemsUpdated;

@@ -78,7 +78,7 @@ public partial class UISlot_Reel
         }
     }
 
-    /// <summary>One frame of stopping; false once the target has reached the centre line, where it is then put.</summary>
+    /// <summary>One frame of stopping; false once the target has arrived and been put on the centre line.</summary>
     public bool StopAnimation()
     {
         var arriving = Array.FindIndex(

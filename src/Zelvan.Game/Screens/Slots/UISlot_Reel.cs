@@ -54,8 +54,12 @@ public partial class UISlot_Reel : Component
     public void StopSpinning()
     {
         _isSpining = false;
-        var slows = speedMode == StopSpeedMode.random ? Rng.Range(0, 2) == 1 : speedMode == StopSpeedMode.use_stop_speed;
-        speed = slows ? stop_speed : move_speed;
+        speed = speedMode switch
+        {
+            StopSpeedMode.use_stop_speed => stop_speed,
+            StopSpeedMode.random when Rng.Range(0, 2) == 1 => stop_speed,
+            _ => move_speed,
+        };
         ResetItemsPos(Array.IndexOf(items, CurrentItem));
         IsStop = true;
         StartRoutine(Stopping());
