@@ -37,7 +37,8 @@ public static partial class SlotScreen
         var (ticket, video) = (Sprites.Get("items/spin"), Sprites.Get("icons/video"));
         window.spinButtonModes = button.Add<ModeSwitcher>()
             .With("spin", Switch.Text(caption, "slot_spin"), Switch.Sprite(icon, ticket))
-            .With("video", Switch.Text(caption, "slot_video"), Switch.Sprite(icon, video), Switch.Color(icon, Theme.Ink))
+            .With(
+                "video", Switch.Text(caption, "slot_video"), Switch.Sprite(icon, video), Switch.Color(icon, Theme.Ink))
             .With("empty", Switch.Text(caption, "slot_empty"), Switch.Color(button.Require<Image>(), Theme.Sand));
         return button;
     }
