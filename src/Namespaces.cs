@@ -4,6 +4,7 @@ namespace Zelvan.SDK { internal interface IImported; }
 namespace Zelvan.SDK.Ads { internal interface IImported; }
 namespace Zelvan.SDK.Analytics { internal interface IImported; }
 namespace Zelvan.SDK.Config { internal interface IImported; }
+namespace Zelvan.SDK.Conversations { internal interface IImported; }
 namespace Zelvan.SDK.Entities { internal interface IImported; }
 namespace Zelvan.SDK.GUI { internal interface IImported; }
 namespace Zelvan.SDK.Graphics { internal interface IImported; }

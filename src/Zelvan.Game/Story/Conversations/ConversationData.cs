@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Conversations;
+
+/// <summary>The database entry of a conversation.</summary>
+public class ConversationData : DatabaseEntry
+{
+    public Conversation graph = null!;
+
+    public Conversation Graph => graph;
+}

@@ -1,0 +1,5 @@
+namespace Zelvan.SDK.Conversations;
+
+/// <summary>Marks a text that holds one of the <see cref="ConversationDatabase.Positions"/>.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ConversationSpeakerPositionAttribute : Attribute;

@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Conversations;
+
+/// <summary>Ends the conversation, whatever else is still active.</summary>
+public class EndConversationNode : BaseConversationNode
+{
+    public EndConversationNode() => AddFlow();
+
+    public override void Do() => Owner.End();
+}

@@ -1,0 +1,124 @@
+namespace Zelvan.Game;
+
+/// <summary>Opens the story's dialogs as their conditions come to hold, each of them once.</summary>
+public class DialogManager : PlayerStored<DialogManager>
+{
+    public new const string NameShort = "dm";
+    public new const string NameFull = "Dialogs";
+
+    private const float RewardDelay = 1;
+
+    private readonly HashSet<int> _openedDialogs = [];
+    private readonly List<Item[]> rewardsOnTheWay = [];
+
+    private static List<DialogData> _dialogs => [.. DialogsDatabase.Instance.Entries];
+
+    public void OpenDialog(DialogData data) => OpenDialog(data, false);
+
+    public void OpenDialog(DialogData data, bool forse)
+    {
+        if (forse || !_openedDialogs.Contains(data.ID))
+        {
+            data.Character.AddNewDialog(data);
+            MarkOpened(data);
+        }
+    }
+
+    public void MarkOpened(DialogData data) => _openedDialogs.Add(data.ID);
+
+    public override JsonObject Serialize() => _openedDialogs.Count == 0
+        ? []
+        : new() { ["op"] = _openedDialogs.Select(id => new JsonObject { ["id"] = id }).ToJsonArray() };
+
+    public override void Deserialize(JsonObject? _data)
+    {
+        _openedDialogs.Clear();
+        _openedDialogs.UnionWith((_data.Get<JsonArray>("op") ?? []).Select(saved => (saved as JsonObject).Get<int>("id")));
+    }
+
+    /// <returns>Whether a problem was found.</returns>
+    public override bool LaunchPadTest()
+    {
+        var orphans = _dialogs.Where(data => data.CharacterData is null).Reverse().ToList();
+        foreach (var (number, data) in orphans.Index())
+        {
+            Log.Error(FormattableString.Invariant($"{NameFull} ERROR #{number} {data}EntityData is null"));
+        }
+
+        if (orphans.Count == 0)
+        {
+            Log.Message($"{NameFull} is OK.");
+        }
+
+        return orphans.Count > 0;
+    }
+
+    /// <summary>Hands a reward to its window after a pause in which the last message can be read.</summary>
+    internal void RewardShortly(Item[] reward)
+    {
+        rewardsOnTheWay.Add(reward);
+        Delay.CallIn(ShowReward, RewardDelay);
+
+        void ShowReward()
+        {
+            if (rewardsOnTheWay.Remove(reward))
+            {
+                GUIManager.Instance.GetWindow<UIRewardWindow>()!.Show(reward);
+            }
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        DialogData.OnDialogOpen += OpenDialog;
+        if (Player.Current?.LoadingPhase > Player.LoadPhase.Load)
+        {
+            Init();
+        }
+        else
+        {
+            Player.OnAfterLoaded += OnAfterLoaded;
+        }
+    }
+
+    // The dialog is saved as complete, so its reward will not come again.
+    protected override void OnQuit()
+    {
+        if (rewardsOnTheWay.Count > 0)
+        {
+            Player.Items().AddItems([.. rewardsOnTheWay.SelectMany(reward => reward)], SceneObject, ProcessMethod.NoCheck);
+            rewardsOnTheWay.Clear();
+            Player.Save();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        DialogData.OnDialogOpen -= OpenDialog;
+        Player.OnAfterLoaded -= OnAfterLoaded;
+        base.OnDestroyed();
+    }
+
+    private void OnAfterLoaded(Player player, bool isFirstLoad)
+    {
+        Player.OnAfterLoaded -= OnAfterLoaded;
+        Init();
+    }
+
+    private void Init()
+    {
+        foreach (var data in _dialogs)
+        {
+            if (_openedDialogs.Contains(data.ID))
+            {
+                // Gives back a dialog that its character's history has lost.
+                OpenDialog(data, forse: true);
+            }
+            else if (data.AutoOpen)
+            {
+                data.SubscribeUnlockCondition();
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zelvan.Game;
+
+/// <summary>Every chat dialog of the story.</summary>
+public class DialogsDatabase : Database<DialogsDatabase, DialogData>;
