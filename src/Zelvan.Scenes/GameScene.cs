@@ -9,6 +9,7 @@ public static class GameScene
     public static void RegisterTemplates()
     {
         Templates.Register(nameof(SoundObject), SoundObjects.PlayingSound);
+        StoryQuests.RegisterTemplates();
         ShopObjects.RegisterTemplates();
         LocationMaps.RegisterTemplates();
         PackCards.RegisterTemplates();
@@ -46,6 +47,7 @@ public static class GameScene
         gui.Screens.Holding(menu.Root);
         gui.Windows.Holding([.. PackPages.All(), .. LevelWindows.All()]);
         ColouringScreen.AddTo(gui, stage, flights, menu.Root, hud.BackButton);
+        StoryObjects.AddTo(gui, menu);
         ShopObjects.AddTo(gui, menu);
         gui.Overlay.Holding(flights.Root, TestStore.Build());
         gui.Overlay.AddChild(EffectPools.Interface());

@@ -1,6 +1,8 @@
 using Zelvan.Game;
+using Zelvan.Scenes;
 using Zelvan.SDK;
 using Zelvan.SDK.Ads;
+using Zelvan.SDK.Quests;
 
 namespace Zelvan.TestKit;
 
@@ -15,11 +17,22 @@ public sealed partial class TestGame
             PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Take(pictures).ToList()
                 .ForEach(image => image.SetDone());
             Player.Current.level = pictures + 1;
+            PassConversations();
             game.Restart();
             game.WaitUntilReady();
         }
 
         game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.saveProgress)));
         return game;
+    }
+
+    // A returning player has seen them, and they would cover the menu.
+    private static void PassConversations()
+    {
+        var quests = QuestManager.Current;
+        while (quests.QuestGroups[0].GetCurrents() is [{ Active.currentStage: WaitForQuietMenu } waiting])
+        {
+            quests.MarkComplete(waiting.OwnerQuest);
+        }
     }
 }

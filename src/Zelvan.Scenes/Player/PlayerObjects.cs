@@ -12,6 +12,7 @@ public static class PlayerObjects
         group.Add<SaveVault>();
         var player = group.AddChild(new SceneObject("Player")).Add<Player>();
         EconomyObjects.Equip(player);
+        StoryObjects.Equip(player);
         QuestObjects.Equip(player);
         return group;
     }

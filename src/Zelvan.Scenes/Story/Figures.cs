@@ -33,8 +33,7 @@ public static class Figures
     /// <summary>A place for a figure, four fifths as wide as it is high.</summary>
     public static SceneObject Stand(out MobPrefabPool pool, float height)
     {
-        var feet = Kit.Box().Named("Feet").At(Anchor.LowerCenter);
-        feet.Transform.LocalScale = new(height / Height, height / Height, 1);
+        var feet = Kit.Box().Named("Feet").At(Anchor.LowerCenter).Magnified(height / Height);
         pool = new() { prefabParent = feet.Transform, firstAnimation = FigureClips.Idle, animationTransitionTime = 0.25f };
         return Kit.Box(feet).Named("Stand").Size(height * Width / Height, height).With(pool);
     }

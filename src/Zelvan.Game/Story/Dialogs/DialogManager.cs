@@ -72,6 +72,7 @@ public class DialogManager : PlayerStored<DialogManager>
     {
         base.OnCreated();
         DialogData.OnDialogOpen += OpenDialog;
+        Player.OnQuitting += GrantRewardsOnTheWay;
         if (Player.Current?.LoadingPhase > Player.LoadPhase.Load)
         {
             Init();
@@ -82,20 +83,10 @@ public class DialogManager : PlayerStored<DialogManager>
         }
     }
 
-    // The dialog is saved as complete, so its reward will not come again.
-    protected override void OnQuit()
-    {
-        if (rewardsOnTheWay.Count > 0)
-        {
-            Player.Items().AddItems([.. rewardsOnTheWay.SelectMany(reward => reward)], SceneObject, ProcessMethod.NoCheck);
-            rewardsOnTheWay.Clear();
-            Player.Save();
-        }
-    }
-
     protected override void OnDestroyed()
     {
         DialogData.OnDialogOpen -= OpenDialog;
+        Player.OnQuitting -= GrantRewardsOnTheWay;
         Player.OnAfterLoaded -= OnAfterLoaded;
         base.OnDestroyed();
     }
@@ -104,6 +95,13 @@ public class DialogManager : PlayerStored<DialogManager>
     {
         Player.OnAfterLoaded -= OnAfterLoaded;
         Init();
+    }
+
+    // The dialog is about to be saved as complete, so its reward would not come again.
+    private void GrantRewardsOnTheWay()
+    {
+        rewardsOnTheWay.ForEach(reward => Player.Items().AddItems(reward, SceneObject, ProcessMethod.NoCheck));
+        rewardsOnTheWay.Clear();
     }
 
     private void Init()

@@ -6,9 +6,11 @@ public class UnlockConditionQuests : UnlockConditionLevel
     private const string DefaultLockTag = "quest_required";
     private const float MessageSeconds = 1;
 
+    [DatabaseEntry(typeof(QuestDatabase))]
     public int[] QuestsComplete = [];
 
     /// <summary>These must be running or complete.</summary>
+    [DatabaseEntry(typeof(QuestDatabase))]
     public int[] QuestsStarted = [];
 
     private QuestManager? Manager => QuestManager.Get(Owner ?? Player.Current);

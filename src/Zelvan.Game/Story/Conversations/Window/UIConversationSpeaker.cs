@@ -17,7 +17,7 @@ public class UIConversationSpeaker : GUIItem, INotifyPropertyChanged
 
     public ModeSwitcher switcher = null!;
 
-    public virtual event PropertyChangedEventHandler? PropertyChanged;
+    public event PropertyChangedEventHandler? PropertyChanged;
 
     /// <summary>Speaking or listening.</summary>
     public enum SpeakerMode : byte

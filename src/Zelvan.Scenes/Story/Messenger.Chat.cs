@@ -1,0 +1,81 @@
+namespace Zelvan.Scenes;
+
+public static partial class Messenger
+{
+    private static SceneObject Chat()
+    {
+        var chat = new UIChat { soundOnPrinting = "typing", soundOnPushMessage = "message" };
+        var (online, offline) = (Status("messenger_online"), Status("messenger_offline"));
+        var name = Kit.Column(Kit.Label().Tint(Theme.Light).As(out chat.ContactName), online, offline);
+        var header = Kit.Row(Kit.Art(null, 66).As(out chat.avatar), name.Gap(0).Align(Anchor.MiddleLeft).Wide())
+            .Gap(14).Pad(ButtonRoom, 0).Height(HeaderHeight).Wide();
+
+        var lines = Kit.Column().Gap(Theme.SmallGap).Align(Anchor.UpperCenter).Listing(out chat.dialogList, Line());
+        var scroll = Kit.Scroll(lines);
+        (chat.scroll, chat.content) = (scroll.Rect, lines.Rect);
+        (lines.Rect.AnchorMin, lines.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+
+        var answers = Kit.Column().Named("Answers").Gap(Theme.SmallGap).Listing(out chat.anwerBtnList, Answer());
+        var farewell = Kit.Column(Kit.Caption("messenger_hint").Wide());
+        var panel = Kit.Column(header, scroll, Footer(answers, 170), Footer(farewell, 76)).Named("Chat").Gap(0).Fill();
+        chat.modes = panel.Add<ModeSwitcher>()
+            .With(UIChat.ChatMode.InProgress, online, answers)
+            .With(UIChat.ChatMode.Complete, offline, farewell)
+            .With(UIChat.ChatMode.Automatic, online);
+        return panel.With(chat);
+
+        static SceneObject Status(string key) => Kit.Caption(key).FontSize(19).Tint(Theme.Light).OneLine();
+    }
+
+    private static SceneObject Footer(SceneObject column, float height) => column
+        .On(Theme.Sand, 0).Pad(Theme.Margin, 14).Wide()
+        .Set<LayoutElement>(element => element.MinHeight = height);
+
+    private static SceneObject Line()
+    {
+        var line = new MessageItem();
+        var avatar = Kit.Art(null, 54).As(out line.image);
+        var theirs = Bubble(Theme.Card, Words(Theme.Ink).As(out line.messageText));
+        var mine = Bubble(Theme.Teal, Words(Theme.Light).As(out line.myMessageText));
+        var (before, after, typing) = (Indent(), Indent(), Bubble(Theme.Card, Dots()));
+        var separator = Kit.Row(Kit.Divider(), Kit.Caption("messenger_new").FontSize(19).OneLine(), Kit.Divider()).Wide();
+        var row = Kit.Row(avatar, theirs, typing, after, before, mine, separator)
+            .Named("Line").Gap(Theme.SmallGap).Align(Anchor.LowerLeft).Wide();
+        line.modes = row.Add<ModeSwitcher>()
+            .With(UIChat.PhraseOwner.Me, before, mine)
+            .With(UIChat.PhraseOwner.Interlocutor, avatar, theirs, after)
+            .With(UIChat.PhraseOwner.Animation, avatar, typing, after)
+            .With(UIChat.PhraseOwner.Separator, separator);
+        return row.With(line);
+
+        static SceneObject Indent() => Kit.Box().Width(70).Set<LayoutElement>(element => element.FlexibleWidth = 1);
+    }
+
+    private static SceneObject Bubble(Color color, SceneObject content) => Kit.Column(content)
+        .Named("Bubble").Pad(20, 11).On(color, new RoundedShape(24) { Shadow = (Theme.Shadow, 5, 2) }).Appearing();
+
+    private static SceneObject Dots()
+    {
+        var (dots, hops) = (Kit.Box().Named("Dots").Size(56, 32), new AnimationClip("Typing", 1).Looping());
+        for (var i = 0; i < 3; i++)
+        {
+            dots.Holding(Kit.Panel(Theme.SoftInk, 6).Named($"Dot {i}").Size(12).At(Anchor.MiddleCenter, (i - 1) * 20, -2));
+            hops.Move($"Dot {i}", [(0, 0), (0, 8), (0, 0)], start: i * 0.15f, end: i * 0.15f + 0.5f);
+        }
+
+        return dots.With<Animator>(animator => animator.With(hops));
+    }
+
+    private static SceneObject Answer()
+    {
+        var answer = new UIAnswerItem();
+        var button = Kit.Row(Words(Theme.Ink).Bold().Align(Anchor.MiddleCenter).Wide().As(out answer.text))
+            .Named("Answer").Pad(new Padding(24, 24, 14, 19)).Wide()
+            .On(Theme.Card, Theme.ButtonShape with { Radius = 33 })
+            .Clickable(out answer.button);
+        answer.modes = button.Add<ModeSwitcher>()
+            .With(UIAnswerItem.AnswerMode.Standart)
+            .With(UIAnswerItem.AnswerMode.Selected, Switch.Color(button.Require<Image>(), Color.Hex(0xFDE7AE)));
+        return button.With(answer);
+    }
+}
