@@ -53,7 +53,7 @@ public static class GameScene
         gui.Overlay.AddChild(EffectPools.Interface());
         gui.Windows.Holding(CommonWindows.All());
         CommonWindows.AddButtons(menu);
-        gui.Windows.Holding(LevelWindows.NewPicture(), Notes.ItemHint());
+        gui.Windows.Holding(QuitScreen.Window(), LevelWindows.NewPicture(), Notes.ItemHint());
         gui.Overlay.Holding(Notes.Toast(), AdObjects.House(menu.Banner));
         yield return gui.Root;
     }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 
 namespace Zelvan.Desktop.Tests;
@@ -6,10 +7,11 @@ namespace Zelvan.Desktop.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
+    private readonly string frames = Directory.CreateTempSubdirectory("zelvan-").FullName;
 
     public VirtualDisplay(params string[] options)
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", .. options])
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", frames, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -21,6 +23,18 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Clicks a screen point of a game whose window fills the display.</summary>
     public void Click(Vector2 point) => Send("mousemove", $"{(int)point.X}", $"{720 - (int)point.Y}", "click", "1");
+
+    /// <summary>What the display shows at a screen point, read from the server's frame file.</summary>
+    public Color PixelAt(Vector2 point)
+    {
+        using var file = File.OpenHandle(Path.Combine(frames, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        byte[] header = new byte[100], pixel = new byte[4];
+        RandomAccess.Read(file, header, 0);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4 * index));
+        var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), 12 * Field(19));
+        RandomAccess.Read(file, pixel, headerSize + paletteSize + (720 - (int)point.Y) * bytesPerLine + 4 * (int)point.X);
+        return new(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f, 1);
+    }
 
     /// <summary>Runs an xdotool command and says whether it succeeded.</summary>
     public bool Send(params string[] command)
@@ -38,5 +52,6 @@ public sealed class VirtualDisplay : IDisposable
     {
         server.Kill();
         server.Dispose();
+        Directory.Delete(frames, recursive: true);
     }
 }

@@ -9,7 +9,7 @@ public static class AdObjects
         Resources.Fill(ads.Add<AdsZelvan>(), "ads/videos");
         Resources.Fill(ads.Add<InterstitialsZelvan>(), "ads/interstitials");
         Resources.Fill(ads.Add<BannersZelvan>(), "ads/banners");
-        return ads;
+        return ads.With(new InterstitialReward { rewardItems = [Item.Parse("2 gems")] });
     }
 
     public static SceneObject Reminders() => new SceneObject("Reminders")

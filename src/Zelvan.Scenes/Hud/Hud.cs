@@ -36,8 +36,8 @@ public sealed class Hud
             .Size(72).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin);
 
         var row = Kit.Row(
-                Counter("paint").Holding(ShopObjects.Refill("paint")).As(out parts.energyIndicator),
-                Kit.Row(Counter("coins"), Counter("gems")).Gap(Theme.SmallGap).As(out parts.coinIndicator))
+                Paint().As(out parts.energyIndicator),
+                Kit.Row(Money("coins"), Money("gems")).Gap(Theme.SmallGap).As(out parts.coinIndicator))
             .Named("Counters").Gap(Theme.SmallGap).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin);
         var over = Kit.Box().Named("Lifted counters").Fill();
         CounterLayer = Kit.Box(row).Named("Counter layer").Fill();
@@ -65,16 +65,32 @@ public sealed class Hud
     public SceneObject Part(string part, SceneObject member) =>
         member.With(new HudPart { part = part, flags = flags, fade = member.Ensure<OpacityGroup>() });
 
-    private SceneObject Counter(string item)
+    private SceneObject Counter(string name, ResourceIndicator counter)
     {
-        var counter = new AnimatedResourceIndicator { _targetItem = ItemDatabase.Instance[item]!, minShort = 10_000 };
-        var pill = Part(Counters, Kit.Counter(out counter.icon, out counter.label)).Named(item).With(counter);
-        counter.icon.Sprite = counter._targetItem.Icon;
+        var item = ItemDatabase.Instance[name]!;
+        var pill = Kit.Counter(out counter.icon, out counter.label).Named(name)
+            .Holding(Kit.PlusButton(out _).OnClick(() => Payment.ShowBank(item.ID)));
+        (counter.icon.Sprite, counter.minShort) = (item.Icon, 10_000);
+        flights.Link(name, counter);
+        return Part(Counters, pill);
+    }
+
+    // Only the refill's own indicator hears of a refill, so it keeps the count too.
+    private SceneObject Paint()
+    {
+        var countdown = ShopObjects.Refill("paint").As(out RenewableItemsIndicator counter);
+        return Counter("paint", counter).Holding(countdown);
+    }
+
+    /// <summary>A counter that peeks in when it grows during a picture.</summary>
+    private SceneObject Money(string name)
+    {
+        var counter = new AnimatedResourceIndicator { _targetItem = ItemDatabase.Instance[name]! };
+        var pill = Counter(name, counter).With(counter);
         counter.m_animator = pill.Add<Animator>()
             .With(Peek("Rest", 0, 0), Peek("Stay", PeekSeconds, 1, 1).Then("Leave"), Peek("Leave", 1.2f, 1, 1, 1, 0))
             .OnTrigger(AnimatedResourceIndicator.Show, "Stay", fade: Theme.ShowSeconds)
             .OnTrigger(AnimatedResourceIndicator.Hide, "Leave");
-        flights.Link(item, counter);
         return pill;
     }
 

@@ -7,9 +7,9 @@ public static class LocationMaps
 
     private static readonly Stop[] Stops =
     [
-        new(new(-330, -24), new(-96, 250), 3),
-        new(new(0, 8), new(96, 0), -2),
-        new(new(330, -24), new(-96, -250), 2.5f),
+        new(new(-330, -24), new(-80, 250), 3),
+        new(new(0, 8), new(80, 0), -2),
+        new(new(330, -24), new(-80, -250), 2.5f),
     ];
 
     public static void RegisterTemplates()

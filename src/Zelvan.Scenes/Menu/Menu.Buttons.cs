@@ -5,7 +5,7 @@ public sealed partial class Menu
     /// <summary>The name of the round face of a tile or medal, which is what a badge goes on.</summary>
     public const string Face = "Face";
 
-    private const float MedalWidth = 116;
+    private const float MedalWidth = 128;
 
     /// <summary>A button of the bottom bar: an interface icon on a coloured disc, over its caption.</summary>
     public static SceneObject Tile(string icon, string key, Color color, out Button button) => Kit.Column(

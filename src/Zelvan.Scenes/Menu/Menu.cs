@@ -30,10 +30,10 @@ public sealed partial class Menu
     public SceneObject Dock { get; } = Kit.Row().Named("Dock").Gap(0).Wide().Tall();
 
     /// <summary>Down the left edge, with room for three medals.</summary>
-    public SceneObject LeftRail { get; } = Rail(Anchor.UpperLeft, 12);
+    public SceneObject LeftRail { get; } = Rail(Anchor.UpperLeft, 8);
 
     /// <summary>Down the right edge, with room for three medals.</summary>
-    public SceneObject RightRail { get; } = Rail(Anchor.UpperRight, -12);
+    public SceneObject RightRail { get; } = Rail(Anchor.UpperRight, -8);
 
     private static SceneObject Rail(Anchor corner, float x) =>
         Kit.Column().Named("Rail").Gap(14).Width(MedalWidth).At(corner, x, -Hud.BarHeight);
@@ -41,7 +41,7 @@ public sealed partial class Menu
     private static SceneObject Level() => Kit.Row(
             Kit.Art("items/experience", 46),
             Kit.Label("level_number").Oriented(word => word.Get<Text>()!.Enabled = true, word => word.Get<Text>()!.Enabled = false),
-            Kit.Label().FontSize(Theme.HeadingSize).As(out Text number))
+            Kit.Label().As(out Text number))
         .Named("Level").Gap(8).Pad(new Padding(10, 22, 0, 0)).Height(60)
         .On(Theme.Card, Theme.CardShape with { Radius = 30 })
         .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin)
@@ -54,7 +54,7 @@ public sealed partial class Menu
             Kit.Title("menu_play").FontSize(46).Tint(Theme.Light).Height(54),
             Kit.Row(Small("menu_to_level"), Small("").As(out play.nextText)).Gap(6).Height(28));
         var button = Kit.Row(Kit.Icon("play", 52).Tint(Theme.Light), words.Gap(0))
-            .Named("Play").Gap(14).Pad(new Padding(10, 22, 0, 12)).Fill(6)
+            .Named("Play").Gap(14).Pad(new Padding(10, 22, 0, 6)).Fill(6)
             .On(Theme.Accent, Theme.ButtonShape with { Lip = 8 })
             .Clickable(out play.playBtn);
         return Kit.Box(button).Named("Play mount").Size(PlayWidth + 12, PlayHeight + 12).With(play)

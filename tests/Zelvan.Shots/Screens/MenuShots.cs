@@ -5,16 +5,13 @@ public sealed class MenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("menu", () => AfterLevels(5)),
-        new("menu-seaside", () => AfterLevels(13), _ => PlayerSVGs.Current.SetCurrentPack(PackDatabase.Instance["seaside"]!))
-        {
-            Settle = 3,
-        },
-        new("map", () => AfterLevels(5), _ => WindowBase.Open<UIMap>()),
-        new("packs", () => AfterLevels(5), _ => WindowBase.Open<UIPacks>()),
-        new("collections", () => AfterLevels(5), _ => WindowBase.Open<UICollections>()),
-        new("gallery", () => AfterLevels(0), _ => WindowBase.Open<UIPackInfo>()),
-        new("level-start", () => AfterLevels(5), game => UIStartLevel.Show(game.Picture("red-barn"))),
+        new("menu", () => TestGame.InMenuAfter(5)),
+        new("menu-seaside", () => Undisturbed(13), _ => PlayerSVGs.Current.SetCurrentPack(PackDatabase.Instance["seaside"]!)),
+        new("map", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIMap>()),
+        new("packs", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIPacks>()),
+        new("collections", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UICollections>()),
+        new("gallery", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UIPackInfo>()),
+        new("level-start", () => TestGame.InMenuAfter(5), game => UIStartLevel.Show(game.Picture("red-barn"))),
         new("level-continue", () => TestGame.InPicture("snail"), game =>
         {
             game.PaintColour(1);
@@ -25,14 +22,28 @@ public sealed class MenuShots : IShotList
             UIStartLevel.Show(game.Picture("snail"));
         }),
         new("break", () => TestGame.InPicture("snail"), game => game.Press(Key.Escape)),
-        new("new-picture", () => AfterLevels(5), game =>
+        new("new-picture", () => TestGame.InMenuAfter(5), game =>
             GUIManager.Instance.GetWindow<UINewImage>()!.Show(game.Picture("snail"))),
-        new("test-images", () => AfterLevels(0), _ => WindowBase.Open<UITestImages>()),
-        new("hint", () => AfterLevels(5), _ => GUIManager.Instance.GetWindow<UIItemHint>()!
+        new("test-images", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UITestImages>()),
+        new("hint", () => TestGame.InMenuAfter(5), _ => GUIManager.Instance.GetWindow<UIItemHint>()!
             .Init(ItemDatabase.Instance["paint"], MainUIPartsController.instance!.energyIndicator.Transform)),
-        new("toast", () => AfterLevels(5), _ => MainUIController.ShowOutOfAds()),
-        new("video", () => AfterLevels(5), _ => MainUIController.OfferVideo(AdsPlace.saveProgress, _ => { })),
+        new("quit", () => TestGame.InMenuAfter(5), game =>
+        {
+            game.Await(() => BannerRouter.Initialized);
+            game.Press(Key.Escape);
+        }),
+        new("banner", () => Undisturbed(10), game => game.WaitUntil(() => game.Shows(Language.Get("house_banner")))),
+        new("pack-done", () => Undisturbed(11), game =>
+        {
+            PlayerSVGs.Current.SetImageDone(game.Picture("lake-cabin"), lvlUp: true);
+            GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
+            game.WaitUntil(() => game.Shows(Language.Get("pack_done")));
+        }),
+        new("toast", () => TestGame.InMenuAfter(5), _ => MainUIController.ShowOutOfAds()),
+        new("video", () => TestGame.InMenuAfter(5), _ => MainUIController.OfferVideo(AdsPlace.saveProgress, _ => { })),
     ];
 
-    private static TestGame AfterLevels(int count) => TestGame.InMenuAfter(count);
+    // At these levels an offer may open by itself over the menu.
+    private static TestGame Undisturbed(int pictures) =>
+        TestGame.InMenuAfter(pictures, _ => WindowBase.CanOpenGlobal += _ => false);
 }

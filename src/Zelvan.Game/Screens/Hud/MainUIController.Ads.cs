@@ -29,6 +29,17 @@ public partial class MainUIController
         if (InterstitialsZelvan.IsInterstitialAdReady())
         {
             InterstitialsZelvan.ShowInterstitial(nameof(AdsPlace.menu));
+            InterstitialsZelvan.OnInterShown -= OnInterShown;
+            InterstitialsZelvan.OnInterShown += OnInterShown;
+        }
+    }
+
+    private static void OnInterShown(bool isOk, string window, string source)
+    {
+        InterstitialsZelvan.OnInterShown -= OnInterShown;
+        if (Player.Current.level >= UISpecialAdsOffOffer.Level)
+        {
+            WindowBase.Open<UISpecialAdsOffOffer>();
         }
     }
 

@@ -44,7 +44,7 @@ public partial class MainUIController : Component
         }
         else
         {
-            NativeTools.QuitApplication();
+            WindowBase.Open<QuitWindow>();
         }
     }
 

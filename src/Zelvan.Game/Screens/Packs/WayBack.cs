@@ -37,10 +37,9 @@ internal sealed class WayBack(WindowBase window)
 
     private void Mark() => wasOpened = true;
 
-    // The bank has listened for longer, so by now it is the window in front.
     private void OnBankRequested(int itemId)
     {
-        if (WindowBase.Opened is not [.., var bank] || bank == window)
+        if (GUIManager.Instance.GetWindow<UIBank>() is not { } bank)
         {
             return;
         }

@@ -1,0 +1,69 @@
+namespace Zelvan.Scenes.Tests;
+
+public class BackKeyTests
+{
+    private static string Windows => string.Join(' ', WindowBase.Opened.Select(window => window.GetType().Name));
+
+    [Fact]
+    public void InAPictureItAsksAndThenTakesTheQuestionBack()
+    {
+        using var game = TestGame.InPicture("three-colours");
+
+        Assert.Equal(["UIBreakLevel", ""], [AfterEscape(game), AfterEscape(game)]);
+        Assert.True(GameModeSwitcher.IsPlaying);
+    }
+
+    [Fact]
+    public void WhileTheBrushIsOutItDoesNothing()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.Click(game.Booster(BoostActions.Brush));
+
+        Assert.True(SVGGameController.IsBrushMode);
+        Assert.Equal("", AfterEscape(game));
+    }
+
+    [Fact]
+    public void OverAFinishedPictureItLeadsToTheMenu()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.FinishPicture();
+        game.Wait(3);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => GameModeSwitcher.IsPreload, seconds: 1);
+        game.WaitUntilReady();
+
+        Assert.True(game.Shows("Play"));
+    }
+
+    [Fact]
+    public void InTheMenuItClosesAHintBeforeItAsksToQuit()
+    {
+        using var game = TestGame.InMenuAfter(1);
+        game.Await(() => BannerRouter.Initialized);
+        GUIManager.Instance.GetWindow<UIItemHint>()!.Init("Title", "Words", null, null);
+
+        Assert.Equal(["", "QuitWindow", ""], [AfterEscape(game), AfterEscape(game), AfterEscape(game)]);
+        Assert.False(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void ItLeadsFromAPictureOfACollectionBackThroughTheGallery()
+    {
+        using var game = TestGame.InMenuAfter(4);
+        game.Click("Collections");
+        game.Click("Open");
+        game.Click(SceneTree.FindAll<TexturedButton>().First(button => button.data!.Open).button);
+        game.Wait(0.5f);
+
+        Assert.Equal("UIStartLevel", Windows);
+        Assert.Equal(["UIPackInfo", "UICollections"], [AfterEscape(game), AfterEscape(game)]);
+    }
+
+    private static string AfterEscape(TestGame game)
+    {
+        game.Press(Key.Escape);
+        game.Wait(0.4f);
+        return Windows;
+    }
+}

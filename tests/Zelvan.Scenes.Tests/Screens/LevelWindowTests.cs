@@ -1,0 +1,75 @@
+namespace Zelvan.Scenes.Tests;
+
+public class LevelWindowTests
+{
+    [Theory]
+    [InlineData("Save and leave", false, true)]
+    [InlineData("Save and leave", true, false)]
+    [InlineData("Leave without saving", false, false)]
+    public void OnlyAWholeVideoSavesThePicture(string button, bool cutShort, bool saved)
+    {
+        using var game = LeftBy(button, cutShort);
+
+        Assert.False(GameModeSwitcher.IsGame);
+        Assert.Equal(saved, SVGGameController.HasProgress("three-colours"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void StartingAgainKeepsTheProgressOfAPlayerWhoCannotPay(int paint, bool kept)
+    {
+        using var game = LeftBy("Save and leave");
+        PlayerItems.Current.RemoveItem(Item.Parse("1 paint").id, PlayerItems.Current.ItemCount("paint") - paint);
+        game.Click("Play");
+        game.Click("Start again");
+
+        Assert.Equal(kept, SVGGameController.HasProgress("three-colours"));
+        Assert.Equal((kept, !kept), (GUIManager.Instance.IsWindowOpened<UIBank>(), GameModeSwitcher.IsPreload));
+    }
+
+    [Fact]
+    public void ANewcomerCanContinueEvenAfterSeeingAPictureWithoutTheBonusVideo()
+    {
+        using var game = LeftBy("Save and leave");
+        UIStartLevel.Show(game.Picture("snail"));
+        game.Wait(0.5f);
+        Assert.False(game.Shows("booster"));
+
+        game.Press(Key.Escape);
+        game.Click("Play");
+        game.Click("Continue");
+        game.WaitUntil(() => GameModeSwitcher.IsGame);
+        Assert.Equal(1, game.PaintedCount);
+    }
+
+    [Fact]
+    public void TheBonusVideoGivesABoosterAndStartsThePicture()
+    {
+        using var game = TestGame.InMenuAfter(4);
+        GUIManager.Instance.GetWindow<UIStartLevel>()!._rewardItems = [Item.Parse("3 fill")];
+        var before = PlayerItems.Current.ItemCount("fill");
+        game.Click("Farm");
+        game.Click("Start with a booster");
+        game.WaitUntil(() => GameModeSwitcher.IsGame);
+
+        Assert.Equal(("hen", before + 3), (GameModeSwitcher.currentSVG!.Name, PlayerItems.Current.ItemCount("fill")));
+    }
+
+    private static TestGame LeftBy(string button, bool cutShort = false)
+    {
+        var game = TestGame.InPicture("three-colours");
+        game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.saveProgress)));
+        game.PaintColour(1);
+        game.Press(Key.Escape);
+        game.Click(button);
+        if (cutShort)
+        {
+            game.Click(SceneTree.Find<HouseCard>()!.close);
+        }
+
+        game.WaitUntil(() => GameModeSwitcher.IsPreload);
+        game.WaitUntilReady();
+        return game;
+    }
+}
