@@ -9,6 +9,7 @@ public static class EconomyStartUp
         _ = PlayerExperience.Instance;
         _ = VIP.Instance;
         BonusManagerController.Init();
+        CurrentBundle.InfoCollector += BankBundles.AppendInfo;
         ItemEvents.SubscribeEvents();
         BillingEvents.SubscribeEvents();
     }

@@ -99,6 +99,7 @@ internal sealed class EconomyRig : TestApp
         this.LoadPlayer(player =>
         {
             player.AddComponent<PlayerValue>(true);
+            player.AddComponent<PlayerEntities>(true);
             var items = player.AddComponent<PlayerItems>(true)!;
             items.itemsDefault = [new(Coins, 100), new(Gems, 10)];
             items.Storages =

@@ -24,6 +24,80 @@ public sealed class ItemViewTests : IDisposable
         view.Init(new Item(Coins, 7));
         rig.Give(Saw, 1);
         Assert.Equal(("7", Coins), (view.Text.Value, view.EntryID));
+
+        view.Init(new Item(Saw, 1), showWithOwnedCount: true);
+        view.Init(Item.Coin!.Icon, Item.Coin, "purse", true);
+        rig.Give(Saw, 1);
+        Assert.Equal(("purse", Coins), (view.Text.Value, view.EntryID));
+    }
+
+    [Fact]
+    public void OnlyAnActiveViewReportsTapsAndANewItemDropsTheBadge()
+    {
+        var badge = Part<Text>();
+        var view = Show(new Views.BadgeItemPrefab { badge = badge.SceneObject });
+        var taps = 0;
+        view.OnTapCustom += _ => taps++;
+        view.Init(new Item(Saw, 1));
+        view.SetBadge(true, "new");
+        rig.Click(view.Image);
+        Assert.Equal((1, true, "new"), (taps, badge.SceneObject.Active, badge.Value));
+
+        view.Init(new Item(Wheat, 1), isActive: false);
+        rig.Click(view.Image);
+
+        Assert.Equal((1, false), (taps, badge.SceneObject.Active));
+    }
+
+    [Fact]
+    public void AMarkedViewHoldsItsAnimationAndIsMarkedOnceEnoughIsOwned()
+    {
+        var tick = SceneObject.UI("Tick");
+        var modes = Part<ModeSwitcher>().With("Marked", tick).With("NotMarked");
+        var view = Show(new Views.MarkedItemPrefab { modes = modes, Anims = Part<Animator>() });
+        view.Init(Item.Get(Saw), 2, 0, 0.5f, true);
+        rig.Wait(0.4f);
+        Assert.Equal((false, 0), (tick.Active, view.Anims!.Speed));
+
+        rig.Wait(0.2f);
+        Assert.Equal(1, view.Anims.Speed);
+
+        rig.Give(Saw, 2);
+        Assert.Equal((true, "2/2"), (tick.Active, view.Text!.Value));
+    }
+
+    [Fact]
+    public void AClickableViewMasksItsTextAndItsIconPulsesOnce()
+    {
+        var pulse = rig.Add(new ScaleTween { Enabled = false });
+        var view = Show(new Views.ClickableItemPrefab { iconScaleTweener = pulse, mask = "x{0}" });
+        view.Init(Saw, 1, 2);
+        Assert.Equal((Saw, "1/2", GUIItem.BadColor), (view.ItemId, view.Text!.Value, view.Text.Color));
+        view.Init(Item.Get(Wheat)!, Color.Black, "4");
+        Assert.Equal((Wheat, "x4", Color.Black), (view.ItemId, view.Text.Value, view.Text.Color));
+
+        view.MaximazeIcon();
+        rig.WaitUntil(() => pulse.Transform.LocalScale.X > 1.19f);
+        rig.Wait(0.3f);
+
+        Assert.Equal((Vector3.One, false), (pulse.Transform.LocalScale, pulse.Enabled));
+    }
+
+    [Fact]
+    public void ABoosterViewStandsOutWhileUnlockedAndCountsUpToTheBoostedAmount()
+    {
+        var booster = VIP.BoosterType.FreeSeeds;
+        var view = Show(new Views.VIPBoosterItemPrefab { booster = booster, bonusColor = Color.Black });
+        view.Init(Saw, "5", true);
+        Assert.Equal(GUIItem.StandartColor, view.Text!.Color);
+        VIP.boosterLevels[(int)booster] = 1;
+        view.Init(Saw, "5", true);
+        Assert.Equal(Color.Black, view.Text.Color);
+
+        view.BonusMode(5, 10);
+        rig.Wait(1);
+
+        Assert.Equal("10", view.Text.Value);
     }
 
     [Fact]
@@ -105,11 +179,14 @@ public sealed class ItemViewTests : IDisposable
 
         rig.Give(Wheat, 29);
         rig.Give(Relic, 4);
-        indicator.AnimationStart(this, 4, 1);
-        indicator.AnimationStep(this);
-        rig.Wait(3);
+        rig.Add(new Camera { IsMain = true });
+        var burst = rig.Add(new SceneObject("Burst"));
+        burst.Add<ParticleEmitter>();
+        burst.Add<AttractedParticles>().Play(Item.Get(Relic), 4, DisplayType.Normal, null, null, indicator);
+        rig.Wait(8);
 
         Assert.Equal((30, 30, true), (indicator.Value, indicator.slider!.maxValue, indicator.icon.Enabled));
+        Assert.Equal(30, indicator.slider.RealValue);
     }
 
     private static T Part<T>() where T : Component, new() => SceneObject.UI(typeof(T).Name).Add<T>();
@@ -119,6 +196,7 @@ public sealed class ItemViewTests : IDisposable
         var root = SceneObject.UI("View");
         root.Add(view);
         (view.Image, view.Text) = (Part<Image>(), Part<Text>());
+        root.AddChild(view.Text.SceneObject);
         root.AddChild(view.Image.SceneObject).Rect.SizeDelta = new Vector2(100);
         rig.AddCanvas(root);
         return view;

@@ -6,7 +6,7 @@ namespace Zelvan.Game.Tests;
 
 public sealed class VipTests : IDisposable
 {
-    private const int Day = 86400;
+    private const int Day = TermStore.Day;
 
     private readonly EconomyRig rig = new(prepare: Prepare);
 
@@ -25,6 +25,18 @@ public sealed class VipTests : IDisposable
 
         rig.Pass(6 * Day);
         Assert.Equal((0, 0), Levels);
+    }
+
+    [Fact]
+    public void ATermEndedEarlyDoesNotEndAgain()
+    {
+        Buy("week");
+        Buy("day");
+
+        VIP.OnTimerCompleted(BankBundles.getByTag("day")!);
+        rig.Pass(Day);
+
+        Assert.Equal((1, 1), Levels);
     }
 
     [Fact]
@@ -140,20 +152,5 @@ public sealed class VipTests : IDisposable
             ],
         });
         app.Add<TermStore>();
-    }
-
-    private sealed class TermStore : IAPWrapper
-    {
-        public override void Buy(string productId) => VirtualGood.Purchase(productId);
-
-        public override long GetTermLeft(string productId) => productId == StoreProduct.IdOf("week") ? 7 * Day : Day;
-
-        public override void ReInitWrapper(Action? onInitialized)
-        {
-            OnEveryLoad?.Invoke();
-            IsLoaded = true;
-        }
-
-        protected override void OnStart() => ReInitWrapper(null);
     }
 }

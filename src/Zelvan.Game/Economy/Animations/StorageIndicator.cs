@@ -41,6 +41,8 @@ public class StorageIndicator : ResourceIndicator
     public override void AnimationStart(object _key, double _targetValue, int _stepCount) =>
         base.AnimationStart(_key, Amount, _stepCount);
 
+    public override void SetTargetValue(double targetValue, int stepsCount) => base.SetTargetValue(Amount, stepsCount);
+
     public override void SetValue(double _value)
     {
         TargetValue = Amount;

@@ -44,12 +44,7 @@ public class BankBundles : Component
         Preferences.SetString(BuyedKey, Preferences.Has(BuyedKey) ? $"{Buyed} {productId}" : productId);
     }
 
-    protected override void OnCreated()
-    {
-        instance = this;
-        CurrentBundle.InfoCollector -= AppendInfo;
-        CurrentBundle.InfoCollector += AppendInfo;
-    }
+    internal static void AppendInfo(ref string report) => report += $"\r\nIAP: amo: {BuySum} pcs: {BuyCount}";
 
-    private static void AppendInfo(ref string report) => report += $"\r\nIAP: amo: {BuySum} pcs: {BuyCount}";
+    protected override void OnCreated() => instance = this;
 }

@@ -63,6 +63,12 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
         ShowSourceButton(isShort: false);
     }
 
+    public override void Init(Sprite? _sprite, string? _text, bool _useFontColorSettings = true)
+    {
+        Unwatch();
+        base.Init(_sprite, _text, _useFontColorSettings);
+    }
+
     /// <summary>The form that all others end in.</summary>
     public virtual void Init(DatabaseEntry? entry, Color color, string? text, bool isActive, bool useFontColorSettings)
     {

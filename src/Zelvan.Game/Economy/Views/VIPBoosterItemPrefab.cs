@@ -27,7 +27,8 @@ public class VIPBoosterItemPrefab : ItemPrefab
         if (Text is not null)
         {
             Text.Value = $"{from}";
-            (Text.Get<CounterText>() ?? Text.SceneObject.Add<CounterText>()).RunCounter(from, target);
+            var counter = Text.Get<CounterText>() ?? Text.SceneObject.Add(new CounterText { text = Text });
+            counter.RunCounter(from, target);
         }
     }
 }

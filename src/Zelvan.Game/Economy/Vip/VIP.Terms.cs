@@ -38,7 +38,9 @@ public partial class VIP
         }
     }
 
-    public static void OnTimerCompleted(VirtualGood good) => Instance?.EndTerm(good.Tag);
+    /// <summary>Ends the good's oldest term now, in place of its queued end.</summary>
+    public static void OnTimerCompleted(VirtualGood good) =>
+        Instance?.Complete(Instance.terms.Find(term => term.Tag == good.Tag) ?? new Term(good.Tag, 0));
 
     /// <summary>Announces the running boosters again and queues the ends of their terms.</summary>
     public void OnIapLoaded()
@@ -66,14 +68,10 @@ public partial class VIP
     {
         Delay.RemoveQueue(term);
         terms.Remove(term);
-        EndTerm(term.Tag);
-    }
 
-    private void EndTerm(string tag)
-    {
         // A capped booster has one level per active good, however often that was bought.
-        var wasActive = activeSubscriptions.Remove(tag);
-        foreach (var entry in BoostersOf(tag).Where(entry => wasActive || !entry.cappedLevel))
+        var wasActive = activeSubscriptions.Remove(term.Tag);
+        foreach (var entry in BoostersOf(term.Tag).Where(entry => wasActive || !entry.cappedLevel))
         {
             RemoveSubscribtionBonuses(entry);
         }

@@ -61,7 +61,7 @@ public partial class ResourceIndicator : GUIItem
         SetValue(_value);
     }
 
-    public void SetTargetValue(double targetValue, int stepsCount)
+    public virtual void SetTargetValue(double targetValue, int stepsCount)
     {
         TargetValue = targetValue;
         StepsToTargetValue += stepsCount;

@@ -74,6 +74,7 @@ public sealed partial class SoundObject
         var spare = secondary ?? new Channel(SceneObject.Add<AudioSource>());
         (spare.Source.MinDistance, spare.Source.MaxDistance) = (PrimarySource.MinDistance, PrimarySource.MaxDistance);
         (primary, secondary) = (spare, primary);
+        Channels = [primary, secondary];
         Sound.Play(Entry, scriptVolume, Transform.Position, null, useExistingAudioObj: this, dspTime: time);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class SoundObject : Component, IPooled
 
     private bool IsSounding => Channels.Any(channel => channel.Source.IsPlaying || channel.Source.IsPaused);
 
-    private Channel[] Channels => secondary is null ? [primary] : [primary, secondary];
+    private Channel[] Channels { get; set; } = [];
 
     void IPooled.OnSpawned(Pool pool) => this.pool = pool;
 
@@ -103,7 +103,11 @@ public sealed partial class SoundObject : Component, IPooled
         }
     }
 
-    protected override void OnCreated() => primary = new Channel(Get<AudioSource>() ?? SceneObject.Add<AudioSource>());
+    protected override void OnCreated()
+    {
+        primary = new Channel(Get<AudioSource>() ?? SceneObject.Add<AudioSource>());
+        Channels = [primary];
+    }
 
     protected override void OnEnabled()
     {

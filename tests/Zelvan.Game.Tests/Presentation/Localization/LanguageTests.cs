@@ -92,6 +92,19 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal(LanguageCode.RU, Language.CurrentLanguage);
     }
 
+    [Fact]
+    public void ATextInTheWorldFormatsItsArgumentsInEachLanguage()
+    {
+        Language.Init();
+        var text = app.Add<TextMesh>();
+        text.SceneObject.Add<TextMeshLocale>().Localize("Level_needed", 4);
+        Assert.Equal("Opens at level 4", text.Value);
+
+        Language.CurrentLanguage = LanguageCode.RU;
+
+        Assert.Equal("Откроется на уровне 4", text.Value);
+    }
+
     private Text Label()
     {
         var text = app.Add(SceneObject.UI("Label")).Add<Text>();

@@ -40,7 +40,9 @@ public class BonusEntity : BonusAbility
     protected override void OnDeactivate()
     {
         Player.OnAfterLoaded -= CreateAfterLoad;
-        if (Player.Current.Loaded && destroyAfterDeactivation)
+
+        // A term that ran out while the game was closed ends before the player has finished loading.
+        if (destroyAfterDeactivation && !Owner.IsRestoring)
         {
             Existing?.Destroy(false, true);
         }
