@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Ads;
 
-/// <summary>Items that are the player's at once, but fly to their counters only when their dialog is dismissed.</summary>
+/// <summary>Items that are the player's at once, but fly to their counters only after their dialog.</summary>
 internal static class Gift
 {
     public static void Give(Item[] items, SceneObject source, string message, bool isQueued, Action? onCollected = null)

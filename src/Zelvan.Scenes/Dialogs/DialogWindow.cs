@@ -57,7 +57,7 @@ public static class DialogWindow
     {
         var part = new UIDialogVideo();
         return Kit.VideoButton("naw_video", out part.WatchButton).Wide()
-            .Holding(Kit.Art(null, 44).As(out part.Icon), Kit.Label().Tint(Theme.Light).As(out part.CountText))
+            .Holding(ItemViews.Chip(out part.Icon, out part.CountText))
             .With(part).As(out part.Panel);
     }
 
@@ -67,10 +67,7 @@ public static class DialogWindow
         button.As(out part.Button).As(out Text caption);
         caption.SceneObject.Active = captioned;
         part.Text = captioned ? caption : null;
-        var price = Kit.Row(
-                Kit.Art(null, 40).As(out part.ItemIcon),
-                Kit.Label().As(out part.ItemCount))
-            .Gap(4).Pad(new Padding(8, 16, 0, 0)).Height(46).On(Theme.Card, RoundedShape.Pill);
+        var price = ItemViews.Chip(out part.ItemIcon, out part.ItemCount);
         return button.Holding(price.As(out part.ItemPanel)).Wide().With(part);
     }
 }

@@ -7,14 +7,16 @@ public static class ItemViews
     public static SceneObject Tile(float iconSize = 88) => Tile<ItemPrefab>(iconSize);
 
     /// <summary>An icon beside its count, for a price or a reward inside something else.</summary>
-    public static SceneObject Inline<T>(out T item, float iconSize = 42, Color? ink = null)
+    public static SceneObject Inline<T>(out T item, float iconSize = 42)
         where T : IconPrefab, new() => Kit.Row()
-        .Made<T>(view =>
-        [
-            Kit.Art(null, iconSize).As(out view.Image),
-            Kit.Label().Tint(ink ?? Theme.Ink).As(out view.Text),
-        ])
+        .Made<T>(view => [Kit.Art(null, iconSize).As(out view.Image), Kit.Label().As(out view.Text)])
         .Named("Item").Gap(4).As(out item);
+
+    /// <summary>An icon and a count on a light pill, for a button, whose clicks it lets through.</summary>
+    public static SceneObject Chip(out Image icon, out Text count) =>
+        Kit.Row(Kit.Art(null, 38).As(out icon), Kit.Label().As(out count))
+            .Named("Chip").Gap(4).Pad(new Padding(8, 16, 0, 0)).Height(46)
+            .On(Theme.Card, RoundedShape.Pill).Untouchable();
 
     /// <summary>A tile that is ticked when enough is owned, and otherwise offers to buy the rest.</summary>
     public static SceneObject BuyTile()

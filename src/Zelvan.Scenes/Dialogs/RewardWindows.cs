@@ -25,12 +25,14 @@ public static class RewardWindows
         frame.HideClose();
         (window.settings, window.OpenSound) = (WindowSettings.NoCloseallOnOpen, "reward");
         (window.imageItem, window.spinItem) = (ItemDatabase.Instance["picture"], ItemDatabase.Instance["spin"]);
-        var count = Kit.Title().FontSize(52).Outlined(4).As(out window.itemCount).At(Anchor.LowerCenter, 80, 4);
+        var count = Kit.Title().FontSize(56).As(out window.itemCount).At(Anchor.LowerCenter, 80, 4);
         return Kit.Column(ItemViews.Spotlight(out window.itemImage, 150).Holding(count), Kit.Caption("tap_to_close"))
             .Gap(Theme.SmallGap);
     }, width: 440).With<HitArea>();
 
-    // Untouchable, or the widget would take the click from its button.
-    private static SceneObject OnButton(out ItemPrefab item) => ItemViews.Inline(out item, 38)
-        .Pad(new Padding(8, 16, 0, 0)).Height(46).On(Theme.Card, RoundedShape.Pill).Untouchable();
+    private static SceneObject OnButton(out ItemPrefab item)
+    {
+        item = new();
+        return ItemViews.Chip(out item.Image, out item.Text).With(item);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Ads;
 
-/// <summary>A service whose offers earn its own currency. Its notices come later than the calls that cause them.</summary>
+/// <summary>A service whose offers earn its own currency. It answers calls on a later frame.</summary>
 public interface IOfferWall
 {
     event Action? Connected;

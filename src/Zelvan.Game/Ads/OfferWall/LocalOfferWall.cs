@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Ads;
 
-/// <summary>The offer service of a game without advertisers: sample offers, each good once, and their balance.</summary>
+/// <summary>The offer service of a game without advertisers: sample offers, each good once.</summary>
 public class LocalOfferWall : Component, IOfferWall, IOfferPlacement
 {
     private const string Currency = "points";

@@ -78,6 +78,7 @@ public partial class TapjoyZelvan : Component
         service.Spend(balance);
         var grant = new Item(ItemDatabase.Instance.bankCurrencyId, balance);
         Gift.Give([grant], SceneObject, Language.Get("gift_text"), isQueued: true);
+        OnOffersChanged.Execute();
         GCF.Collect();
     }
 

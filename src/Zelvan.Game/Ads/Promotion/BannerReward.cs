@@ -18,8 +18,7 @@ public static class BannerReward
         await BannerRouter.Pause(LookupPause);
         foreach (var game in candidates)
         {
-            // A check that overlaps this one may have found it meanwhile.
-            if (!game.Installed && ExternalAppTools.CheckPackageAppIsPresent(game.Bundle))
+            if (ExternalAppTools.CheckPackageAppIsPresent(game.Bundle))
             {
                 game.Installed = true;
                 found.Add(game);

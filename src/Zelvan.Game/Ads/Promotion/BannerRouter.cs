@@ -13,6 +13,7 @@ public partial class BannerRouter : Component
     public OwnPromo[] ownPromos = [];
 
     private readonly List<GamePromo> _games = [];
+    private Task? rewardCheck;
 
     public static event Action? OnInitialized;
 
@@ -85,9 +86,11 @@ public partial class BannerRouter : Component
     public async void CheckRewards()
     {
         await Pause(1);
-        if (this.Exists() && _games.Count > 0)
+
+        // Two checks at once would share the apps between them, or pay for one twice.
+        if (this.Exists() && _games.Count > 0 && rewardCheck is null or { IsCompleted: true })
         {
-            await BannerReward.TryReward(_games, InstallRewards);
+            await (rewardCheck = BannerReward.TryReward(_games, InstallRewards));
         }
     }
 

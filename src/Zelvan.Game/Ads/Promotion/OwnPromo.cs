@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Ads;
 
-/// <summary>A promotion of something in this very game: it leads there instead of to a store, and pays nothing.</summary>
+/// <summary>A promotion of something in this very game: it leads to no store and pays nothing.</summary>
 public sealed class OwnPromo : GamePromo
 {
     private readonly StringLocale title;

@@ -30,11 +30,6 @@ public partial class UIDialog : WindowBase
         }
     }
 
-    public static void ShowQueued(string? title, params IReadOnlyList<Data> data) => ShowQueued(title, null, data);
-
-    public static void ShowQueued(string? title, Action? onCancel, params IReadOnlyList<Data> data) =>
-        Delay.Queue.CallInQueue(() => Show(title, onCancel, data), Delay.Condition.Defaults);
-
     public void Init(string? title, IReadOnlyList<Data> elements)
     {
         if (!IsOpened && !CheckCanOpen())
@@ -77,6 +72,7 @@ public partial class UIDialog : WindowBase
         base.OnDestroyed();
         Messages.OnDialogRequested -= AnswerMessage;
         Payment.OnConfirmationRequested -= AnswerPurchase;
+        waiting.Clear();
     }
 
     protected override bool TryOpen() =>

@@ -16,6 +16,7 @@ public class UIDialogInput : UIDialogPart
         backgroundText.Value = record.backgroundText;
         inputField.Value = "";
         onChange = record.onChange;
+        inputField.Focus();
     }
 
     protected override void OnCreated() => inputField.Changed += text => onChange?.Invoke(text);

@@ -36,7 +36,7 @@ public class BuyItemPrefab : MarkedItemPrefab
         (ForItems.Active, ForCurrency.Active) = (!item.IsCurrency, item.IsCurrency);
         if (owned < item.Count && !item.IsCurrency)
         {
-            Price.Value = GamePricing.ItemPrice(item - owned).ToStringShortened();
+            Price.Value = GamePricing.ItemPrice(new Item(item.id, item.Count - owned)).ToStringShortened();
         }
     }
 

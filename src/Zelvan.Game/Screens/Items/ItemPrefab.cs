@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>The game's item widget: an icon and a count, which grows when pressed and explains itself on a tap.</summary>
+/// <summary>The game's item widget: an icon and a count that explains itself on a tap.</summary>
 public partial class ItemPrefab : IconPrefab
 {
     // From this sum on, "owned/needed" no longer fits and the needed count stands alone.

@@ -51,6 +51,15 @@ public class UIRewardWindow : WindowBase
         }
     }
 
+    // What earned the reward will not come again in the next run.
+    protected override void OnCreated() => Player.OnQuitting += Collect;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Player.OnQuitting -= Collect;
+    }
+
     protected override void OnOpen()
     {
         Offer();
@@ -63,16 +72,6 @@ public class UIRewardWindow : WindowBase
         collectButton.RemoveListeners();
         doubleRewardButton.RemoveListeners();
         Collect();
-    }
-
-    // The player has saved by now, and what earned the reward will not come again.
-    protected override void OnQuit()
-    {
-        if (IsOpened)
-        {
-            Collect();
-            Player.Current.Save();
-        }
     }
 
     private void Offer()

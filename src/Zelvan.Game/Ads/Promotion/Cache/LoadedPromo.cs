@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Zelvan.SDK.Ads;
 
-/// <summary>A still picture, stored as RGB rows from the bottom up, then its width and height in 16 bits each.</summary>
+/// <summary>A still picture, stored as RGB rows from the bottom up, then its two sides in 16 bits each.</summary>
 public class LoadedPromo : LoadedBase
 {
     private const int SmallestSide = 10;

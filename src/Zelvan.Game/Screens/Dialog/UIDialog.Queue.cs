@@ -1,0 +1,30 @@
+namespace Zelvan.Game;
+
+public partial class UIDialog
+{
+    // The scheduler releases all that is due in one frame, last first, so the dialogs keep their own line.
+    private static readonly Queue<Action> waiting = [];
+
+    public static void ShowQueued(string? title, params IReadOnlyList<Data> data) => ShowQueued(title, null, data);
+
+    /// <summary>Shows the dialog when the screen is free, after those that were queued before it.</summary>
+    public static void ShowQueued(string? title, Action? onCancel, params IReadOnlyList<Data> data)
+    {
+        waiting.Enqueue(() => Show(title, onCancel, data));
+        AwaitTurn();
+    }
+
+    private static void AwaitTurn() => Delay.Queue.CallInQueue(TakeTurn, Delay.Condition.Defaults);
+
+    private static void TakeTurn()
+    {
+        if (!Delay.Queue.CheckQueueValid(Delay.Condition.Defaults))
+        {
+            AwaitTurn();
+        }
+        else if (waiting.TryDequeue(out var show))
+        {
+            show();
+        }
+    }
+}
