@@ -25,8 +25,10 @@ public static class BoosterBar
                 Kit.Label().Says("+"),
                 Kit.Label().With(out label.countText))
             .Named("Pill").Gap(4).Pad(18, 0).Height(60).On(Theme.Card, Theme.CardShape with { Radius = 30 })
-            .At(Anchor.UpperRight, -120, -30).Untouchable();
-        var root = Kit.Box(pill).Named("Booster reward").Fill().With(label);
+            .At(Anchor.MiddleCenter).Untouchable();
+        var root = Kit.Box(pill).Named("Booster reward").Size(Size, 60).With(label).Oriented(
+            static spot => spot.At(Anchor.MiddleRight, -Theme.Margin, -280),
+            static spot => spot.At(Anchor.LowerRight, -Theme.Margin, Thickness + 62));
         label.animator = root.Add<Animator>()
             .With(
                 new AnimationClip("Away").Alpha("Pill", [0]).Move("Pill", [(0, 24)]),

@@ -5,13 +5,13 @@ public static class PaletteStrip
 {
     public const float Thickness = 120;
 
-    private const float Cell = 98;
+    private const float Cell = 94;
 
     public static SceneObject Build(out RowPooledScrollPanel panel)
     {
-        var list = Kit.PooledList(out panel, Swatch()).Fill(8).Set<Clip>(clip => clip.Radius = 24).Oriented(
-            static strip => Run(strip, vertical: true),
-            static strip => Run(strip, vertical: false));
+        var list = Kit.PooledList(out panel, Swatch()).Set<Clip>(clip => clip.Radius = 24).Oriented(
+            static strip => Run(strip.Fill(new(1, 8)), vertical: true),
+            static strip => Run(strip.Fill(new(8, 1)), vertical: false));
         return Kit.Box(list).Named("Palette").On(Theme.Card, Theme.CardShape with { Radius = 34 }).Oriented(
             static card => card.Span(
                 Vector2.Zero,
@@ -56,8 +56,8 @@ public static class PaletteStrip
             .With(swatch).With(new Gliding { looks = face.Rect });
         swatch.animator = cell.Add<Animator>()
             .With(
-                new AnimationClip("Idle").Scale("Face", [0.94f]).Alpha("Face/Mark", [0]),
-                new AnimationClip("Selected").Scale("Face", [1.05f]).Alpha("Face/Mark", [1]),
+                new AnimationClip("Idle").Scale("Face", [0.92f]).Alpha("Face/Mark", [0]),
+                new AnimationClip("Selected").Scale("Face", [1]).Alpha("Face/Mark", [1]),
                 new AnimationClip("Hide", 0.4f).Scale("Face", [1, 0], Easing.easeInBack)
                     .AtEnd<ColorButton>(done => done.RemoveButton()))
             .When("Active", true, "Selected")

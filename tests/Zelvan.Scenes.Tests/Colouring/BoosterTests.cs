@@ -23,7 +23,10 @@ public class BoosterTests
         game.Click(Middle);
 
         Assert.Equal((false, 0, 3), (SVGGameController.IsBombMode, Count("bomb"), game.PaintedCount));
-        Assert.Equal(coins + 5, Count("coins"));
+        game.Wait(1);
+        Assert.True(game.Shows($"{coins + 5}"));
+        game.Wait(3);
+        Assert.False(game.Shows($"{coins + 5}"));
     }
 
     [Theory]
@@ -41,6 +44,20 @@ public class BoosterTests
 
         Assert.Equal((false, owned), (SVGGameController.IsBoosterMode, Count(item)));
         Assert.False(GUIManager.Instance.AnyWindowsOpened());
+    }
+
+    [Fact]
+    public void ABoosterThatIsNotOwnedDoesNotWorkInAnothersMode()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        PlayerItems.Current.RemoveAll(ItemDatabase.Instance["fill"]!.ID, null);
+        game.Click(game.Booster(BoostActions.Brush));
+
+        game.Click(game.Booster(BoostActions.Fill));
+        game.Wait(2);
+
+        Assert.Equal(0, game.PaintedCount);
+        Assert.True(GUIManager.Instance.IsWindowOpened<UIBoosterShop>());
     }
 
     [Theory]

@@ -70,6 +70,26 @@ public class LevelFlowTests
         Assert.Equal((25, false), (Player.Current.level, GameModeSwitcher.IsPreload));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void StartingAgainClearsThePictureOnlyWhenItIsPaidFor(int paint, int paintedAfter)
+    {
+        using var game = TestGame.InMenuAfter(UIDialog.LastGuidedLevel);
+        GameModeSwitcher.PlayCurrent(false);
+        game.WaitUntilReady();
+        game.Click(game.Fragment(colour: 1));
+        PlayerItems.Current.RemoveItem(Item.CandyID, Count("paint") - paint);
+        var bankRequests = 0;
+        Payment.OnBankWindowRequested = _ => bankRequests++;
+
+        game.Click(SVGGameController.Instance.resetBtn);
+        game.Click("Continue");
+        game.WaitUntilReady();
+
+        Assert.Equal((paintedAfter, 1 - paint, 0), (game.PaintedCount, bankRequests, Count("paint")));
+    }
+
     [Fact]
     public void AVideoDoublesTheCoins()
     {

@@ -11,7 +11,22 @@ public sealed class ColouringShots : IShotList
             PlayerItems.Current.AddItem(Item.Parse("1 bomb"));
             game.Click(game.Booster(BoostActions.Bomb));
         }),
+        new("colouring-seek", () => TestGame.InPicture("owl"), game => game.Click(game.Booster(BoostActions.Seek)))
+        {
+            Settle = 2.4f,
+        },
+        new("colouring-restart", () => TestGame.InMenuAfter(UIDialog.LastGuidedLevel), game =>
+        {
+            GameModeSwitcher.PlayCurrent(showPreloader: false);
+            game.WaitUntilReady();
+            game.Click(SVGGameController.Instance.resetBtn);
+        }),
         new("done", () => TestGame.InPicture("snail"), game => game.FinishPicture()) { Settle = 1.2f },
+        new("level-passed", () => TestGame.InPicture("tulip"), game =>
+        {
+            game.FinishPicture();
+            game.Click(GUIManager.Instance.GetWindow<DoneWindow>()!.takeRewardButton);
+        }) { Settle = 2.6f },
     ];
 
     private static void PaintUpTo(TestGame game, int lastColour)

@@ -15,7 +15,7 @@ internal sealed class PictureStep : IBakeStep
 
     public string Extension => ".svg";
 
-    public int Version => 2;
+    public int Version => 3;
 
     public IReadOnlyList<BakedFile> Bake(string name, byte[] source)
     {

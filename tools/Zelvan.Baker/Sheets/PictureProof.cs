@@ -33,6 +33,9 @@ internal sealed class PictureProof(SVGData picture, Func<string, byte[]> readTex
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.White);
         surface.Canvas.Scale(PreviewScale);
+
+        // A little larger than the page, so that no line runs along its edge.
+        surface.Canvas.Scale(1.01f, 1.01f, picture.width / 2f, picture.height / 2f);
         Blank(surface.Canvas, lineWidth: 3);
         return surface.ToPng();
     }

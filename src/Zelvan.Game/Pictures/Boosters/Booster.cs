@@ -5,6 +5,8 @@ namespace Zelvan.Game;
 /// <summary>A booster's button: it shows how many are owned, and starts the action or opens the shop.</summary>
 public class Booster : ItemCountListener
 {
+    private const float CounterSeconds = 1.5f;
+
     public Button button = null!;
     public Text countText = null!;
 
@@ -73,8 +75,10 @@ public class Booster : ItemCountListener
             var items = PlayerItems.Current;
             items.AddItem(rewardForUse, rewardImage.SceneObject, ProcessMethod.Reject, DisplayType.Hidden);
 
-            // Nothing flies for a hidden change, so its counter would fall behind.
-            DropAnimator.instance?.GetIndicator(rewardForUse.id)?.Init(items.ItemCount(rewardForUse.id));
+            // Nothing flies for a hidden change, so its counter would neither follow nor leave the screen again.
+            var counter = DropAnimator.instance?.GetIndicator(rewardForUse.id);
+            counter?.Init(items.ItemCount(rewardForUse.id));
+            counter?.FinalPulse(CounterSeconds);
         }
     }
 }

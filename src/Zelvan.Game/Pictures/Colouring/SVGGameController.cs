@@ -54,6 +54,8 @@ public partial class SVGGameController : SVGSettings
 
     public void StartGame()
     {
+        // No dialog opens over the first pictures, so the button would do nothing there.
+        resetBtn.SceneObject.Active = Player.Current.level > UIDialog.LastGuidedLevel;
         HideHint();
         CheckColor();
         OnStart.Execute();

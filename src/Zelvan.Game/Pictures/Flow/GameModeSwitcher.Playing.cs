@@ -116,7 +116,8 @@ public partial class GameModeSwitcher
         }
 
         var price = image.Data.Price;
-        if (price.Count <= 0 || PlayerItems.Current.RemoveItem(price, target ?? GUIManager.Instance.SceneObject, DisplayType.Drop))
+        target ??= GUIManager.Instance.SceneObject;
+        if (price.Count <= 0 || PlayerItems.Current.RemoveItem(price, target, DisplayType.Drop))
         {
             return true;
         }

@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 public partial class UIDialog : WindowBase
 {
     // Up to this level nothing may interrupt a picture.
-    private const int LastGuidedLevel = 4;
+    public const int LastGuidedLevel = 4;
 
     public Text titleText = null!;
     public Transform elementPanel = null!;

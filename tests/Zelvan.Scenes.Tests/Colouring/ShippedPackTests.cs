@@ -1,0 +1,35 @@
+namespace Zelvan.Scenes.Tests;
+
+public class ShippedPackTests
+{
+    [Fact]
+    public void EveryPictureHasItsFileItsPreviewAndItsTitle()
+    {
+        using var game = TestGame.InMenu();
+
+        Assert.True(PlayerSVGs.Current.LaunchPadTest());
+        Assert.All(PackDatabase.Instance.Entries.SelectMany(pack => pack.Images), image =>
+        {
+            Assert.NotEmpty(ImageHolder.GetFileContent(image.Name));
+            Assert.DoesNotContain("#!#", image.Title);
+            Assert.Same(image.Owner, image.Location.Pack);
+        });
+    }
+
+    [Fact]
+    public void TheWholeLineCanBeColouredByClicksWithoutRunningOutOfPaint()
+    {
+        using var game = TestGame.InMenu();
+        game.FrameTime = 0.05f;
+
+        while (GameModeSwitcher.PlayCurrent(true))
+        {
+            game.WaitUntilReady();
+            game.FinishPicture();
+            GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
+            game.WaitUntilReady();
+        }
+
+        Assert.Equal((25, null), (Player.Current.level, PlayerSVGs.Current.GetImage()));
+    }
+}
