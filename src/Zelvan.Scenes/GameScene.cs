@@ -46,6 +46,7 @@ public static class GameScene
         var menu = new Menu(gui, hud);
         gui.Screens.Holding(menu.Root);
         gui.Windows.Holding([.. PackPages.All(), .. LevelWindows.All()]);
+        SpeechScreen.AddTo(gui);
         ColouringScreen.AddTo(gui, stage, flights, menu.Root, hud.BackButton);
         StoryObjects.AddTo(gui, menu);
         ShopObjects.AddTo(gui, menu);
@@ -56,5 +57,6 @@ public static class GameScene
         gui.Windows.Holding(QuitScreen.Window(), LevelWindows.NewPicture(), Notes.ItemHint());
         gui.Overlay.Holding(Notes.Toast(), AdObjects.House(menu.Banner));
         yield return gui.Root;
+        yield return Lessons.Build();
     }
 }

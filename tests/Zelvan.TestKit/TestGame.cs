@@ -1,4 +1,5 @@
 using Zelvan.Scenes;
+using Zelvan.SDK;
 
 namespace Zelvan.TestKit;
 
@@ -7,12 +8,14 @@ public sealed partial class TestGame : TestApp
 {
     private readonly Action<TestGame>? prepare;
     private readonly bool withPreloader;
+    private readonly bool withTutorials;
 
     /// <param name="prepare">Runs before every start, to supply services or preferences.</param>
     /// <param name="withPreloader">Starts as the program does, which takes some two seconds of game time longer.</param>
-    public TestGame(Action<TestGame>? prepare = null, bool withPreloader = false)
+    /// <param name="withTutorials">Starts as a true newcomer; otherwise every tutorial counts as played.</param>
+    public TestGame(Action<TestGame>? prepare = null, bool withPreloader = false, bool withTutorials = false)
     {
-        (this.prepare, this.withPreloader) = (prepare, withPreloader);
+        (this.prepare, this.withPreloader, this.withTutorials) = (prepare, withPreloader, withTutorials);
         Start();
     }
 
@@ -27,6 +30,11 @@ public sealed partial class TestGame : TestApp
 
     private void Start()
     {
+        if (!withTutorials)
+        {
+            Player.OnLoaded += (_, _) => SetPlayCounts(_ => 1);
+        }
+
         PrepareEvery?.Invoke(this);
         prepare?.Invoke(this);
         ZelvanColours.Start(withPreloader ? StartScene.Name : GameScene.Name);

@@ -54,6 +54,7 @@ public static class BoosterBar
             ],
         };
         var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready" };
+        bomb.UnlockConditionForHint = new AfterBoosterLessons();
         var gauge = Gauge(Theme.Accent, out meter.fillSlider).With(meter);
         var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", gauge);
         button.Holding(Kit.Art("items/bomb_charge", 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));

@@ -35,7 +35,7 @@ public static class PointerTemplates
     ]);
 
     // A pointer may land inside a layout, and must never take the click that it asks for.
-    private static SceneObject Root(string name) => SceneObject.UI(name)
+    internal static SceneObject Root(string name) => SceneObject.UI(name)
         .With(new OpacityGroup { BlocksPointer = false })
         .With(new LayoutElement { IgnoreLayout = true })
         .With<AlphaTween>();

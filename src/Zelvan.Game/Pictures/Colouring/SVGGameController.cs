@@ -144,7 +144,7 @@ public partial class SVGGameController : SVGSettings
         GUIManager.OnDimentionChangeGlobal -= OnScreenResized;
     }
 
-    private static bool FloatsOverPicture(WindowBase? window) => window is ItemDropInterface;
+    private static bool FloatsOverPicture(WindowBase? window) => window is UITutorialInterface or ItemDropInterface;
 
     private void OnScreenResized()
     {

@@ -58,7 +58,10 @@ public class FloatingFrame : FloatingElement
     {
         if (entry.Target is UIRect rect)
         {
-            return Engine.Rect.FromCenter(PositionOf(entry), rect.Size);
+            // A window may be scaled to fit the screen.
+            var scale = Vector3.Distance(rect.ToWorld(Vector3.UnitX), rect.Position)
+                / Vector3.Distance(canvasRectT.ToWorld(Vector3.UnitX), canvasRectT.Position);
+            return Engine.Rect.FromCenter(PositionOf(entry), rect.Size * scale);
         }
 
         if (entry.Target?.Get<BoxCollider>() is { } box)

@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Tutorials;
 
-/// <summary>A branch that runs several linear branches side by side, until all of them or any one is complete.</summary>
+/// <summary>
+/// A branch that runs several linear branches side by side, until all of them or any one is complete.
+/// </summary>
 public class TutorialParallel : TutorialBranch<TutorialPrefab>
 {
     public new const string Name = "Branch/Parallel";

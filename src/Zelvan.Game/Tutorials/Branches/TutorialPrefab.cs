@@ -31,7 +31,8 @@ public partial class TutorialPrefab : TutorialBranch<TutorialStage>
         _ => name,
     };
 
-    public override int GetCost() => (IsPlaying ? sourceStages : Stages) is { Count: > 0 } ? base.GetCost() : CostWhenEmpty;
+    public override int GetCost() =>
+        (IsPlaying ? sourceStages : Stages) is { Count: > 0 } ? base.GetCost() : CostWhenEmpty;
 
     public TutorialActionPause AddPause() => AddStage<TutorialActionPause>();
 

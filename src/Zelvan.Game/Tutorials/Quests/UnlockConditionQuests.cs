@@ -15,7 +15,8 @@ public class UnlockConditionQuests : UnlockConditionLevel
 
     private QuestManager? Manager => QuestManager.Get(Owner ?? Player.Current);
 
-    private IEnumerable<QuestData?> NotComplete => Find(QuestsComplete).Where(quest => Manager?.IsComplete(quest) != true);
+    private IEnumerable<QuestData?> NotComplete =>
+        Find(QuestsComplete).Where(quest => Manager?.IsComplete(quest) != true);
 
     private IEnumerable<QuestData?> NotStarted =>
         Find(QuestsStarted).Where(quest => Manager?.IsPlayingOrComplete(quest) != true);

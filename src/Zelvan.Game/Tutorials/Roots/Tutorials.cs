@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Tutorials;
 
-/// <summary>Counts how often each tutorial was begun, and holds saving back while one must not be interrupted.</summary>
+/// <summary>
+/// Counts how often each tutorial was begun, and holds saving back while one must not be interrupted.
+/// </summary>
 public class Tutorials : PlayerStored<Tutorials>
 {
     public new const string NameShort = "tut";

@@ -73,7 +73,9 @@ public abstract class TutorialStage : Component, ITutorialStage
         }
     }
 
-    /// <summary>Counts as complete at once, but moves the owner on later: after one frame for a negative time.</summary>
+    /// <summary>
+    /// Counts as complete at once, but moves the owner on later: after one frame for a negative time.
+    /// </summary>
     public void CompleteDelayed(float seconds)
     {
         if (!IsComplete && Player.Current is { IsActiveAndEnabled: true } player)

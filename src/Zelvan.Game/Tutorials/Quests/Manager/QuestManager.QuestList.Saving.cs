@@ -48,8 +48,10 @@ public partial class QuestManager
         {
             Stop();
             complete.Clear();
-            complete.AddRange(Ids(data.Get<JsonArray>("c")).Select(id => QuestDatabase.Instance[id]).OfType<QuestData>());
-            customOrder = data.Get<JsonArray>("o") is { } order ? [.. Ids(order).Select(Ordered).OfType<QuestData>()] : null;
+            complete.AddRange(
+                Ids(data.Get<JsonArray>("c")).Select(id => QuestDatabase.Instance[id]).OfType<QuestData>());
+            customOrder =
+                data.Get<JsonArray>("o") is { } order ? [.. Ids(order).Select(Ordered).OfType<QuestData>()] : null;
             queued.Clear();
             __savegames.Clear();
             foreach (var saved in data.Get<JsonArray>("s")?.OfType<JsonObject>() ?? [])
@@ -61,7 +63,8 @@ public partial class QuestManager
             }
         }
 
-        private static JsonArray IdsOf(IEnumerable<QuestData> list) => new(list.OfType<QuestData>().Select(quest => quest.ID));
+        private static JsonArray IdsOf(IEnumerable<QuestData> list) =>
+            new(list.OfType<QuestData>().Select(quest => quest.ID));
 
         private static IEnumerable<int> Ids(JsonArray? array) => array?.Select(id => ExSystemObject.Cast(id, -1)) ?? [];
 
@@ -70,7 +73,8 @@ public partial class QuestManager
             var quest = QuestDatabase.Instance[id];
             if (quest is null)
             {
-                Log.Error(FormattableString.Invariant($"Failed to load custom quest order! Quest with id {id} not found!"));
+                Log.Error(
+                    FormattableString.Invariant($"Failed to load custom quest order! Quest with id {id} not found!"));
             }
 
             return quest;

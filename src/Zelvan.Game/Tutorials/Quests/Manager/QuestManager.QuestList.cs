@@ -94,6 +94,7 @@ public partial class QuestManager
 
         internal bool Lists(QuestData? quest) => quest is not null && Quests.Contains(quest);
 
-        private int RunningInCommon() => Owner.activeQuests.Count(order => !Owner.IsIgnoredInCommonCount(order.OwnerQuest));
+        private int RunningInCommon() =>
+            Owner.activeQuests.Count(order => !Owner.IsIgnoredInCommonCount(order.OwnerQuest));
     }
 }

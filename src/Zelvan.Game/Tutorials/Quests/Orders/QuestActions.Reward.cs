@@ -49,7 +49,9 @@ public partial class QuestActions
         set => putRewardRef?.CollectMode = value;
     }
 
-    /// <summary>The quest's reward and the objectives' bonuses. No experience stands for the rest of the level.</summary>
+    /// <summary>
+    /// The quest's reward and the objectives' bonuses. No experience stands for the rest of the level.
+    /// </summary>
     public List<Item> GetReward()
     {
         var reward = PlayerItems.AddItemsToListWithoutDuplicates<Item>(OwnerQuest?.Reward, []);
@@ -58,7 +60,8 @@ public partial class QuestActions
             item.Count = Player.Current.ExpNeedToLevel();
         }
 
-        return PlayerItems.AddItemsToListWithoutDuplicates(logic.SelectMany(task => task.GetBonusReward() ?? []), reward);
+        return PlayerItems.AddItemsToListWithoutDuplicates(
+            logic.SelectMany(task => task.GetBonusReward() ?? []), reward);
     }
 
     /// <summary>Moves the reward step to the end, or removes it from a stage without objectives.</summary>

@@ -1,0 +1,15 @@
+namespace Zelvan.Game;
+
+/// <summary>Requests a sound.</summary>
+public class TutorialSimpleSound : TutorialAction
+{
+    public new const string Name = "Sound/PlaySound";
+
+    public string sound = "";
+
+    protected override void Begin()
+    {
+        AudioController.Play(sound);
+        Complete();
+    }
+}

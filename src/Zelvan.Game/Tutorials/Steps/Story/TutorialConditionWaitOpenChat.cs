@@ -1,0 +1,17 @@
+namespace Zelvan.Game;
+
+/// <summary>Waits until the messenger opens a chat.</summary>
+public class TutorialConditionWaitOpenChat : TutorialAction
+{
+    public new const string Name = "Conditions/WaitOpenChat";
+
+    private UIMessenger? messenger;
+
+    protected override void Begin()
+    {
+        messenger = GUIManager.Instance.GetWindow<UIMessenger>();
+        messenger?.OnChatOpen += Complete;
+    }
+
+    protected override void End() => messenger?.OnChatOpen -= Complete;
+}

@@ -1,0 +1,58 @@
+using static Zelvan.Game.SVGCameraController;
+using static Zelvan.Game.TutorialStageDialog.Emotion;
+using static Zelvan.Scenes.Situation;
+using static Zelvan.Scenes.Step;
+
+namespace Zelvan.Scenes;
+
+public static partial class Lessons
+{
+    /// <summary>The lesson of the booster that is introduced last.</summary>
+    public const string LastBooster = "fill";
+
+    private static Lesson[] Boosters() =>
+    [
+        Introduce(BoostActions.Bomb, "bomb", level: 2).While(() => InPicture && SVGGameController.IsBombMode,
+            Lock(Restrictions.UI),
+            Say("tut_bomb_drop"),
+            PointAtFragment(),
+            Ended(BoostActions.Bomb))
+        .While(() => InPicture,
+            Unpoint(),
+            Lock(Restrictions.None),
+            Say("tut_bomb_charge", Surprise),
+            Pause(5)),
+
+        Introduce(BoostActions.Seek, "seek", level: 3).While(() => InPicture,
+            Unpoint(),
+            Say("tut_seek_found", Delight2),
+            PointAtSought(),
+            Painted(),
+            Unpoint(),
+            Pause(0.8f),
+            WholePicture()),
+
+        Introduce(BoostActions.Brush, "brush", level: 4).While(() => InPicture && SVGGameController.IsBrushMode,
+            Lock(Restrictions.UI),
+            Say("tut_brush_stroke"),
+            ShowDrag(),
+            Ended(BoostActions.Brush)),
+
+        Introduce(BoostActions.Fill, LastBooster, level: 5).While(() => InPicture,
+            Unpoint(),
+            Lock(Restrictions.None),
+            Say("tut_fill_done", Delight2),
+            Pause(4)),
+    ];
+
+    private static Lesson Introduce(BoostActions action, string item, int level) =>
+        new Lesson(item, () => Level >= level && IsCalm && ColoursLeft > 1).While(() => InPicture,
+            Lock(),
+            TopUp($"1 {item}"),
+            Say($"tut_{item}", Delight1),
+            Either(Side.Left, Side.Top, side => Point(() => ButtonOf(action), side)),
+            Started(action));
+
+    private static Booster? ButtonOf(BoostActions action) =>
+        SceneTree.FindAll<Booster>().Find(booster => booster.boostAction == action);
+}

@@ -1,0 +1,44 @@
+namespace Zelvan.Scenes;
+
+/// <summary>What tutorial scripts ask about the game.</summary>
+public static class Situation
+{
+    /// <summary>A picture can be coloured, and no window covers it.</summary>
+    public static bool InPicture => GameModeSwitcher.IsGame && GameModeSwitcher.IsPlaying && NoWindow;
+
+    /// <summary>The picture is at rest: the camera stands still and no booster is at work.</summary>
+    public static bool IsCalm =>
+        !SVGCameraController.instance.show && !SVGGameController.IsBoosterMode && !SVGGameController.FillInProcess;
+
+    public static bool InMenu => !GameModeSwitcher.IsGame && !GameModeSwitcher.IsPreload && NoWindow;
+
+    public static int Level => Player.Current.level;
+
+    public static int ColoursLeft => SVGGameController.Colors.Count(group => group.Active > 0);
+
+    /// <summary>
+    /// The fragment of the selected colour with the largest number, of those that the interface leaves free.
+    /// </summary>
+    public static MeshItem? Roomiest => SVGGameController.Colors
+        .Where(group => group.color == SVGSettings.CurrentColor)
+        .SelectMany(group => group.items)
+        .Where(fragment => fragment is { CanSelect: true, myDigit: not null })
+        .MaxBy(fragment => (IsClearOfTools(fragment), fragment.Node.textSize));
+
+    private static bool NoWindow => !GUIManager.Instance.AnyWindowsOpened();
+
+    public static bool Shows<T>() where T : WindowBase =>
+        WindowBase.Opened.FindLast(window => !window.Settings.IsSecondary()) is T;
+
+    /// <summary>A lesson counts as played only once it has ended, being weak until then.</summary>
+    public static bool Played(string key) =>
+        Tutorials.PlayCount(Tutorial.Existing.Find(tutorial => tutorial.SavegameKey == key)) > 0;
+
+    public static bool IsHigh(MeshItem? fragment) => fragment is not null && ViewportOf(fragment).Y > 0.55f;
+
+    private static bool IsClearOfTools(MeshItem fragment) =>
+        ViewportOf(fragment) is { X: > 0.15f and < 0.85f, Y: > 0.25f and < 0.78f };
+
+    private static Vector3 ViewportOf(MeshItem fragment) =>
+        SVGCameraController.MainCamera.WorldToViewport(fragment.myDigit!.Transform.Position);
+}

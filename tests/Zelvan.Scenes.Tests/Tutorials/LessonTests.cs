@@ -1,0 +1,180 @@
+namespace Zelvan.Scenes.Tests;
+
+public class LessonTests
+{
+    public static TheoryData<string, int, bool> EveryLesson => new()
+    {
+        { "paint", 1, true }, { "colours", 1, true }, { "view", 1, true },
+        { "bomb", 2, true }, { "seek", 3, true }, { "brush", 4, true }, { "fill", 5, true },
+        { "play", 2, false }, { "phone", 3, false }, { "map", 4, false }, { "slot", 5, false },
+    };
+
+    [Fact]
+    public void ANewcomerPaintsWithinTenSecondsOfStarting()
+    {
+        using var game = new TestGame(withPreloader: true, withTutorials: true);
+
+        game.FollowLessonUntil(() => GameModeSwitcher.IsPlaying && game.PaintedCount > 0);
+
+        Assert.InRange(Time.Now, 0, 10);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ANewcomerGetsThroughEveryLessonByClickingWhereItPoints(int width, int height)
+    {
+        using var game = new TestGame(_ => Screen.Resize(width, height), withTutorials: true) { FrameTime = 1f / 20 };
+        game.WaitUntilReady();
+        for (var pictures = 0; Tutorials.ActiveTutorials.Count > 0; pictures++)
+        {
+            Assert.True(
+                pictures < 6, "Never shown: " + string.Join(' ', Tutorials.ActiveTutorials.Select(each => each.Name)));
+            FollowAll(game);
+            SVGCameraController.Reset();
+            game.WaitUntilReady();
+            game.FinishPicture();
+            game.Click("Collect");
+            game.WaitUntilReady();
+            FollowAll(game);
+            GameModeSwitcher.PlayCurrent(showPreloader: true);
+            game.WaitUntilReady();
+        }
+
+        Assert.All(Tutorial.Existing, lesson => Assert.Equal(1, Tutorials.PlayCount(lesson)));
+        Assert.DoesNotContain(TutorialBase.Active, root => root is Tutorial);
+        GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
+        game.WaitUntilReady();
+        AssertNothingLeft(game);
+        Assert.False(GUIManager.IsUIHidden(Hud.Main));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLesson))]
+    public void QuittingAtAnyStepLeavesTheLessonToBePlayedAgain(string lesson, int level, bool inPicture)
+    {
+        using var game = Begin(lesson, level, inPicture);
+        for (var turns = 1; game.LessonOn == lesson; turns *= 3)
+        {
+            Assert.Equal("", Player.GetSaveBlockerList());
+            game.Restart();
+            Enter(game, lesson, inPicture);
+            for (var turn = 0; turn < turns && game.LessonOn == lesson; turn++)
+            {
+                game.FollowLesson();
+            }
+        }
+
+        Assert.True(Situation.Played(lesson));
+        AssertNothingLeft(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLesson))]
+    public void TheBackKeyAlwaysLeadsOutAndTheLessonComesBack(string lesson, int level, bool inPicture)
+    {
+        using var game = Begin(lesson, level, inPicture);
+
+        // The first press takes the speech away.
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.True(GUIManager.Instance.AnyWindowsOpened());
+        Assert.False(SVGCameraController.IsRestricted(SVGCameraController.Restrictions.UI));
+        Assert.Null(SceneTree.Find<FloatingFrame>());
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.LessonOn == lesson);
+        game.FollowLessonUntil(() => Situation.Played(lesson));
+        AssertNothingLeft(game);
+    }
+
+    [Fact]
+    public void OnlyThePointedFragmentTakesAClick()
+    {
+        using var game = Begin("paint", 1, inPicture: true);
+
+        game.Click(game.ScreenPoint(SVGGameController.NextButton(2)!));
+        game.Click(game.Fragment(colour: 2));
+
+        Assert.Equal((1, 0), (game.SelectedColour, game.PaintedCount));
+    }
+
+    [Fact]
+    public void TheWheelAndADragMoveTheViewLessonOnAndItGreetsThePlayerByName()
+    {
+        using var game = Begin("view", 1, inPicture: true);
+        UIPlayerName.PlayerName = "Ada {1}";
+        var middle = Screen.Size / 2;
+
+        game.TurnWheel(middle, 3);
+        game.Wait(4.5f);
+        Assert.True(game.Shows("drag to move"));
+        game.Drag(middle, middle + new Vector2(120, 0));
+        game.Step(5);
+
+        Assert.True(game.Shows("You're a natural, Ada {1}!"));
+    }
+
+    [Fact]
+    public void AVisitWhoseWindowIsClosedEarlyEnds()
+    {
+        using var game = Begin("slot", 5, inPicture: false);
+        game.FollowLessonUntil(Situation.Shows<UISlotMachine>);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.True(Situation.Played("slot"));
+        AssertNothingLeft(game);
+    }
+
+    private static TestGame Begin(string lesson, int level, bool inPicture)
+    {
+        var game = TestGame.BeforeLesson(lesson, level);
+        game.FrameTime = 1f / 20;
+        Enter(game, lesson, inPicture);
+        return game;
+    }
+
+    private static void Enter(TestGame game, string lesson, bool inPicture)
+    {
+        game.WaitUntilReady();
+        if (inPicture)
+        {
+            GameModeSwitcher.PlayWithProgress(PlayerSVGs.Current.GetImage()!);
+            game.WaitUntilReady();
+        }
+
+        game.WaitUntil(() => game.LessonOn == lesson);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Follows lessons until none is due, closing the windows that they leave open.</summary>
+    private static void FollowAll(TestGame game)
+    {
+        for (game.Wait(1); game.LessonOn is not null || GUIManager.Instance.AnyWindowsOpened(); game.Wait(0.5f))
+        {
+            game.FollowLessonUntil(() => game.LessonOn is null);
+            if (GameModeSwitcher.IsPreload || GameModeSwitcher.IsGame)
+            {
+                AssertNothingLeft(game);
+                return;
+            }
+
+            WindowBase.Opened.ToList().ForEach(window => window.Close(true));
+        }
+    }
+
+    private static void AssertNothingLeft(TestGame game)
+    {
+        game.Wait(0.4f);
+        Assert.Null(game.LessonOn);
+        Assert.All(Tutorial.Existing, lesson => Assert.False(
+            SVGCameraController.GotRestictions(lesson) || SVGCameraController.GotPermissions(lesson)
+            || FloatingGUI.DoesExists(lesson) || FloatingGUI.DoesExists(lesson.SceneObject)));
+        Assert.Equal(SVGCameraController.Restrictions.None, SVGCameraController.currentRestrictions);
+        Assert.False(UITutorialInterface.IsOpen());
+    }
+}
