@@ -32,4 +32,24 @@ public class ShippedPackTests
 
         Assert.Equal((25, null), (Player.Current.level, PlayerSVGs.Current.GetImage()));
     }
+
+    [Fact]
+    public void EveryPictureOfTheCollectionsCanBeColouredByClicks()
+    {
+        using var game = TestGame.InMenu();
+        game.FrameTime = 0.05f;
+        var pictures = PlayerSVGs.Current.packs.SelectMany(pack => pack.Images).Where(image => !image.IsLine).ToList();
+
+        foreach (var picture in pictures)
+        {
+            GameModeSwitcher.SelectLevel(picture);
+            GameModeSwitcher.Play(showPreloader: false, null);
+            game.WaitUntilReady();
+            game.FinishPicture();
+            GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
+            game.WaitUntilReady();
+        }
+
+        Assert.Equal(16, pictures.Count(picture => picture.Done));
+    }
 }
