@@ -4,7 +4,7 @@ namespace Zelvan.Scenes;
 /// <remarks>A feature adds a <see cref="Tile"/> to <see cref="Dock"/> or a <see cref="Medal"/> to a rail.</remarks>
 public sealed partial class Menu
 {
-    public const float DockHeight = 116;
+    private const float DockHeight = 116;
     private const float PlayWidth = 340;
     private const float PlayHeight = 112;
     private const float DockMargin = 18;
@@ -13,9 +13,9 @@ public sealed partial class Menu
     {
         hud.Controller.AdsBoosterRewards = [Item.Parse("1 brush"), Item.Parse("1 fill"), Item.Parse("2 seek")];
         RightRail.Holding(Medal("items/gift", "menu_video", out hud.Controller.adsBoosterBtn));
-        var buttons = hud.Part(Hud.Main, Kit.Box(Level(), LeftRail, RightRail, DockBar(), Play()).Named("Buttons").Fill());
+        var buttons = Kit.Box(Level(), LeftRail, RightRail, DockBar(), Play()).Named("Buttons").Fill();
         var canvas = gui.Manager.Get<Canvas>();
-        var area = Kit.Box(Backdrops(), buttons, BannerStrip().As(out Graphic banner)).Fill();
+        var area = Kit.Box(Backdrops(), hud.Part(Hud.Main, buttons), BannerStrip().As(out Graphic banner)).Fill();
         area.With(new UIBannerSpace { _scaler = canvas });
         hud.CounterLayer.With(new UIBannerSpace { _scaler = canvas });
         (Root, Banner) = (Kit.Box(area).Named("Menu").Fill(), banner);
@@ -40,7 +40,9 @@ public sealed partial class Menu
 
     private static SceneObject Level() => Kit.Row(
             Kit.Art("items/experience", 46),
-            Kit.Label("level_number").Oriented(word => word.Get<Text>()!.Enabled = true, word => word.Get<Text>()!.Enabled = false),
+            Kit.Label("level_number").Oriented(
+                word => word.Require<Text>().Enabled = true,
+                word => word.Require<Text>().Enabled = false),
             Kit.Label().As(out Text number))
         .Named("Level").Gap(8).Pad(new Padding(10, 22, 0, 0)).Height(60)
         .On(Theme.Card, Theme.CardShape with { Radius = 30 })
@@ -89,8 +91,11 @@ public sealed partial class Menu
         Congratulation().As(out menu.completedEffect),
     ]);
 
-    private static SceneObject Congratulation() => Kit.Card(Kit.Title("pack_done"), Kit.Body("pack_done_text").Wide())
-        .Pad(Theme.WindowPadding).Width(460).At(Anchor.MiddleCenter).Untouchable().Hidden()
+    private static SceneObject Congratulation() => Kit.Card(
+            Kit.Title("pack_done").Tint(Theme.Gold),
+            Kit.Body("pack_done_text").Tint(Theme.Light).Wide())
+        .On(Theme.Ink, Theme.WindowShape with { Outline = (Theme.Gold, 4) })
+        .Pad(Theme.WindowPadding).Width(520).At(Anchor.MiddleCenter).Untouchable().Hidden()
         .With<InactivateFromAnimation>()
         .With<Animator>(animator => animator.With(
             Kit.PopIn("Appear", 0.6f).Then("Stay"),

@@ -58,5 +58,6 @@ public static class LevelWindows
         Kit.IconButton("next", out next, 56, Theme.Sand)).Wide();
 
     private static SceneObject Sheet(out RawImage image) =>
-        Kit.Box(PackCards.Preview(out image).Fill(12)).On(Theme.Sand.WithAlpha(0.6f)).Height(330).Wide();
+        Kit.Box(PackCards.Preview(out image).Fill(12)).Height(330).Wide()
+            .On(Theme.Light, new RoundedShape(Theme.CardRadius) { Outline = (Theme.Line, 2) });
 }

@@ -22,10 +22,14 @@ public static class MapPage
     {
         var item = new UIMapItem();
         var veil = PackCards.Veil();
-        var words = Kit.Column(PackCards.Title(item), PackCards.Progress(item), PackCards.Action(item, "map_go").Wide());
+        var barred = Kit.Row(Kit.Icon("lock", 30), Kit.Label("map_closed")).Gap(Theme.SmallGap)
+            .On(Theme.Sand, RoundedShape.Pill).Fill(-1);
+        var go = PackCards.Action(item, "map_go").Holding(barred);
+        var words = Kit.Column(PackCards.Title(item), PackCards.Progress(item), go.Wide());
         var card = Kit.Row(PackCards.Cover(item).Holding(veil).Width(240).Tall(), words.Gap(Theme.SmallGap).Wide())
             .On(Theme.Card, Theme.CardShape).Pad(new Padding(14, 20, 14, 14)).Fill(new(96, 12, 20, 20));
-        item.closeLineModes = card.Add<ModeSwitcher>().With("near").With("far", veil).With("farther", veil).With("farthest", veil);
+        item.closeLineModes = card.Add<ModeSwitcher>()
+            .With("near").With("far", veil, barred).With("farther", veil, barred).With("farthest", veil, barred);
 
         var (open, closed) = (Road(Theme.Teal), Road(Theme.SoftInk.WithAlpha(0.45f)));
         var road = Kit.Box(open, closed).Fill();

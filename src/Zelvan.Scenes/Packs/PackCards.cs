@@ -33,7 +33,7 @@ public static class PackCards
             .Size(46).On(Theme.Ink, RoundedShape.Pill with { Outline = (Theme.Card, 3) }).At(Anchor.UpperLeft, -4, 4);
         var price = Price(out picture.price).Pad(12, 0).Height(46).On(Theme.Card, RoundedShape.Pill).At(Anchor.LowerRight);
         var card = Kit.Box(preview, closed, number, price, Fresh().As(out picture.openIndicator))
-            .On(Theme.Card, Theme.CardShape).Fill(14).Clickable(out picture.button);
+            .On(Theme.Light, Theme.CardShape).Fill(14).Clickable(out picture.button);
         picture.mode = card.Add<ModeSwitcher>().With("lock", closed).With("level", preview, number).With("open", preview, price);
         return Kit.Box(card).Named("Picture").Size(304, 250).With(picture);
     }

@@ -21,15 +21,18 @@ public static class Notes
         hint.settings = WindowBase.WindowSettings.NoCloseallOnOpen | WindowBase.WindowSettings.HideDarkBack
             | WindowBase.WindowSettings.Secondary;
         (hint.cursorOffset, hint.left, hint.right) = (new(14, 0), Vector2.Zero, Vector2.Zero);
-        (hint.defaultWidth, hint.pivotBounds) = (260, new(0.5f, 0.5f));
-        return Kit.Column(
+        (hint.defaultWidth, hint.pivotBounds) = (250, new(0.35f, 0.65f));
+        var words = Kit.Column(
+            Kit.Label().Tint(Theme.Gold).As(out hint.titleText),
+            Kit.Caption().FontSize(20).Tint(Theme.Light).Align(Anchor.MiddleLeft).Width(hint.defaultWidth)
+                .As(out hint.descriptionText));
+        return Kit.Row(
                 Kit.Panel(Theme.Ink, 4).Size(24).At(Anchor.MiddleCenter).Turned(45).As(out hint.arrow),
-                Kit.Art(null, 72).As(out hint.sourceImage),
-                Kit.Label().Tint(Theme.Gold).As(out hint.titleText),
-                Kit.Caption().Tint(Theme.Light).Width(hint.defaultWidth).As(out hint.descriptionText))
+                Kit.Art(null, 56).As(out hint.sourceImage),
+                words.Gap(0).Align(Anchor.MiddleLeft))
             .On(Theme.Ink, new RoundedShape(Theme.CardRadius) { Shadow = (Theme.Shadow, 16, 6) })
-            .Pad(22, 16)
-            .Gap(4)
+            .Pad(18, 12)
+            .Gap(Theme.SmallGap)
             .At(Anchor.MiddleCenter)
             .Untouchable()
             .As(out hint.hintTransform);

@@ -8,7 +8,7 @@ public static class Phone
 
     public static SceneObject MenuButton()
     {
-        var tile = Menu.Opening<UIPhone, UIPhoneBtn>(Menu.Tile("chat", "phone", Theme.Accent, out _), out var phone);
+        var tile = Menu.Opening<UIPhone, UIPhoneBtn>(Menu.Tile("chat", "phone", Theme.Plum, out _), out var phone);
         var ring = new AnimationClip("Ring", 1.8f).Looping()
             .Rotate("", [0, 13, -13, 11, -11, 7, 0], end: 0.7f)
             .Scale("", [1, 1.12f, 1], end: 0.7f);

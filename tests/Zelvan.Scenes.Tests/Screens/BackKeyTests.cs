@@ -57,7 +57,7 @@ public class BackKeyTests
         game.Wait(0.5f);
 
         Assert.Equal("UIStartLevel", Windows);
-        Assert.Equal(["UIPackInfo", "UICollections"], [AfterEscape(game), AfterEscape(game)]);
+        Assert.Equal(["UIPackInfo", "UICollections", "UIPhone", ""], Enumerable.Range(0, 4).Select(_ => AfterEscape(game)));
     }
 
     private static string AfterEscape(TestGame game)

@@ -11,7 +11,7 @@ public class MenuTests
         Assert.Equal(["gifts", "mandalas", "stained-glass"], Listed<UICollections>());
 
         game.Click(Row<UICollections>("stained-glass").playButton);
-        game.Press(Key.Escape);
+        WindowBase.Close<UICollections>();
         WindowBase.Open<UICollections>();
         Assert.Equal(["stained-glass", "gifts", "mandalas"], Listed<UICollections>());
 
@@ -49,6 +49,21 @@ public class MenuTests
         game.Click(rows[1].playButton);
         Assert.Equal(packAfterClick, UIBackgroundController.GetAllLocations()[0].locationData.Pack.Name);
         Assert.Equal(packAfterClick == "countryside", SoaringText.instance!.IsActive());
+    }
+
+    [Fact]
+    public void APictureStartedFromTheGalleryHasTheScreenToItself()
+    {
+        using var game = TestGame.InMenuAfter(1);
+        game.Click("Albums");
+        game.Click(Row<UIPacks>("countryside").playButton);
+        game.Click(SceneTree.FindAll<TexturedButton>().First(button => button.data?.Name == "butterfly").button);
+        game.Click("Start colouring");
+        game.WaitUntil(() => GameModeSwitcher.IsGame);
+
+        Assert.Equal("butterfly", GameModeSwitcher.currentSVG!.Name);
+        Assert.False(game.Shows("300") || game.Shows("Albums") || GUIManager.Instance.AnyWindowsOpened());
+        Assert.True(game.CanClick(MainUIController.instance.backBtn));
     }
 
     [Fact]

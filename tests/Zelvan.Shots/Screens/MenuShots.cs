@@ -11,6 +11,7 @@ public sealed class MenuShots : IShotList
         new("packs", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIPacks>()),
         new("collections", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UICollections>()),
         new("gallery", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UIPackInfo>()),
+        new("gallery-collection", () => TestGame.InMenuAfter(5), game => UIPackInfo.Show(game.Picture("glass-koi").Owner)),
         new("level-start", () => TestGame.InMenuAfter(5), game => UIStartLevel.Show(game.Picture("red-barn"))),
         new("level-continue", () => TestGame.InPicture("snail"), game =>
         {
@@ -23,7 +24,7 @@ public sealed class MenuShots : IShotList
         }),
         new("break", () => TestGame.InPicture("snail"), game => game.Press(Key.Escape)),
         new("new-picture", () => TestGame.InMenuAfter(5), game =>
-            GUIManager.Instance.GetWindow<UINewImage>()!.Show(game.Picture("snail"))),
+            GUIManager.Instance.GetWindow<UINewImage>()!.Show(game.Picture("teatime"))),
         new("test-images", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UITestImages>()),
         new("hint", () => TestGame.InMenuAfter(5), _ => GUIManager.Instance.GetWindow<UIItemHint>()!
             .Init(ItemDatabase.Instance["paint"], MainUIPartsController.instance!.energyIndicator.Transform)),
@@ -35,6 +36,8 @@ public sealed class MenuShots : IShotList
         new("banner", () => Undisturbed(10), game => game.WaitUntil(() => game.Shows(Language.Get("house_banner")))),
         new("pack-done", () => Undisturbed(11), game =>
         {
+            GameModeSwitcher.PlayCurrent(showPreloader: false);
+            game.WaitUntilReady();
             PlayerSVGs.Current.SetImageDone(game.Picture("lake-cabin"), lvlUp: true);
             GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
             game.WaitUntil(() => game.Shows(Language.Get("pack_done")));

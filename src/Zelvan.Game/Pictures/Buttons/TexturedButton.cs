@@ -40,6 +40,7 @@ public class TexturedButton : Component, IPooledScrollPanelItem
         else
         {
             mode.SetMode("open");
+            price.SceneObject.Active = picture.Data.Price.Count > 0;
             price.Init(picture.Data.Price);
         }
 

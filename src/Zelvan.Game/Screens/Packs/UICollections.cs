@@ -5,6 +5,10 @@ public class UICollections : UIPacks
 {
     private WayBack WayBack => field ??= new(this);
 
+    protected override void OnCreated() => GUIManager.OnReturn += OnReturn;
+
+    protected override void OnDestroyed() => GUIManager.OnReturn -= OnReturn;
+
     protected override void OnOpen()
     {
         WayBack.Opened(reopen: Open);
@@ -20,5 +24,13 @@ public class UICollections : UIPacks
     {
         base.OnClose();
         WayBack.Closed();
+    }
+
+    private void OnReturn(bool anyWindowOpened)
+    {
+        if (WayBack.WasJustLeft)
+        {
+            Open<UIPhone>();
+        }
     }
 }

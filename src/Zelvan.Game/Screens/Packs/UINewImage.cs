@@ -16,6 +16,7 @@ public class UINewImage : WindowBase, IPointerClickHandler
     {
         Open();
         image.Texture = newImage.Data.Preview ?? ImageHolder.GetPreview(newImage.Name);
+        price.SceneObject.Active = newImage.Data.Price.Count > 0;
         price.Init(newImage.Data.Price);
         packTittle.Value = newImage.Owner.Data.Title;
         this.newImage = newImage;

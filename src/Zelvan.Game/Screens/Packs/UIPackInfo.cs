@@ -45,7 +45,16 @@ public class UIPackInfo : WindowBase
 
     private void OnReturn(bool anyWindowOpened)
     {
-        if (WayBack.WasJustLeft && pack is { Data.isLineLevel: false })
+        if (!WayBack.WasJustLeft)
+        {
+            return;
+        }
+
+        if (pack is { Data.isLineLevel: true })
+        {
+            Open<UIPhone>();
+        }
+        else
         {
             Open<UICollections>();
         }
