@@ -44,7 +44,7 @@ public sealed class RealClickTests : IDisposable
         return new(point, game.Draw().ColorAt(point));
     }
 
-    /// <summary>Leaves a profile that can afford the collection, and finds each button's place and colour without a window.</summary>
+    /// <summary>Leaves a profile that can afford the collection, and finds each button's place and colour.</summary>
     private (Spot Collections, Spot Price, Spot Back, Spot Quit) Rehearse()
     {
         using var game = TestGame.InMenuAfter(1);

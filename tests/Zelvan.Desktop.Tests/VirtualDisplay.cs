@@ -11,7 +11,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", frames, .. options])
+        string[] usual = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", frames];
+        server = Process.Start(new ProcessStartInfo("Xvfb", [.. usual, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,7 +33,8 @@ public sealed class VirtualDisplay : IDisposable
         RandomAccess.Read(file, header, 0);
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4 * index));
         var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), 12 * Field(19));
-        RandomAccess.Read(file, pixel, headerSize + paletteSize + (720 - (int)point.Y) * bytesPerLine + 4 * (int)point.X);
+        var line = headerSize + paletteSize + (720 - (int)point.Y) * bytesPerLine;
+        RandomAccess.Read(file, pixel, line + 4 * (int)point.X);
         return new(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f, 1);
     }
 

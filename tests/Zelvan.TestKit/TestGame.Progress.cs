@@ -8,7 +8,7 @@ namespace Zelvan.TestKit;
 
 public sealed partial class TestGame
 {
-    /// <summary>A returning player who has finished the first pictures of the line, in the menu with videos ready.</summary>
+    /// <summary>The menu of a returning player who has finished the first pictures, with videos ready.</summary>
     public static TestGame InMenuAfter(int pictures, Action<TestGame>? prepare = null)
     {
         var game = InMenu(prepare);

@@ -11,7 +11,7 @@ public sealed partial class TestGame : TestApp
     private readonly bool withTutorials;
 
     /// <param name="prepare">Runs before every start, to supply services or preferences.</param>
-    /// <param name="withPreloader">Starts as the program does, which takes some two seconds of game time longer.</param>
+    /// <param name="withPreloader">Starts as the program does, which takes some two seconds longer.</param>
     /// <param name="withTutorials">Starts as a true newcomer; otherwise every tutorial counts as played.</param>
     public TestGame(Action<TestGame>? prepare = null, bool withPreloader = false, bool withTutorials = false)
     {
@@ -19,7 +19,7 @@ public sealed partial class TestGame : TestApp
         Start();
     }
 
-    /// <summary>Runs before the start of any game, whoever makes it: how screenshots get their size and language.</summary>
+    /// <summary>Runs before any game starts, whoever makes it: how screenshots get their size and language.</summary>
     public static Action<TestGame>? PrepareEvery { get; set; }
 
     public override void Restart()

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>Where the game offers an ad; a member's name is its video tag or the window name of its interstitial.</summary>
+/// <summary>Where the game offers an ad; a member's name is its video tag or its interstitial's name.</summary>
 public enum AdsPlace
 {
     Unknown = 0,

@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The managers of ads and reminders, tuned by the files of content/data/ads, and the house ads' looks.</summary>
+/// <summary>The managers of ads and reminders, tuned in content/data/ads, and the house ads' looks.</summary>
 public static class AdObjects
 {
     public static SceneObject Managers()

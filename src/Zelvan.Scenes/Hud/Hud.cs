@@ -54,7 +54,7 @@ public sealed class Hud
 
     public SceneObject CounterLayer { get; }
 
-    /// <summary>Makes a window hide the menu's buttons and show the counters above itself, in the upper right.</summary>
+    /// <summary>Makes a window hide the menu's buttons and show the counters over its upper right.</summary>
     public static void KeepCountersOver(WindowBase window)
     {
         window.settings |= WindowBase.WindowSettings.HideMainUI;

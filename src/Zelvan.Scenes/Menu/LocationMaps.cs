@@ -40,7 +40,7 @@ public static class LocationMaps
         let along = (float)step / DotsBetweenCards
         select Placed(
             Kit.Box().Size(12).On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 4, 2) }),
-            new(Vector2.Lerp(leg.First.Wide, leg.Second.Wide, along), Vector2.Lerp(leg.First.Tall, leg.Second.Tall, along)));
+            leg.First.Towards(leg.Second, along));
 
     private static SceneObject Placed(SceneObject thing, Stop stop) => thing.Oriented(
         placed => placed.At(Anchor.MiddleCenter, stop.Wide.X, stop.Wide.Y),
@@ -51,7 +51,8 @@ public static class LocationMaps
         var location = new LocationButton { locationData = LocationDatabase.Instance[name]! };
         var (veil, done) = (PackCards.Veil(), PackCards.Seal("check", Theme.Teal).At(Anchor.UpperRight, 16, 16));
         var price = Kit.Row(Kit.Art("items/paint", 32), Kit.Label().FontSize(22).As(out location.countEnergy))
-            .Gap(2).Pad(new Padding(6, 14, 0, 0)).Height(40).On(Theme.Card, RoundedShape.Pill).At(Anchor.LowerRight, -8, 8);
+            .Gap(2).Pad(new Padding(6, 14, 0, 0)).Height(40).On(Theme.Card, RoundedShape.Pill)
+            .At(Anchor.LowerRight, -8, 8);
         var ring = Kit.Panel(Theme.Gold, Theme.CardRadius + 6).Fill(-7);
         var cover = Kit.Picture($"covers/{name}").Holding(veil, price).Height(146).Wide();
         var face = Kit.Card(cover, Kit.Label($"location_{name}").Height(34).Wide(), Pips(out location.slider))
@@ -80,5 +81,9 @@ public static class LocationMaps
     }
 
     /// <summary>A place in a wide window and in a tall one, from the middle of the map.</summary>
-    private readonly record struct Stop(Vector2 Wide, Vector2 Tall, float Tilt = 0);
+    private readonly record struct Stop(Vector2 Wide, Vector2 Tall, float Tilt = 0)
+    {
+        public Stop Towards(Stop next, float part) =>
+            new(Vector2.Lerp(Wide, next.Wide, part), Vector2.Lerp(Tall, next.Tall, part));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The first screen: the current pack's locations, the Play button and the ways into everything else.</summary>
+/// <summary>The first screen: a pack's locations, the Play button and the ways into everything else.</summary>
 /// <remarks>A feature adds a <see cref="Tile"/> to <see cref="Dock"/> or a <see cref="Medal"/> to a rail.</remarks>
 public sealed partial class Menu
 {

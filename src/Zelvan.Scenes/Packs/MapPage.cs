@@ -23,7 +23,7 @@ public static class MapPage
         var item = new UIMapItem();
         var veil = PackCards.Veil();
         var barred = Kit.Row(Kit.Icon("lock", 30), Kit.Label("map_closed")).Gap(Theme.SmallGap)
-            .On(Theme.Sand, RoundedShape.Pill).Fill(-1);
+            .On(Theme.Sand, RoundedShape.Pill with { Lip = Theme.ButtonShape.Lip }).Fill(-1);
         var go = PackCards.Action(item, "map_go").Holding(barred);
         var words = Kit.Column(PackCards.Title(item), PackCards.Progress(item), go.Wide());
         var card = Kit.Row(PackCards.Cover(item).Holding(veil).Width(240).Tall(), words.Gap(Theme.SmallGap).Wide())
@@ -37,7 +37,8 @@ public static class MapPage
 
         SceneObject[] seals = [Seal("check", Theme.Teal), Seal("star", Theme.Accent), Seal("lock", Theme.SoftInk)];
         var stop = Kit.Box(seals).Fill();
-        item.pathIconModes = stop.Add<ModeSwitcher>().With("done", seals[0]).With("open", seals[1]).With("closed", seals[2]);
+        item.pathIconModes = stop.Add<ModeSwitcher>()
+            .With("done", seals[0]).With("open", seals[1]).With("closed", seals[2]);
         return Kit.Box(road, stop, card).Named("Station").Size(680, StationHeight).With(item);
     }
 

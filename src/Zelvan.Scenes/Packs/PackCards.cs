@@ -11,7 +11,8 @@ public static class PackCards
         where T : UIPackItem, new()
     {
         item = new();
-        var card = Kit.Card(Cover(item).Height(276).Wide(), Title(item), Progress(item), Action(item, "pack_open").Wide())
+        var cover = Cover(item).Height(276).Wide();
+        var card = Kit.Card(cover, Title(item), Progress(item), Action(item, "pack_open").Wide())
             .Pad(new Padding(16, 16, 16, 20)).Fill(new(14, 18));
         return Kit.Box(card).Named("Pack").Size(400, 536).With(item);
     }
@@ -31,10 +32,12 @@ public static class PackCards
             .On(Theme.Sand, Theme.SmallRadius).Fill(12);
         var number = Kit.Box(Kit.Label().FontSize(22).Tint(Theme.Light).Fill().As(out picture.levelText))
             .Size(46).On(Theme.Ink, RoundedShape.Pill with { Outline = (Theme.Card, 3) }).At(Anchor.UpperLeft, -4, 4);
-        var price = Price(out picture.price).Pad(12, 0).Height(46).On(Theme.Card, RoundedShape.Pill).At(Anchor.LowerRight);
+        var price = Price(out picture.price).Pad(12, 0).Height(46).On(Theme.Card, RoundedShape.Pill)
+            .At(Anchor.LowerRight);
         var card = Kit.Box(preview, closed, number, price, Fresh().As(out picture.openIndicator))
             .On(Theme.Light, Theme.CardShape).Fill(14).Clickable(out picture.button);
-        picture.mode = card.Add<ModeSwitcher>().With("lock", closed).With("level", preview, number).With("open", preview, price);
+        picture.mode = card.Add<ModeSwitcher>()
+            .With("lock", closed).With("level", preview, number).With("open", preview, price);
         return Kit.Box(card).Named("Picture").Size(304, 250).With(picture);
     }
 
@@ -50,7 +53,9 @@ public static class PackCards
     public static SceneObject Price(out ItemPrefab view)
     {
         view = new();
-        var row = Kit.Row(Kit.Art(null, 40).As(out view.Image), Kit.Label().FontSize(Theme.ButtonSize).As(out view.Text));
+        var row = Kit.Row(
+            Kit.Art(null, 40).As(out view.Image),
+            Kit.Label().FontSize(Theme.ButtonSize).As(out view.Text));
         return row.Named("Price").Gap(6).With(view).Untouchable();
     }
 
@@ -69,7 +74,9 @@ public static class PackCards
 
     internal static SceneObject Progress(UIPackItem item)
     {
-        var count = Kit.Row(Kit.Icon("gallery", 28).Tint(Theme.SoftInk), Kit.Label().Tint(Theme.SoftInk).As(out item.progressText));
+        var count = Kit.Row(
+            Kit.Icon("gallery", 28).Tint(Theme.SoftInk),
+            Kit.Label().Tint(Theme.SoftInk).As(out item.progressText));
         var soon = Kit.Caption("pack_soon");
         var line = Kit.Row(count.Gap(8), soon).Height(36);
         item.packItemMode = line.Add<ModeSwitcher>().With("pictures", count).With("empty", soon);
@@ -88,6 +95,7 @@ public static class PackCards
 
     private static SceneObject Fresh() => Ribbon("pack_fresh", Theme.Teal, Theme.Light).At(Anchor.UpperRight, -8, -8);
 
-    private static SceneObject Ribbon(string key, Color color, Color ink) => Kit.Row(Kit.Label(key).FontSize(20).Tint(ink))
-        .Pad(16, 0).Height(36).On(color, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) }).Untouchable();
+    private static SceneObject Ribbon(string key, Color color, Color ink) =>
+        Kit.Row(Kit.Label(key).FontSize(20).Tint(ink)).Pad(16, 0).Height(36)
+            .On(color, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) }).Untouchable();
 }

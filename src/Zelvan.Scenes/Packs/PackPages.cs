@@ -7,7 +7,8 @@ public static class PackPages
 
     /// <summary>A recycling list with fewer columns in a tall window.</summary>
     internal static SceneObject Shelf(out PooledScrollPanel list, SceneObject item, int wideColumns, int tallColumns) =>
-        Kit.PooledList(out list, item).Oriented(shelf => Arrange(shelf, wideColumns), shelf => Arrange(shelf, tallColumns));
+        Kit.PooledList(out list, item)
+            .Oriented(shelf => Arrange(shelf, wideColumns), shelf => Arrange(shelf, tallColumns));
 
     /// <summary>Lets the counters show in a page's header.</summary>
     internal static void ShareHeader(WindowBase window, Frame frame, float countersWidth)
@@ -36,8 +37,8 @@ public static class PackPages
         return Kit.Column(note, Shelf(out window.scroll, PackCards.Picture(), 4, 2)).Gap(4);
     });
 
-    private static void BackToShelf() =>
-        GUIManager.Instance.GetWindow(UIPackInfo.pack is { Data.isLineLevel: true } ? typeof(UIPacks) : typeof(UICollections))?.Open();
+    private static void BackToShelf() => GUIManager.Instance
+        .GetWindow(UIPackInfo.pack is { Data.isLineLevel: true } ? typeof(UIPacks) : typeof(UICollections))?.Open();
 
     private static void Arrange(SceneObject shelf, int columns)
     {

@@ -12,7 +12,7 @@ public static class QuitScreen
                 Kit.MainButton("quit_stay", out window.closeButton).Wide()).Wide(),
             Kit.LinkButton("quit_offers", out window.MoreAppsButton)).Gap(16));
 
-        // This window turns the shared background clear, so it brings a shade of its own, large enough to grow in with it.
+        // This window turns the shared background clear, so it brings its own shade, large enough to grow in with it.
         root.AddChild(Kit.Panel(Theme.Shade, 0).Fill(-400).Untouchable()).Transform.MoveToFirst();
         return root;
     }

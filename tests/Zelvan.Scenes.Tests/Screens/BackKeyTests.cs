@@ -57,7 +57,9 @@ public class BackKeyTests
         game.Wait(0.5f);
 
         Assert.Equal("UIStartLevel", Windows);
-        Assert.Equal(["UIPackInfo", "UICollections", "UIPhone", ""], Enumerable.Range(0, 4).Select(_ => AfterEscape(game)));
+        Assert.Equal(
+            ["UIPackInfo", "UICollections", "UIPhone", ""],
+            Enumerable.Range(0, 4).Select(_ => AfterEscape(game)));
     }
 
     private static string AfterEscape(TestGame game)

@@ -20,7 +20,8 @@ public class EveryScreenTests
                 {
                     game.Resize(width, height);
                     var missing = game.Texts.Select(text => text.Value).Where(text => text.Contains("#!#"));
-                    faults.AddRange(missing.Concat(game.ClippedTexts).Select(text => $"{language} {width}x{height} {text}"));
+                    faults.AddRange(missing.Concat(game.ClippedTexts)
+                        .Select(text => $"{language} {width}x{height} {text}"));
                 }
             });
         }

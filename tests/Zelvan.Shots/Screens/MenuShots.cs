@@ -6,12 +6,14 @@ public sealed class MenuShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("menu", () => TestGame.InMenuAfter(5)),
-        new("menu-seaside", () => Undisturbed(13), _ => PlayerSVGs.Current.SetCurrentPack(PackDatabase.Instance["seaside"]!)),
+        new("menu-seaside", () => Undisturbed(13), _ =>
+            PlayerSVGs.Current.SetCurrentPack(PackDatabase.Instance["seaside"]!)),
         new("map", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIMap>()),
         new("packs", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIPacks>()),
         new("collections", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UICollections>()),
         new("gallery", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UIPackInfo>()),
-        new("gallery-collection", () => TestGame.InMenuAfter(5), game => UIPackInfo.Show(game.Picture("glass-koi").Owner)),
+        new("gallery-collection", () => TestGame.InMenuAfter(5), game =>
+            UIPackInfo.Show(game.Picture("glass-koi").Owner)),
         new("level-start", () => TestGame.InMenuAfter(5), game => UIStartLevel.Show(game.Picture("red-barn"))),
         new("level-continue", () => TestGame.InPicture("snail"), game =>
         {

@@ -72,7 +72,8 @@ public class UIItemHint : UIHint
             return false;
         }
 
-        if ((target is not null && target == previousTarget) || (tapTarget is not null && tapTarget == previousTapTarget))
+        if ((target is not null && target == previousTarget)
+            || (tapTarget is not null && tapTarget == previousTapTarget))
         {
             Close();
             return false;

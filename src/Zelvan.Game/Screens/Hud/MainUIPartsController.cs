@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>Hides and shows the named parts of the HUD for the menu, for a picture and for the window in front.</summary>
+/// <summary>Hides and shows the named parts of the HUD for the menu, a picture and the window in front.</summary>
 public class MainUIPartsController : Component
 {
     public const string IndicatorPanel = "IndicatorPanel";

@@ -44,7 +44,8 @@ public class InterstitialReward : Component
 
     protected override void OnDestroyed() => InterstitialsZelvan.OnInterShown -= GiveReward;
 
-    private void Deserialize(Player player, JsonObject? data) => shown = player.IsCurrent() ? data.Get("s", false) : shown;
+    private void Deserialize(Player player, JsonObject? data) =>
+        shown = player.IsCurrent() ? data.Get("s", false) : shown;
 
     private void Grant() => PlayerItems.Current.AddItems(rewardItems, null, ProcessMethod.NoCheck, DisplayType.Drop);
 

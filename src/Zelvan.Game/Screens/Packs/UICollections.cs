@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>The window of the collections: finished ones first, then the others that are owned, then those on sale.</summary>
+/// <summary>Lists the collections: the finished, then the others that are owned, then those on sale.</summary>
 public class UICollections : UIPacks
 {
     private WayBack WayBack => field ??= new(this);

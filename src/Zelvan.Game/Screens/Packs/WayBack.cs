@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>Brings the player back to a window after a visit to the bank, and knows when the back key closed it.</summary>
+/// <summary>Reopens a window after a visit to the bank, and knows when the back key closed it.</summary>
 internal sealed class WayBack(WindowBase window)
 {
     private const float MemorySeconds = 0.1f;

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>A developer's window that leafs through every picture of the database, to play any of them at once.</summary>
+/// <summary>A developer's window that leafs through every picture, to play any of them at once.</summary>
 public class UITestImages : WindowBase
 {
     public UITestImageItem item = null!;
