@@ -12,7 +12,8 @@ public static class SharedMaterials
             list = table,
             swaps =
             [
-                Family(MaterialType.UINormal, MaterialType.UIAdditive, MaterialType.Grayscale),
+                // Added to a cream card, the icon of a pulsing counter would vanish.
+                Family(MaterialType.UINormal, MaterialType.UINormal, MaterialType.Grayscale),
                 Family(MaterialType.UIPostDraw, MaterialType.UIPostDrawAdditive, MaterialType.GrayscalePost),
                 Family(MaterialType.Sprite, MaterialType.Additive, MaterialType.Grayscale),
             ],
