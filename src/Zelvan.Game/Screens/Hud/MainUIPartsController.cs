@@ -106,6 +106,11 @@ public class MainUIPartsController : Component
 
     private void OnWindowOpened(WindowBase window)
     {
+        if (window is UITutorialInterface)
+        {
+            return;
+        }
+
         owner = window;
         if (window.Settings.IsHideMainUI())
         {
