@@ -1,0 +1,65 @@
+namespace Zelvan.Scenes.Tests;
+
+/// <summary>What a player does in the messenger, by clicks.</summary>
+internal static class ChatPlay
+{
+    public static Dialog Opened(string name) =>
+        DialogsDatabase.Instance[name]!.Character.FindDialog(DialogsDatabase.Instance[name]!)!;
+
+    public static double Coins => Player.Current.Items().ItemCount("coins");
+
+    public static UIMessenger MessengerWindow => GUIManager.Instance.GetWindow<UIMessenger>()!;
+
+    public static List<UIAnswerItem> Answers => [.. MessengerWindow.chat.anwerBtnList.Cast<UIAnswerItem>()];
+
+    public static List<MessageItem> Lines => MessengerWindow.chat.GetAllInChildren<MessageItem>();
+
+    public static IEnumerable<string> Said(UIChat.PhraseOwner owner) => Lines
+        .Where(line => line.modes.Mode == (int)owner)
+        .Select(line => (owner == UIChat.PhraseOwner.Me ? line.myMessageText : line.messageText).Value);
+
+    /// <summary>Level 3, with Granny Vera's first dialog waiting.</summary>
+    public static TestGame WithFirstDialog()
+    {
+        var game = TestGame.InMenuAfter(2);
+        game.FrameTime = 1 / 20f;
+        return game;
+    }
+
+    /// <summary>Colours a picture of the line and goes back to the menu.</summary>
+    public static void FinishLevel(this TestGame game, string picture)
+    {
+        GameModeSwitcher.SelectLevel(game.Picture(picture));
+        GameModeSwitcher.Play(showPreloader: false, null);
+        game.WaitUntilReady();
+        game.FinishPicture();
+        game.Click("Collect");
+        game.WaitUntil(() => !GameModeSwitcher.IsGame);
+        game.WaitUntilReady();
+    }
+
+    public static void OpenChat(this TestGame game, string contact = "Granny Vera")
+    {
+        game.Click(UIPhoneBtn.Instance.btn);
+        game.Click("Messages");
+        game.Click(contact);
+    }
+
+    public static void Answer(this TestGame game, int index)
+    {
+        game.WaitUntil(() => Answers.Count > 0);
+        game.Click(Answers[index]);
+    }
+
+    public static void CollectReward(this TestGame game)
+    {
+        game.WaitUntil(GUIManager.Instance.IsWindowOpened<UIRewardWindow>);
+        game.Click(GUIManager.Instance.GetWindow<UIRewardWindow>()!.collectButton);
+    }
+
+    public static void StartAgain(this TestGame game)
+    {
+        game.Restart();
+        game.WaitUntilReady();
+    }
+}
