@@ -28,7 +28,8 @@ public static class Styling
 
         public SceneObject Turned(float degrees) => self.Set<Transform>(place => place.LocalEuler = new(0, 0, degrees));
 
-        public SceneObject Magnified(float scale) => self.Set<Transform>(place => place.LocalScale = new(scale, scale, 1));
+        public SceneObject Magnified(float scale) =>
+            self.Set<Transform>(place => place.LocalScale = new(scale, scale, 1));
 
         public SceneObject FontSize(int size) => self.Set<Text>(text => text.FontSize = size);
 

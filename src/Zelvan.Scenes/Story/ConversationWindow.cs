@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The stage of a conversation: figures standing on a card with the phrase, and the answers between them.</summary>
+/// <summary>The stage of a conversation: figures on a card with the phrase, and the answers between them.</summary>
 public static class ConversationWindow
 {
     private const float CardHeight = 200;
@@ -31,22 +31,25 @@ public static class ConversationWindow
         window.switcher = stage.Add<ModeSwitcher>()
             .With(UIConversation.ConversationMode.Speak, arrow)
             .With(UIConversation.ConversationMode.Ask, answers);
+        var skip = Kit.QuietButton("talk_skip", out window.skipButton);
         return Kit.Box(
             Kit.Picture("backdrops/seaside", 0).Fill(),
             stage,
             Kit.Box().Named("Next").Fill().With<HitArea>().With(out window.nextButton),
-            Kit.QuietButton("talk_skip", out window.skipButton).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin)).Fill();
+            skip.At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin)).Fill();
     });
 
     private static SceneObject Phrase() => Kit.Body().FontSize(Theme.HeadingSize).Shrinking().Fill(new(64, 64, 36, 28));
 
     private static SceneObject Arrow() => Kit.Icon("next").Tint(Theme.Accent).At(Anchor.LowerRight, -28, 20)
-        .With<Animator>(animator => animator.With(new AnimationClip("Nudge", 1).Move("", [(0, 0), (8, 0), (0, 0)]).Looping()));
+        .With<Animator>(animator => animator.With(
+            new AnimationClip("Nudge", 1).Move("", [(0, 0), (8, 0), (0, 0)]).Looping()));
 
     private static UIConversationSpawner.Container Place(
         SceneObject places, string position, Anchor corner, UIConversationBubble bubble)
     {
-        var container = new UIConversationSpawner.Container { position = position, reverted = corner == Anchor.UpperRight };
+        var container = new UIConversationSpawner.Container { position = position };
+        container.reverted = corner == Anchor.UpperRight;
         var row = Kit.Row().Named(position).Size(340, FigureHeight).At(corner, 0, FigureHeight - 8);
         places.Holding(row.Listing(out container.list, Actor(bubble)));
         return container;

@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>What figures do: each state is a face, a tilt of the head and a gesture, over breathing and blinking.</summary>
+/// <summary>The figures' states: each a face, a tilt of the head and a gesture, over breathing and blinking.</summary>
 internal static class FigureClips
 {
     public const string Idle = "Idle";
@@ -19,7 +19,8 @@ internal static class FigureClips
     ];
 
     // When the mouth opens and shuts in turn; uneven, as syllables are.
-    private static float[] Syllables => [0.15f, 0.3f, 0.4f, 0.62f, 0.74f, 0.86f, 1.04f, 1.24f, 1.34f, 1.48f, 1.6f, 1.85f];
+    private static float[] Syllables =>
+        [0.15f, 0.3f, 0.4f, 0.62f, 0.74f, 0.86f, 1.04f, 1.24f, 1.34f, 1.48f, 1.6f, 1.85f];
 
     public static AnimationClip[] All() =>
     [

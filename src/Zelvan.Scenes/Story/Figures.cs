@@ -34,7 +34,8 @@ public static class Figures
     public static SceneObject Stand(out MobPrefabPool pool, float height)
     {
         var feet = Kit.Box().Named("Feet").At(Anchor.LowerCenter).Magnified(height / Height);
-        pool = new() { prefabParent = feet.Transform, firstAnimation = FigureClips.Idle, animationTransitionTime = 0.25f };
+        pool = new() { prefabParent = feet.Transform, firstAnimation = FigureClips.Idle };
+        pool.animationTransitionTime = 0.25f;
         return Kit.Box(feet).Named("Stand").Size(height * Width / Height, height).With(pool);
     }
 

@@ -38,7 +38,8 @@ public static partial class Messenger
         var theirs = Bubble(Theme.Card, Words(Theme.Ink).As(out line.messageText));
         var mine = Bubble(Theme.Teal, Words(Theme.Light).As(out line.myMessageText));
         var (before, after, typing) = (Indent(), Indent(), Bubble(Theme.Card, Dots()));
-        var separator = Kit.Row(Kit.Divider(), Kit.Caption("messenger_new").FontSize(19).OneLine(), Kit.Divider()).Wide();
+        var news = Kit.Caption("messenger_new").FontSize(19).OneLine();
+        var separator = Kit.Row(Kit.Divider(), news, Kit.Divider()).Wide();
         var row = Kit.Row(avatar, theirs, typing, after, before, mine, separator)
             .Named("Line").Gap(Theme.SmallGap).Align(Anchor.LowerLeft).Wide();
         line.modes = row.Add<ModeSwitcher>()
@@ -59,8 +60,9 @@ public static partial class Messenger
         var (dots, hops) = (Kit.Box().Named("Dots").Size(56, 32), new AnimationClip("Typing", 1).Looping());
         for (var i = 0; i < 3; i++)
         {
-            dots.Holding(Kit.Panel(Theme.SoftInk, 6).Named($"Dot {i}").Size(12).At(Anchor.MiddleCenter, (i - 1) * 20, -2));
-            hops.Move($"Dot {i}", [(0, 0), (0, 8), (0, 0)], start: i * 0.15f, end: i * 0.15f + 0.5f);
+            var dot = Kit.Panel(Theme.SoftInk, 6).Named($"Dot {i}").Size(12);
+            dots.Holding(dot.At(Anchor.MiddleCenter, (i - 1) * 20, -2));
+            hops.Move(dot.Name, [(0, 0), (0, 8), (0, 0)], start: i * 0.15f, end: i * 0.15f + 0.5f);
         }
 
         return dots.With<Animator>(animator => animator.With(hops));

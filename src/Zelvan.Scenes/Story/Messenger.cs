@@ -59,6 +59,7 @@ public static partial class Messenger
         return card.With(contact);
     }
 
-    private static SceneObject Words(Color ink, int size = Theme.BodySize) => SceneObject.UI("Words").With(
-        new SpriteText { FontSize = size, Color = ink, Alignment = Anchor.MiddleLeft, RichText = false, RaycastTarget = false });
+    private static SceneObject Words(Color ink, int size = Theme.BodySize) => SceneObject.UI("Words")
+        .With(new SpriteText { FontSize = size, Color = ink, RichText = false, RaycastTarget = false })
+        .Align(Anchor.MiddleLeft);
 }

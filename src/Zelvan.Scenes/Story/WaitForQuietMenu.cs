@@ -17,7 +17,8 @@ public sealed class WaitForQuietMenu : TutorialCondition
 
     protected override void StageUpdate()
     {
-        var isBusy = GameModeSwitcher.IsGame || GameModeSwitcher.IsPreload || GUIManager.Instance.AnyWindowsOpened(false);
+        var isBusy = GameModeSwitcher.IsGame || GameModeSwitcher.IsPreload
+            || GUIManager.Instance.AnyWindowsOpened(false);
         quietFor = isBusy ? 0 : quietFor + Time.Delta;
         if (quietFor >= QuietSeconds)
         {

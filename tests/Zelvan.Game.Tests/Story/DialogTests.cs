@@ -7,7 +7,7 @@ public sealed class DialogTests : IDisposable
 
     public DialogTests()
     {
-        data._dialogs = [.. Enumerable.Range(0, 4).Select(_ => new DialogData.DialogPart { answerTags = ["a", "b", "c"] })];
+        data._dialogs = [.. Enumerable.Range(0, 4).Select(_ => new DialogData.DialogPart { answerTags = ["a", "b"] })];
         var database = new DialogsDatabase();
         database.Add(data);
         DataManager.Register(database);
@@ -18,7 +18,7 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData("false", """[{"s":1},{"s":0},{"s":2}]""", """[{"s":1},{"s":0},{"s":2}]""")]
     [InlineData("true", """[{"s":1},{"s":2}]""", """[{"s":1},{"s":2},{"s":-1},{"s":-1}]""")]
-    public void AnswersKeepTheirOrderAndACompleteDialogGetsOneForEveryPart(string complete, string stored, string loaded)
+    public void AnswersKeepTheirOrderAndACompleteDialogIsFilledUp(string complete, string stored, string loaded)
     {
         var dialog = new Dialog(Saved(stored));
 
@@ -27,7 +27,8 @@ public sealed class DialogTests : IDisposable
         Assert.Same(data.Dialogs[3], dialog.CurrentPart);
         Assert.Null(dialog.SelectedAnswer);
 
-        JsonObject Saved(string answers) => JsonObject.FromJson($$"""{"id":7,"o":true,"c":{{complete}},"sa":{{answers}}}""")!;
+        JsonObject Saved(string answers) =>
+            JsonObject.FromJson($$"""{"id":7,"o":true,"c":{{complete}},"sa":{{answers}}}""")!;
     }
 
     // c = complete, o = open, x = not open.

@@ -88,7 +88,11 @@ public sealed class FigureTests : IDisposable
         var (anna, later) = (new EntityData(), Template("later"));
         var table = app.Add(new CharacterPrefabs
         {
-            Prefabs = [new() { Name = "a", Entity = anna, Prefab = Template("earlier") }, new() { Name = "a", Entity = anna, Prefab = later }],
+            Prefabs =
+            [
+                new() { Name = "a", Entity = anna, Prefab = Template("earlier") },
+                new() { Name = "a", Entity = anna, Prefab = later },
+            ],
         });
 
         Assert.Same(later, table.GetByName("a"));

@@ -12,7 +12,9 @@ public class SpriteTextTests
         var pictures = text.GetInChildren<MeshGraphic>()!;
 
         Assert.Equal([1, 1, 0], text.Mesh.Vertices.Chunk(4).Select(quad => quad[0].Color.A));
-        Assert.Equal(text.Mesh.Vertices[8..].Select(corner => corner.Position), pictures.Mesh.Vertices.Select(corner => corner.Position));
+        Assert.Equal(
+            text.Mesh.Vertices[8..].Select(corner => corner.Position),
+            pictures.Mesh.Vertices.Select(corner => corner.Position));
         Assert.Equal(new(0.25f, 0.75f), pictures.Mesh.Vertices[0].UV);
 
         text.Value = "ab";

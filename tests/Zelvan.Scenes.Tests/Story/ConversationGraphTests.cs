@@ -21,7 +21,8 @@ public class ConversationGraphTests
               - !BranchNode {name: if, conditions: [{type: GreaterOrEqual, value: 3}, {type: Less, value: 5}]}
               - !EventNode {name: in, eventName: inside}
               - !EventNode {name: out, eventName: outside}
-            links: [begin.exit -> add.enter, add.exit -> if.enter, get.value -> if.input, if.pass -> in.enter, if.fail -> out.enter]
+            links: [begin.exit -> add.enter, add.exit -> if.enter, get.value -> if.input,
+              if.pass -> in.enter, if.fail -> out.enter]
             """);
         List<string> events = [];
         graph.OnEvent += events.Add;
@@ -45,7 +46,8 @@ public class ConversationGraphTests
               - !GetValueNode {name: count, key: k}
               - !ConversationNode {name: say, phrases: [{text: a}, {text: b}], phraseArgs: ["", ""]}
               - !EndConversationNode {name: end}
-            links: [begin.exit -> say.enter, say.exit -> end.enter, who.value -> say.phraseArgs 0, count.value -> say.phraseArgs 1]
+            links: [begin.exit -> say.enter, say.exit -> end.enter,
+              who.value -> say.phraseArgs 0, count.value -> say.phraseArgs 1]
             """);
         Window.hideNextOnEnding = true;
         ConversationStore.SetValue("k", 7);

@@ -35,7 +35,8 @@ public class StoryTests
             .. DialogsDatabase.Instance.Entries.SelectMany(data => data.Dialogs)
                 .SelectMany(part => part.dialogTags.Concat(part.answerTags ?? [])).Select(tag => tag.Get()),
             .. nodes.OfType<ConversationNode>().SelectMany(node => node.phrases).Select(phrase => phrase.Text),
-            .. nodes.OfType<QuestionNode>().SelectMany(node => node.answers.Select(each => each.Text).Append(node.phrase.Text)),
+            .. nodes.OfType<QuestionNode>()
+                .SelectMany(node => node.answers.Select(each => each.Text).Append(node.phrase.Text)),
             .. QuestDatabase.Instance.Entries.Select(quest => quest.Title.Get()),
         ];
 
@@ -44,7 +45,8 @@ public class StoryTests
             string.Concat(texts.Concat(Resources.LoadTable("languages/ru").Where(IsChat).Select(entry => entry.Value))),
             sign => char.IsSymbol(sign) && !EmojiData.Emojis.ContainsKey($"{sign}"));
 
-        static bool IsChat(KeyValuePair<string, string> entry) => entry.Key.StartsWith("chat_", StringComparison.Ordinal);
+        static bool IsChat(KeyValuePair<string, string> entry) =>
+            entry.Key.StartsWith("chat_", StringComparison.Ordinal);
     }
 
     [Theory]
@@ -109,8 +111,8 @@ public class StoryTests
     public void ALineWithoutAFigureMovesIntoItsBubbleUntilTheNextOne()
     {
         using var game = TestGame.InMenu();
-        var (graph, bubble) = (ConversationDatabase.Instance["voyage"]!.Graph, Window.GetInChildren<UIConversationBubble>(true)!);
-        graph.Begin();
+        var bubble = Window.GetInChildren<UIConversationBubble>(includeInactive: true)!;
+        ConversationDatabase.Instance["voyage"]!.Graph.Begin();
         while (!game.Shows("Your Lev"))
         {
             game.Click(Window.nextButton);

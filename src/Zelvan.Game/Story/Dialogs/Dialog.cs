@@ -19,7 +19,8 @@ public class Dialog
     public Dialog(JsonObject _data)
         : this(DataOf(_data)!, _data.Get<bool>("o"), _data.Get<bool>("c"))
     {
-        selectedAnswers.AddRange((_data.Get<JsonArray>("sa") ?? []).Select(saved => (saved as JsonObject).Get<int>("s")));
+        var answers = _data.Get<JsonArray>("sa") ?? [];
+        selectedAnswers.AddRange(answers.Select(saved => (saved as JsonObject).Get<int>("s")));
         while (_isComplete && selectedAnswers.Count < PartCount)
         {
             selectedAnswers.Add(NoAnswer);

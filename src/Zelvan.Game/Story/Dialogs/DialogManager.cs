@@ -32,8 +32,9 @@ public class DialogManager : PlayerStored<DialogManager>
 
     public override void Deserialize(JsonObject? _data)
     {
+        var opened = _data.Get<JsonArray>("op") ?? [];
         _openedDialogs.Clear();
-        _openedDialogs.UnionWith((_data.Get<JsonArray>("op") ?? []).Select(saved => (saved as JsonObject).Get<int>("id")));
+        _openedDialogs.UnionWith(opened.Select(saved => (saved as JsonObject).Get<int>("id")));
     }
 
     /// <returns>Whether a problem was found.</returns>

@@ -17,8 +17,8 @@ public partial class MobPrefabPool
 
     // Idle copies stay under their last parent, and must not come out of the pool in someone else's colours.
     private List<T> Shown<T>()
-        where T : Component => GetAllInChildren<T>(includeInactive: true)
-        .FindAll(part => !prefabPool.Exists(idle => part.SceneObject == idle || part.Transform.IsUnder(idle.Transform)));
+        where T : Component => GetAllInChildren<T>(includeInactive: true).FindAll(
+        part => !prefabPool.Exists(idle => part.SceneObject == idle || part.Transform.IsUnder(idle.Transform)));
 
     private void RestoreColours()
     {

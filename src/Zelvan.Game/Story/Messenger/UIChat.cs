@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>The chat with a character: replays its history at once, then goes on at the pace of a conversation.</summary>
+/// <summary>The chat with a character: replays its history at once, then goes on message by message.</summary>
 public partial class UIChat : Component
 {
     public Image avatar = null!;

@@ -72,7 +72,8 @@ public abstract class BaseConversationNode : Node
         }
     }
 
-    protected static string DynamicName(string fieldName, int index) => FormattableString.Invariant($"{fieldName} {index}");
+    protected static string DynamicName(string fieldName, int index) =>
+        FormattableString.Invariant($"{fieldName} {index}");
 
     /// <summary>Adds the flow input "enter" and flow outputs of the given names.</summary>
     protected void AddFlow(params string[] outputs)

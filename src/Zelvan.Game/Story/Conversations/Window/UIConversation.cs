@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Conversations;
 
-/// <summary>Shows the line of a running conversation with its speakers, and hands the player's taps back to it.</summary>
+/// <summary>Shows the line of a conversation with its speakers, and hands the player's taps back to it.</summary>
 public class UIConversation : WindowBase
 {
     public Text phraseText = null!;
@@ -103,7 +103,8 @@ public class UIConversation : WindowBase
         return isOver;
     }
 
-    private void Present(ConversationMode mode, ConversationPhrase phrase, ConversationSpeaker[] speakers, bool isEnding)
+    private void Present(
+        ConversationMode mode, ConversationPhrase phrase, ConversationSpeaker[] speakers, bool isEnding)
     {
         skipButton.SceneObject.Active = skipAction is not null;
         nextButton.SceneObject.Active = nextAction is not null && !(hideNextOnEnding && isEnding);

@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Conversations;
 
-/// <summary>A speaker whose figure returns to idling after its line, or a mere bubble when there is no figure.</summary>
+/// <summary>A speaker whose figure idles after its line, or a mere bubble when there is no figure.</summary>
 public class UIConversationActor : UIConversationSpeaker
 {
     public UIConversationBubble bubble = null!;

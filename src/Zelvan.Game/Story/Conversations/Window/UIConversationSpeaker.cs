@@ -43,7 +43,8 @@ public class UIConversationSpeaker : GUIItem, INotifyPropertyChanged
     public virtual bool Reverted
     {
         get => mobRoot.LocalScale.X < 0;
-        set => mobRoot.LocalScale = mobRoot.LocalScale with { X = MathF.CopySign(mobRoot.LocalScale.X, value ? -1 : 1) };
+        set => mobRoot.LocalScale =
+            mobRoot.LocalScale with { X = MathF.CopySign(mobRoot.LocalScale.X, value ? -1 : 1) };
     }
 
     protected string? Animation =>
