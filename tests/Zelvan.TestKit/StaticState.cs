@@ -18,10 +18,15 @@ public static class StaticState
 
     private static readonly HashSet<Type> Types = [];
 
-    /// <summary>Generic classes with static state of which no closed form could be found, and which are therefore not reset.</summary>
-    public static IEnumerable<Type> OutOfReach => Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type =>
-        type.IsGenericTypeDefinition && !type.IsAbstract | type.IsSealed && StaticFields(type).Any()
-        && !Types.Any(closed => closed.IsGenericType && closed.GetGenericTypeDefinition() == type));
+    /// <summary>The game's generic classes whose static state the reset cannot find.</summary>
+    public static IEnumerable<Type> OutOfReach =>
+        Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsOutOfReach);
+
+    /// <summary>The closed forms of a generic class are known only as the bases of other classes.</summary>
+    public static bool IsOutOfReach(Type type) =>
+        type is { IsGenericTypeDefinition: true } and not { IsAbstract: true, IsSealed: false }
+        && StaticFields(type).Any()
+        && !Types.Any(closed => closed.IsGenericType && closed.GetGenericTypeDefinition() == type);
 
     /// <summary>Takes the record; it must run before any test has touched the game.</summary>
     public static void Record(Assembly tests)

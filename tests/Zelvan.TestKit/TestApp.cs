@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
 using Zelvan.SDK.Tools;
 
@@ -13,9 +14,15 @@ public partial class TestApp : IDisposable
     private readonly List<LogEntry> log = [];
     private readonly List<string> expected = [];
     private readonly MemorySurface surface = new();
+    private readonly int testThread = Environment.CurrentManagedThreadId;
     private int checkedEntries;
+    private Exception? lastThrown;
 
-    public TestApp() => StartEngine();
+    public TestApp()
+    {
+        AppDomain.CurrentDomain.FirstChanceException += NoteThrown;
+        StartEngine();
+    }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zelvan-").FullName;
 
@@ -51,7 +58,11 @@ public partial class TestApp : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Application.Frame(FrameTime);
-            FailOnUnexpectedErrors();
+            lastThrown = null;
+            if (TakeUnexpectedError() is { } error)
+            {
+                throw new InvalidOperationException(error);
+            }
         }
     }
 
@@ -107,10 +118,11 @@ public partial class TestApp : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
         surface.Dispose();
         Directory.Delete(DataFolder, recursive: true);
-        FailOnUnexpectedErrors();
-        if (expected.Find(text => !Logged.Any(entry => IsError(entry) && entry.Text.Contains(text))) is { } missing)
+        AppDomain.CurrentDomain.FirstChanceException -= NoteThrown;
+        if ((TakeUnexpectedError() ?? MissingError()) is { } fault)
         {
-            throw new InvalidOperationException($"No error was logged with \"{missing}\"");
+            // Thrown on the way out of a failing test, this would replace that failure, so it carries it along.
+            throw new InvalidOperationException(fault, lastThrown);
         }
     }
 
@@ -134,7 +146,20 @@ public partial class TestApp : IDisposable
         Scenes.GameScene.RegisterTemplates();
     }
 
-    private void FailOnUnexpectedErrors()
+    private void NoteThrown(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (Environment.CurrentManagedThreadId == testThread)
+        {
+            lastThrown = thrown.Exception;
+        }
+    }
+
+    private string? MissingError() => expected
+        .Where(text => !Logged.Any(entry => IsError(entry) && entry.Text.Contains(text)))
+        .Select(text => $"No error was logged with \"{text}\"")
+        .FirstOrDefault();
+
+    private string? TakeUnexpectedError()
     {
         lock (log)
         {
@@ -144,9 +169,11 @@ public partial class TestApp : IDisposable
                 if (IsError(entry) && !expected.Exists(entry.Text.Contains))
                 {
                     checkedEntries = log.Count;
-                    throw new InvalidOperationException($"Logged error: {entry.Text}\n{entry.StackTrace}");
+                    return $"Logged error: {entry.Text}\n{entry.StackTrace}";
                 }
             }
+
+            return null;
         }
     }
 }

@@ -5,6 +5,8 @@ public static class Templates
 {
     private static readonly Dictionary<string, Lazy<SceneObject>> Known = [];
 
+    public static IEnumerable<string> Names => Known.Keys;
+
     public static void Register(string name, Func<SceneObject> build) =>
         Known[name] = new Lazy<SceneObject>(build, LazyThreadSafetyMode.None);
 

@@ -25,4 +25,30 @@ public sealed class TestKitTests
 
         Assert.Contains("surprise", Assert.Throws<InvalidOperationException>(() => app.Step()).Message);
     }
+
+    [Fact]
+    public void NoStaticStateIsOutOfTheResetsReach()
+    {
+        Assert.True(StaticState.IsOutOfReach(typeof(CacheOf<>)));
+        Assert.Empty(StaticState.OutOfReach);
+    }
+
+    [Fact]
+    public void AnExpectedErrorThatNeverCameFailsTheTestWithoutHidingItsOwnFailure()
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+        {
+            using var app = new TestApp();
+            app.ExpectError("later");
+            Assert.Fail("sooner");
+        });
+
+        Assert.Contains("later", failure.Message);
+        Assert.Contains("sooner", failure.InnerException!.Message);
+    }
+
+    private static class CacheOf<T>
+    {
+        public static List<T> Items { get; } = [];
+    }
 }
