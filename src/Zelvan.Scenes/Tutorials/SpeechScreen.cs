@@ -9,7 +9,7 @@ public static class SpeechScreen
 {
     private const string SpotName = "Gesture spot";
     private const float LargeFigure = 300;
-    private const float SmallFigure = 126;
+    private const float SmallFigure = 118;
     private const float FigureInset = 22;
 
     /// <summary>The middle of the picture, where gestures are shown.</summary>
