@@ -14,7 +14,8 @@ public class LessonTests
     {
         using var game = new TestGame(withPreloader: true, withTutorials: true);
 
-        game.FollowLessonUntil(() => GameModeSwitcher.IsPlaying && game.PaintedCount > 0);
+        game.WaitUntil(() => GameModeSwitcher.IsPlaying && SceneTree.Find<Preloader>() is null);
+        game.FollowLessonUntil(() => game.PaintedCount > 0);
 
         Assert.InRange(Time.Now, 0, 10);
     }
