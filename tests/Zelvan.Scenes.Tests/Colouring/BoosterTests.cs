@@ -47,6 +47,39 @@ public class BoosterTests
     }
 
     [Fact]
+    public void ABombModeThatOutlastsItsPictureDoesNotDeadenTheBackKey()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        Give("1 bomb");
+        Array.ForEach([1, 2], game.PaintColour);
+        game.Click(game.Booster(BoostActions.Bomb));
+        game.Click(game.Booster(BoostActions.Fill));
+        game.Wait(3);
+        game.Click("Collect");
+        game.WaitUntilReady();
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.True(GUIManager.Instance.IsWindowOpened<QuitWindow>());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void OnlyAWatchedVideoBringsABoosterOrFillsTheMeter(bool watched, int gain)
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var seeks = Count("seek");
+
+        game.Booster(BoostActions.Seek).OnAdsComplete(watched);
+        CommulateBooster.instance!.OnAdsComplete(watched);
+        game.Wait(5);
+
+        Assert.Equal((seeks + gain, gain), (Count("seek"), Count("bomb")));
+    }
+
+    [Fact]
     public void ABoosterThatIsNotOwnedDoesNotWorkInAnothersMode()
     {
         using var game = TestGame.InPicture("three-colours");

@@ -57,6 +57,43 @@ public class LevelFlowTests
         Assert.True(game.Shows("could not be loaded"));
     }
 
+    [Theory]
+    [InlineData("""{"w": 1024, "h": 7""")]
+    [InlineData("""{"w": 1024, "h": 768, "p": 100, "colors": [3]}""")]
+    [InlineData("""{"w": 1024, "h": 768, "p": 100, "nodes": [{"mesh": {"vert": [], "trs": [0, 1, 2]}}]}""")]
+    [InlineData("""{"w": 1024, "h": 768, "p": 100}""")]
+    [InlineData("""{"nodes": [{"mesh": {"vert": ["0:0", "1:0", "0:1"], "trs": [0, 1, 2]}}]}""")]
+    public void AMalformedPictureCostsNothingAndLeavesThePlayerInTheMenu(string text)
+    {
+        using var game = TestGame.InMenu();
+        var (paint, content) = (Count("paint"), Application.ContentFolder);
+        AtomicFile.Write(Path.Combine(game.DataFolder, "svg", "tulip.json"), System.Text.Encoding.UTF8.GetBytes(text));
+        game.ExpectError("tulip");
+
+        Application.ContentFolder = game.DataFolder;
+        GameModeSwitcher.PlayCurrent(true);
+        Application.ContentFolder = content;
+        game.Wait(0.5f);
+
+        Assert.Equal((paint, false), (Count("paint"), GameModeSwitcher.IsPreload));
+        Assert.True(game.Shows("could not be loaded"));
+    }
+
+    [Fact]
+    public void APictureColouredAgainPromisesNoReward()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var reward = GUIManager.Instance.GetWindow<DoneWindow>()!.rewardText;
+        game.FinishPicture();
+        Assert.True(reward.IsActiveAndEnabled);
+
+        GameModeSwitcher.Play(game.Picture("three-colours"), null);
+        game.WaitUntilReady();
+        game.FinishPicture();
+
+        Assert.Equal((2, false), (Player.Current.level, reward.IsActiveAndEnabled));
+    }
+
     [Fact]
     public void AFinishedLineStartsNothing()
     {

@@ -64,6 +64,18 @@ public sealed class PackTests : IDisposable
         Assert.Equal("fruit-bowl", Pictures.OpenImage());
     }
 
+    [Fact]
+    public void AWonPictureStaysOpenButNoPurchaseOpensTheLineEarly()
+    {
+        var won = game.Picture(Pictures.OpenImage()!);
+        var seaside = Pictures.GetPack(PackDatabase.Instance["seaside"])!;
+
+        seaside.Buy();
+
+        Assert.True(won.Open);
+        Assert.False(seaside.IsOpen || seaside.Images.Exists(image => image.Open));
+    }
+
     private static void Finish(int pictures)
     {
         for (var i = 0; i < pictures; i++)

@@ -57,4 +57,38 @@ public class ProgressTests
         Controller.LoadProgress();
         Assert.Equal(0, game.PaintedCount);
     }
+
+    [Fact]
+    public void TheSavedImageDoesNotShowWhichColourWasSelected()
+    {
+        using var game = TestGame.InPicture("three-colours");
+
+        Assert.True(SavedWith(2).Pixels.SequenceEqual(SavedWith(3).Pixels));
+        Assert.Equal(3, Controller.svg.blankMeshes.Count);
+
+        Texture SavedWith(int colour)
+        {
+            game.Select(colour);
+            Controller.SaveProgress();
+            return ImageHolder.GetPreview("three-colours")!;
+        }
+    }
+
+    [Fact]
+    public void ANewPlayerWhoSavedTheFirstPictureMayDeclineToGoOnAndStillHasAScreen()
+    {
+        using var game = new TestGame();
+        game.WaitUntilReady();
+        Controller.svg.PaintFragment(SVGGameController.NextMeshItem()!, Controller.currentColor, default, null);
+        game.Wait(1);
+        Controller.SaveProgress();
+        game.Restart();
+        game.WaitUntilReady();
+        Assert.True(GUIManager.Instance.IsWindowOpened<UIStartLevel>());
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.True(game.CanClick(SceneTree.Find<UIPlayButton>(includeInactive: true)!.playBtn));
+    }
 }

@@ -5,6 +5,7 @@ public class Bomb : Booster
 {
     private const float ArrowSeconds = 2;
     private const float RestSeconds = 5;
+    private const float TextChangeSeconds = 0.5f;
 
     public CommulateBooster bombFiller = null!;
 
@@ -15,9 +16,21 @@ public class Bomb : Booster
     public string doneSound = "";
     public StringHashed doneAnimation = "Done";
 
+    /// <summary>Has the clips "bomb_change_text" and "bomb_change_text_end".</summary>
+    public ClipPlayer? textAnimation;
+
     private Routine? hintLoop;
 
     private bool MayHint => UnlockConditionForHint.Owner is not null && UnlockConditionForHint.IsUnlocked();
+
+    /// <summary>Takes one bomb away in the middle of the count's animation.</summary>
+    public IEnumerator ChangeText()
+    {
+        textAnimation?.Play("bomb_change_text");
+        yield return Wait.Seconds(TextChangeSeconds);
+        PlayerItems.Current.RemoveItem(item.ID, 1, SceneObject);
+        textAnimation?.Play("bomb_change_text_end");
+    }
 
     protected override void OnCreated()
     {

@@ -46,6 +46,15 @@ public class Booster : ItemCountListener
         }
     }
 
+    /// <summary>Pays a watched video with one booster.</summary>
+    public void OnAdsComplete(bool watched)
+    {
+        if (watched)
+        {
+            PlayerItems.Current.AddItem(item.ID, 1, SceneObject, ProcessMethod.Reject, DisplayType.Popup);
+        }
+    }
+
     protected override void OnCreated()
     {
         button.Clicked += Use;

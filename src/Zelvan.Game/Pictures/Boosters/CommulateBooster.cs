@@ -97,6 +97,16 @@ public class CommulateBooster : ResourceIndicator
         }
     }
 
+    /// <summary>Pays a watched video with the charge that the meter lacks.</summary>
+    public void OnAdsComplete(bool watched)
+    {
+        var missing = GetMax() - Items.ItemCount(itemFiller.ID);
+        if (watched && missing > 0)
+        {
+            Items.AddItem(itemFiller.ID, missing, SceneObject, ProcessMethod.Reject, DisplayType.Popup);
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -52,6 +52,8 @@ public class LocationButton : Component, IObjectGetter
         slider.Set(locationData.DoneImagesCnt, locationData.ImagesCnt, slider is ObjectsProgressBar);
     }
 
+    public void Player_OnLevelUp(Player player) => UpdateValues();
+
     public void DoneEffect()
     {
         Delay.CallIn(() => SpawnParticles.BigPuff(tutorialTarget.Transform.Position), 1);

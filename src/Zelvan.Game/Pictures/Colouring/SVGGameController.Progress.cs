@@ -23,7 +23,11 @@ public partial class SVGGameController
         Forget(PictureName);
         savedProgressSVGs.Add(new SavedSVG(PictureName, painted));
         ShowSVG(null);
+
+        // The pattern that marks the selected colour is no part of the picture.
+        svg.ReMesh(Color.Clear);
         ImageHolder.MakePicture(PictureName);
+        svg.ReMesh(currentColor);
     }
 
     public void ClearProgress(string svg_name)

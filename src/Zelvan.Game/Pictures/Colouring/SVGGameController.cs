@@ -126,7 +126,9 @@ public partial class SVGGameController : SVGSettings
         GUIManager.OnWindowOpened += HideSVG;
         GUIManager.OnWindowClosed += ShowSVG;
 
-        // Only now, so that the HUD hears the back key first and still finds the booster's mode on.
+        // Only now, so that the HUD hears the back key first and still finds the booster's mode on. The
+        // subscription outlasts the picture, as a mode can, and the HUD ignores the key until that mode is ended.
+        GUIManager.OnReturn -= ExitBooster;
         GUIManager.OnReturn += ExitBooster;
     }
 
@@ -134,7 +136,6 @@ public partial class SVGGameController : SVGSettings
     {
         GUIManager.OnWindowOpened -= HideSVG;
         GUIManager.OnWindowClosed -= ShowSVG;
-        GUIManager.OnReturn -= ExitBooster;
     }
 
     protected override void OnDestroyed()
@@ -142,6 +143,7 @@ public partial class SVGGameController : SVGSettings
         resetBtn.RemoveListeners();
         SVGCameraController.OnClick -= OnCameraClick;
         GUIManager.OnDimentionChangeGlobal -= OnScreenResized;
+        GUIManager.OnReturn -= ExitBooster;
     }
 
     private static bool FloatsOverPicture(WindowBase? window) => window is UITutorialInterface or ItemDropInterface;

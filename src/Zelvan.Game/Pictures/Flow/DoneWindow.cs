@@ -13,7 +13,7 @@ public class DoneWindow : WindowBase
     public Text rewardText = null!;
     public Image rewardIcon = null!;
 
-    /// <summary>Mode 0 is for a picture of the line, 1 for any other.</summary>
+    /// <summary>Mode 0 is for a new picture of the line, 1 for any other.</summary>
     public ModeSwitcher buttonsMode = null!;
 
     public SceneObject bgRays = null!;
@@ -37,7 +37,9 @@ public class DoneWindow : WindowBase
         increaseRewardButton.Clicked += OfferVideo;
         GameModeSwitcher.OnPlayNext += Close;
         GUIManager.OnReturn += OnBackKey;
-        buttonsMode.Mode = isLine ? 0 : 1;
+
+        // A picture coloured for the second time passes no level, so it has no reward to promise.
+        buttonsMode.Mode = isLine && !GameModeSwitcher.WasDone ? 0 : 1;
         increaseRewardButton.SceneObject.Active = AdsZelvan.RewardVideoReady(nameof(AdsPlace.win_double));
     }
 

@@ -97,8 +97,10 @@ public partial class GameModeSwitcher
     {
         try
         {
-            var fragments = new SVGData(pData).colors.SelectMany(color => color.nodes);
+            var picture = new SVGData(pData);
+            var fragments = picture.colors.SelectMany(color => color.nodes);
             return pData is null ? "its file is missing or unreadable"
+                : picture is not { width: > 0, height: > 0, ppu: > 0 } ? "it has no size"
                 : fragments.Any(node => node.state == SVGNode.NodeState.NORMAL) ? null
                 : "it has nothing to colour";
         }

@@ -41,7 +41,7 @@ public class Pack
 
     public bool IsDone => Images.Count > 0 && Images.TrueForAll(image => image.Done);
 
-    public bool IsOpen => Images is [{ Open: true }, ..];
+    public bool IsOpen => Images is [{ Data.Location.IsOpen: true }, ..];
 
     public PackImage? NextNotOpenedImage => Images.Find(image => !image.Open);
 

@@ -33,6 +33,9 @@ public class PackData : DatabaseEntry<PackDatabase, PackData, Database.Settings>
 
     public bool isLineLevel => Type == PackType.LineLevel;
 
+    /// <summary>Rewards open the pictures of the free packs outside the line.</summary>
+    public bool GivesPrizes => IsFree && !isLineLevel;
+
     /// <summary>The pack's name in the player's language.</summary>
     public string Title => Language.Get(Name);
 

@@ -10,10 +10,10 @@ public class PackImage(Pack owner, ImageData data)
     public Pack owner = owner;
     public ImageData Data = data;
 
-    /// <summary>A picture opens with its location, or earlier when it is won.</summary>
+    /// <summary>A picture opens with its location; one that can be won also opens when it is.</summary>
     public bool Open
     {
-        get => open || Data.Location.IsOpen;
+        get => Data.Location.IsOpen || (open && owner.Data.GivesPrizes);
         set => open = value;
     }
 

@@ -27,8 +27,7 @@ public partial class PlayerSVGs : PlayerStored<PlayerSVGs>
     public List<Pack> LinePacks => Cached(ref linePacks, PackData.PackType.LineLevel);
 
     /// <summary>The free packs outside the line, whose pictures are given as rewards.</summary>
-    public List<Pack> SlotsPacks =>
-        slotsPacks ??= packs.FindAll(pack => pack.Data is { isLineLevel: false, IsFree: true });
+    public List<Pack> SlotsPacks => slotsPacks ??= packs.FindAll(pack => pack.Data.GivesPrizes);
 
     public Pack? RandomPack => SlotsPacks.GetRandom();
 

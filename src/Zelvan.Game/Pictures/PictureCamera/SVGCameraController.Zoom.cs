@@ -8,10 +8,10 @@ public partial class SVGCameraController
     private const float ShortestZoom = 0.1f;
     private const float SmallestAnimatedChange = 0.1f;
 
-    /// <summary>How fast the zoom eases back into the configured range after a pinch.</summary>
     /// <summary>The world units that a landscape start or done view shows at least, to each side.</summary>
     public float leastHalfWidth;
 
+    /// <summary>How fast the zoom eases back into the configured range after a pinch.</summary>
     public float zoomSpeed = 2;
 
     /// <summary>Indexed by <see cref="ZoomLevel"/>.</summary>

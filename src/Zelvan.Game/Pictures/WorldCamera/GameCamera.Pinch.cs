@@ -95,5 +95,5 @@ public sealed partial class GameCamera
 
     private float SnapTarget(float start) => snapZooms.Count > 0
         ? snapZooms.GetClamped(GetNearestZoomLevelIndex(start) + (_zoom < start ? -1 : 1))
-        : Maths.Clamp(_zoom, ZoomLevels.Min(level => level.Value), ZoomLevels.Max(level => level.Value));
+        : Maths.Clamp(_zoom, minZoomValue, maxZoomValue);
 }

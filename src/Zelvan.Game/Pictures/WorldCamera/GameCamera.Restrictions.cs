@@ -23,14 +23,16 @@ public sealed partial class GameCamera
 
     public static event Action? OnUpdateRestrictions;
 
+    public static Restrictions currentRestrictions => registry.Current;
+
     public static IReadOnlySet<SceneObject> AllowedTotal => registry.AllowedTotal;
 
     public static bool ShowDisabled => IsRestricted(Restrictions.Show);
 
     /// <summary>Whether any of these kinds is taken away now.</summary>
-    public static bool IsRestricted(Restrictions kinds) => (registry.Current & kinds) != 0;
+    public static bool IsRestricted(Restrictions kinds) => (currentRestrictions & kinds) != 0;
 
-    public static Restrictions GetRestrictions() => registry.Current;
+    public static Restrictions GetRestrictions() => currentRestrictions;
 
     public static Restrictions GetRestrictions(EngineObject? caller) => registry.Get(caller);
 

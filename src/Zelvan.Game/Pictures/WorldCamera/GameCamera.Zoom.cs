@@ -36,6 +36,10 @@ public sealed partial class GameCamera
 
     public float DefaultZoom { get; set; }
 
+    public float minZoomValue { get; private set; }
+
+    public float maxZoomValue { get; private set; }
+
     /// <summary>From 0, closest, to 1, farthest. Setting it is the user's doing and obeys the restrictions.</summary>
     [NotCopied]
     public float zoom
@@ -112,6 +116,8 @@ public sealed partial class GameCamera
     private void ZoomInit(bool callAnimation)
     {
         DefaultZoom = GetZoomValue(DefaultZoomLevel);
+        minZoomValue = ZoomLevels.Min(level => level.Value);
+        maxZoomValue = ZoomLevels.Max(level => level.Value);
         snapZooms = [.. ZoomLevels.Where(level => level.UseForSnapping).Select(level => level.Value).Order()];
         if (callAnimation)
         {

@@ -84,6 +84,11 @@ public class UIBoosterShopItem : GUIItem
         });
     }
 
+    /// <summary>An accepted payment asks nothing of the offer: the shop grants it.</summary>
+    public void OnPayAccepted()
+    {
+    }
+
     public void AddItemAndClose() => AddItemAndClose(itemId, data.Count);
 
     public void AddItemAndClose(int itemId, double count)
