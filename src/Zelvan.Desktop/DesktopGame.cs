@@ -13,7 +13,15 @@ internal static class DesktopGame
     public static int Run(string dataFolder, int width, int height, bool software)
     {
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
-        Application.Start(dataFolder);
+        try
+        {
+            Application.Start(dataFolder);
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            return Refuse($"{Title} cannot make its data folder {dataFolder}.");
+        }
+
         using InstanceLock? only = InstanceLock.TryAcquire(dataFolder);
         if (only is null)
         {

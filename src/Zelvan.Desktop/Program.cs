@@ -5,7 +5,8 @@ var data = new Option<string>("--data")
 {
     Description = "The folder for saves, images and the log.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "zelvan-colours"),
 };
 var width = new Option<int>("--width") { Description = "The window's first width.", DefaultValueFactory = _ => 1280 };

@@ -14,6 +14,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((1, "Zelvan Colours cannot open a window: no display was found.\n"), program.WaitForExit());
     }
 
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamedInOneLine()
+    {
+        File.WriteAllText(Path.Join(data, "file"), "");
+        string folder = Path.Join(data, "file", "saves");
+        using var program = new RunningProgram(null, folder);
+
+        Assert.Equal((1, $"Zelvan Colours cannot make its data folder {folder}.\n"), program.WaitForExit());
+    }
+
     [Theory]
     [InlineData("INT", true)]
     [InlineData("TERM", false)]
@@ -22,9 +32,13 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay(openGL ? "+extension" : "-extension", "GLX");
         using var program = new RunningProgram(display, data);
         program.WaitUntil(() => display.Send("search", "--onlyvisible", "--name", "Zelvan Colours"));
+        program.WaitUntil(() => program.Log.Contains("params fetching complete"));
         program.Signal(signal);
 
         Assert.Equal(0, program.WaitForExit().Code);
+
+        // Only a quit hook stores the statistics queues here.
+        Assert.Contains("\"stat\"", File.ReadAllText(Path.Join(data, "preferences.json")));
         Assert.Equal(!openGL, program.Log.Contains("drawing in software"));
     }
 

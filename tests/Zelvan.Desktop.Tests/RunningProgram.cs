@@ -16,23 +16,30 @@ public sealed class RunningProgram : IDisposable
 
         // The test runner may have been started with SIGINT ignored, and children inherit that.
         string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
-        process = Process.Start(new ProcessStartInfo("env", ["--default-signal", "dotnet", program, "--data", dataFolder])
+        process = Process.Start(new ProcessStartInfo(
+            "env", ["--default-signal", "dotnet", program, "--data", dataFolder])
         {
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
             RedirectStandardError = true,
         })!;
     }
 
-    public string Log => string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+    public string Log =>
+        string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
 
     public void WaitUntil(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(() => process.HasExited || Poll(condition), Patience) && !process.HasExited, Log);
+        Assert.True(
+            SpinWait.SpinUntil(() => process.HasExited || Poll(condition), Patience) && !process.HasExited, Log);
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), Log);
+        if (!process.WaitForExit(Patience))
+        {
+            Assert.Fail(Log);
+        }
+
         return (process.ExitCode, process.StandardError.ReadToEnd());
     }
 

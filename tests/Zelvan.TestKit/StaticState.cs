@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Zelvan.TestKit;
 
-/// <summary>Records all static state of the engine and the game once, and puts it back before and after each test.</summary>
+/// <summary>
+/// Records all static state of the engine and the game once, and puts it back before and after each test.
+/// </summary>
 public static class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -60,7 +62,8 @@ public static class StaticState
     private static IEnumerable<Type> WithBases(Type? type) => type is null ? [] : WithBases(type.BaseType).Append(type);
 
     private static IEnumerable<FieldInfo> StaticFields(Type type) =>
-        type.IsDefined(typeof(ProcessWideAttribute), false) || type.Name.StartsWith('<') || type.DeclaringType?.Name[0] == '<'
+        type.IsDefined(typeof(ProcessWideAttribute), false) || type.Name.StartsWith('<')
+            || type.DeclaringType?.Name[0] == '<'
             ? []
             : type.GetFields(Declared | BindingFlags.Static).Where(field => !field.IsLiteral && !IsProcessWide(field));
 
@@ -99,7 +102,8 @@ public static class StaticState
             return;
         }
 
-        foreach (FieldInfo field in WithBases(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
+        foreach (FieldInfo field in WithBases(value.GetType())
+            .SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
         {
             if (value.GetType().IsValueType)
             {

@@ -4,7 +4,8 @@ public partial class TestApp
 {
     public void MovePointer(Vector2 point) => Send(new InputEvent.PointerMoved(point));
 
-    public void PointerDown(Vector2 point) => Send(new InputEvent.PointerMoved(point), new InputEvent.KeyChanged(Key.Primary, true));
+    public void PointerDown(Vector2 point) =>
+        Send(new InputEvent.PointerMoved(point), new InputEvent.KeyChanged(Key.Primary, true));
 
     public void PointerUp() => Send(new InputEvent.KeyChanged(Key.Primary, false));
 

@@ -6,7 +6,9 @@ using Zelvan.SDK.Tools;
 
 namespace Zelvan.TestKit;
 
-/// <summary>The engine without a window: manual clock, seeded randomness, injected input and a data folder of its own.</summary>
+/// <summary>
+/// The engine without a window: manual clock, seeded randomness, injected input and a data folder of its own.
+/// </summary>
 /// <remarks>Any logged error that the test did not expect fails it.</remarks>
 public partial class TestApp : IDisposable
 {

@@ -34,7 +34,9 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream) : IDisposable
 
     public void Feed()
     {
-        for (int queued = SDL_GetAudioStreamQueued(stream) / sizeof(float); queued < SamplesAhead; queued += block.Length)
+        for (int queued = SDL_GetAudioStreamQueued(stream) / sizeof(float);
+            queued < SamplesAhead;
+            queued += block.Length)
         {
             Mixer.Render(block);
             fixed (float* samples = block)

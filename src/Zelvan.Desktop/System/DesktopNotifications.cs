@@ -41,7 +41,8 @@ internal sealed class DesktopNotifications(TimeProvider clock, Action<Notificati
     {
         try
         {
-            Process.Start("notify-send", ["--app-name", notification.Title, "--", notification.Title, notification.Text]).Dispose();
+            string title = notification.Title;
+            Process.Start("notify-send", ["--app-name", title, "--", title, notification.Text]).Dispose();
         }
         catch (Win32Exception)
         {

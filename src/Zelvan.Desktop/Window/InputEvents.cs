@@ -46,10 +46,12 @@ internal static class InputEvents
 
     private static Vector2 ToScreen(Vector2 fromTopLeft) => new Vector2(fromTopLeft.X, 1 - fromTopLeft.Y) * Screen.Size;
 
-    private static void MovePointer(Vector2 fromTopLeft) => Input.Post(new InputEvent.PointerMoved(ToScreen(fromTopLeft)));
+    private static void MovePointer(Vector2 fromTopLeft) =>
+        Input.Post(new InputEvent.PointerMoved(ToScreen(fromTopLeft)));
 
     private static void Touch(in SDL_TouchFingerEvent finger, TouchPhase phase) =>
-        Input.Post(new InputEvent.Touched(finger.fingerID.GetHashCode(), phase, ToScreen(new Vector2(finger.x, finger.y))));
+        Input.Post(new InputEvent.Touched(
+            finger.fingerID.GetHashCode(), phase, ToScreen(new Vector2(finger.x, finger.y))));
 
     private static void Change(Key? key, bool isDown)
     {

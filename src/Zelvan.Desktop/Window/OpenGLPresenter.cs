@@ -4,7 +4,8 @@ using static SDL.SDL3;
 namespace Zelvan.Desktop;
 
 /// <summary>Shows frames drawn with OpenGL.</summary>
-internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, DrawSurface surface) : IPresenter
+internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, DrawSurface surface)
+    : IPresenter
 {
     public SDL_Window* Window => window;
 

@@ -6,9 +6,12 @@ public static class Maths
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts limits that have crossed.</summary>
-    public static T Clamp<T>(T value, T min, T max) where T : INumber<T> => value < min ? min : value > max ? max : value;
+    public static T Clamp<T>(T value, T min, T max) where T : INumber<T> =>
+        value < min ? min : value > max ? max : value;
 
-    /// <summary>Interpolates with <paramref name="t"/> held to 0..1; <see cref="float.Lerp"/> does not hold it.</summary>
+    /// <summary>
+    /// Interpolates with <paramref name="t"/> held to 0..1; <see cref="float.Lerp"/> does not hold it.
+    /// </summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));

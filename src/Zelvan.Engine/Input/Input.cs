@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>The state of pointer, fingers and keys in this frame; events are latched so that polling misses none.</summary>
+/// <summary>
+/// The state of pointer, fingers and keys in this frame; events are latched so that polling misses none.
+/// </summary>
 public static class Input
 {
     private static readonly Queue<InputEvent> Pending = [];
@@ -36,7 +38,9 @@ public static class Input
 
     public static void Post(InputEvent happened) => Pending.Enqueue(happened);
 
-    /// <summary>Gives a key's presses to an overlay alone, so that nothing behind it reacts; the latest capture wins.</summary>
+    /// <summary>
+    /// Gives a key's presses to an overlay alone, so that nothing behind it reacts; the latest capture wins.
+    /// </summary>
     public static void Capture(Key key, Action pressed) => Captures.Add((key, pressed));
 
     public static void Release(Key key, Action pressed) => Captures.Remove((key, pressed));

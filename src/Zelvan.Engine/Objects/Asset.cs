@@ -5,7 +5,9 @@ public abstract class Asset : EngineObject
 {
     private bool isEnabled;
 
-    /// <summary>Runs <see cref="OnEnabled"/> once; whoever loads or builds the asset calls it when its fields are set.</summary>
+    /// <summary>
+    /// Runs <see cref="OnEnabled"/> once; whoever loads or builds the asset calls it when its fields are set.
+    /// </summary>
     public void Enable()
     {
         if (isEnabled)

@@ -6,7 +6,9 @@ public abstract partial class Component
 {
     private List<Routine>? routines;
 
-    /// <summary>Runs the routine's first step at once; one that ends there, or has an inactive host, gives no handle.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once; one that ends there, or has an inactive host, gives no handle.
+    /// </summary>
     public Routine? StartRoutine(IEnumerator steps)
     {
         if (!IsLive)

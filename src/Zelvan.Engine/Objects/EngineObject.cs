@@ -10,7 +10,9 @@ public abstract class EngineObject
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Destroys this before the frame is drawn, or once <paramref name="delay"/> seconds have passed.</summary>
+    /// <summary>
+    /// Destroys this before the frame is drawn, or once <paramref name="delay"/> seconds have passed.
+    /// </summary>
     public void Destroy(float delay = 0)
     {
         if (!isEnding)

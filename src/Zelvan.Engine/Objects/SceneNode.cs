@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>What a scene object and its components have in common: a place in the tree and the lookups from it.</summary>
+/// <summary>
+/// What a scene object and its components have in common: a place in the tree and the lookups from it.
+/// </summary>
 public abstract class SceneNode : EngineObject
 {
     public Transform Transform => Owner.OwnTransform;

@@ -88,7 +88,9 @@ public sealed class SceneObject : SceneNode
 
     internal void Refresh() => Wake(Propagate(null));
 
-    /// <summary>Settles the flags of the whole subtree first, so that the hooks that follow see the final state.</summary>
+    /// <summary>
+    /// Settles the flags of the whole subtree first, so that the hooks that follow see the final state.
+    /// </summary>
     internal List<SceneObject>? Propagate(List<SceneObject>? changed)
     {
         bool live = active && (Parent?.ActiveInHierarchy ?? RootOf is not null);

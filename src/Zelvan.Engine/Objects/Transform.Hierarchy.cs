@@ -34,7 +34,9 @@ public partial class Transform
     /// <summary>True for the transform itself and for its descendants.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
-    /// <summary>Moves the object to the end of another's children; with no parent it becomes a root of its scene.</summary>
+    /// <summary>
+    /// Moves the object to the end of another's children; with no parent it becomes a root of its scene.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorld = false)
     {
         if (parent == Parent)

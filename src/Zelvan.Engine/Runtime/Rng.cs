@@ -19,7 +19,9 @@ public static class Rng
 
     public static void Seed(int seed) => source = new Random(seed);
 
-    /// <summary>From <paramref name="min"/> towards <paramref name="max"/>, which is left out unless they are equal.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> towards <paramref name="max"/>, which is left out unless they are equal.
+    /// </summary>
     public static int Range(int min, int max) => min <= max ? source.Next(min, max) : source.Next(max, min) + 1;
 
     public static float Range(float min, float max) => min + ((max - min) * Value);

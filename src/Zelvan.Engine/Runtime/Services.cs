@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>The services outside the game (operating system, store, ads), supplied by the program or by a test.</summary>
+/// <summary>
+/// The services outside the game (operating system, store, ads), supplied by the program or by a test.
+/// </summary>
 public static class Services
 {
     private static readonly Dictionary<Type, object> Supplied = [];

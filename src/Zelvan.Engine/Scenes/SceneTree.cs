@@ -73,7 +73,8 @@ public static class SceneTree
         string name = path[(path.LastIndexOf('/') + 1)..];
         string tail = "/" + path.TrimStart('/');
         return FindAll<Transform>()
-            .Find(found => found.Name == name && ("/" + found.SceneObject.Path).EndsWith(tail, StringComparison.Ordinal))
+            .Find(found => found.Name == name
+                && ("/" + found.SceneObject.Path).EndsWith(tail, StringComparison.Ordinal))
             ?.SceneObject;
     }
 

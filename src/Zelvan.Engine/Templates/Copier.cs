@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zelvan.Engine;
 
-/// <summary>One deep copy in progress: remembers each counterpart so that references inside the copy are remapped.</summary>
+/// <summary>
+/// One deep copy in progress: remembers each counterpart so that references inside the copy are remapped.
+/// </summary>
 internal sealed class Copier
 {
     private readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
@@ -67,7 +69,8 @@ internal sealed class Copier
 
     private SceneObject CopyShape(SceneObject source)
     {
-        var copy = new SceneObject(source.Name, source.Transform.Duplicate()) { Layer = source.Layer, Active = source.Active };
+        var copy = new SceneObject(source.Name, source.Transform.Duplicate())
+        { Layer = source.Layer, Active = source.Active };
         counterparts[source] = copy;
         counterparts[source.Transform] = copy.Transform;
         foreach (Component component in source.Attached.AsSpan(1))

@@ -3,7 +3,9 @@ namespace Zelvan.Engine;
 /// <summary>Deep copies of templates, assets and plain objects.</summary>
 public static class Copies
 {
-    /// <summary>Copies a tree under <paramref name="parent"/>, or into the scene; an active copy wakes at once.</summary>
+    /// <summary>
+    /// Copies a tree under <paramref name="parent"/>, or into the scene; an active copy wakes at once.
+    /// </summary>
     public static SceneObject Copy(this SceneObject template, Transform? parent = null)
     {
         SceneObject copy = template.CopyDetached();

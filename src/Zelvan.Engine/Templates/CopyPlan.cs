@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zelvan.Engine;
 
-/// <summary>Which fields of a type a copy takes over: the authored ones of engine objects, all of plain objects.</summary>
+/// <summary>
+/// Which fields of a type a copy takes over: the authored ones of engine objects, all of plain objects.
+/// </summary>
 [ProcessWide]
 internal sealed class CopyPlan
 {
@@ -50,7 +52,8 @@ internal sealed class CopyPlan
     private static bool IsOwnedData(Type type) =>
         type.Namespace is "System.Collections.Generic" or "System.Collections.ObjectModel"
             ? !type.Name.Contains("Comparer", StringComparison.Ordinal)
-            : type.Assembly.FullName!.StartsWith("Zelvan.", StringComparison.Ordinal) && !type.IsDefined(typeof(SharedAttribute));
+            : type.Assembly.FullName!.StartsWith("Zelvan.", StringComparison.Ordinal)
+                && !type.IsDefined(typeof(SharedAttribute));
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null || type == typeof(EngineObject) ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Own));

@@ -44,6 +44,6 @@ public static class ItemViews
     private static SceneObject Tile<T>(float iconSize)
         where T : ItemPrefab, new() => Kit.Well()
         .Made<T>(item => [Kit.Art(null, iconSize).As(out item.Image), Kit.Label().As(out item.Text)])
-        .Set<T>(item => item.showHint = true)
+        .Set<T>(item => (item.showHint, item.SoundOnAppear) = (true, "appear"))
         .Named("Item").Gap(4).Pad(12, 14).Width(iconSize + 44);
 }

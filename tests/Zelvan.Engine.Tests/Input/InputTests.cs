@@ -31,7 +31,8 @@ public sealed class InputTests
         Assert.Empty(Input.Touches);
     }
 
-    private static InputEvent Finger(int id, TouchPhase phase, float x) => new InputEvent.Touched(id, phase, new Vector2(x, 0));
+    private static InputEvent Finger(int id, TouchPhase phase, float x) =>
+        new InputEvent.Touched(id, phase, new Vector2(x, 0));
 
     private static List<string> Watch(TestApp app)
     {

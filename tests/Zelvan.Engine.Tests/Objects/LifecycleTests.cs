@@ -15,7 +15,8 @@ public sealed class LifecycleTests : IDisposable
         app.Step();
 
         Assert.Equal(
-            ["a created", "a enabled", "b created", "b enabled", "c created", "c enabled", "a start", "b start", "c start"],
+            ["a created", "a enabled", "b created", "b enabled", "c created", "c enabled",
+             "a start", "b start", "c start"],
             journal);
     }
 

@@ -74,7 +74,8 @@ public sealed class AdsTests : IDisposable
 
         Assert.Single(AdNetworkManager.networks);
         Assert.Equal(["interstitial", "video"], service.Loads.Select(load => load.Unit).Distinct());
-        Assert.All(service.Loads.Zip(service.Loads.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time > 1.45f));
+        Assert.All(
+            service.Loads.Zip(service.Loads.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time > 1.45f));
     }
 
     [Fact]
@@ -120,7 +121,12 @@ public sealed class AdsTests : IDisposable
 
     private void AddVideos(string coolDown = "600")
     {
-        app.Add(new AdsZelvan { poolSizeExp = "3", cooldownTimeExp = coolDown, tagSettings = [new() { tag = "daily", showsPerDay = 1 }] });
+        app.Add(new AdsZelvan
+        {
+            poolSizeExp = "3",
+            cooldownTimeExp = coolDown,
+            tagSettings = [new() { tag = "daily", showsPerDay = 1 }],
+        });
         app.WaitUntil(() => service.IsReady("video"));
     }
 

@@ -31,7 +31,8 @@ internal sealed class ScriptedMediation : IAdMediation
 
     public bool IsReady(string unit) => ready.ContainsKey(unit);
 
-    public void Show(string unit) => Showing = ready.Remove(unit, out AdInfo? ad) ? ad : new AdInfo(AdFormat.Banner, unit, "Test");
+    public void Show(string unit) =>
+        Showing = ready.Remove(unit, out AdInfo? ad) ? ad : new AdInfo(AdFormat.Banner, unit, "Test");
 
     public AdInfo? InfoOf(string unit) => ready.GetValueOrDefault(unit);
 

@@ -34,7 +34,8 @@ public sealed class AnalyticsServicesTests : IDisposable
         new StatisticsHandleAppsflyer().SetEventPayment("inapp_valid", 3, "EUR", 0.99f);
         CultureInfo.CurrentCulture = usual;
 
-        Assert.Equal(["currency {code:EUR}", "af_add_payment_info {af_level:3,af_param_1:inapp_valid,af_price:0.99}"], Written);
+        Assert.Equal(
+            ["currency {code:EUR}", "af_add_payment_info {af_level:3,af_param_1:inapp_valid,af_price:0.99}"], Written);
     }
 
     [Fact]
@@ -65,7 +66,9 @@ public sealed class AnalyticsServicesTests : IDisposable
         app.Add<RemoteConfigData>();
         app.Await(() => app.Logged.Any(entry => entry.Text == "params fetching fault"));
 
-        Assert.Equal(("yes", false), (RemoteConfigData.GetRemoteString("odd", ""), RemoteConfigData.GetRemoteBool("odd", false)));
+        Assert.Equal(
+            ("yes", false),
+            (RemoteConfigData.GetRemoteString("odd", ""), RemoteConfigData.GetRemoteBool("odd", false)));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class PushNotificationsTests : INotifications, IDisposable
     {
         app.Add<PushNotifications>();
         PushNotifications.GetNotifications += () => null;
-        PushNotifications.GetNotifications += () => [.. asked.Select(seconds => new PushNotifications.Message("same", seconds, "ok", true))];
+        PushNotifications.GetNotifications += () =>
+            [.. asked.Select(seconds => new PushNotifications.Message("same", seconds, "ok", true))];
         Application.SetPaused(true);
         Assert.Equal(sent, scheduled.Select(each => (int)(each.FireTime - app.Clock.GetUtcNow()).TotalSeconds));
 
@@ -39,7 +40,8 @@ public sealed class PushNotificationsTests : INotifications, IDisposable
     public void ADailyReminderLeftAtNightComesAtTheSafeHour(int day, double hour, int firesOnDay, int firesAtHour)
     {
         app.Clock.SetUtcNow(March(day, hour));
-        app.Add(new PushNotifications { useSilentHours = true, dailyPushes = [new() { dayStart = 1, text = "ok" }] }).GenPushes();
+        app.Add(new PushNotifications { useSilentHours = true, dailyPushes = [new() { dayStart = 1, text = "ok" }] })
+            .GenPushes();
 
         Assert.Equal(March(firesOnDay, firesAtHour), Assert.Single(scheduled).FireTime);
     }
@@ -61,5 +63,6 @@ public sealed class PushNotificationsTests : INotifications, IDisposable
 
     void INotifications.CancelAll() => scheduled.Clear();
 
-    private static DateTimeOffset March(int day, double hour) => new DateTimeOffset(2026, 3, day, 0, 0, 0, TimeSpan.Zero).AddHours(hour);
+    private static DateTimeOffset March(int day, double hour) =>
+        new DateTimeOffset(2026, 3, day, 0, 0, 0, TimeSpan.Zero).AddHours(hour);
 }

@@ -83,7 +83,7 @@ public sealed class KitTests : IDisposable
         {
             (window.close, frame.Title.Value) = (frame.Close, "Очень длинное название для окна покупки");
             return Kit.Column(
-                Kit.Art("icons/gift", 200, artHeight),
+                Kit.Art("icons/star", 200, artHeight),
                 Kit.RowOrColumn(
                     Kit.Body().Says("Эта раскраска откроется, как только вы закончите предыдущую."),
                     Kit.MainButton("", out window.buy).Says("Купить раскраску")).As(out window.line));

@@ -39,6 +39,19 @@ public class ShippedSoundTests
     }
 
     [Fact]
+    public void OnlyATapOnAnotherColourSoundsWrong()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        List<string> heard = [];
+        AudioController.OnAudioRequested2D += (id, _) => heard.Add(id);
+
+        game.Click(game.Fragment(colour: 2));
+        game.Click(game.Fragment(colour: 1));
+
+        Assert.Equal(["wrong", "paint"], heard.Where(id => id is "wrong" or "paint"));
+    }
+
+    [Fact]
     public void EffectsAreSoftAndBeginAndEndInSilence()
     {
         using var game = Loaded();

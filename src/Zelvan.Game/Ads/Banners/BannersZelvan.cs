@@ -110,7 +110,8 @@ public class BannersZelvan : AdsManager<BannersZelvan, BannersWrapper>
     protected override void OnStart()
     {
         AdPlacementData[]? placements = BundleManager.GetData<BundleDataAds>()?.BannerAdPlacements;
-        if (CreateSources(placements, network => network.BannerType, source => (source.Shown, source.Resize) = (Shown, Resise)))
+        if (CreateSources(
+            placements, network => network.BannerType, source => (source.Shown, source.Resize) = (Shown, Resise)))
         {
             LoadAds();
             Player.OnAfterLoaded += OnProfileLoaded;

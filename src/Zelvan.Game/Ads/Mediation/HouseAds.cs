@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Ads;
 
-/// <summary>The mediation service of a game that sells no ads: it shows the game's own card and needs no network.</summary>
+/// <summary>
+/// The mediation service of a game that sells no ads: it shows the game's own card and needs no network.
+/// </summary>
 public class HouseAds : Component, IAdMediation
 {
     private const string NetworkName = "House";

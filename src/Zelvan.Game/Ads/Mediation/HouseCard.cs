@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Ads;
 
-/// <summary>The card shown in place of a video. It is no window: opening one would close the window that asked for it.</summary>
+/// <summary>
+/// The card shown in place of a video. It is no window: opening one would close the window that asked for it.
+/// </summary>
 public class HouseCard : Component
 {
     public float seconds = 3;

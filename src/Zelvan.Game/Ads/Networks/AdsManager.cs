@@ -18,7 +18,8 @@ public abstract class AdsManager<TSelf, TSource> : Component
     protected TSource? FirstReady => Sources.Find(source => source.IsReady);
 
     /// <summary>True when the player's own profile is in play and has reached the minimum level.</summary>
-    protected bool SuitsPlayer => Player.Current.Exists() && Player.IsCurrent(Player.Active) && Player.Current.level >= minLevel;
+    protected bool SuitsPlayer =>
+        Player.Current.Exists() && Player.IsCurrent(Player.Active) && Player.Current.level >= minLevel;
 
     public abstract void Loaded(bool _isOK, AdPlacementData _placement);
 
@@ -34,7 +35,8 @@ public abstract class AdsManager<TSelf, TSource> : Component
     }
 
     /// <summary>Adds a source for each usable placement; false when the build has no placements of this kind.</summary>
-    protected bool CreateSources(AdPlacementData[]? placements, Func<AdNetwork, Type> sourceType, Action<TSource> connect)
+    protected bool CreateSources(
+        AdPlacementData[]? placements, Func<AdNetwork, Type> sourceType, Action<TSource> connect)
     {
         foreach (AdPlacementData placement in placements ?? [])
         {
@@ -51,7 +53,9 @@ public abstract class AdsManager<TSelf, TSource> : Component
         return placements?.Length > 0;
     }
 
-    /// <summary>Queues the sources that are idle, or calls <paramref name="retry"/> later when all missing ones are busy.</summary>
+    /// <summary>
+    /// Queues the sources that are idle, or calls <paramref name="retry"/> later when all missing ones are busy.
+    /// </summary>
     protected void LoadMissing(Action retry)
     {
         List<TSource> missing = Sources.FindAll(source => !source.IsReady);

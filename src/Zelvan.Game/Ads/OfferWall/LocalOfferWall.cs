@@ -70,5 +70,5 @@ public class LocalOfferWall : Component, IOfferWall, IOfferPlacement
     protected override void OnCreated() => Services.Offer<IOfferWall>(this);
 
     /// <summary>A sample offer; its key is also that of its text.</summary>
-    public record Offer(string Key, int Reward);
+    public record Offer([field: LocaleTag] string Key, int Reward);
 }

@@ -18,10 +18,14 @@ public partial class AdsZelvan
 
     public bool UnlimitedAds => Segment?.unlimited ?? unlimited;
 
-    /// <summary>The views in the shared pool; writing it banks the whole cool-downs and keeps the running one.</summary>
+    /// <summary>
+    /// The views in the shared pool; writing it banks the whole cool-downs and keeps the running one.
+    /// </summary>
     private int currentPoolSize
     {
-        get => UnlimitedAds ? PoolSize : (int)MathF.Min(PoolSize, storedPool + MathF.Floor((float)Elapsed / CoolDownTime));
+        get => UnlimitedAds
+            ? PoolSize
+            : (int)MathF.Min(PoolSize, storedPool + MathF.Floor((float)Elapsed / CoolDownTime));
         set => (storedPool, lastShow) = (value, Clocks.time - (Elapsed % CoolDownTime));
     }
 

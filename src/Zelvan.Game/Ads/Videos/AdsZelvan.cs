@@ -67,7 +67,9 @@ public partial class AdsZelvan : AdsManager<AdsZelvan, VideoAdsWrapper>
         return ads.videoLoaded;
     }
 
-    /// <summary>Plays a video without looking at the quotas; <paramref name="_onComplete"/> hears whether the reward is due.</summary>
+    /// <summary>
+    /// Plays a video without looking at the quotas; <paramref name="_onComplete"/> hears whether the reward is due.
+    /// </summary>
     public static void ShowRewardVideo(Action<bool>? _onComplete, string _actionID)
     {
         if (instance.OrNull()?.FirstReady is not { } source)
@@ -134,7 +136,10 @@ public partial class AdsZelvan : AdsManager<AdsZelvan, VideoAdsWrapper>
         tagSettings.ForEach(settings => settings.Refill());
         storedPool = PoolSize;
         PlayerData.SerializationSubscribe<JsonObject>("ads", Serialize, Deserialize);
-        CreateSources(BundleManager.GetData<BundleDataAds>()?.VideoAdPlacements, network => network.VideoType, source => source.Shown = Watched);
+        CreateSources(
+            BundleManager.GetData<BundleDataAds>()?.VideoAdPlacements,
+            network => network.VideoType,
+            source => source.Shown = Watched);
         if (Statistics.isFirstWaveLog)
         {
             Sources.ForEach(source => source.LaunchPadTest());

@@ -8,7 +8,8 @@ public class AppsFlyerZelvan : Component, IAttributionListener
 
     public static AppsFlyerZelvan? instance { get; private set; }
 
-    public void onConversionDataSuccess(string conversionData) => Log.Message("didReceiveConversionData " + conversionData);
+    public void onConversionDataSuccess(string conversionData) =>
+        Log.Message("didReceiveConversionData " + conversionData);
 
     public void onConversionDataFail(string error)
     {

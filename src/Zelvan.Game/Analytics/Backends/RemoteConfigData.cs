@@ -10,7 +10,8 @@ public class RemoteConfigData : Component
     public static bool GetRemoteBool(string _key, bool _default) =>
         RemoteValues.GetValueOrDefault(_key) switch { "true" => true, "false" => false, _ => _default };
 
-    public static string GetRemoteString(string _key, string _default) => RemoteValues.GetValueOrDefault(_key, _default);
+    public static string GetRemoteString(string _key, string _default) =>
+        RemoteValues.GetValueOrDefault(_key, _default);
 
     public async void UpdateValues()
     {

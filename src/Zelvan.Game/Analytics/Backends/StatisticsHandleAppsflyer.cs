@@ -18,7 +18,11 @@ public class StatisticsHandleAppsflyer : StatisticsHandle
         Service.SetCurrency(_type);
         Service.SendEvent(
             "af_add_payment_info",
-            [Level(_level), new("af_param_1", _eventName), new("af_price", _price.ToString("G7", CultureInfo.InvariantCulture))]);
+            [
+                Level(_level),
+                new("af_param_1", _eventName),
+                new("af_price", _price.ToString("G7", CultureInfo.InvariantCulture)),
+            ]);
     }
 
     public override void SendEvents()

@@ -33,7 +33,9 @@ public class StatisticsHandleFirebase : StatisticsHandle
         }
         else
         {
-            Log.Error("StatEvent.EVENT is used to send parameter as an independent event! It requires atleast one parameter!");
+            Log.Error(
+                "StatEvent.EVENT is used to send parameter as an independent event! "
+                + "It requires atleast one parameter!");
         }
     }
 
@@ -63,7 +65,8 @@ public class StatisticsHandleFirebase : StatisticsHandle
     {
         if (CurrentBundle.revision is [.., _, var last])
         {
-            Service.SetUserProperty("build_variant", last switch { '2' => "High", '1' => "Low", '0' => "Cut", _ => "Unknown" });
+            Service.SetUserProperty(
+                "build_variant", last switch { '2' => "High", '1' => "Low", '0' => "Cut", _ => "Unknown" });
         }
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zelvan.SDK.Analytics;
 
-/// <summary>Reports to the maker's statistics server in batches, keeping events until they are sent; idle without an address.</summary>
+/// <summary>
+/// Reports to the maker's statistics server in batches, keeping events until they are sent; idle without an address.
+/// </summary>
 public class StatisticsHandleZelvan : StatisticsHandle
 {
     private const int BatchSize = 20;
@@ -32,7 +34,8 @@ public class StatisticsHandleZelvan : StatisticsHandle
     private static bool IsSending => sendCoroutine is { IsRunning: true };
 
     /// <summary>The server expects the values as they are, without escapes.</summary>
-    public static string EncodeEvent(string?[] _values) => $"[{string.Join(',', _values.Select(value => $"\"{value}\""))}]";
+    public static string EncodeEvent(string?[] _values) =>
+        $"[{string.Join(',', _values.Select(value => $"\"{value}\""))}]";
 
     public override void SetEvent(string _eventName, int _level, string?[]? _eventData)
     {
@@ -76,7 +79,8 @@ public class StatisticsHandleZelvan : StatisticsHandle
     public override void Deserialize(JsonObject _data)
     {
         PendingEvents.Clear();
-        PendingEvents.AddRange((_data.Get<JsonArray>("p") ?? []).Select(item => ExSystemObject.Cast(item, "")!).Where(text => text.Length > 0));
+        PendingEvents.AddRange((_data.Get<JsonArray>("p") ?? []).Select(item => ExSystemObject.Cast(item, "")!)
+            .Where(text => text.Length > 0));
     }
 
     private IEnumerator LateSend()

@@ -34,7 +34,9 @@ public class GDC : Component
         }
     }
 
-    /// <summary>The report on the scene as it stands; null when every texture is a page of an atlas of its own.</summary>
+    /// <summary>
+    /// The report on the scene as it stands; null when every texture is a page of an atlas of its own.
+    /// </summary>
     public string? Check()
     {
         List<(Texture Texture, Transform User)> uses = [.. TexturesInUse()];
@@ -68,7 +70,8 @@ public class GDC : Component
         texture.Name.StartsWith("atlas-", StringComparison.Ordinal) || texture.Width + texture.Height > LeastPageSpan;
 
     private static IEnumerable<(Texture, Transform)> TexturesInUse() =>
-        SceneTree.FindAll<Image>().Where(image => image.Enabled).Select(image => (image.Sprite?.Texture, image.Transform))
+        SceneTree.FindAll<Image>().Where(image => image.Enabled)
+            .Select(image => (image.Sprite?.Texture, image.Transform))
             .Concat(SceneTree.FindAll<SpriteRenderer>().Select(sprite => (sprite.Sprite?.Texture, sprite.Transform)))
             .Where(use => use.Texture is not null)!;
 
@@ -84,6 +87,7 @@ public class GDC : Component
             where !IsAtlasPage(texture)
             let users = uses.Where(use => use.Texture.Name == texture.Name).Select(use => "\r\n" + Hierarchy(use.User))
             select $"\r\n{texture.Name}: {string.Concat(users)}\r\n";
-        return string.Concat([$"textures: {_textures.Count} .. ", .. _textures.Select(texture => texture.Name + "; "), .. split, .. loose]);
+        IEnumerable<string> names = _textures.Select(texture => texture.Name + "; ");
+        return string.Concat([$"textures: {_textures.Count} .. ", .. names, .. split, .. loose]);
     }
 }

@@ -56,7 +56,12 @@ public partial class PushNotifications
     }
 
     /// <summary>A reminder that someone asks for; a critical one never gives way to another of its key.</summary>
-    public sealed record Message(string Key, long TimeLeft, string MessageTag, bool Critical, params string[] MessageTagArguments)
+    public sealed record Message(
+        string Key,
+        long TimeLeft,
+        [field: LocaleTag] string MessageTag,
+        bool Critical,
+        params string[] MessageTagArguments)
     {
         public Message(string key, long timeLeft, string messageTag, params string[] arguments)
             : this(key, timeLeft, messageTag, false, arguments)
@@ -73,6 +78,6 @@ public partial class PushNotifications
         public int dayStart;
         public int repeatCount = 1;
         public int repeatDivide = 1;
-        public string text = "";
+        [LocaleTag] public string text = "";
     }
 }

@@ -1,6 +1,8 @@
 namespace Zelvan.SDK.Analytics;
 
-/// <summary>Schedules a well-spaced choice of reminders when the game goes to the background, and cancels them on its return.</summary>
+/// <summary>
+/// Schedules a well-spaced choice of reminders when the game goes to the background, and cancels them on its return.
+/// </summary>
 public partial class PushNotifications : Component
 {
     private const long SecondsPerDay = 86400;
@@ -39,7 +41,8 @@ public partial class PushNotifications : Component
             clearLocalNotifications();
             DateTime now = Clocks.DateTimeNow;
             Gather(now);
-            Schedule([.. states.Values.Select(state => OutOfSilence(state, now)).OrderBy(state => state.TimeTillEvent)]);
+            Schedule([.. states.Values.Select(state => OutOfSilence(state, now))
+                .OrderBy(state => state.TimeTillEvent)]);
         }
         catch (Exception error)
         {

@@ -1,8 +1,11 @@
 namespace Zelvan.SDK.Analytics;
 
-/// <summary>Stands in for the outside analytics services: writes what they would be told to a JSON-lines file.</summary>
+/// <summary>
+/// Stands in for the outside analytics services: writes what they would be told to a JSON-lines file.
+/// </summary>
 /// <remarks>A full file replaces the previous full one, so the two never take much more than twice the limit.</remarks>
-public sealed class LocalAnalytics(string path, long sizeLimit = 256 * 1024) : IAnalyticsService, IAppEvents, IAttribution
+public sealed class LocalAnalytics(string path, long sizeLimit = 256 * 1024)
+    : IAnalyticsService, IAppEvents, IAttribution
 {
     private const string Analytics = "analytics";
     private const string Attribution = "attribution";
@@ -35,7 +38,8 @@ public sealed class LocalAnalytics(string path, long sizeLimit = 256 * 1024) : I
         }
     }
 
-    public void SetUserProperty(string name, string value) => LogEvent("user_property", new EventParameter(name, value));
+    public void SetUserProperty(string name, string value) =>
+        LogEvent("user_property", new EventParameter(name, value));
 
     public void Initialise() => IsInitialised = true;
 
@@ -58,7 +62,8 @@ public sealed class LocalAnalytics(string path, long sizeLimit = 256 * 1024) : I
             ["time"] = Time.Provider.GetUtcNow().ToUnixTimeSeconds(),
             ["service"] = service,
             ["event"] = name,
-            ["with"] = new JsonObject(parameters.Select(parameter => KeyValuePair.Create(parameter.Name, parameter.Value))),
+            ["with"] = new JsonObject(
+                parameters.Select(parameter => KeyValuePair.Create(parameter.Name, parameter.Value))),
         };
         try
         {

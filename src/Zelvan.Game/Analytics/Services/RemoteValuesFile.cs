@@ -8,7 +8,8 @@ public sealed class RemoteValuesFile(string path) : IRemoteValues
     public async Task<IReadOnlyDictionary<string, string>> Fetch()
     {
         JsonObject? values = File.Exists(path) ? JsonObject.FromJson(await File.ReadAllTextAsync(path)) : [];
-        return values?.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "")
+        return values?.ToDictionary(
+                pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "")
             ?? throw new InvalidDataException($"{path} holds no JSON object");
     }
 }

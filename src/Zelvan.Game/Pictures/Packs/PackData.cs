@@ -11,7 +11,7 @@ public class PackData : DatabaseEntry<PackDatabase, PackData, Database.Settings>
     public LocationButtonsHolder? Prefab;
 
     /// <summary>A text key.</summary>
-    public string Descriptions = "";
+    [LocaleTag] public string Descriptions = "";
 
     public List<LocationData>? locations;
     public List<ImageData>? images;

@@ -1,5 +1,5 @@
 namespace Zelvan.SDK;
 
-/// <summary>Marks a string field that holds a localization key.</summary>
+/// <summary>Marks a string field that holds a localization key, which the content check then looks up.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class LocaleTagAttribute : Attribute;

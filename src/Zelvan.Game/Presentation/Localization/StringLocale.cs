@@ -5,7 +5,7 @@ namespace Zelvan.SDK;
 /// <summary>A localization key that data holds in place of a text.</summary>
 public class StringLocale(string? _tag)
 {
-    public string? tag = _tag;
+    [LocaleTag] public string? tag = _tag;
 
     public StringLocale() : this("")
     {

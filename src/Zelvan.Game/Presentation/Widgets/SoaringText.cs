@@ -5,7 +5,7 @@ namespace Zelvan.SDK.GUI.Defaults;
 /// <summary>One line of text that shows at a default place or above an element, then fades away.</summary>
 public class SoaringText : Component
 {
-    public const string needLevelKey = "Level_needed";
+    [LocaleTag] public const string needLevelKey = "Level_needed";
 
     private const float DefaultDuration = 2.5f;
     private const float GapAboveElement = 20;

@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>Pays a price, or else opens the bank or says what is missing.</summary>
 public static class ExPayment
 {
-    public const string defaultLocaleTag = "need_item";
+    [LocaleTag] public const string defaultLocaleTag = "need_item";
 
     public static void Pay(
         Item item, Action? onAccepted, Action? onDeclined, SceneObject? source, string localeTag = "",

@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>A menu button that opens a window, and is grey until a quest condition allows that.</summary>
 public class UIOpenButton : Component
 {
-    private const string LockedTag = "quest_required_noname";
+    [LocaleTag] private const string LockedTag = "quest_required_noname";
 
     public TypeSerialized? Type;
 

@@ -6,9 +6,9 @@ public class InterstitialReward : Component
     private const string SectionKey = "inter_reward";
 
     public List<Item> rewardItems = [];
-    public string title = "inter_title";
-    public string message = "inter_message";
-    public string button = "inter_button";
+    [LocaleTag] public string title = "inter_title";
+    [LocaleTag] public string message = "inter_message";
+    [LocaleTag] public string button = "inter_button";
 
     /// <summary>Whether this profile has seen the explanation.</summary>
     public bool shown { get; private set; }

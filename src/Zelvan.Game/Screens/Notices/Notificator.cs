@@ -12,7 +12,7 @@ public class Notificator : Component
     /// <summary>The levels at which a player who has left is asked back.</summary>
     public List<int> comingBackNotifLevels = [];
 
-    public string comingBackTag = "";
+    [LocaleTag] public string comingBackTag = "";
 
     public PushNotifications.Message[] GetNotifications() =>
         [.. Reminders().Select((message, index) => message with { Key = $"{FirstId + index}" })];

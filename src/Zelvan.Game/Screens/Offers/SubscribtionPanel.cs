@@ -5,8 +5,8 @@ public class SubscribtionPanel : Component
 {
     public Button subscribeButton = null!;
     public string subscribtionBundle = "";
-    public string subActiveTag = "";
-    public string subInactiveTag = "";
+    [LocaleTag] public string subActiveTag = "";
+    [LocaleTag] public string subInactiveTag = "";
     public Text subscribeText = null!;
 
     public GoodBundle? good => BundlesController.GetBundle(subscribtionBundle);

@@ -15,8 +15,8 @@ public class UISubscribtion : WindowBase
     public UITimeSlider timer = null!;
     public Text descriptionText = null!;
     public Text subscribeText = null!;
-    public string subscribeTag = "";
-    public string descriptionTag = "";
+    [LocaleTag] public string subscribeTag = "";
+    [LocaleTag] public string descriptionTag = "";
     public string subscribtionBundle = "";
     public int level = 6;
 

@@ -7,7 +7,7 @@ public class UISuperOfferInterface : WindowBase
     public Text newPrice = null!;
     public Text discountText = null!;
     public string discountPattern = "-{0}%";
-    public string discountLocale = "";
+    [LocaleTag] public string discountLocale = "";
     public Text countText = null!;
     public Image? icon;
     public UITimeSlider slider = null!;

@@ -3,8 +3,8 @@ namespace Zelvan.Game;
 /// <summary>Shows the offer wall's quest.</summary>
 public class TapjoyViewController : QuestBoxView
 {
-    public string titleText = "tapjoy_quest_title";
-    public string descriptionText = "tapjoy_quest_description";
+    [LocaleTag] public string titleText = "tapjoy_quest_title";
+    [LocaleTag] public string descriptionText = "tapjoy_quest_description";
 
     public override void OnUpdateData() => Show(TapjoyQuestController.Status(), Language.Get(titleText));
 

@@ -5,8 +5,8 @@ public class VideoOfferViewController : QuestBoxView
 {
     public Item reward = new();
     public AdsPlace adsPlace;
-    public string titleText = "video_quest_title";
-    public string descriptionText = "video_quest_description";
+    [LocaleTag] public string titleText = "video_quest_title";
+    [LocaleTag] public string descriptionText = "video_quest_description";
 
     private string ActionId => adsPlace.ToString();
 

@@ -17,7 +17,7 @@ public class RenewableItem
 
     public bool isRenewableInColoring;
     public bool sendNotification;
-    public string NotificationsTag = "";
+    [LocaleTag] public string NotificationsTag = "";
 
     /// <summary>Seconds added to the interval in the next tick's test; -1 in normal running.</summary>
     public long startTimeOffset;

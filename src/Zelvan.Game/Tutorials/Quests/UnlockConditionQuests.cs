@@ -3,7 +3,7 @@ namespace Zelvan.SDK.Quests;
 /// <summary>Opens when its player has reached a level, and has begun some quests and completed others.</summary>
 public class UnlockConditionQuests : UnlockConditionLevel
 {
-    private const string DefaultLockTag = "quest_required";
+    [LocaleTag] private const string DefaultLockTag = "quest_required";
     private const float MessageSeconds = 1;
 
     [DatabaseEntry(typeof(QuestDatabase))]
