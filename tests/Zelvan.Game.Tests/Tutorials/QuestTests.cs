@@ -142,6 +142,43 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([1, 2, 3], List.Quests.Select(quest => quest.ID).Order());
     }
 
+    [Fact]
+    public void AStageSavedWeakIsNotPlayedAgain()
+    {
+        Start();
+        List.GetCurrent()!.IsWeak = true;
+        Restart();
+
+        Assert.Equal(("Complete Active Inactive", 5), (Statuses, PlayerItems.Current.ItemCount("coins")));
+    }
+
+    [Theory]
+    [InlineData(107, 3)]
+    [InlineData(202, 0)]
+    public void SavedObjectivesFitOnlyAStageWithAsManyOfThem(int hash, int done)
+    {
+        Start();
+        List.GetCurrent()!.Deserialize(new() { ["d"] = new JsonArray { new JsonObject { ["n"] = 3 } }, ["h"] = hash });
+
+        Assert.Equal(done, Running.Done);
+    }
+
+    [Fact]
+    public void AnAbandonedQuestPaysNothingYetEndsTheWaitForIt()
+    {
+        Start();
+        var waiting = app.Add(Script.Quest(new TutorialConditionQuestComplete { Quest = QuestDatabase.Instance[2] }))
+            .Require<QuestActions>();
+        waiting.Begin();
+
+        Running.AddStage<TutorialActionAbandon>().StageBegin();
+        Assert.Equal(("Complete Active Inactive", true), (Statuses, waiting.IsPlaying));
+
+        Running.Abandon();
+        Assert.Equal(("Complete Complete Active", false), (Statuses, waiting.IsPlaying));
+        Assert.Equal(0, PlayerItems.Current.ItemCount("coins"));
+    }
+
     private void Restart(Action<QuestList>? newTune = null)
     {
         tune = newTune ?? tune;

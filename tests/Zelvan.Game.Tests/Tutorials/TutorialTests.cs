@@ -53,6 +53,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void AWeakRunThatAnotherPlayersLoadInterruptsIsNotCounted()
+    {
+        Add("weak", new TutorialActionSetWeak(), Step("a"));
+        Add("strong", Step("b"));
+        app.LoadPlayer(typeof(Tutorials));
+
+        var friend = Player.Create();
+        friend.Load([]);
+        app.AwaitLoad(friend);
+
+        Assert.Empty(Tutorials.ActiveTutorials);
+        Assert.Equal("""{"strong":1}""", Tutorials.Current.Serialize().ToJson());
+    }
+
+    [Fact]
     public void OnlyTheCurrentStepMovesItsOwnerAndOnlyOnce()
     {
         Probe[] steps = [Step("a"), Step("b"), Step("c")];

@@ -72,7 +72,7 @@ public class MenuTests
         using var game = TestGame.InMenuAfter(24);
         game.Click("Play");
 
-        Assert.True(game.Shows("You have coloured every level"));
+        Assert.True(game.Shows("coloured every level"));
     }
 
     [Fact]

@@ -26,6 +26,19 @@ public class StoryTests
     }
 
     [Fact]
+    public void AProfileLoadedOverALaterOneGetsItsDialogsInTurn()
+    {
+        using var game = TestGame.InMenuAfter(4);
+        Player.Current.Load([]);
+        game.AwaitLoad(Player.Current);
+        Assert.Empty(CharacterEntities.AllOpenCharacters);
+
+        Player.Current.level = 3;
+        var history = Assert.Single(CharacterEntities.AllOpenCharacters).DialogHistory;
+        Assert.Equal("hello", Assert.Single(history).Data.Name);
+    }
+
+    [Fact]
     public void EverySignInTheStoryIsALetterOrAnEmojiAndNoTextIsMissing()
     {
         using var game = TestGame.InMenu();

@@ -34,6 +34,7 @@ public class DialogData : DatabaseEntry
     /// <summary>Raises <see cref="OnDialogOpen"/> now or as soon as the condition holds.</summary>
     public void SubscribeUnlockCondition()
     {
+        UnlockCondition.OnUnlocked -= OnUnlocked;
         UnlockCondition.Init();
         if (UnlockCondition.IsUnlocked())
         {

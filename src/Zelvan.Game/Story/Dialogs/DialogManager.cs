@@ -74,13 +74,10 @@ public class DialogManager : PlayerStored<DialogManager>
         base.OnCreated();
         DialogData.OnDialogOpen += OpenDialog;
         Player.OnQuitting += GrantRewardsOnTheWay;
+        Player.OnAfterLoaded += OnAfterLoaded;
         if (Player.Current?.LoadingPhase > Player.LoadPhase.Load)
         {
             Init();
-        }
-        else
-        {
-            Player.OnAfterLoaded += OnAfterLoaded;
         }
     }
 
@@ -92,10 +89,13 @@ public class DialogManager : PlayerStored<DialogManager>
         base.OnDestroyed();
     }
 
+    // After every load: a profile that is not as far along still waits for dialogs that the one before had opened.
     private void OnAfterLoaded(Player player, bool isFirstLoad)
     {
-        Player.OnAfterLoaded -= OnAfterLoaded;
-        Init();
+        if (player.IsCurrent())
+        {
+            Init();
+        }
     }
 
     // The dialog is about to be saved as complete, so its reward would not come again.

@@ -88,7 +88,15 @@ public class Tutorials : PlayerStored<Tutorials>
         }
 
         executeEvents = false;
-        Enumerable.Reverse(ActiveTutorials).ToList().ForEach(tutorial => tutorial.Stop());
+        Enumerable.Reverse(ActiveTutorials).ToList().ForEach(Interrupt);
         executeEvents = true;
+    }
+
+    // A weak run stays uncounted, as across a restart: the profile may be saved while another one is on show.
+    private static void Interrupt(Tutorial tutorial)
+    {
+        var count = PlayCount(tutorial);
+        tutorial.Stop();
+        PlayeCountSet(tutorial, count);
     }
 }
