@@ -8,9 +8,13 @@ namespace Zelvan.Desktop;
 /// <summary>One run of the program, from taking the data folder to the last save.</summary>
 internal static class DesktopGame
 {
-    private const string Title = "Zelvan Colours";
+    public const string Title = "Zelvan Colours";
 
-    public static int Run(string dataFolder, int width, int height, bool software)
+    /// <summary>Logged once the preloader is on the screen.</summary>
+    public const string FirstFrameMessage = "The first frame is shown";
+
+    /// <param name="play">Runs the frames that follow the first.</param>
+    public static int Run(string dataFolder, int width, int height, bool software, Action<FrameLoop> play)
     {
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
         try
@@ -35,12 +39,15 @@ internal static class DesktopGame
             return Refuse($"{Title} cannot open a window: no display was found.");
         }
 
-        window.SetIcon(Sprites.Get("window-icon").Texture.EncodePng());
-        using SoundDevice? sound = SoundDevice.TryOpen();
         Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
         Services.Set<INotifications>(new DesktopNotifications());
         ZelvanColours.Start();
-        new FrameLoop(window, sound).Run();
+        new FrameLoop(window, null).RunFrame(0);
+        Log.Message(FirstFrameMessage);
+
+        window.SetIcon(Sprites.Get("window-icon").Texture.EncodePng());
+        using SoundDevice? sound = SoundDevice.TryOpen();
+        play(new FrameLoop(window, sound));
         Application.Stop();
         Preferences.Flush();
         return 0;

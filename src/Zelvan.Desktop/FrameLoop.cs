@@ -9,6 +9,8 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound)
 
     private readonly Stopwatch frameClock = Stopwatch.StartNew();
 
+    public GameWindow Window => window;
+
     public void Run()
     {
         while (!Application.IsQuitRequested)
@@ -21,18 +23,23 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound)
             }
             else
             {
-                RunFrame();
+                RunPacedFrame();
             }
         }
     }
 
-    private void RunFrame()
+    public void RunFrame(float seconds)
     {
-        float seconds = (float)frameClock.Elapsed.TotalSeconds;
-        frameClock.Restart();
         Application.Frame(seconds, window.Surface);
         sound?.Feed();
         window.Present();
+    }
+
+    private void RunPacedFrame()
+    {
+        float seconds = (float)frameClock.Elapsed.TotalSeconds;
+        frameClock.Restart();
+        RunFrame(seconds);
 
         // The margin leaves the last word to the display's own pacing, where it has any.
         double spare = (1000.0 / Application.TargetFrameRate) - frameClock.Elapsed.TotalMilliseconds - 1;

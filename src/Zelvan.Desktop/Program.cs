@@ -15,5 +15,9 @@ var software = new Option<bool>("--software") { Description = "Draw without Open
 
 var command = new RootCommand("A colour-by-number game.") { data, width, height, software };
 command.SetAction(given => DesktopGame.Run(
-    given.GetRequiredValue(data), given.GetValue(width), given.GetValue(height), given.GetValue(software)));
+    given.GetRequiredValue(data),
+    given.GetValue(width),
+    given.GetValue(height),
+    given.GetValue(software),
+    loop => loop.Run()));
 return command.Parse(args).Invoke();

@@ -5,8 +5,14 @@ namespace Zelvan.Engine;
 /// <summary>Where frames are drawn; it follows the size of the <see cref="Screen"/>.</summary>
 public abstract class DrawSurface : IDisposable
 {
+    private readonly DrawList list = new();
+    private readonly FrameChanges changes = new();
     private SKSurface? surface;
     private SKSizeI size;
+    private bool isKept;
+
+    /// <summary>How many pixels the last frame had to draw: the measure of its work.</summary>
+    public int DrawnPixels { get; private set; }
 
     internal SKSurface Surface
     {
@@ -17,17 +23,38 @@ public abstract class DrawSurface : IDisposable
             {
                 surface?.Dispose();
                 surface = Create(size = wanted);
+                isKept = false;
             }
 
             return surface;
         }
     }
 
-    /// <summary>Draws the scene as it stands.</summary>
+    /// <summary>Where pixels last from one frame to the next.</summary>
+    private protected virtual SKSurface Keeper => Surface;
+
+    /// <summary>Shows the scene as it stands, drawing only the parts that differ from the frame before.</summary>
     public void Draw()
     {
-        Rendering.Draw(Surface.Canvas);
-        Surface.Flush();
+        var screen = Surface;
+        Rendering.Collect(list);
+        changes.Find(list.Items);
+        DrawnPixels = FrameChanges.PixelsIn(list.Whole);
+
+        // While most of the screen is in motion, keeping it costs more than it saves.
+        if (list.Purpose == DrawPurpose.Still || Immediate.IsInUse || changes.Pixels > DrawnPixels * 3 / 4)
+        {
+            list.Play(screen.Canvas, list.Whole, SKColors.Black);
+            list.PlayImmediate(screen.Canvas);
+            isKept = false;
+        }
+        else
+        {
+            UpdateKeeper();
+            ShowKept();
+        }
+
+        screen.Flush();
     }
 
     public void SavePng(string path)
@@ -53,4 +80,25 @@ public abstract class DrawSurface : IDisposable
     }
 
     private protected abstract SKSurface Create(SKSizeI size);
+
+    /// <summary>Copies the <see cref="Keeper"/> to the screen, where the two are not one.</summary>
+    private protected virtual void ShowKept()
+    {
+    }
+
+    private void UpdateKeeper()
+    {
+        if (!isKept)
+        {
+            list.Play(Keeper.Canvas, list.Whole, SKColors.Black);
+            isKept = true;
+            return;
+        }
+
+        DrawnPixels = changes.Pixels;
+        for (var i = 0; i < changes.Areas.Count; i++)
+        {
+            list.Play(Keeper.Canvas, changes.Areas[i], SKColors.Black);
+        }
+    }
 }

@@ -13,6 +13,8 @@ public static class Immediate
     /// <summary>The current interface colour.</summary>
     public static Color Color { get; set; } = Color.White;
 
+    internal static bool IsInUse => Repainting is not null;
+
     public static void DrawTexture(Rect rect, Texture texture, Rect uv, Color tint, Material? material) =>
         context?.DrawTexture(texture, Upright(rect), uv, tint, material);
 

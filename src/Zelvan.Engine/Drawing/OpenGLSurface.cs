@@ -8,8 +8,14 @@ public sealed class OpenGLSurface : DrawSurface
     private const uint Rgba8 = 0x8058;
 
     private readonly GRContext context;
+    private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? keeper;
 
     private OpenGLSurface(GRContext context) => this.context = context;
+
+    // The window's own pixels are lost with every swap.
+    private protected override SKSurface Keeper => keeper ??= SKSurface.Create(
+        context, budgeted: false, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
 
     /// <summary>Null when the context is not good enough to draw with.</summary>
     public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)
@@ -22,12 +28,18 @@ public sealed class OpenGLSurface : DrawSurface
     public override void Dispose()
     {
         base.Dispose();
+        keeper?.Dispose();
+        replacing.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
     }
 
+    private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, replacing);
+
     private protected override SKSurface Create(SKSizeI size)
     {
+        keeper?.Dispose();
+        keeper = null;
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

@@ -9,9 +9,9 @@ public partial class Canvas
     internal override bool IsSeenBy(Camera camera) =>
         IsShownAlone && (Root.InWorld ? base.IsSeenBy(camera) : camera == Camera);
 
-    internal override void Draw(DrawContext context) => Draw(context, Transform, OpacityGroup.Of(Transform.Parent));
+    internal override void AddTo(DrawList list) => AddTo(list, Transform, OpacityGroup.Of(Transform.Parent));
 
-    private void Draw(DrawContext context, Transform node, float opacity)
+    private void AddTo(DrawList list, Transform node, float opacity)
     {
         var components = node.SceneObject.Attached;
         Clip? clip = null;
@@ -35,41 +35,37 @@ public partial class Canvas
             return;
         }
 
-        DrawOwn(context, node, opacity);
+        AddOwn(list, node, opacity);
         if (clip is not null)
         {
-            context.Canvas.Save();
-            context.SetTransform(node.LocalToWorld);
-            ShapePainter.Clip(context.Canvas, clip.Rect.Area, clip.Radius);
+            list.PushClip(clip);
         }
 
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.Children[i].SceneObject.Active)
             {
-                Draw(context, node.Children[i], opacity);
+                AddTo(list, node.Children[i], opacity);
             }
         }
 
         if (clip is not null)
         {
-            context.Canvas.Restore();
+            list.PopClip();
         }
     }
 
-    private static void DrawOwn(DrawContext context, Transform node, float opacity)
+    private static void AddOwn(DrawList list, Transform node, float opacity)
     {
         foreach (var component in node.SceneObject.Attached)
         {
-            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic and not HitArea)
             {
-                context.SetTransform(node.LocalToWorld);
-                graphic.Draw(context, opacity);
+                list.Add(graphic, graphic.AppearanceAt(opacity), opacity);
             }
             else if (component is Renderer { Enabled: true, IsInCanvas: true } renderer)
             {
-                context.SetTransform(node.LocalToWorld);
-                renderer.Draw(context);
+                renderer.AddTo(list);
             }
         }
     }

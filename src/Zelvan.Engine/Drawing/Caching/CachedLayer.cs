@@ -35,10 +35,10 @@ public sealed class CachedLayer : Renderer
         changed.Remove(entry);
     }
 
-    internal override void Draw(DrawContext context)
+    internal override void AddTo(DrawList list)
     {
         PlaceChanged();
-        if (context.Camera is not { } camera || Extent.IsEmpty)
+        if (list.Camera is not { } camera || Extent.IsEmpty)
         {
             return;
         }
@@ -48,8 +48,11 @@ public sealed class CachedLayer : Renderer
             views[camera] = view = new LayerView(this, camera);
         }
 
-        view.Draw(context);
+        view.Update(list.WorldToPixels, list.Purpose);
+        list.Add(this, new(Extent: null, view.Stamp));
     }
+
+    internal override void Draw(DrawContext context) => views[context.Camera!].Draw(context.Canvas);
 
     /// <summary>Records what touches a world rectangle; the recording can be played on any thread.</summary>
     internal SKPicture Record(SKRect area, in Matrix4x4 toPixels, Camera camera)

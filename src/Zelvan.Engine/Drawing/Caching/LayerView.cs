@@ -24,6 +24,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private TileSheet? overview;
     private Viewport lastView;
 
+    /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
+    public int Stamp { get; private set; }
+
     public void Damage(SKRect area)
     {
         shown?.Damage(area);
@@ -31,10 +34,11 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview?.Damage(area);
     }
 
-    public void Draw(DrawContext context)
+    /// <summary>Brings the tiles in view up to date, as far as this frame has time for.</summary>
+    public void Update(in Matrix4x4 worldToPixels, DrawPurpose purpose)
     {
-        var view = new Viewport(context.WorldToPixels.Flatten(), camera.PixelSize);
-        if (shown is null || context.Purpose == DrawPurpose.Still)
+        var view = new Viewport(worldToPixels.Flatten(), camera.PixelSize);
+        if (shown is null || purpose == DrawPurpose.Still)
         {
             shown = Sharpen(view);
         }
@@ -45,14 +49,27 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         var cells = shown.Under(view.Area);
         shown.Complete(cells, missingToo: overview?.Covers(overview.Under(view.Area)) != true);
+        Stamp = HashCode.Combine(worldToPixels, shown.StampOf(cells));
         if (!shown.Covers(cells))
         {
-            FillGaps(context.Canvas, view, cells);
+            var coarse = overview!.Under(view.Area);
+            overview.Complete(coarse, missingToo: true);
+            Stamp ^= overview.StampOf(coarse);
         }
 
-        view.Draw(context.Canvas, shown, cells);
         shown.KeepOnly(cells.Grown(2));
         lastView = view;
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        var cells = shown!.Under(lastView.Area);
+        if (!shown.Covers(cells))
+        {
+            FillGaps(canvas, lastView, cells);
+        }
+
+        lastView.Draw(canvas, shown, cells);
     }
 
     public void Dispose()
@@ -138,7 +155,6 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private void FillGaps(SKCanvas canvas, Viewport view, CellRange cells)
     {
         var coarse = overview!.Under(view.Area);
-        overview.Complete(coarse, missingToo: true);
         canvas.ResetMatrix();
         foreach (var cell in cells)
         {

@@ -29,6 +29,17 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
 
+    public int StampOf(CellRange cells)
+    {
+        var stamp = new HashCode();
+        foreach (var cell in cells)
+        {
+            stamp.Add(ImageAt(cell)?.UniqueId);
+        }
+
+        return stamp.ToHashCode();
+    }
+
     public bool Covers(CellRange cells)
     {
         foreach (var cell in cells)

@@ -55,6 +55,8 @@ public sealed class Sprite : Asset
 
     internal VectorArt? Art { get; }
 
+    internal int Stamp => HashCode.Combine(this, Art is null ? Texture.Stamp : 0);
+
     internal Rect UV =>
         new(Rect.X / TextureSize.X, Rect.Y / TextureSize.Y, Size.X / TextureSize.X, Size.Y / TextureSize.Y);
 

@@ -11,6 +11,7 @@ public partial class Texture : Asset
 
     private byte[]? pixels;
     private Raster? raster;
+    private int revision;
 
     /// <summary>Makes a fully transparent texture.</summary>
     public Texture(int width, int height)
@@ -41,6 +42,9 @@ public partial class Texture : Asset
     /// <summary>Four bytes a pixel (red, green, blue, straight alpha), bottom row first.</summary>
     public Span<byte> Pixels => pixels ??= ReadPixels();
 
+    /// <summary>Differs between textures, and whenever one shows new pixels.</summary>
+    internal int Stamp => HashCode.Combine(this, revision, IsDestroyed);
+
     internal Raster Raster => raster ??= new Raster(MakeImage(), Repeat);
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -63,6 +67,7 @@ public partial class Texture : Asset
     {
         raster?.Dispose();
         raster = null;
+        revision++;
     }
 
     /// <summary>A plain texture with the pixels that this one has now.</summary>

@@ -42,6 +42,9 @@ public sealed class Material(Shader shader) : Asset
     /// <summary>The parameter "_MainTex", shown on meshes that have texture coordinates.</summary>
     public Texture? Texture { get; set; }
 
+    /// <summary>Differs whenever it would shade an image or a shape differently.</summary>
+    internal int Stamp => HashCode.Combine(Shader, Color, Shader == Shader.Blend ? GetFloat("_Blend") : 0);
+
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => floats[name] = value;

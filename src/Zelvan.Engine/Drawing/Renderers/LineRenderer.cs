@@ -50,6 +50,8 @@ public sealed class LineRenderer : Renderer
 
     private protected override bool IsCacheable => true;
 
+    private protected override Appearance Appearance => new(LocalBounds, null);
+
     internal override void Draw(DrawContext context)
     {
         if (Points.Length < 2)

@@ -13,6 +13,8 @@ public sealed class MeshRenderer : Renderer
 
     private protected override bool IsCacheable => true;
 
+    private protected override Appearance Appearance => new(LocalBounds, null);
+
     internal override void Draw(DrawContext context)
     {
         if (Mesh is not null)

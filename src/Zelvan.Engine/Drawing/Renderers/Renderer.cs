@@ -35,6 +35,9 @@ public abstract class Renderer : Component
 
     internal virtual Bounds LocalBounds => default;
 
+    /// <summary>Unless a renderer knows better, it is drawn anew in every frame.</summary>
+    private protected virtual Appearance Appearance => new(Extent: null, Stamp: null);
+
     /// <summary>Only renderers that know their bounds and report their changes can be cached.</summary>
     private protected virtual bool IsCacheable => false;
 
@@ -53,8 +56,12 @@ public abstract class Renderer : Component
 
     internal virtual bool IsSeenBy(Camera camera) => camera.Sees(SceneObject.Layer);
 
+    internal virtual void AddTo(DrawList list) => list.Add(this, Appearance);
+
     /// <summary>Draws; the context is already set to this object's transform.</summary>
-    internal abstract void Draw(DrawContext context);
+    internal virtual void Draw(DrawContext context)
+    {
+    }
 
     protected override void OnEnabled()
     {

@@ -29,6 +29,9 @@ public sealed class SpriteRenderer : Renderer
 
     private protected override bool IsCacheable => true;
 
+    private protected override Appearance Appearance =>
+        new(Area, HashCode.Combine(Sprite?.Stamp, Color, Size, MinPixels, Material?.Stamp));
+
     private Rect Area => Size is { } size ? new Rect(-size / 2, size) : Sprite?.Area ?? default;
 
     internal override void Draw(DrawContext context)

@@ -3,20 +3,37 @@ namespace Zelvan.Engine;
 /// <summary>Draws the live particles of the emitter on its object.</summary>
 internal sealed class ParticleRenderer : Renderer
 {
+    private const float HalfDiagonal = 0.71f;
+
     private ParticleEmitter Emitter => field ??= Require<ParticleEmitter>();
 
-    internal override void Draw(DrawContext context)
+    private Matrix4x4 ToLocal => Emitter.localSpace ? Matrix4x4.Identity : Transform.WorldToLocal;
+
+    internal override void AddTo(DrawList list)
     {
         if (Emitter.Count == 0)
         {
             return;
         }
 
-        var opacity = Transform is UIRect ? OpacityGroup.Of(Transform) : 1;
-        var toLocal = Emitter.localSpace ? Matrix4x4.Identity : Transform.WorldToLocal;
+        var (min, max, toLocal) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), ToLocal);
         foreach (ref readonly var particle in Emitter.Particles)
         {
-            var size = particle.Size * (Emitter.sizeOverLife?.Evaluate(particle.Age) ?? 1);
+            var place = Vector3.Transform(particle.Position, toLocal).AsVector2();
+            var reach = new Vector2(Math.Abs(SizeOf(particle)) * HalfDiagonal);
+            (min, max) = (Vector2.Min(min, place - reach), Vector2.Max(max, place + reach));
+        }
+
+        list.Add(this, new(new Rect(min, max - min), null));
+    }
+
+    internal override void Draw(DrawContext context)
+    {
+        var opacity = Transform is UIRect ? OpacityGroup.Of(Transform) : 1;
+        var toLocal = ToLocal;
+        foreach (ref readonly var particle in Emitter.Particles)
+        {
+            var size = SizeOf(particle);
             var alpha = particle.Color.A * opacity * (Emitter.alphaOverLife?.Evaluate(particle.Age) ?? 1);
             if (size > 0 && alpha > 0)
             {
@@ -25,6 +42,8 @@ internal sealed class ParticleRenderer : Renderer
             }
         }
     }
+
+    private float SizeOf(in Particle particle) => particle.Size * (Emitter.sizeOverLife?.Evaluate(particle.Age) ?? 1);
 
     private void DrawOne(DrawContext context, Vector3 place, float size, float angle, Color color)
     {

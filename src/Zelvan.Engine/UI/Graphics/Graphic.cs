@@ -36,6 +36,7 @@ public abstract partial class Graphic : Component
     public void SetVerticesDirty()
     {
         isMeshFresh = false;
+        revision++;
         if (!isQueued && IsActiveAndEnabled && UsesMesh)
         {
             isQueued = true;

@@ -4,8 +4,4 @@ namespace Zelvan.Engine;
 public class HitArea : Graphic
 {
     protected override bool UsesMesh => false;
-
-    internal override void Draw(DrawContext context, float opacity)
-    {
-    }
 }

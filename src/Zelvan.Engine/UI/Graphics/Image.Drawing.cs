@@ -6,8 +6,24 @@ public partial class Image
 {
     private const int MostTiles = 4096;
 
+    // How far a rounded corner cuts into the rectangle along the diagonal, in radii.
+    private const float CornerCut = 0.3f;
+
     private (Rect Area, (Color, Color) Colors) gradientKey;
     private SKShader? gradient;
+
+    internal override Appearance AppearanceAt(float opacity)
+    {
+        var (radius, reach) = Shape is { } shape
+            ? (shape.Radius, shape.Lip + shape.Shadow.Blur + Math.Abs(shape.Shadow.Drop))
+            : (0, 0);
+        var isSolid = Faded(Color, opacity).A >= 1 && Sprite is null && Type != ImageType.Filled && !UsesMesh
+            && Shape?.Gradient is null && MaterialInUse is { Shader: Shader.Normal, Color.A: >= 1 };
+        return Showing(Rect.Area.Inflate(reach), HashCode.Combine(Sprite?.Stamp, Shape, Cover, PixelSize)) with
+        {
+            Solid = isSolid ? Rect.Area.Inflate(-radius * CornerCut) : null,
+        };
+    }
 
     internal override void Draw(DrawContext context, float opacity)
     {

@@ -17,6 +17,8 @@ public class MeshGraphic : Graphic
         SetVerticesDirty();
     }
 
+    internal override Appearance AppearanceAt(float opacity) => Showing(Rect.Area, Texture?.Stamp ?? 0);
+
     internal override void Draw(DrawContext context, float opacity) =>
         context.DrawMesh(DrawnMesh, Texture, Color.White.WithAlpha(opacity), MaterialInUse);
 

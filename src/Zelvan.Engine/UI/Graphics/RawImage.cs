@@ -12,6 +12,9 @@ public class RawImage : Graphic
 
     protected override bool UsesMesh => IsModified;
 
+    internal override Appearance AppearanceAt(float opacity) =>
+        Showing(Rect.Area, HashCode.Combine(Texture?.Stamp, Radius));
+
     internal override void Draw(DrawContext context, float opacity)
     {
         if (UsesMesh)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -6,15 +7,20 @@ public partial class Text
 {
     private List<(SKTextBlob Blob, Color? Tint)>? runs;
     private Rect runsArea;
+    private SKRect runsExtent;
+
+    internal override Appearance AppearanceAt(float opacity)
+    {
+        PrepareRuns();
+        var shadow = Get<Shadow>() is { Enabled: true } cast ? (cast.Color, cast.Offset) : default;
+        var outline = Get<Outline>() is { Enabled: true } line ? (line.Color, line.Width) : default;
+        var letters = new Rect(runsExtent.Left, -runsExtent.Bottom, runsExtent.Width, runsExtent.Height);
+        return new(letters.Inflate(outline.Width + shadow.Offset.Length()), HashCode.Combine(Stamp, shadow, outline));
+    }
 
     internal override void Draw(DrawContext context, float opacity)
     {
-        var quads = UsesMesh ? Mesh : null;
-        if (runs is null || runsArea != Rect.Area)
-        {
-            DropRuns();
-            (runs, runsArea) = (BuildRuns(quads), Rect.Area);
-        }
+        PrepareRuns();
 
         // Letters are designed with y downwards.
         context.Canvas.Save();
@@ -39,7 +45,7 @@ public partial class Text
 
         foreach (var (blob, tint) in runs)
         {
-            var color = tint is null ? Color : quads is null ? Faded(tint.Value, Alpha) : tint.Value;
+            var color = tint is null ? Color : UsesMesh ? tint.Value : Faded(tint.Value, Alpha);
             context.Canvas.DrawText(blob, 0, 0, context.Solid(Faded(color, opacity), MaterialInUse));
         }
 
@@ -47,6 +53,18 @@ public partial class Text
     }
 
     private protected override void OnMeshRebuilt() => DropRuns();
+
+    [MemberNotNull(nameof(runs))]
+    private void PrepareRuns()
+    {
+        var quads = UsesMesh ? Mesh : null;
+        if (runs is null || runsArea != Rect.Area)
+        {
+            DropRuns();
+            (runs, runsArea) = (BuildRuns(quads), Rect.Area);
+            runsExtent = runs.Select(run => run.Blob.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
+        }
+    }
 
     private void DropRuns()
     {

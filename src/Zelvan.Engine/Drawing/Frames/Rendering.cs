@@ -2,15 +2,13 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>Draws a frame: cameras with targets, then those on screen, then overlays and immediate drawing.</summary>
+/// <summary>Puts a frame together: cameras with targets draw first, then come those on screen, then overlays.</summary>
 internal static class Rendering
 {
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<Renderer> Seen = [];
-
-    [ProcessWide]
-    private static readonly DrawContext Context = new();
+    private static readonly DrawList TargetList = new();
 
     private static long lastDrawnFrame = long.MinValue;
 
@@ -24,37 +22,40 @@ internal static class Rendering
 
     public static void Remove(Renderer renderer) => Renderers.Remove(renderer);
 
-    public static void Draw(SKCanvas canvas)
+    /// <summary>Fills the list with what the screen shows.</summary>
+    public static void Collect(DrawList list)
     {
         // A frame without a predecessor (a screenshot, a restored window) has no later ones to count on either.
         var purpose = Time.Frame == lastDrawnFrame + 1 ? DrawPurpose.Frame : DrawPurpose.Still;
         lastDrawnFrame = Time.Frame;
 
-        canvas.Clear(SKColors.Black);
+        list.Begin(Screen.Width, Screen.Height, purpose);
         Cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
         foreach (var camera in Cameras)
         {
-            Draw(camera.Target?.BeginDrawing() ?? canvas, camera, purpose);
+            if (camera.Target is { } target)
+            {
+                Draw(target.BeginDrawing(), camera, purpose);
+            }
+            else
+            {
+                Collect(list, camera);
+            }
         }
 
-        Context.Begin(canvas, null, Camera.FlipToRows(Screen.Height), purpose);
-        DrawRenderers(null);
-        Immediate.Repaint(Context);
+        Collect(list, null);
     }
 
     public static void Draw(SKCanvas canvas, Camera camera, DrawPurpose purpose)
     {
-        if (camera.Background is { } background)
-        {
-            canvas.Clear(background.ToSkia());
-        }
-
-        Context.Begin(canvas, camera, camera.WorldToPixels * Camera.FlipToRows(camera.PixelHeight), purpose);
-        DrawRenderers(camera);
+        TargetList.Begin(camera.PixelWidth, camera.PixelHeight, purpose);
+        Collect(TargetList, camera);
+        TargetList.Play(canvas, TargetList.Whole, ground: null);
     }
 
-    private static void DrawRenderers(Camera? camera)
+    private static void Collect(DrawList list, Camera? camera)
     {
+        list.LookThrough(camera);
         foreach (var renderer in Renderers)
         {
             if ((camera is null ? renderer.IsOverlay : !renderer.IsOverlay && renderer.IsSeenBy(camera))
@@ -68,25 +69,16 @@ internal static class Rendering
         Seen.Sort(static (a, b) => SortNode.Compare(a.Sorting, b.Sorting));
         foreach (var renderer in Seen)
         {
-            DrawGuarded(renderer);
+            try
+            {
+                renderer.AddTo(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         Seen.Clear();
-    }
-
-    private static void DrawGuarded(Renderer renderer)
-    {
-        var saved = Context.Canvas.Save();
-        try
-        {
-            Context.SetTransform(renderer.Transform.LocalToWorld);
-            renderer.Draw(Context);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-
-        Context.Canvas.RestoreToCount(saved);
     }
 }

@@ -1,0 +1,23 @@
+using Zelvan.Benchmarks;
+
+switch (args)
+{
+    case [ProcessFigures.EmptyWindow]:
+        return ProcessFigures.ShowEmptyWindow();
+    case [ProcessFigures.LargePicture]:
+        return Session.Run(ProcessFigures.PlayLargePicture);
+}
+
+// With names, only those groups of figures.
+Pictures.Write();
+if (IsWanted("process"))
+{
+    ProcessFigures.Measure();
+}
+
+(string Name, Action<Session> Measure)[] groups =
+    [("screens", ScreenFigures.Measure), ("frames", FrameFigures.Measure), ("loads", LoadFigures.Measure)];
+var wanted = groups.Where(group => IsWanted(group.Name)).ToList();
+return wanted is [] ? 0 : Session.Run(session => wanted.ForEach(group => group.Measure(session)));
+
+bool IsWanted(string group) => args is [] || args.Contains(group);

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+internal sealed partial class DrawList
+{
+    [ProcessWide]
+    private static readonly DrawContext Context = new();
+
+    /// <summary>Draws the part of the frame that lies in a rectangle, without what is hidden there.</summary>
+    /// <param name="ground">What shows where nothing is drawn; null keeps the canvas as it is.</param>
+    public void Play(SKCanvas canvas, SKRectI area, SKColor? ground)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(area);
+        var first = LastHiding(area);
+        if (first < 0 && ground is { } color)
+        {
+            canvas.Clear(color);
+        }
+
+        var unclipped = canvas.Save();
+        (Camera? Camera, int Clip)? setting = null;
+        for (var i = Math.Max(first, 0); i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item.Area.IntersectsWith(area))
+            {
+                continue;
+            }
+
+            if (Setting.Change(ref setting, (item.Camera, item.Clip)))
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                Context.Begin(canvas, item.Camera, ToPixels(item.Camera), Purpose);
+                ApplyClip(item.Clip);
+            }
+
+            DrawGuarded(item);
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Lets immediate drawing have its turn on the finished frame.</summary>
+    public void PlayImmediate(SKCanvas canvas)
+    {
+        Context.Begin(canvas, null, ToPixels(null), Purpose);
+        Immediate.Repaint(Context);
+    }
+
+    private static void DrawGuarded(in DrawItem item)
+    {
+        var saved = Context.Canvas.Save();
+        try
+        {
+            Context.SetTransform(item.Owner.Transform.LocalToWorld);
+            switch (item.Owner)
+            {
+                case Graphic graphic:
+                    graphic.Draw(Context, item.Opacity);
+                    break;
+                case Renderer renderer:
+                    renderer.Draw(Context);
+                    break;
+                case Camera { Background: { } background }:
+                    Context.Canvas.Clear(background.ToSkia());
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        Context.Canvas.RestoreToCount(saved);
+    }
+
+    private int LastHiding(SKRectI area)
+    {
+        var index = items.Count - 1;
+        while (index >= 0 && !items[index].Solid.Contains(area))
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private void ApplyClip(int index)
+    {
+        if (index >= 0)
+        {
+            var (shape, outer, _, _) = clips[index];
+            ApplyClip(outer);
+            Context.SetTransform(shape.Transform.LocalToWorld);
+            ShapePainter.Clip(Context.Canvas, shape.Rect.Area, shape.Radius);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>Finds the few rectangles outside which a frame looks like the one before.</summary>
+internal sealed class FrameChanges
+{
+    private const int MostAreas = 8;
+
+    // Going through the list once more costs about as much as drawing this many pixels.
+    private const int PixelsPerPass = 8000;
+
+    private readonly Dictionary<(Component, Camera?), (int Place, SKRectI Area, int? Stamp)> before = [];
+    private readonly List<SKRectI> areas = [];
+
+    public IReadOnlyList<SKRectI> Areas => areas;
+
+    public int Pixels => areas.Sum(PixelsIn);
+
+    public static int PixelsIn(SKRectI area) => area.Width * area.Height;
+
+    public void Find(IReadOnlyList<DrawItem> items)
+    {
+        areas.Clear();
+        var foremost = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!before.Remove((item.Owner, item.Camera), out var old))
+            {
+                Add(item.Area);
+                continue;
+            }
+
+            if (item.Stamp is null || (item.Stamp, item.Area) != (old.Stamp, old.Area) || old.Place < foremost)
+            {
+                Add(old.Area);
+                Add(item.Area);
+            }
+
+            foremost = Math.Max(foremost, old.Place);
+        }
+
+        foreach (var gone in before.Values)
+        {
+            Add(gone.Area);
+        }
+
+        before.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            before[(items[i].Owner, items[i].Camera)] = (i, items[i].Area, items[i].Stamp);
+        }
+    }
+
+    private void Add(SKRectI area)
+    {
+        var (nearest, leastWaste) = (-1, int.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var waste = PixelsIn(SKRectI.Union(areas[i], area)) - PixelsIn(areas[i]) - PixelsIn(area);
+            (nearest, leastWaste) = waste < leastWaste ? (i, waste) : (nearest, leastWaste);
+        }
+
+        if (leastWaste > PixelsPerPass && areas.Count < MostAreas)
+        {
+            areas.Add(area);
+            return;
+        }
+
+        var joined = SKRectI.Union(areas[nearest], area);
+        areas.RemoveAt(nearest);
+        Add(joined);
+    }
+}
