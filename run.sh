@@ -4,5 +4,5 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 
 "$root/scripts/packages.sh" play
-dotnet build "$root/src/Zelvan.Desktop" --configuration Release --verbosity quiet --nologo -clp:NoSummary
-exec dotnet "$root/artifacts/bin/Zelvan.Desktop/release/Zelvan.Desktop.dll" "$@"
+"$root/scripts/precompile.sh" src/Zelvan.Desktop
+exec dotnet "$root/artifacts/ready/Zelvan.Desktop/Zelvan.Desktop.dll" "$@"

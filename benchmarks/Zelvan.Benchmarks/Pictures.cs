@@ -17,7 +17,7 @@ internal static class Pictures
     public static PackImage Of(int fragments)
     {
         var image = PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).ElementAt(Sizes.IndexOf(fragments));
-        image.Data.Name = NameOf(fragments);
+        image.Name = image.Data.Name = NameOf(fragments);
         return image;
     }
 

@@ -37,7 +37,7 @@ internal sealed class Session(FrameLoop loop)
         };
         try
         {
-            return DesktopGame.Run(data.FullName, Width, Height, software: Environment.GetEnvironmentVariable("SOFT") != null, loop =>
+            return DesktopGame.Run(data.FullName, Width, Height, software: false, loop =>
             {
                 var session = new Session(loop);
                 session.StartFrames.AddRange(session.FramesUntil(() => SceneTree.Find<Preloader>() is null));
@@ -94,7 +94,9 @@ internal sealed class Session(FrameLoop loop)
         GameModeSwitcher.PlayWithProgress(image);
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds + FramesUntil(() => isLoaded)[^1];
         SVGGameController.OnStart -= OnLoaded;
-        return milliseconds;
+        return Colouring.Fragments.Count() == fragments
+            ? milliseconds
+            : throw new InvalidOperationException("Another picture was loaded.");
     }
 
     public List<double> WaitForCurtain() => FramesUntil(() => !GameModeSwitcher.IsPreload);

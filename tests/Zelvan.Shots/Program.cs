@@ -17,9 +17,16 @@ if (wanted is [])
 
 Directory.CreateDirectory(folder);
 (string Name, int Width, int Height)[] shapes = [("landscape", 1280, 720), ("portrait", 720, 1280)];
+var takes = from shot in wanted from language in Shot.Languages from shape in shapes select (shot, language, shape);
+if (!Workers.IsWorker)
+{
+    var succeeded = Workers.Run(args, takes.Count());
+    Console.WriteLine($"{wanted.Count} screens in {folder}; {(succeeded ? "no" : "some")} shots failed.");
+    return succeeded ? 0 : 1;
+}
+
 var failures = 0;
-foreach (var (shot, language, shape) in
-    from shot in wanted from language in Shot.Languages from shape in shapes select (shot, language, shape))
+foreach (var (shot, language, shape) in Workers.ShareOf(takes))
 {
     var file = Path.Combine(folder, $"{shot.Name}.{shape.Name}.{language.ToString().ToLowerInvariant()}.png");
     try
@@ -33,5 +40,4 @@ foreach (var (shot, language, shape) in
     }
 }
 
-Console.WriteLine($"{wanted.Count} screens in {folder}; {failures} shots failed.");
 return failures == 0 ? 0 : 1;
