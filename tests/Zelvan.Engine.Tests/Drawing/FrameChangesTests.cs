@@ -1,0 +1,62 @@
+namespace Zelvan.Engine.Tests;
+
+public sealed class FrameChangesTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private readonly TestApp app = new();
+    private readonly Image lower;
+    private readonly Image upper;
+
+    public FrameChangesTests()
+    {
+        var canvas = app.Add(SceneObject.UI("Canvas")).Add<Canvas>();
+        (lower, upper) = (Square(new Color(1, 0, 0)), Square(new Color(0, 0, 1)));
+        NextFrame();
+        NextFrame();
+
+        Image Square(Color color)
+        {
+            var image = canvas.SceneObject.AddChild(SceneObject.UI("Square")).Add(new Image { Color = color });
+            image.Rect.Size = new Vector2(100);
+            return image;
+        }
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AStillSceneDrawsNothing() => Assert.Equal(0, NextFrame().DrawnPixels);
+
+    [Theory]
+    [InlineData("hide")]
+    [InlineData("move")]
+    [InlineData("reorder")]
+    [InlineData("recolour")]
+    [InlineData("material")]
+    public void AChangeShowsAtOnceAndCostsOnlyItsArea(string change)
+    {
+        upper.Material = new Material(Shader.Silhouette) { Color = upper.Color };
+        Assert.Equal(upper.Color, NextFrame().ColorAt(Middle));
+        Action act = change switch
+        {
+            "hide" => () => upper.Enabled = false,
+            "move" => () => upper.Rect.AnchoredPosition = new Vector2(300, 0),
+            "reorder" => upper.Transform.MoveToFirst,
+            "recolour" => () => (upper.Material, upper.Color) = (null, lower.Color),
+            _ => () => upper.Material.Color = lower.Color,
+        };
+
+        act();
+
+        var frame = NextFrame();
+        Assert.Equal(lower.Color, frame.ColorAt(Middle));
+        Assert.InRange(frame.DrawnPixels, 100 * 100, 3 * 100 * 100);
+    }
+
+    private DrawSurface NextFrame()
+    {
+        app.Step();
+        return app.Draw();
+    }
+}
