@@ -100,12 +100,13 @@ public sealed partial class TestGame
 
     private void WaitForCamera()
     {
-        float size;
+        var camera = SVGCameraController.instance;
+        (float Zoom, Vector3 Position) view;
         do
         {
-            size = SVGCameraController.Size;
+            view = (camera.zoom, camera.Transform.Position);
             Step(3);
         }
-        while (SVGCameraController.instance.show || size != SVGCameraController.Size);
+        while (camera.show || view != (camera.zoom, camera.Transform.Position));
     }
 }

@@ -147,6 +147,35 @@ public class BoosterTests
     }
 
     [Fact]
+    public void AFillsDropLandsOnItsFragment()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var centre = SVGCameraController.MainCamera.WorldToScreen(
+            SVGGameController.NextMeshItem()!.Collider.Bounds.Center);
+        game.Click(game.Booster(BoostActions.Fill));
+        var drop = SceneTree.FindAll<AttractedParticles>().Single(each => each.Item is null).Require<ParticleEmitter>();
+
+        game.WaitUntil(() => drop.Particles is [{ Remaining: < 0.04f }]);
+
+        var place = drop.Particles[0].Position;
+        var seen = GUIManager.Canvas.WorldToScreen(drop.localSpace ? drop.Transform.ToWorld(place) : place);
+        Assert.InRange(Vector2.Distance(centre.AsVector2(), seen), 0, 5);
+    }
+
+    [Fact]
+    public void AFillOfTheLastColourLiftsItsBlockWhenItEnds()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        Array.ForEach([1, 2], game.PaintColour);
+
+        game.Click(game.Booster(BoostActions.Fill));
+        Assert.True(SVGGameController.FillInProcess);
+        game.Wait(2);
+
+        Assert.Equal((3, false), (game.SelectedColour, SVGGameController.FillInProcess));
+    }
+
+    [Fact]
     public void AFullMeterGrantsOneBombAndEmptiesWhenItIsSpent()
     {
         using var game = TestGame.InPicture("coral-reef");

@@ -81,6 +81,20 @@ public class ColouringTests
     }
 
     [Fact]
+    public void AWindowHidesThePictureUntilItCloses()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.Click(game.Fragment(colour: 1));
+
+        game.Press(Key.Escape);
+        Assert.False(Controller.svg.SceneObject.Active);
+        game.Wait(0.5f);
+        game.Click("Keep colouring");
+
+        Assert.Equal((true, 1, 2), (Controller.svg.SceneObject.Active, game.PaintedCount, game.SelectedColour));
+    }
+
+    [Fact]
     public void TheReplayRepaintsInThePlayersOrder()
     {
         using var game = TestGame.InPicture("three-colours");

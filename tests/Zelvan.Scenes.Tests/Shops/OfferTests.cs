@@ -63,6 +63,21 @@ public class OfferTests
         Assert.False(window.IsOpened);
     }
 
+    [Fact]
+    public void TheBanksClubPanelAppearsWithALevelAndLeadsToTheClub()
+    {
+        using var game = TestGame.InMenu();
+        var panel = game.Open<UIBank>().GetInChildren<SubscribtionPanel>(includeInactive: true)!;
+        Assert.False(panel.SceneObject.Active);
+        Window<UIBank>().Close();
+
+        Player.Current.level++;
+        game.Open<UIBank>();
+        game.Click(panel.subscribeButton);
+
+        Assert.True(Window<UISubscribtion>().IsOpened);
+    }
+
     private static TestGame WithOffer(out UISuperOfferInterface window, out UISpecialOfferButton button)
     {
         var game = TestGame.InMenu();
