@@ -159,7 +159,7 @@ public class BoosterTests
 
         var place = drop.Particles[0].Position;
         var seen = GUIManager.Canvas.WorldToScreen(drop.localSpace ? drop.Transform.ToWorld(place) : place);
-        Assert.InRange(Vector2.Distance(centre.AsVector2(), seen), 0, 5);
+        Assert.InRange(Vector2.Distance(centre.AsVector2(), seen), 0, drop.Particles[0].Size / 2);
     }
 
     [Fact]
