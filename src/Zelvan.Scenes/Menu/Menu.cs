@@ -18,7 +18,7 @@ public sealed partial class Menu
         var area = Kit.Box(Backdrops(), hud.Part(Hud.Main, buttons), BannerStrip().As(out Graphic banner)).Fill();
         area.With(new UIBannerSpace { _scaler = canvas });
         hud.CounterLayer.With(new UIBannerSpace { _scaler = canvas });
-        (Root, Banner) = (Kit.Box(area).Named("Menu").Fill(), banner);
+        (Root, Banner) = (Kit.Box(area).Named("Menu").Fill().With<PackFollower>(), banner);
     }
 
     public SceneObject Root { get; }

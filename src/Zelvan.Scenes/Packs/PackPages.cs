@@ -23,6 +23,7 @@ public static class PackPages
     private static SceneObject Collections() => Kit.Page<UICollections>("menu_collections", (window, frame) =>
     {
         ShareHeader(window, frame, 2 * Hud.CounterWidth);
+        frame.Close.onClick = GoBack;
         return Shelf(out window.scroll, PackCards.Collection(), 3, 1);
     });
 
@@ -30,15 +31,14 @@ public static class PackPages
     {
         ShareHeader(window, frame, Hud.CounterWidth);
         window.titleText = frame.Title;
-        frame.Close.onClick = BackToShelf;
+        frame.Close.onClick = GoBack;
         var (levels, pack) = (Kit.Caption("gallery_levels").Fill(), Kit.Caption("gallery_pack").Fill());
         var note = Kit.Box(levels, pack).Height(36).Wide();
         window.Modes = note.Add<ModeSwitcher>().With("levels", levels).With("pack", pack);
         return Kit.Column(note, Shelf(out window.scroll, PackCards.Picture(), 4, 2)).Gap(4);
     });
 
-    private static void BackToShelf() => GUIManager.Instance
-        .GetWindow(UIPackInfo.pack is { Data.isLineLevel: true } ? typeof(UIPacks) : typeof(UICollections))?.Open();
+    private static void GoBack() => GUIManager.Instance.Escape();
 
     private static void Arrange(SceneObject shelf, int columns)
     {

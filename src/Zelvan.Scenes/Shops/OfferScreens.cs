@@ -8,6 +8,9 @@ public static partial class OfferScreens
     public static SceneObject AdsOff() => Kit.Window<UISpecialAdsOffOffer>("ads_off_title", (window, frame) =>
     {
         (window.level, window.closeButton) = (8, frame.TakeClose());
+
+        // The first interstitial explains its gift in a dialog, once only, and this window would close it unread.
+        window.CanOpen += () => !GUIManager.Instance.IsWindowOpened<UIDialog>();
         return Kit.Column(
             Showcase(Kit.Art("items/no_ads", 170)),
             Kit.Body("ads_off_text").Wide(),

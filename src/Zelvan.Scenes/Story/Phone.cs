@@ -26,7 +26,7 @@ public static class Phone
                 Kit.Picture("story/wallpaper", 0).Fill(),
                 Kit.Panel(Theme.Ink, 11).Size(110, 22).At(Anchor.UpperCenter, 0, -12),
                 Notice(phone).Dock(Anchor.UpperCenter, 150, 18),
-                Apps(phone).At(Anchor.MiddleCenter, 0, 0),
+                Apps(phone).At(Anchor.MiddleCenter, 0, -38),
                 Kit.IconButton("close", out phone.backBtn).At(Anchor.LowerCenter, 0, 26))
             .Size(420, 680).At(Anchor.MiddleCenter)
             .Oriented(device => device.Magnified(1), device => device.Magnified(1.5f)),
@@ -62,7 +62,9 @@ public static class Phone
             App("story/messages", "phone_messages", out phone.messengerBtn, mark),
             App("items/picture", "phone_gallery", out phone.galleryBtn));
         phone.messengerModes = apps.Add<ModeSwitcher>().With("quiet").With("news", mark);
-        return apps.Named("Apps");
+        var collections = App("items/studio", "menu_collections", out _)
+            .OnClick(() => WindowBase.Open<UICollections>());
+        return Kit.Column(apps, collections).Gap(Theme.SmallGap).Named("Apps");
     }
 
     private static SceneObject App(string art, string key, out Button button, SceneObject? mark = null) => Kit.Column(

@@ -18,6 +18,7 @@ public static class StoryObjects
     public static void AddTo(GuiRoot gui, Menu menu)
     {
         menu.Dock.Holding(Phone.MenuButton());
-        gui.Windows.Holding(Phone.Window(), Messenger.Window(), ConversationWindow.Build());
+        gui.Windows.Holding(Phone.Window().As(out UIPhone phone), Messenger.Window(), ConversationWindow.Build());
+        gui.Windows.Add(new PageReturn { phone = phone });
     }
 }

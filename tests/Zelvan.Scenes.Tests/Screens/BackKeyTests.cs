@@ -58,8 +58,38 @@ public class BackKeyTests
 
         Assert.Equal("UIStartLevel", Windows);
         Assert.Equal(
-            ["UIPackInfo", "UICollections", "UIPhone", ""],
-            Enumerable.Range(0, 4).Select(_ => AfterEscape(game)));
+            ["UIPackInfo", "UICollections", ""],
+            Enumerable.Range(0, 3).Select(_ => AfterEscape(game)));
+    }
+
+    [Theory]
+    [InlineData("Albums Open", "UIPacks")]
+    [InlineData("Phone Gallery", "UIPhone")]
+    [InlineData("Phone Collections Open", "UICollections UIPhone")]
+    public void FromAPageItLeadsBackTheWayThePlayerCame(string clicks, string wayBack)
+    {
+        using var game = TestGame.InMenuAfter(1);
+        foreach (var caption in clicks.Split(' '))
+        {
+            game.Click(game.Texts.First(text => text.Value == caption && game.CanClick(text)));
+            game.Wait(0.4f);
+        }
+
+        string[] expected = [.. wayBack.Split(' '), ""];
+        Assert.Equal(expected, expected.Select(_ => AfterEscape(game)).ToList());
+
+        game.Follow("Collections");
+        Assert.Equal("", AfterEscape(game));
+    }
+
+    [Fact]
+    public void UnderTheCurtainItDoesNotAskToQuit()
+    {
+        using var game = TestGame.InMenuAfter(1);
+        game.Click("Play");
+
+        Assert.Equal("", AfterEscape(game));
+        Assert.False(Application.IsQuitRequested);
     }
 
     private static string AfterEscape(TestGame game)

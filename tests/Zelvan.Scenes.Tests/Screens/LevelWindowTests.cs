@@ -56,6 +56,24 @@ public class LevelWindowTests
         Assert.Equal(("hen", before + 3), (GameModeSwitcher.currentSVG!.Name, PlayerItems.Current.ItemCount("fill")));
     }
 
+    [Fact]
+    public void TheTestWindowLeafsRoundBothEndsAndPlaysWhatItShows()
+    {
+        using var game = TestGame.InMenuAfter(1);
+        var window = WindowBase.Open<UITestImages>()!;
+        var last = PackDatabase.Instance.Entries.Last();
+
+        game.Click(window.prevPack);
+        game.Click(window.prevImage);
+        Assert.Equal((last.Name, last.Images[^1].Name), (window.titlePack.Value, window.titleImage.Value));
+
+        game.Click(window.nextPack);
+        game.Click(window.nextImage);
+        game.Click(window.item.startButton);
+        game.WaitUntil(() => GameModeSwitcher.IsGame);
+        Assert.Equal("snail", GameModeSwitcher.currentSVG!.Name);
+    }
+
     private static TestGame LeftBy(string button, bool cutShort = false)
     {
         var game = TestGame.InPicture("three-colours");

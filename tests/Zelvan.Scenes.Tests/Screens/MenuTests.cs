@@ -67,6 +67,44 @@ public class MenuTests
     }
 
     [Fact]
+    public void PlayingOnPastAFinishedPackMovesTheMenuOnAndDoesNotCelebrateAgain()
+    {
+        using var game = TestGame.InMenuAfter(12, _ => WindowBase.CanOpenGlobal += _ => false);
+        PlayerSVGs.Current.SetCurrentPack(PackDatabase.Instance["countryside"]!);
+        game.Click("Play");
+        game.WaitUntilReady();
+        PlayerSVGs.Current.SetImageDone(GameModeSwitcher.currentSVG!, lvlUp: true);
+        GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
+        game.WaitUntilReady();
+        game.Wait(2);
+
+        Assert.Equal("seaside", UIBackgroundController.GetAllLocations()[0].locationData.Pack.Name);
+        Assert.False(game.Shows("Album complete"));
+    }
+
+    [Fact]
+    public void TheFirstInterstitialExplainsItsGiftAndALaterOneOffersToEndThem()
+    {
+        using var game = TestGame.InMenuAfter(7, _ => WindowBase.CanOpenGlobal += window =>
+            window is not UISuperOfferInterface);
+        WindowBase AfterInterstitial()
+        {
+            game.Clock.Advance(TimeSpan.FromHours(3));
+            game.Wait(8);
+            GameModeSwitcher.Menu(showAds: true, currencyDoubles: false);
+            game.WaitUntil(() => game.Shows("A short pause"));
+            game.WaitUntil(() => !game.Shows("A short pause"));
+            game.Wait(0.5f);
+            return Assert.Single(WindowBase.Opened);
+        }
+
+        Assert.IsType<UIDialog>(AfterInterstitial());
+        game.Restart();
+        game.WaitUntilReady();
+        Assert.IsType<UISpecialAdsOffOffer>(AfterInterstitial());
+    }
+
+    [Fact]
     public void PlaySaysSoWhenTheLineIsFinished()
     {
         using var game = TestGame.InMenuAfter(24);

@@ -42,8 +42,9 @@ public partial class MainUIController : Component
         {
             GameModeSwitcher.Menu(showAds: true, currencyDoubles: false);
         }
-        else
+        else if (!GameModeSwitcher.IsPreload)
         {
+            // Under the curtain the player is not in the menu, and may just have paid for a picture.
             WindowBase.Open<QuitWindow>();
         }
     }

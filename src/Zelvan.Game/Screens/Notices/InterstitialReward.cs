@@ -42,7 +42,11 @@ public class InterstitialReward : Component
         PlayerData.SerializationSubscribe<JsonObject>(SectionKey, _ => new() { ["s"] = shown }, Deserialize);
     }
 
-    protected override void OnDestroyed() => InterstitialsZelvan.OnInterShown -= GiveReward;
+    protected override void OnDestroyed()
+    {
+        InterstitialsZelvan.OnInterShown -= GiveReward;
+        PlayerData.SerializationUnsubscribe(SectionKey);
+    }
 
     private void Deserialize(Player player, JsonObject? data) =>
         shown = player.IsCurrent() ? data.Get("s", false) : shown;
