@@ -57,8 +57,8 @@ internal static class PictureAssert
         Assert.True(area.Contains(number), $"The number at {number} is outside its fragment.");
         Assert.True(area.Boundary.Distance(number) > radius - 0.05, $"The number at {number} crosses the outline.");
 
-        // The closest zoom shows 80 picture pixels over the smallest window's 450.
-        Assert.True(2 * radius * 450 / 80 > 30, $"The number at {number} is too small to read.");
+        // The closest zoom shows 120 picture pixels over the smallest window's 450.
+        Assert.True(2 * radius * 450 / 120 > 20, $"The number at {number} is too small to read.");
         Assert.True(node.contour.vertices!.Length > 3);
         Assert.True(node.UnclippedBounds.Contains(new((float)number.X, (float)number.Y)));
     }
