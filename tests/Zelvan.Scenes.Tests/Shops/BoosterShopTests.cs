@@ -24,7 +24,8 @@ public class BoosterShopTests
             "escape" => () => game.Press(Key.Escape),
             "close all" => () => GUIManager.Instance.CloseAllWindows(true),
             "quit" => game.QuitAndReturn,
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         act();
         game.Wait(3);
