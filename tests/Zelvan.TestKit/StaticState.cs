@@ -24,6 +24,11 @@ public static class StaticState
     public static IEnumerable<Type> OutOfReach =>
         Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsOutOfReach);
 
+    /// <summary>What the static fields hold now, the process-wide caches included.</summary>
+    public static IEnumerable<object?> Values => Types
+        .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
+        .Select(each => each.GetValue(null));
+
     /// <summary>The closed forms of a generic class are known only as the bases of other classes.</summary>
     public static bool IsOutOfReach(Type type) =>
         type is { IsGenericTypeDefinition: true } and not { IsAbstract: true, IsSealed: false }

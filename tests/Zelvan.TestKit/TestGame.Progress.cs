@@ -14,16 +14,22 @@ public sealed partial class TestGame
         var game = InMenu(prepare);
         if (pictures > 0)
         {
-            PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Take(pictures).ToList()
-                .ForEach(image => image.SetDone());
-            Player.Current.level = pictures + 1;
-            PassConversations();
-            game.Restart();
-            game.WaitUntilReady();
+            game.SkipPictures(pictures);
         }
 
         game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.saveProgress)));
         return game;
+    }
+
+    /// <summary>Counts the first pictures of the line as finished, and starts the game again.</summary>
+    public void SkipPictures(int pictures)
+    {
+        PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Take(pictures).ToList()
+            .ForEach(image => image.SetDone());
+        Player.Current.level = pictures + 1;
+        PassConversations();
+        Restart();
+        WaitUntilReady();
     }
 
     // A returning player has seen them, and they would cover the menu.

@@ -28,7 +28,7 @@ public class OfferTests
         game.Skip(3010);
         Assert.Equal(Language.SecToTime(SpecialOffers.Timeout - Clocks.time), button.Timer.Value);
         game.Skip(600);
-        game.Wait(2);
+        game.WaitUntil(() => !SpecialOffers.IsActive);
         Assert.False(window.IsOpened || button.SceneObject.Active);
     }
 

@@ -40,7 +40,7 @@ public static class BannerReward
             return false;
         }
 
-        Delay.Queue.CallInQueue(Grant, Delay.Condition.Defaults);
+        Delay.Queue.CallInQueue(Delay.InTurn(Grant, null, Delay.Condition.Defaults), Delay.Condition.Defaults);
         return true;
 
         void Grant()

@@ -37,6 +37,22 @@ public sealed partial class Delay
         Queue.CallInQueue(pOwner, pAction, conditions, pPriority);
     }
 
+    /// <summary>
+    /// Wraps a popup's call for the queue. All that is due leaves the queue together, so a popup that then finds the
+    /// screen taken by another queues again instead of closing it.
+    /// </summary>
+    public static Action InTurn(Action show, object? owner, IList<Condition> conditions) => () =>
+    {
+        if (Queue.CheckQueueValid(conditions))
+        {
+            show();
+        }
+        else
+        {
+            Queue.CallInQueue(owner, InTurn(show, owner, conditions), conditions);
+        }
+    };
+
     public static bool RemoveQueue(object? _owner) => Queue?.RemoveFromQueue(_owner) ?? false;
 
     /// <summary>Runs the action once its conditions (null: the defaults) hold; replaces the owner's last.</summary>

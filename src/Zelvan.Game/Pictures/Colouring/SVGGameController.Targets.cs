@@ -24,7 +24,14 @@ public partial class SVGGameController
     {
         var game = Instance;
         var wanted = number > 0 && NextMeshItem(number, 0, 0) is { } mi ? game.GetButton(mi.Color) : null;
-        wanted ??= game.getNextColor(game.GroupOf(CurrentColor)) is { } next ? game.GetButton(next.color) : null;
+        wanted ??= game.AnotherColor() is { } next ? game.GetButton(next.color, forced: true) : null;
         return wanted?.SceneObject;
+    }
+
+    // After the last colour "the next" is that colour itself, and a click on it would change nothing.
+    private MeshGroup? AnotherColor()
+    {
+        var selected = GroupOf(CurrentColor);
+        return getNextColor(selected) is var next && next != selected ? next : svg.groups.Find(HasWork);
     }
 }

@@ -52,9 +52,12 @@ public partial class GameModeSwitcher
     {
         if (pause > 0)
         {
+            // No curtain takes the clicks yet, and what one began now (a spin, say) could not be closed for the picture.
+            Pointer.Enabled = false;
             yield return Wait.Seconds(pause);
         }
 
+        Pointer.Enabled = true;
         ShowPreloader(force: false);
         yield return Wait.Seconds(ClosingSeconds);
         makeProcess();

@@ -11,18 +11,12 @@ public partial class UIDialog
     public static void ShowQueued(string? title, Action? onCancel, params IReadOnlyList<Data> data)
     {
         waiting.Enqueue(() => Show(title, onCancel, data));
-        AwaitTurn();
+        Delay.Queue.CallInQueue(Delay.InTurn(ShowNext, null, Delay.Condition.Defaults), Delay.Condition.Defaults);
     }
 
-    private static void AwaitTurn() => Delay.Queue.CallInQueue(TakeTurn, Delay.Condition.Defaults);
-
-    private static void TakeTurn()
+    private static void ShowNext()
     {
-        if (!Delay.Queue.CheckQueueValid(Delay.Condition.Defaults))
-        {
-            AwaitTurn();
-        }
-        else if (waiting.TryDequeue(out var show))
+        if (waiting.TryDequeue(out var show))
         {
             show();
         }

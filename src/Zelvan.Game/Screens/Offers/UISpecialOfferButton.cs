@@ -55,10 +55,9 @@ public class UISpecialOfferButton : UIOpenButton
     private void OnOfferBegin(OfferType offer, long end)
     {
         OnOfferRefresh(offer, end);
-        Delay.Queue.CallInQueue(
-            this,
-            () => GUIManager.Instance.OpenWindow<UISuperOfferInterface>(),
-            QueueConditions.SubGameActive | QueueConditions.Windows);
+        var conditions = (QueueConditions.SubGameActive | QueueConditions.Windows).GetElementsCached();
+        var show = Delay.InTurn(() => GUIManager.Instance.OpenWindow<UISuperOfferInterface>(), this, conditions);
+        Delay.Queue.CallInQueue(this, show, conditions);
     }
 
     private void OnOfferRefresh(OfferType offer, long end)

@@ -35,8 +35,8 @@ public class UISubscribtion : WindowBase
         }
 
         Player.OnLevelUp -= OnLevelUp;
-        Delay.CallInQueueLate(
-            Open, this, OfferDelay, (QueueConditions.Windows | QueueConditions.SubGameActive).GetElementsCached());
+        var conditions = (QueueConditions.Windows | QueueConditions.SubGameActive).GetElementsCached();
+        Delay.CallInQueueLate(Delay.InTurn(Open, this, conditions), this, OfferDelay, conditions);
     }
 
     public void Init()

@@ -58,6 +58,7 @@ public class UISuperOfferInterface : WindowBase
         buyButton.Clicked += BuyOffer;
         ShowTime(instant: true);
         Clocks.OnTick += ClockTick;
+        SpecialOffers.OnOfferEnd += OnOfferEnd;
         modes.Mode = Math.Max(0, modes.ModeIndex(offer.MainGood?.ID));
         if (offer.SetFirstItemAsMain && offer.MainGood?.GetItems() is [var first, ..])
         {
@@ -68,9 +69,13 @@ public class UISuperOfferInterface : WindowBase
     protected override void OnClose()
     {
         Clocks.OnTick -= ClockTick;
+        SpecialOffers.OnOfferEnd -= OnOfferEnd;
         closeButton.RemoveListeners();
         buyButton.RemoveListeners();
     }
+
+    // An offer ends between two ticks, and until the next its button would sell nothing.
+    private void OnOfferEnd(long end) => Close();
 
     private void ShowTime(bool instant) => slider.Set(SpecialOffers.Timeout - Clocks.time, myOffer!.OfferTime, instant);
 }

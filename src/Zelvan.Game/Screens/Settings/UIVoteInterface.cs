@@ -31,7 +31,8 @@ public class UIVoteInterface : WindowBase
         if (!didVote && !shownToday && IsVoteLevelReached())
         {
             var conditions = (QueueConditions.SubGameActive | QueueConditions.Windows).GetElementsCached();
-            Delay.CallInQueueLate(() => Show(() => didVote = true), this, SecondsBeforeAsking, conditions);
+            var ask = Delay.InTurn(() => Show(() => didVote = true), this, conditions);
+            Delay.CallInQueueLate(ask, this, SecondsBeforeAsking, conditions);
         }
     }
 

@@ -1,0 +1,14 @@
+namespace Zelvan.Scenes.Tests;
+
+/// <summary>Who the careless player is when the run begins.</summary>
+public enum StartingProfile
+{
+    Newcomer,
+
+    /// <summary>A few pictures in, with the lessons of the menu and the boosters still to come.</summary>
+    Pupil,
+    MidLine,
+    Rich,
+    Broke,
+    LineFinished,
+}
