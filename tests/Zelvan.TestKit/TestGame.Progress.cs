@@ -32,6 +32,18 @@ public sealed partial class TestGame
         WaitUntilReady();
     }
 
+    /// <summary>Goes from the menu into a picture of the line, colours it and comes back with the reward.</summary>
+    public void FinishLevel(string picture)
+    {
+        GameModeSwitcher.SelectLevel(Picture(picture));
+        GameModeSwitcher.Play(showPreloader: false, null);
+        WaitUntilReady();
+        FinishPicture();
+        Click(Language.Get("done_take"));
+        WaitUntil(() => !GameModeSwitcher.IsGame);
+        WaitUntilReady();
+    }
+
     // A returning player has seen them, and they would cover the menu.
     private static void PassConversations()
     {

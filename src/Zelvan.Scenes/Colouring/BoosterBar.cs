@@ -12,10 +12,10 @@ public static class BoosterBar
             BrushButton(),
             Button(new Booster(), BoostActions.Fill, "fill", "8 coins"),
             Button(new Booster(), BoostActions.Seek, "seek", "2 coins"))
-        .Named("Boosters")
+        .Named("Boosters").Gap(14).Pad((Thickness - Size) / 2).On(Theme.Card, Tray)
         .Oriented(
             static bar => Place(bar.At(Anchor.MiddleRight, -Theme.Margin), vertical: true),
-            static bar => Place(bar.At(Anchor.LowerCenter, 0, Theme.Margin + Thickness + Theme.Gap), vertical: false));
+            static bar => Place(bar.At(Anchor.LowerCenter, 0, Theme.Margin + Thickness + 14), vertical: false));
 
     public static SceneObject RewardLabel()
     {
@@ -28,7 +28,7 @@ public static class BoosterBar
             .At(Anchor.MiddleCenter).Untouchable();
         var root = Kit.Box(pill).Named("Booster reward").Size(Size, 60).With(label).Oriented(
             static spot => spot.At(Anchor.MiddleRight, -Theme.Margin, -280),
-            static spot => spot.At(Anchor.LowerRight, -Theme.Margin, Thickness + 62));
+            static spot => spot.At(Anchor.LowerRight, -Theme.Margin, Thickness + 68));
         label.animator = root.Add<Animator>()
             .With(
                 new AnimationClip("Away").Alpha("Pill", [0]).Move("Pill", [(0, 24)]),
@@ -83,7 +83,7 @@ public static class BoosterBar
     {
         var ring = Ring(Size - 8, color, out fill);
         fill.FillAmount = 0;
-        return Kit.Box(Disc(Size - 8, Theme.Line), ring, Disc(Size - 22, Theme.Card)).Named("Gauge").Fill();
+        return Kit.Box(Disc(Size - 8, Theme.Line), ring, Disc(Size - 22, Theme.Paper)).Named("Gauge").Fill();
     }
 
     private static SceneObject Button(
@@ -91,13 +91,13 @@ public static class BoosterBar
     {
         (booster.boostAction, booster.item) = (action, ItemDatabase.Instance[item]!);
         booster.rewardForUse = Item.Parse(reward);
-        var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, 6, -4).As(out Image badgeFace);
+        var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, 4, -4).As(out Image badgeFace);
         var button = Kit.Box(
                 gauge,
                 Kit.Art($"items/{item}", 60).Named("Icon").At(Anchor.MiddleCenter),
                 Kit.Art(null, 26).Named("Reward").At(Anchor.UpperRight, 2, 2).As(out booster.rewardImage),
                 badge)
-            .Named(item).Size(Size).On(Theme.Card, Theme.CardShape with { Radius = Size / 2 })
+            .Named(item).Size(Size).On(Theme.Sand, Theme.ButtonShape with { Lip = 3, Shadow = default })
             .Clickable(out booster.button);
         booster.mode = button.Add<ModeSwitcher>()
             .With("none", Switch.Color(badgeFace, Theme.Teal))

@@ -51,7 +51,11 @@ public static class ColouringScreen
                 BoosterBar.Build(flights),
                 Kit.IconButton("restart", out game.resetBtn).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin))
             .Named("Tools").Fill();
-        var screen = Kit.Box(game.shadow, tools, BoosterBar.RewardLabel(), Hint(out game.hint), FillDrops());
+
+        // Windows put the picture away, which would leave nothing behind them.
+        var desk = Kit.Picture("backdrops/desk", 0).Fill()
+            .With(new StandIn { isNeeded = () => !stage.Picture.SceneObject.Active });
+        var screen = Kit.Box(desk, game.shadow, tools, BoosterBar.RewardLabel(), Hint(out game.hint), FillDrops());
         game.mode = screen.Add<ModeSwitcher>().With("colouring", tools).With("finished");
         return screen.Named("Colouring").Fill().With(game);
     }

@@ -20,13 +20,16 @@ public sealed class Curtain : Component
     public static SceneObject Build()
     {
         var runs = Runs.Select(run => Kit.Box().On(Color.Hex(run.Color), RoundedShape.Pill));
-        var curtain = Kit.Box([.. runs, LevelPlaque.Build()])
+        var doodles = Kit.Picture("colouring/doodles", 0).Named("Doodles").Fill();
+        var curtain = Kit.Box([.. runs, doodles, LevelPlaque.Build()])
             .Named("Curtain").Fill().With<HitArea>().With<Curtain>().Hidden();
         curtain.Add<Animator>().With(
-            Sweeping("start", 0.95f, 0, 1).Scale("Emblem", [0, 1], Easing.easeOutBack, start: 0.55f).Then("on"),
+            Sweeping("start", 0.95f, 0, 1).Scale("Emblem", [0, 1], Easing.easeOutBack, start: 0.55f)
+                .Alpha("Doodles", [0, 1], start: 0.7f).Then("on"),
             Sweeping("on", 1.6f, 1, 1).Scale("Emblem", [1, 1.02f, 1]).Looping(),
-            Sweeping("end", 1.6f, 1, 2).Scale("Emblem", [1, 0], Easing.easeInBack, end: 0.4f),
-            Sweeping("off", 0, 0, 0).Scale("Emblem", [0]));
+            Sweeping("end", 1.6f, 1, 2).Scale("Emblem", [1, 0], Easing.easeInBack, end: 0.4f)
+                .Alpha("Doodles", [1, 0], end: 0.35f),
+            Sweeping("off", 0, 0, 0).Scale("Emblem", [0]).Alpha("Doodles", [0]));
         return curtain;
     }
 

@@ -10,9 +10,9 @@ public static class DoneScreen
         window.settings = WindowSettings.ManualCloseOnly | WindowSettings.HideDarkBack | WindowSettings.HideMainUI;
         (window.bgRays, window.uiCoinImage) = (rays, Sprites.Get("items/coins"));
         return Kit.Box(
-                Kit.Title("done_title").FontSize(58).Outlined(5).Tint(Theme.Gold).Size(520, 90).Oriented(
-                    static title => title.At(Anchor.UpperCenter, 0, -34),
-                    static title => title.At(Anchor.UpperCenter, 0, -140)).Pivoted(Anchor.MiddleCenter).Appearing(),
+                Kit.Ribbon("done_title").FontSize(46).Oriented(
+                    static title => title.At(Anchor.UpperCenter, 0, -Theme.Margin),
+                    static title => title.At(Anchor.UpperCenter, 0, -190)).Pivoted(Anchor.MiddleCenter).Appearing(),
                 Kit.IconButton("home", out window.closeArea).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin),
                 Actions(window),
                 Bursts.Confetti().At(Anchor.MiddleLeft, 160, -60),
@@ -22,19 +22,15 @@ public static class DoneScreen
 
     private static SceneObject Actions(DoneWindow window)
     {
-        var reward = Kit.Row(Kit.Art(null, 54).As(out window.rewardIcon), Kit.Heading().As(out window.rewardText))
-            .Named("Reward").Gap(Theme.SmallGap).Pad(22, 0).Height(Theme.ButtonHeight)
-            .On(Theme.Card, Theme.CardShape with { Radius = Theme.ButtonHeight / 2 });
+        var reward = ItemViews.Chip(out window.rewardIcon, out window.rewardText).Named("Reward");
         var replay = Kit.QuietButton("done_replay", out window.replayButton, "restart");
-        var take = Kit.MainButton("done_take", out window.takeRewardButton).As(out Text caption);
+        var take = Kit.MainButton("done_take", out window.takeRewardButton).As(out Text caption).Holding(reward);
         var offer = Kit.Row(Kit.VideoButton("done_double", out window.increaseRewardButton));
-        var actions = Kit.RowOrColumn(
-                Kit.Row(replay.On(Theme.Card, Theme.ButtonShape), reward),
-                Kit.Row(take, offer))
+        var actions = Kit.RowOrColumn(Kit.Row(replay.On(Theme.Card, Theme.ButtonShape), offer), take)
             .Named("Actions")
             .Oriented(
-                static row => row.At(Anchor.LowerCenter, 0, Theme.Margin),
-                static row => row.At(Anchor.LowerCenter, 0, 90));
+                static row => row.At(Anchor.LowerCenter, 0, 30),
+                static row => row.At(Anchor.LowerCenter, 0, 130));
 
         // Only the line has levels to pass, and so rewards to collect.
         window.buttonsMode = actions.Add<ModeSwitcher>()

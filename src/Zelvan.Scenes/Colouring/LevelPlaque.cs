@@ -20,9 +20,7 @@ public sealed class LevelPlaque : Component
             plaque.rewards.Add((row.AddChild(cell.Pad(16, 14).Gap(4)), icon, count));
         }
 
-        plaque.card = Kit.Column(Kit.Title("level_passed"), Kit.Body().Tint(Theme.SoftInk).As(out plaque.picture), row)
-            .Gap(Theme.SmallGap).Pad(Theme.WindowPadding).On(Theme.Card, Theme.WindowShape)
-            .Size(620, 320).At(Anchor.MiddleCenter).Appearing().Hidden();
+        plaque.card = Kit.Award("level_passed", Kit.Heading().As(out plaque.picture), row).Appearing().Hidden();
         return Kit.Box(plaque.logo, plaque.card).Named("Emblem").At(Anchor.MiddleCenter).With(plaque);
     }
 

@@ -7,12 +7,15 @@ public static class PaletteStrip
 
     private const float Cell = 94;
 
+    /// <summary>The card under the palette and the boosters, keeping them apart from a zoomed picture.</summary>
+    internal static RoundedShape Tray => Theme.CardShape with { Radius = 34 };
+
     public static SceneObject Build(out RowPooledScrollPanel panel)
     {
         var list = Kit.PooledList(out panel, Swatch()).Set<Clip>(clip => clip.Radius = 24).Oriented(
             static strip => Run(strip.Fill(new(1, 8)), vertical: true),
             static strip => Run(strip.Fill(new(8, 1)), vertical: false));
-        return Kit.Box(list).Named("Palette").On(Theme.Card, Theme.CardShape with { Radius = 34 }).Oriented(
+        return Kit.Box(list).Named("Palette").On(Theme.Card, Tray).Oriented(
             static card => card.Span(
                 Vector2.Zero,
                 Vector2.UnitY,

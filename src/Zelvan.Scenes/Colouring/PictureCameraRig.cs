@@ -4,7 +4,7 @@ namespace Zelvan.Scenes;
 public static class PictureCameraRig
 {
     /// <summary>What the picture lies on.</summary>
-    public static Color Table => Theme.Sand;
+    public static Color Table => Color.Hex(0xF0DCBA);
 
     public static SceneObject Build()
     {

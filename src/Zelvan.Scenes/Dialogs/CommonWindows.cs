@@ -19,7 +19,7 @@ public static class CommonWindows
 
     public static void AddButtons(Menu menu)
     {
-        var settings = Menu.Medal("settings", "settings", out _).OnClick(UISettingsInterface.Show);
+        var settings = Menu.Medal("menu/settings", "settings", out _).OnClick(UISettingsInterface.Show);
         menu.LeftRail.Holding(settings);
         settings.Transform.MoveToFirst();
 

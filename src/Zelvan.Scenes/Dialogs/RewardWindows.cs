@@ -25,9 +25,10 @@ public static class RewardWindows
         frame.HideClose();
         (window.settings, window.OpenSound) = (WindowSettings.NoCloseallOnOpen, "reward");
         (window.imageItem, window.spinItem) = (ItemDatabase.Instance["picture"], ItemDatabase.Instance["spin"]);
-        var count = Kit.Title().FontSize(56).As(out window.itemCount).At(Anchor.LowerCenter, 80, 4);
-        return Kit.Column(ItemViews.Spotlight(out window.itemImage, 150).Holding(count), Kit.Caption("tap_to_close"))
-            .Gap(Theme.SmallGap);
+        return Kit.Column(
+            ItemViews.Spotlight(out window.itemImage, 150),
+            Kit.Title().As(out window.itemCount),
+            Kit.Caption("tap_to_close")).Gap(4);
     }, width: 440).With<HitArea>();
 
     private static SceneObject OnButton(out ItemPrefab item)

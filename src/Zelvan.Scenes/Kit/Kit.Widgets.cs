@@ -50,6 +50,16 @@ public static partial class Kit
             .At(Anchor.UpperRight, 8, 8)
             .Untouchable();
 
+    /// <summary>The title of a celebration.</summary>
+    public static SceneObject Ribbon(string key) => Art("colouring/ribbon", 560, 110)
+        .Named("Ribbon").Holding(Title(key).Tint(Theme.Light).Fill(new(76, 76, 4, 24)));
+
+    /// <summary>A card that celebrates something, with a ribbon across its upper edge.</summary>
+    public static SceneObject Award(string titleKey, params SceneObject[] content) => Column(content)
+        .Named("Award").Gap(14).Pad(new Padding(Theme.WindowPadding, Theme.WindowPadding, 72, Theme.WindowPadding))
+        .On(Theme.Card, Theme.WindowShape).Width(620).At(Anchor.MiddleCenter, 0, -Theme.Gap)
+        .Holding(Ribbon(titleKey).At(Anchor.UpperCenter, 0, 50));
+
     public static SceneObject ProgressBar(out Image fill, float height = 24)
     {
         fill = new() { Type = ImageType.Filled, FillAmount = 0 };
@@ -72,7 +82,7 @@ public static partial class Kit
         field = new();
         var caret = Panel(Theme.Accent, 1).Named("Caret").Size(2.5f, 34).At(Anchor.MiddleLeft).As(out field.Caret);
         var line = Box(
-            Body(placeholderKey).OneLine().Tint(Theme.SoftInk).Align(Anchor.MiddleLeft).Fill()
+            Body(placeholderKey).OneLine().Tint(Theme.SoftInk).Align(Anchor.MiddleLeft).Fill(new(8, 0, 0, 0))
                 .As(out field.Placeholder),
             Body().Align(Anchor.MiddleLeft).Fill().As(out field.Label).Holding(caret));
         return Box(line.Fill(new(22, 0)).Clipped())

@@ -30,10 +30,8 @@ public static partial class Kit
     }
 
     /// <summary>A window that covers the screen, with a back button and a title above its content.</summary>
-    public static SceneObject Page<T>(string titleKey, Func<T, SceneObject> body)
-        where T : WindowBase, new() => Page<T>(titleKey, (window, _) => body(window));
-
-    public static SceneObject Page<T>(string titleKey, Func<T, Frame, SceneObject> body)
+    public static SceneObject Page<T>(
+        string titleKey, Func<T, Frame, SceneObject> body, string backdrop = "backdrops/desk")
         where T : WindowBase, new()
     {
         const float HeaderHeight = 112;
@@ -42,7 +40,8 @@ public static partial class Kit
                 IconButton("back", out var back).OnClick(window.Close),
                 Title(titleKey).Align(Anchor.MiddleLeft).Wide().As(out Text title))
             .Named("Header").Pad(Theme.Margin, 0).Dock(Anchor.UpperCenter, HeaderHeight);
-        var sheet = Box().Named("Frame").Fill().With(new Image { Color = Theme.Paper });
+        header.On(Theme.Paper, new RoundedShape(0) { Shadow = (Theme.Shadow, 12, 3) });
+        var sheet = Picture(backdrop, 0).Named("Frame").Fill().Set<Image>(image => image.RaycastTarget = true);
         root.Holding(sheet);
         sheet.Holding(body(window, new(sheet, header, title, back)).Fill(new(0, 0, HeaderHeight, 0)), header);
         return root;

@@ -3,13 +3,13 @@ namespace Zelvan.Scenes;
 /// <summary>The menu's backdrop for each pack of the line: its locations as postcards along a trail.</summary>
 public static class LocationMaps
 {
-    private const int DotsBetweenCards = 14;
+    private const int DotsBetweenCards = 16;
 
     private static readonly Stop[] Stops =
     [
-        new(new(-330, -24), new(-80, 250), 3),
-        new(new(0, 8), new(80, 0), -2),
-        new(new(330, -24), new(-80, -250), 2.5f),
+        new(new(-330, -24), new(-44, 244), 3),
+        new(new(0, 8), new(110, 0), -2),
+        new(new(330, -24), new(-110, -244), 2.5f),
     ];
 
     public static void RegisterTemplates()
@@ -25,13 +25,13 @@ public static class LocationMaps
             holder.locationButtons = [.. cards.Select(card => card.Require<LocationButton>())];
             var field = Kit.Box([.. Trail(), .. cards]).Named("Locations").Oriented(
                 field => field.Fill(new(0, 0, 150, 150)),
-                field => field.Fill(new(0, 0, 180, 290)));
+                field => field.Fill(new(0, 0, 200, 276)));
             return [Kit.Picture($"backdrops/{pack}", 0).Fill(), Plaque(pack), field];
         });
 
-    private static SceneObject Plaque(string pack) => Kit.Row(Kit.Title(pack))
-        .Named("Plaque").Pad(new Padding(40, 40, 0, 2)).Height(64)
-        .On(Theme.Card.WithAlpha(0.92f), RoundedShape.Pill with { Shadow = (Theme.Shadow, 14, 5) })
+    private static SceneObject Plaque(string pack) => Kit.Row(Kit.Heading().With(new Capitals { key = pack }))
+        .Named("Plaque").Pad(new Padding(36, 36, 0, 2)).Height(60)
+        .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 14, 5) })
         .At(Anchor.UpperCenter, 0, -Hud.BarHeight - 6);
 
     private static IEnumerable<SceneObject> Trail() =>
@@ -83,7 +83,12 @@ public static class LocationMaps
     /// <summary>A place in a wide window and in a tall one, from the middle of the map.</summary>
     private readonly record struct Stop(Vector2 Wide, Vector2 Tall, float Tilt = 0)
     {
-        public Stop Towards(Stop next, float part) =>
-            new(Vector2.Lerp(Wide, next.Wide, part), Vector2.Lerp(Tall, next.Tall, part));
+        // In a tall window the cards nearly touch, so the trail swings out to the side of the next one.
+        public Stop Towards(Stop next, float part)
+        {
+            var bend = new Vector2(next.Tall.X * 2, Tall.Y + 30);
+            var swung = Vector2.Lerp(Vector2.Lerp(Tall, bend, part), Vector2.Lerp(bend, next.Tall, part), part);
+            return new(Vector2.Lerp(Wide, next.Wide, part), swung);
+        }
     }
 }

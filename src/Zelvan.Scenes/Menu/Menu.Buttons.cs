@@ -5,27 +5,27 @@ public sealed partial class Menu
     /// <summary>The name of the round face of a tile or medal, which is what a badge goes on.</summary>
     public const string Face = "Face";
 
-    private const float MedalWidth = 128;
+    private const float MedalWidth = 132;
 
     /// <summary>A button of the bottom bar: an interface icon on a coloured disc, over its caption.</summary>
     public static SceneObject Tile(string icon, string key, Color color, out Button button) => Kit.Column(
             Kit.Box(Kit.Icon(icon).Tint(Theme.Light).At(Anchor.MiddleCenter, 0, 1))
                 .Named(Face).Size(64).On(color, Theme.ButtonShape with { Lip = 4 }),
-            Kit.Label(key).FontSize(20).Height(28).Wide())
+            Kit.Label(key).Height(28).Wide().Oriented(wide => wide.FontSize(20), tall => tall.FontSize(18)))
         .Named(key).Gap(2).Pad(new Padding(2, 2, 6, 0)).Wide().Tall()
         .Clickable(out button);
 
-    /// <summary>A button of a rail: a piece of art, or an interface icon, on a light disc over its caption.</summary>
+    /// <summary>A button of a rail: a piece of art on a light disc over its caption.</summary>
     public static SceneObject Medal(string art, string key, out Button button)
     {
-        var picture = art.Contains('/') ? Kit.Art(art, 62) : Kit.Icon(art, 42);
-        var caption = Kit.Box(Kit.Label(key).FontSize(18).Tint(Theme.Light).Fill(new(6, 0)))
-            .Size(MedalWidth, 28).On(Theme.Ink, RoundedShape.Pill);
+        var picture = Kit.Art(art, 58);
+        var caption = Kit.Box(Kit.Label(key).FontSize(20).Fill(new(6, 6, 0, 1)))
+            .Size(MedalWidth, 32).On(Theme.Card, Theme.CardShape with { Radius = Theme.SmallRadius });
         return Kit.Box(
                 Kit.Box(picture.At(Anchor.MiddleCenter, 0, 2)).Named(Face).Size(84).At(Anchor.UpperCenter)
                     .On(Theme.Card, Theme.CardShape with { Radius = 42 }),
                 caption.At(Anchor.LowerCenter))
-            .Named(key).Size(MedalWidth, 102)
+            .Named(key).Size(MedalWidth, 108)
             .Clickable(out button);
     }
 

@@ -30,10 +30,10 @@ public sealed partial class Menu
     public SceneObject Dock { get; } = Kit.Row().Named("Dock").Gap(0).Wide().Tall();
 
     /// <summary>Down the left edge, with room for three medals.</summary>
-    public SceneObject LeftRail { get; } = Rail(Anchor.UpperLeft, 8);
+    public SceneObject LeftRail { get; } = Rail(Anchor.UpperLeft, Theme.Margin);
 
     /// <summary>Down the right edge, with room for three medals.</summary>
-    public SceneObject RightRail { get; } = Rail(Anchor.UpperRight, -8);
+    public SceneObject RightRail { get; } = Rail(Anchor.UpperRight, -Theme.Margin);
 
     private static SceneObject Rail(Anchor corner, float x) =>
         Kit.Column().Named("Rail").Gap(14).Width(MedalWidth).At(corner, x, -Hud.BarHeight);
@@ -56,10 +56,10 @@ public sealed partial class Menu
             Kit.Title("menu_play").FontSize(46).Tint(Theme.Light).Height(54),
             Kit.Row(Small("menu_to_level"), Small("").As(out play.nextText)).Gap(6).Height(28));
         var button = Kit.Row(Kit.Icon("play", 52).Tint(Theme.Light), words.Gap(0))
-            .Named("Play").Gap(14).Pad(new Padding(10, 22, 0, 6)).Fill(6)
-            .On(Theme.Accent, Theme.ButtonShape with { Lip = 8 })
+            .Named("Play").Gap(14).Pad(new Padding(10, 22, 0, 4)).Fill(new(6, 6, 6, 13))
+            .On(Theme.Accent, Theme.ButtonShape with { Lip = 7, Shadow = default })
             .Clickable(out play.playBtn);
-        return Kit.Box(button).Named("Play mount").Size(PlayWidth + 12, PlayHeight + 12).With(play)
+        return Kit.Box(button).Named("Play mount").Size(PlayWidth + 12, PlayHeight + 14).With(play)
             .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 18, 6) })
             .Oriented(
                 mount => mount.At(Anchor.LowerCenter, 0, DockMargin + 22),
@@ -91,11 +91,8 @@ public sealed partial class Menu
         Congratulation().As(out menu.completedEffect),
     ]);
 
-    private static SceneObject Congratulation() => Kit.Card(
-            Kit.Title("pack_done").Tint(Theme.Gold),
-            Kit.Body("pack_done_text").Tint(Theme.Light).Wide())
-        .On(Theme.Ink, Theme.WindowShape with { Outline = (Theme.Gold, 4) })
-        .Pad(Theme.WindowPadding).Width(520).At(Anchor.MiddleCenter).Untouchable().Hidden()
+    private static SceneObject Congratulation() => Kit.Award("pack_done", Kit.Body("pack_done_text").Wide())
+        .On(Theme.Card, Theme.WindowShape with { Outline = (Theme.Gold, 4) }).Untouchable().Hidden()
         .With<InactivateFromAnimation>()
         .With<Animator>(animator => animator.With(
             Kit.PopIn("Appear", 0.6f).Then("Stay"),

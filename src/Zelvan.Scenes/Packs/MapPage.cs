@@ -10,13 +10,15 @@ public static class MapPage
     {
         PackPages.ShareHeader(map, frame, 2 * Hud.CounterWidth);
         map.mapName = frame.Title;
-        frame.Card.Holding(Kit.Picture("backdrops/map", 0).Fill());
-        var pages = Kit.Row().Height(16).Listing(
+
+        // The whole journey fits on one page, and a lone page mark would only puzzle.
+        var pages = Kit.Row().Hidden().Listing(
             out map.pageIcons, Kit.Box().Size(12).On(Theme.Ink, RoundedShape.Pill).With<GUIItem>());
-        var stations = PackPages.Shelf(out map.scroll, Station(), 1, 1);
+        var stations = PackPages.Shelf(
+            out map.scroll, Station(), new(1, 720, StationHeight), new(1, 680, StationHeight));
         map.packMode = frame.Card.Add<ModeSwitcher>().With("open", stations);
-        return Kit.Column(stations, pages).Gap(0).Pad(new Padding(0, 0, 12, 16));
-    });
+        return Kit.Column(stations, pages);
+    }, "backdrops/map");
 
     private static SceneObject Station()
     {
@@ -39,7 +41,7 @@ public static class MapPage
         var stop = Kit.Box(seals).Fill();
         item.pathIconModes = stop.Add<ModeSwitcher>()
             .With("done", seals[0]).With("open", seals[1]).With("closed", seals[2]);
-        return Kit.Box(road, stop, card).Named("Station").Size(680, StationHeight).With(item);
+        return Kit.Box(road, stop, card).Named("Station").With(item);
     }
 
     private static SceneObject Seal(string icon, Color color) =>

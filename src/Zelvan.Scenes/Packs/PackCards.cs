@@ -4,17 +4,17 @@ namespace Zelvan.Scenes;
 public static class PackCards
 {
     public static void RegisterTemplates() => Templates.Register("stickers/fine", () =>
-        Ribbon("sticker_fine", Theme.Gold, Theme.Ink).At(Anchor.MiddleCenter).Turned(8));
+        Tag("sticker_fine", Theme.Gold, Theme.Ink).At(Anchor.MiddleCenter).Turned(8));
 
     /// <summary>The card of a pack on a shelf.</summary>
     public static SceneObject Pack<T>(out T item)
         where T : UIPackItem, new()
     {
         item = new();
-        var cover = Cover(item).Height(276).Wide();
+        var cover = Cover(item).Tall().Wide();
         var card = Kit.Card(cover, Title(item), Progress(item), Action(item, "pack_open").Wide())
             .Pad(new Padding(16, 16, 16, 20)).Fill(new(14, 18));
-        return Kit.Box(card).Named("Pack").Size(400, 536).With(item);
+        return Kit.Box(card).Named("Pack").With(item);
     }
 
     public static SceneObject Collection()
@@ -28,17 +28,17 @@ public static class PackCards
     {
         var picture = new TexturedButton();
         var preview = Preview(out picture.image).Fill(12);
-        var closed = Kit.Box(Kit.Icon("lock", 56).Tint(Theme.SoftInk).At(Anchor.MiddleCenter))
-            .On(Theme.Sand, Theme.SmallRadius).Fill(12);
+        var closed = Kit.Picture("covers/wrapped").Holding(Seal("lock", Theme.Ink).At(Anchor.MiddleCenter)).Fill(12);
         var number = Kit.Box(Kit.Label().FontSize(22).Tint(Theme.Light).Fill().As(out picture.levelText))
             .Size(46).On(Theme.Ink, RoundedShape.Pill with { Outline = (Theme.Card, 3) }).At(Anchor.UpperLeft, -4, 4);
         var price = Price(out picture.price).Pad(12, 0).Height(46).On(Theme.Card, RoundedShape.Pill)
             .At(Anchor.LowerRight);
-        var card = Kit.Box(preview, closed, number, price, Fresh().As(out picture.openIndicator))
+        var fresh = Fresh().At(Anchor.UpperRight, 6, 6).As(out picture.openIndicator);
+        var card = Kit.Box(preview, closed, number, price, fresh)
             .On(Theme.Light, Theme.CardShape).Fill(14).Clickable(out picture.button);
         picture.mode = card.Add<ModeSwitcher>()
             .With("lock", closed).With("level", preview, number).With("open", preview, price);
-        return Kit.Box(card).Named("Picture").Size(304, 250).With(picture);
+        return Kit.Box(card).Named("Picture").With(picture);
     }
 
     /// <summary>A picture's preview, whole, on a sheet of paper.</summary>
@@ -93,9 +93,9 @@ public static class PackCards
         return button;
     }
 
-    private static SceneObject Fresh() => Ribbon("pack_fresh", Theme.Teal, Theme.Light).At(Anchor.UpperRight, -8, -8);
+    private static SceneObject Fresh() => Tag("pack_fresh", Theme.Teal, Theme.Light).At(Anchor.UpperRight, -8, -8);
 
-    private static SceneObject Ribbon(string key, Color color, Color ink) =>
+    private static SceneObject Tag(string key, Color color, Color ink) =>
         Kit.Row(Kit.Label(key).FontSize(20).Tint(ink)).Pad(16, 0).Height(36)
             .On(color, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) }).Untouchable();
 }

@@ -3,23 +3,23 @@ namespace Zelvan.Scenes;
 /// <summary>The shop: a column of goods for each page of the bank, and under them what can be had for free.</summary>
 public static class BankScreen
 {
-    private const float CardHeight = 122;
+    private const float CardHeight = 120;
 
     public static SceneObject Page() => Kit.Page<UIBank>("bank_title", (bank, frame) =>
     {
         Resources.Fill(bank, "shops/bank");
-        frame.Header.Gap(14).Holding(ShopObjects.Purse("coins"), ShopObjects.Purse("gems"), ShopObjects.Purse("paint"));
+        frame.Header.Gap(14).Holding(ShopObjects.Purse("paint"), ShopObjects.Purse("coins"), ShopObjects.Purse("gems"));
         return Kit.Scroll(Kit.Column(
                 Kit.RowOrColumn().Listing(out bank.itemsGroups, Group()).Wide(),
                 Kit.RowOrColumn(VideoQuest(), WallQuest(), Club()).Wide())
-            .Pad(new Padding(Theme.Margin, Theme.Margin, 0, Theme.Gap)));
+            .Pad(new Padding(Theme.Margin, Theme.Margin, Theme.SmallGap, 16)));
     });
 
     public static SceneObject BestValue() => Kit.Row(Kit.Label("bank_best").FontSize(17).Tint(Theme.Light))
         .Named("Best value").Size(110, 28).Pad(8, 0).On(Theme.Accent, RoundedShape.Pill)
         .At(Anchor.MiddleCenter).Turned(6).Untouchable();
 
-    private static SceneObject Group() => Kit.Column().Gap(Theme.SmallGap).Wide().Made<UIBankGroup>(group =>
+    private static SceneObject Group() => Kit.Column().Gap(6).Wide().Made<UIBankGroup>(group =>
     [
         Kit.Heading().Height(40).As(out group.title),
         Kit.Column().Gap(12).Listing(out group.items, Good()).Wide(),
@@ -86,7 +86,7 @@ public static class BankScreen
     }
 
     private static SceneObject Extra(SceneObject art, SceneObject title, params SceneObject[] actions) =>
-        Strip(art, title, Kit.Row(actions).Align(Anchor.MiddleLeft)).On(Theme.Sand, Theme.CardShape);
+        Strip(art, title, Kit.Row(actions).Align(Anchor.MiddleLeft)).On(Theme.Paper, Theme.CardShape);
 
     private static SceneObject Strip(SceneObject art, SceneObject title, SceneObject action) =>
         Kit.Row(

@@ -29,7 +29,7 @@ public static class ShopObjects
         menu.Dock.Holding(
             Menu.Opening<UISlotMachine>(Menu.Tile("slots", "menu_prizes", Theme.Sky, out _)),
             Menu.Opening<UIBank>(Menu.Tile("shop", "bank_title", Theme.Teal, out _)));
-        menu.LeftRail.Holding(Menu.Opening<UIPromotionWindow>(Menu.Medal("star", "promotion_title", out _)));
+        menu.LeftRail.Holding(Menu.Opening<UIPromotionWindow>(Menu.Medal("menu/featured", "promotion_title", out _)));
         menu.RightRail.Holding(OfferScreens.SpecialOfferButton());
     }
 

@@ -21,7 +21,7 @@ public static partial class SlotScreen
                 Kit.Art("slots/glass", 436, 236).At(Anchor.MiddleCenter, 0, ReelsY),
                 Plaque(Kit.Heading().As(out window.titleText)),
                 Plaque(Kit.Heading("slot_luck").Tint(Theme.SoftInk))
-                    .With(new ShownWhileEmpty { other = window.titleText }),
+                    .With(new StandIn { isNeeded = () => string.IsNullOrEmpty(window.titleText.Value) }),
                 SpinButton(window),
                 Lights(window).As(out window.lights))
             .Named("Machine").Size(640, 600);

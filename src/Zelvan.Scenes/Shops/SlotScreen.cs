@@ -10,7 +10,7 @@ public static partial class SlotScreen
         frame.Header.Gap(14).Holding(ShopObjects.Purse("coins"), tickets);
         return Kit.RowOrColumn(Machine(window), Prizes()).Pad(new Padding(0, 0, 0, 8))
             .Oriented(line => line.Gap(36), line => line.Gap(Theme.SmallGap));
-    });
+    }, "backdrops/countryside");
 
     public static SceneObject TicketPopup() => Kit.Overlay<SpinDropInterface>(popup =>
     {

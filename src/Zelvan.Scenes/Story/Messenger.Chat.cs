@@ -16,10 +16,11 @@ public static partial class Messenger
         (lines.Rect.AnchorMin, lines.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
 
         var answers = Kit.Column().Named("Answers").Gap(Theme.SmallGap).Listing(out chat.anwerBtnList, Answer());
-        var farewell = Kit.Column(Kit.Caption("messenger_hint").Wide());
-        var panel = Kit.Column(header, scroll, Footer(answers, 170), Footer(farewell, 76)).Named("Chat").Gap(0).Fill();
+        var farewell = Hint();
+        var tray = Footer(Kit.Column(Waiting(answers), answers.Wide()), 170);
+        var panel = Kit.Column(header, scroll, tray, Footer(farewell, HintHeight)).Named("Chat").Gap(0).Fill();
         chat.modes = panel.Add<ModeSwitcher>()
-            .With(UIChat.ChatMode.InProgress, online, answers)
+            .With(UIChat.ChatMode.InProgress, online, tray)
             .With(UIChat.ChatMode.Complete, offline, farewell)
             .With(UIChat.ChatMode.Automatic, online);
         return panel.With(chat);
@@ -30,6 +31,9 @@ public static partial class Messenger
     private static SceneObject Footer(SceneObject column, float height) => column
         .On(Theme.Sand, 0).Pad(Theme.Margin, 14).Wide()
         .Set<LayoutElement>(element => element.MinHeight = height);
+
+    private static SceneObject Waiting(SceneObject answers) => Kit.Caption("messenger_answers").Fill()
+        .With(new StandIn { isNeeded = () => !answers.Transform.Children.Any(child => child.SceneObject.Active) });
 
     private static SceneObject Line()
     {
@@ -73,7 +77,7 @@ public static partial class Messenger
         var answer = new UIAnswerItem();
         var button = Kit.Row(Words(Theme.Ink).Bold().Align(Anchor.MiddleCenter).Wide().As(out answer.text))
             .Named("Answer").Pad(new Padding(24, 24, 14, 19)).Wide()
-            .On(Theme.Card, Theme.ButtonShape with { Radius = 33 })
+            .On(Theme.Card, Theme.ButtonShape with { Radius = 33, Outline = (Theme.Teal, 2.5f) })
             .Clickable(out answer.button);
         answer.modes = button.Add<ModeSwitcher>()
             .With(UIAnswerItem.AnswerMode.Standart)

@@ -4,6 +4,7 @@ namespace Zelvan.Scenes;
 public static partial class Messenger
 {
     private const float HeaderHeight = 88;
+    private const float HintHeight = 64;
     private const float ButtonSize = 56;
     private const float ButtonRoom = 92;
 
@@ -16,6 +17,7 @@ public static partial class Messenger
         (messenger.OpenSound, messenger.CloseSound) = ("window_open", "window_close");
         var (contacts, chat) = (Contacts(messenger), Chat().As(out messenger.chat));
         var device = Phone.Case(
+            Kit.Picture("story/doodles", 0).Fill(),
             Kit.Panel(Theme.Teal, 0).Named("Header").Dock(Anchor.UpperCenter, HeaderHeight),
             contacts,
             chat,
@@ -31,10 +33,9 @@ public static partial class Messenger
 
     private static SceneObject Contacts(UIMessenger messenger) => Kit.Box(
             Kit.Heading("phone_messages").Tint(Theme.Light).Dock(Anchor.UpperCenter, HeaderHeight),
-            Kit.Scroll(Kit.Column(
-                    Kit.Column().Gap(12).Wide().Listing(out messenger.contacts, Contact()),
-                    Kit.Caption("messenger_hint").Wide()))
-                .Fill(new(0, 0, HeaderHeight, 0)))
+            Kit.Scroll(Kit.Column().Gap(12).Listing(out messenger.contacts, Contact()))
+                .Fill(new(0, 0, HeaderHeight, HintHeight)),
+            Footer(Hint(), HintHeight).Dock(Anchor.LowerCenter, HintHeight))
         .Named("Contacts").Fill();
 
     private static SceneObject Contact()
@@ -58,6 +59,8 @@ public static partial class Messenger
             .With(ContactItem.ContactMode.Offline);
         return card.With(contact);
     }
+
+    private static SceneObject Hint() => Kit.Column(Kit.Caption("messenger_hint").OneLine().Wide());
 
     private static SceneObject Words(Color ink, int size = Theme.BodySize) => SceneObject.UI("Words")
         .With(new SpriteText { FontSize = size, Color = ink, RichText = false, RaycastTarget = false })

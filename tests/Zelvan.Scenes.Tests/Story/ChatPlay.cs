@@ -26,18 +26,6 @@ internal static class ChatPlay
         return game;
     }
 
-    /// <summary>Colours a picture of the line and goes back to the menu.</summary>
-    public static void FinishLevel(this TestGame game, string picture)
-    {
-        GameModeSwitcher.SelectLevel(game.Picture(picture));
-        GameModeSwitcher.Play(showPreloader: false, null);
-        game.WaitUntilReady();
-        game.FinishPicture();
-        game.Click("Collect");
-        game.WaitUntil(() => !GameModeSwitcher.IsGame);
-        game.WaitUntilReady();
-    }
-
     public static void OpenChat(this TestGame game, string contact = "Granny Vera")
     {
         game.Click(UIPhoneBtn.Instance.btn);

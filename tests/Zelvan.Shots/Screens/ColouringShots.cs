@@ -6,6 +6,18 @@ public sealed class ColouringShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("colouring", () => TestGame.InPicture("red-barn"), game => PaintUpTo(game, 5)) { Settle = 2 },
+        new("colouring-large", () => TestGame.InPicture("glass-rose-window")),
+        new("colouring-zoomed", () => TestGame.InPicture("glass-rose-window"), game =>
+        {
+            game.PaintColour(1);
+            game.TurnWheel(new Vector2(Screen.Width, Screen.Height) / 2, 6);
+            game.Wait(1);
+        }),
+        new("curtain", () => TestGame.InMenuAfter(5), game =>
+        {
+            GameModeSwitcher.PlayCurrent(showPreloader: true);
+            game.WaitUntil(() => SceneTree.Find<Curtain>() is not null);
+        }) { Settle = 1 },
         new("colouring-bomb", () => TestGame.InPicture("fox"), game =>
         {
             PlayerItems.Current.AddItem(Item.Parse("1 bomb"));

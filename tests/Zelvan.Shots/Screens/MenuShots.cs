@@ -11,9 +11,19 @@ public sealed class MenuShots : IShotList
         new("map", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIMap>()),
         new("packs", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UIPacks>()),
         new("collections", () => TestGame.InMenuAfter(5), _ => WindowBase.Open<UICollections>()),
-        new("gallery", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UIPackInfo>()),
+        new("gallery", () => TestGame.InMenu(), game =>
+        {
+            game.FinishLevel("tulip");
+            game.FinishLevel("snail");
+            game.Wait(3);
+            WindowBase.Open<UIPackInfo>();
+        }),
         new("gallery-collection", () => TestGame.InMenuAfter(5), game =>
-            UIPackInfo.Show(game.Picture("glass-koi").Owner)),
+        {
+            var pack = game.Picture("glass-koi").Owner;
+            pack.Buy();
+            UIPackInfo.Show(pack);
+        }),
         new("level-start", () => TestGame.InMenuAfter(5), game => UIStartLevel.Show(game.Picture("red-barn"))),
         new("level-continue", () => TestGame.InPicture("snail"), game =>
         {

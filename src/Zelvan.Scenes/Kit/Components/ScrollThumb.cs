@@ -3,8 +3,9 @@ namespace Zelvan.Scenes;
 /// <summary>Shows along the edge of a scroll view how much more there is, and hides when there is none.</summary>
 public sealed class ScrollThumb : Component
 {
-    private const float Thickness = 6;
-    private const float Inset = 8;
+    private const float Thickness = 5;
+    private const float Inset = 6;
+    private const float EndMargin = 16;
     private const float ShortestShare = 0.1f;
 
     public ScrollView view = null!;
@@ -23,7 +24,7 @@ public sealed class ScrollThumb : Component
         var edge = view.Vertical ? Vector2.UnitX : Vector2.Zero;
         Get<Graphic>()?.Enabled = share < 0.99f;
         (Rect.AnchorMin, Rect.AnchorMax) = (edge.WithElement(axis, start), edge.WithElement(axis, start + share));
-        Rect.SizeDelta = new Vector2(Thickness).WithElement(axis, -2 * Inset);
+        Rect.SizeDelta = new Vector2(Thickness).WithElement(axis, -2 * EndMargin);
         Rect.AnchoredPosition = view.Vertical ? new(-Inset, 0) : new(0, Inset);
     }
 }
