@@ -12,7 +12,7 @@ public static class DoneScreen
         return Kit.Box(
                 Kit.Ribbon("done_title").FontSize(46).Oriented(
                     static title => title.At(Anchor.UpperCenter, 0, -Theme.Margin),
-                    static title => title.At(Anchor.UpperCenter, 0, -190)).Pivoted(Anchor.MiddleCenter).Appearing(),
+                    static title => title.At(Anchor.UpperCenter, 0, -160)).Pivoted(Anchor.MiddleCenter).Appearing(),
                 Kit.IconButton("home", out window.closeArea).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin),
                 Actions(window),
                 Bursts.Confetti().At(Anchor.MiddleLeft, 160, -60),
@@ -30,7 +30,7 @@ public static class DoneScreen
             .Named("Actions")
             .Oriented(
                 static row => row.At(Anchor.LowerCenter, 0, 30),
-                static row => row.At(Anchor.LowerCenter, 0, 130));
+                static row => row.At(Anchor.LowerCenter, 0, 100));
 
         // Only the line has levels to pass, and so rewards to collect.
         window.buttonsMode = actions.Add<ModeSwitcher>()

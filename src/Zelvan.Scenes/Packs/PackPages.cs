@@ -38,7 +38,7 @@ public static class PackPages
         var (levels, pack) = (Note("gallery_levels"), Note("gallery_pack"));
         var note = Kit.Box(levels, pack).Height(40).Wide().On(Theme.Paper, 0);
         window.Modes = note.Add<ModeSwitcher>().With("levels", levels).With("pack", pack);
-        var shelf = Shelf(out window.scroll, PackCards.Picture(), new(3, 356, 276), new(2, 344, 276));
+        var shelf = Shelf(out window.scroll, PackCards.Picture(), new(3, 336, 256), new(2, 344, 262));
         return Kit.Column(shelf, note).Gap(0);
 
         static SceneObject Note(string key) => Kit.Caption(key).OneLine().Fill(new(Theme.Margin, 0));

@@ -34,6 +34,7 @@ public sealed class ColouringShots : IShotList
             game.Click(SVGGameController.Instance.resetBtn);
         }),
         new("done", () => TestGame.InPicture("snail"), game => game.FinishPicture()) { Settle = 1.2f },
+        new("done-square", () => TestGame.InPicture("fox"), game => game.FinishPicture()) { Settle = 1.2f },
         new("level-passed", () => TestGame.InPicture("tulip"), game =>
         {
             game.FinishPicture();
