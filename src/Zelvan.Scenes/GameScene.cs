@@ -17,10 +17,7 @@ public static class GameScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var core = new SceneObject("Core");
-        core.Add<Delay>();
-        core.Add<Clocks>();
-        yield return core;
+        yield return new SceneObject("Core").With<Delay>().With<Clocks>();
         yield return WorldCameraRig.Build();
         yield return PlayerObjects.StatisticsHub();
 
@@ -32,31 +29,37 @@ public static class GameScene
         yield return AdObjects.Managers();
         yield return AdObjects.Reminders();
         yield return PromotionObjects.Build();
-
         yield return SharedMaterials.Build();
         yield return Figures.Table();
+
         var stage = new PictureStage();
         yield return stage.Root;
         yield return EffectPools.Picture();
+        yield return Interface(stage);
+        yield return Lessons.Build();
+    }
 
+    private static SceneObject Interface(PictureStage stage)
+    {
         var gui = new GuiRoot();
-        gui.Overlay.AddChild(PictureEffects.Fireworks());
         var flights = new ItemFlights();
         var hud = new Hud(gui, flights);
         var menu = new Menu(gui, hud);
-        gui.Screens.Holding(menu.Root);
-        gui.Windows.Holding([.. PackPages.All(), .. LevelWindows.All()]);
+
+        // Within a layer, what is added later wakes later and lies on top.
+        PictureEffects.AddTo(gui);
+        PackPages.AddTo(gui);
+        LevelWindows.AddTo(gui);
         SpeechScreen.AddTo(gui);
-        ColouringScreen.AddTo(gui, stage, flights, menu.Root, hud.BackButton);
+        ColouringScreen.AddTo(gui, menu, hud, stage, flights);
         StoryObjects.AddTo(gui, menu);
         ShopObjects.AddTo(gui, menu);
-        gui.Overlay.Holding(flights.Root, TestStore.Build());
-        gui.Overlay.AddChild(EffectPools.Interface());
-        gui.Windows.Holding(CommonWindows.All());
-        CommonWindows.AddButtons(menu);
-        gui.Windows.Holding(QuitScreen.Window(), LevelWindows.NewPicture(), Notes.ItemHint());
-        gui.Overlay.Holding(Notes.Toast(), AdObjects.House(menu.Banner));
-        yield return gui.Root;
-        yield return Lessons.Build();
+        flights.AddTo(gui);
+        TestStore.AddTo(gui);
+        EffectPools.AddTo(gui);
+        CommonWindows.AddTo(gui, menu);
+        Notes.AddTo(gui);
+        AdObjects.AddTo(gui, menu);
+        return gui.Root;
     }
 }

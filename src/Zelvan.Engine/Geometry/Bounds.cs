@@ -13,9 +13,5 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
-
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
-
-    public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
 }

@@ -15,10 +15,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
-    public static Color operator *(Color color, float factor) => FromVector(color.ToVector() * factor);
-
-    public static Color operator +(Color a, Color b) => FromVector(a.ToVector() + b.ToVector());
-
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

@@ -14,8 +14,6 @@ public static class Maths
     /// </summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     public static float InverseLerp(float from, float to, float value) =>
@@ -30,19 +28,11 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + (MathF.Sign(to - from) * step);
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        MoveTowards(from.ToVector3(), to.ToVector3(), step).AsVector2();
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + ((to - from).Normalized() * step);
 
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Repeat(float value, float length) => value - (MathF.Floor(value / length) * length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(double value) => (int)Math.Round(value);

@@ -30,9 +30,5 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The least edges are inside, the greatest are not.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
-    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
-    public readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public readonly Rect Inflate(float margin) => FromCenter(Center, Size + new Vector2(2 * margin));
 }

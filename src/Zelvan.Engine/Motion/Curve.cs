@@ -14,8 +14,6 @@ public sealed class Curve : Asset
 
     public static Curve EaseIn => From(Easing.easeInSine);
 
-    public static Curve EaseOut => From(Easing.easeOutSine);
-
     public static Curve EaseInOut => From(Easing.easeInOutSine);
 
     /// <summary>An easing as a curve from (0, 0) to (1, 1).</summary>

@@ -20,17 +20,9 @@ public static class Easing
 
     public static float easeOutQuad(float start, float end, float value) => Mix(start, end, Out(Quad, value));
 
-    public static float easeInOutQuad(float start, float end, float value) => Mix(start, end, InOut(Quad, value));
-
-    public static float easeInCubic(float start, float end, float value) => Mix(start, end, Cubic(value));
-
     public static float easeOutCubic(float start, float end, float value) => Mix(start, end, Out(Cubic, value));
 
     public static float easeInOutCubic(float start, float end, float value) => Mix(start, end, InOut(Cubic, value));
-
-    public static float easeInCirc(float start, float end, float value) => Mix(start, end, Circ(value));
-
-    public static float easeOutCirc(float start, float end, float value) => Mix(start, end, Out(Circ, value));
 
     public static float easeInOutCirc(float start, float end, float value) => Mix(start, end, InOut(Circ, value));
 
@@ -39,10 +31,6 @@ public static class Easing
     public static float easeOutBack(float start, float end, float value) => Mix(start, end, Out(Back, value));
 
     public static float easeInOutBack(float start, float end, float value) => Mix(start, end, InOut(WideBack, value));
-
-    public static float easeOutElastic(float start, float end, float value) => Mix(start, end, Elastic(value));
-
-    public static float easeOutBounce(float start, float end, float value) => Mix(start, end, Bounce(value));
 
     private static float Mix(float start, float end, float amount) => start + (end - start) * amount;
 
@@ -60,19 +48,4 @@ public static class Easing
     private static float Back(float t) => t * t * (t + Overshoot * (t - 1));
 
     private static float WideBack(float t) => t * t * (t + Overshoot * 1.525f * (t - 1));
-
-    private static float Elastic(float t) =>
-        t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
-
-    private static float Bounce(float t)
-    {
-        var (centre, floor) = (t * 2.75f) switch
-        {
-            < 1 => (0f, 0f),
-            < 2 => (1.5f, 0.75f),
-            < 2.5f => (2.25f, 0.9375f),
-            _ => (2.625f, 0.984375f),
-        };
-        return Quad(t * 2.75f - centre) + floor;
-    }
 }

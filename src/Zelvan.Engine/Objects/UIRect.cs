@@ -66,15 +66,6 @@ public sealed class UIRect : Transform
         Fit();
     }
 
-    /// <summary>The corners in world space, clockwise from the lower left.</summary>
-    public Vector3[] WorldCorners() =>
-    [
-        ToWorld(new(Area.XMin, Area.YMin, 0)),
-        ToWorld(new(Area.XMin, Area.YMax, 0)),
-        ToWorld(new(Area.XMax, Area.YMax, 0)),
-        ToWorld(new(Area.XMax, Area.YMin, 0)),
-    ];
-
     internal override Transform Duplicate()
     {
         var copy = new UIRect { LocalPosition = LocalPosition, LocalRotation = LocalRotation, LocalScale = LocalScale };

@@ -9,17 +9,12 @@ public sealed class Wait
 
     private readonly Func<bool>? condition;
     private readonly float seconds;
-    private readonly bool unscaled;
 
     private Wait(Func<bool> condition) => this.condition = condition;
 
-    private Wait(float seconds, bool unscaled) => (this.seconds, this.unscaled) = (seconds, unscaled);
+    private Wait(float seconds) => this.seconds = seconds;
 
-    private double Clock => unscaled ? Time.UnscaledElapsed : Time.Elapsed;
-
-    public static Wait Seconds(float seconds) => new(seconds, unscaled: false);
-
-    public static Wait UnscaledSeconds(float seconds) => new(seconds, unscaled: true);
+    public static Wait Seconds(float seconds) => new(seconds);
 
     /// <summary>Waits at least a frame, then until the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(condition);
@@ -27,7 +22,7 @@ public sealed class Wait
     public static Wait While(Func<bool> condition) => new(() => !condition());
 
     // The slack keeps rounding from costing a frame when the wait is a whole number of frames.
-    internal double DueFromNow() => Clock + seconds - 1e-5;
+    internal double DueFromNow() => Time.Elapsed + seconds - 1e-5;
 
-    internal bool IsOver(double due) => condition?.Invoke() ?? Clock >= due;
+    internal bool IsOver(double due) => condition?.Invoke() ?? Time.Elapsed >= due;
 }

@@ -28,8 +28,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => changed |= Entries.Remove(key);
-
     public static void DeleteAll()
     {
         changed |= Entries.Count > 0;

@@ -34,8 +34,6 @@ public static partial class Resources
     public static List<T> LoadAll<T>(string folder = "") where T : Asset =>
         [.. FilesIn(folder).Where(file => file.Type.IsAssignableTo(typeof(T))).Select(file => Load<T>(file.Path)!)];
 
-    public static T? Find<T>(string folder = "") where T : Asset => (T?)Find(typeof(T), folder);
-
     /// <summary>The first asset of exactly that class in a folder of the data; no other file is built for it.</summary>
     public static Asset? Find(Type type, string folder = "") =>
         Provided.FindLast(asset => asset.GetType() == type && asset.Exists())

@@ -27,7 +27,7 @@ internal sealed class Copier
         return copy;
     }
 
-    public object? CopyValue(object? value)
+    private object? CopyValue(object? value)
     {
         if (value is null)
         {

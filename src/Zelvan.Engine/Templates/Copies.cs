@@ -1,6 +1,6 @@
 namespace Zelvan.Engine;
 
-/// <summary>Deep copies of templates, assets and plain objects.</summary>
+/// <summary>Deep copies of templates and assets.</summary>
 public static class Copies
 {
     /// <summary>
@@ -31,7 +31,4 @@ public static class Copies
         copy.Enable();
         return copy;
     }
-
-    /// <summary>Copies a plain object with all that it owns.</summary>
-    public static T Deep<T>(T value) => (T)new Copier().CopyValue(value)!;
 }

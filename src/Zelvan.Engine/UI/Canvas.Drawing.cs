@@ -2,12 +2,11 @@ namespace Zelvan.Engine;
 
 public partial class Canvas
 {
-    internal override bool IsOverlay => Camera is null && !Root.InWorld && IsShownAlone;
+    internal override bool IsOverlay => Camera is null && IsShownAlone;
 
     private bool IsShownAlone => IsSortedAlone && Root.Enabled;
 
-    internal override bool IsSeenBy(Camera camera) =>
-        IsShownAlone && (Root.InWorld ? base.IsSeenBy(camera) : camera == Camera);
+    internal override bool IsSeenBy(Camera camera) => IsShownAlone && camera == Camera;
 
     internal override void AddTo(DrawList list) => AddTo(list, Transform, OpacityGroup.Of(Transform.Parent));
 

@@ -4,6 +4,8 @@ namespace Zelvan.Engine;
 /// <remarks>A canvas inside another only matters when it overrides the sorting or is disabled.</remarks>
 public partial class Canvas : Renderer
 {
+    private const float PlaneDistance = 1;
+
     private static readonly List<Canvas> Active = [];
 
     /// <summary>What the canvas stands in front of; without one, its world space is the screen's pixels.</summary>
@@ -15,11 +17,6 @@ public partial class Canvas : Renderer
 
     /// <summary>The least room it has, turning with the screen; at zero its units are pixels.</summary>
     public Vector2 ReferenceSize { get; set; }
-
-    public float PlaneDistance { get; set; } = 1;
-
-    /// <summary>Whether it stays where its transform puts it in the scene, as a bubble over an object does.</summary>
-    public bool InWorld { get; set; }
 
     /// <summary>Whether an inner canvas is drawn at its own sorting order instead of its place in the tree.</summary>
     public bool OverrideSorting { get; set; }
@@ -44,14 +41,12 @@ public partial class Canvas : Renderer
 
     private bool IsSortedAlone => OverrideSorting || Root == this;
 
-    private Camera? Eye => Camera ?? (Root.InWorld ? Camera.Main : null);
-
-    public Vector2 WorldToScreen(Vector3 point) => (Eye?.WorldToScreen(point) ?? point).AsVector2();
+    public Vector2 WorldToScreen(Vector3 point) => (Camera?.WorldToScreen(point) ?? point).AsVector2();
 
     /// <summary>The point of the canvas's plane that is seen at a screen point.</summary>
     public Vector3 ScreenToWorld(Vector2 point)
     {
-        if (Eye is not { } eye)
+        if (Camera is not { } eye)
         {
             return new(point, 0);
         }
@@ -94,7 +89,7 @@ public partial class Canvas : Renderer
 
     private void FitToScreen()
     {
-        if (InWorld || Root != this || Transform is not UIRect rect)
+        if (Root != this || Transform is not UIRect rect)
         {
             return;
         }

@@ -25,8 +25,10 @@ public static class AdObjects
             comingBackTag = "remind_come_back",
         });
 
-    /// <summary>The local mediation service with its card; it belongs above everything else.</summary>
-    public static SceneObject House(Graphic banner) => Kit.Box().Named("House ads").Fill().Made<HouseAds>(house =>
+    /// <summary>Adds the local mediation service with its card, which belongs above everything else.</summary>
+    public static void AddTo(GuiRoot gui, Menu menu) => gui.Overlay.Holding(House(menu.Banner));
+
+    private static SceneObject House(Graphic banner) => Kit.Box().Named("House ads").Fill().Made<HouseAds>(house =>
     {
         house.banner = banner;
         return [Kit.Panel(Theme.Shade, 0).Fill().Made<HouseCard>(card => [Card(card)]).As(out house.card).Hidden()];

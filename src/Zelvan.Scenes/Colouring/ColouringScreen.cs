@@ -7,7 +7,7 @@ public static class ColouringScreen
     public const float TopBar = 112;
 
     /// <summary>Call it before the flights join the overlay, so that rewards are seen over the curtain.</summary>
-    public static void AddTo(GuiRoot gui, PictureStage stage, ItemFlights flights, SceneObject menu, SceneObject back)
+    public static void AddTo(GuiRoot gui, Menu menu, Hud hud, PictureStage stage, ItemFlights flights)
     {
         var screen = Controls(stage, flights).As(out SVGGameController game);
         var flow = Kit.Box().Named("Level flow").At(Anchor.MiddleCenter);
@@ -17,9 +17,9 @@ public static class ColouringScreen
             preloader = Curtain.Build().Require<Animator>(),
             levelForMenu = 2,
             modeSwitcher = flow.Add<ModeSwitcher>()
-                .With("menu", menu)
-                .With("game", screen, stage.Picture.SceneObject, back)
-                .With("slot", menu),
+                .With("menu", menu.Root)
+                .With("game", screen, stage.Picture.SceneObject, hud.BackButton)
+                .With("slot", menu.Root),
         });
 
         // The menu's mode hides both, but they have to wake with the scene; the controller then hides itself.

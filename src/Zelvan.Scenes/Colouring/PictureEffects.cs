@@ -7,6 +7,9 @@ public static class PictureEffects
     private const int LetterOrder = 200;
     private const int RaysOrder = -10;
 
+    /// <summary>Adds the fireworks, the one effect that is drawn above the windows.</summary>
+    public static void AddTo(GuiRoot gui) => gui.Overlay.Holding(Fireworks());
+
     /// <summary>
     /// A screen behind the picture camera's view, uncovered while that camera draws into its texture.
     /// </summary>
@@ -72,7 +75,6 @@ public static class PictureEffects
         return tap;
     }
 
-    /// <summary>The show belongs under the interface's root, above the windows.</summary>
     public static SceneObject Fireworks()
     {
         var show = SceneObject.UI("Fireworks");

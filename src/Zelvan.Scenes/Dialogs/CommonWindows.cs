@@ -3,21 +3,25 @@ namespace Zelvan.Scenes;
 /// <summary>The windows that any screen may call up, and the menu's buttons for settings and promotions.</summary>
 public static class CommonWindows
 {
-    /// <summary>Add them after the other windows, over which the new-item popup opens.</summary>
-    public static SceneObject[] All() =>
-    [
-        SettingsWindows.Settings(),
-        SettingsWindows.SystemInfo(),
-        SettingsWindows.Languages(),
-        SettingsWindows.PlayerName(),
-        SettingsWindows.Vote(),
-        PromotionObjects.OffersWindow(),
-        DialogWindow.Build(),
-        RewardWindows.Reward(),
-        RewardWindows.NewItem(),
-    ];
+    /// <summary>Add them after the other windows, over which their popups open.</summary>
+    public static void AddTo(GuiRoot gui, Menu menu)
+    {
+        gui.Windows.Holding(
+            SettingsWindows.Settings(),
+            SettingsWindows.SystemInfo(),
+            SettingsWindows.Languages(),
+            SettingsWindows.PlayerName(),
+            SettingsWindows.Vote(),
+            PromotionObjects.OffersWindow(),
+            DialogWindow.Build(),
+            RewardWindows.Reward(),
+            RewardWindows.NewItem(),
+            QuitScreen.Window(),
+            LevelWindows.NewPicture());
+        AddButtons(menu);
+    }
 
-    public static void AddButtons(Menu menu)
+    private static void AddButtons(Menu menu)
     {
         var settings = Menu.Medal("menu/settings", "settings", out _).OnClick(UISettingsInterface.Show);
         menu.LeftRail.Holding(settings);

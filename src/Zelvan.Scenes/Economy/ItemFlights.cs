@@ -7,16 +7,17 @@ public sealed class ItemFlights
 {
     private const string PoolName = "flights";
 
+    private readonly SceneObject root = Kit.Box().Named("Item flights").Fill();
     private readonly DropAnimator animator;
 
     public ItemFlights()
     {
-        var pool = Root.Add(new Pool { poolName = PoolName });
-        animator = Root.Add(new DropAnimator { poolName = PoolName, rules = Rules() });
+        var pool = root.Add(new Pool { poolName = PoolName });
+        animator = root.Add(new DropAnimator { poolName = PoolName, rules = Rules() });
         animator.rules.ForEach(rule => pool.Add(rule.Template!));
     }
 
-    public SceneObject Root { get; } = Kit.Box().Named("Item flights").Fill();
+    public void AddTo(GuiRoot gui) => gui.Overlay.Holding(root);
 
     /// <summary>Makes a counter follow an item. Items fly to their first counter; the others change at once.</summary>
     public void Link(string item, ResourceIndicator counter) =>

@@ -3,12 +3,12 @@ namespace Zelvan.Scenes;
 /// <summary>The local store with its confirmation, which stands where a platform would put its own.</summary>
 public static class TestStore
 {
-    public static SceneObject Build()
+    public static void AddTo(GuiRoot gui)
     {
         var store = Kit.Box().Named("Store").Fill().With<IAPStoreWrapper>().With(out StoreCheckout checkout);
         store.Add(new LocalStore { catalogue = DataManager.Get<LocalStoreProducts>()!, checkout = checkout });
         checkout.overlay = Kit.Box(Card(checkout)).Named("Checkout").Fill().With(new Image { Color = Theme.Shade });
-        return store.Holding(checkout.overlay);
+        gui.Overlay.Holding(store.Holding(checkout.overlay));
     }
 
     private static SceneObject Card(StoreCheckout checkout) => Kit.Column(

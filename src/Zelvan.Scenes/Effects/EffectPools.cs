@@ -5,11 +5,8 @@ public static class EffectPools
 {
     private const string PoolName = "particles";
 
-    /// <summary>Belongs in the interface, above the windows.</summary>
-    public static SceneObject Interface() => SceneObject.UI("Effects").Add(new Pool { poolName = PoolName })
-        .Add(Bursts.Puff())
-        .Add(Bursts.BigPuff())
-        .SceneObject;
+    public static void AddTo(GuiRoot gui) => gui.Overlay.Holding(
+        SceneObject.UI("Effects").With(new Pool { poolName = PoolName }.Add(Bursts.Puff()).Add(Bursts.BigPuff())));
 
     /// <summary>Belongs at the origin of the picture's world.</summary>
     public static SceneObject Picture()

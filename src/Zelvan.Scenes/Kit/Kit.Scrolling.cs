@@ -3,11 +3,7 @@ namespace Zelvan.Scenes;
 public static partial class Kit
 {
     /// <summary>Scrolls a column or grid up and down. It takes the spare room: in a window, give it a height.</summary>
-    public static SceneObject Scroll(SceneObject content) => Scroller(Following(content, vertical: true), true);
-
-    /// <summary>Scrolls a row sideways.</summary>
-    public static SceneObject ScrollSideways(SceneObject content) =>
-        Scroller(Following(content, vertical: false), false);
+    public static SceneObject Scroll(SceneObject content) => Scroller(Following(content), vertical: true);
 
     /// <summary>A recycling list of copies of <paramref name="item"/>, whose size includes the gaps.</summary>
     public static SceneObject PooledList<T>(out T list, SceneObject item, bool vertical = true, int columns = 1)
@@ -21,15 +17,15 @@ public static partial class Kit
         return scroller;
     }
 
-    private static SceneObject Following(SceneObject content, bool vertical)
+    private static SceneObject Following(SceneObject content)
     {
         var group = content.Require<LayoutGroup>();
 
         // Room for the shadows of the cards inside, which the view would cut off.
         group.Padding = group.Padding == default ? Theme.Gap : group.Padding;
-        content.Dock(vertical ? Anchor.UpperCenter : Anchor.MiddleLeft, 0).Rect.Pivot = Anchor.UpperLeft.Point();
+        content.Dock(Anchor.UpperCenter, 0).Rect.Pivot = Anchor.UpperLeft.Point();
         var fitter = content.Ensure<SizeFitter>();
-        (fitter.FitWidth, fitter.FitHeight) = (!vertical, vertical);
+        (fitter.FitWidth, fitter.FitHeight) = (false, true);
         return content;
     }
 

@@ -2,14 +2,7 @@ namespace Zelvan.Scenes;
 
 public static partial class Kit
 {
-    public static SceneObject Toggle(out Toggle toggle)
-    {
-        var (on, off) = (ToggleFace(on: true).Fill().Hidden(), ToggleFace(on: false).Fill());
-        toggle = new() { onMark = on, offMark = off };
-        return Box(on, off).Named("Toggle").Size(92, 52).With(toggle).Pressable();
-    }
-
-    /// <summary>One state of a switch, for switches that are a button with modes.</summary>
+    /// <summary>One of the two looks of a switch, which is a button with modes.</summary>
     public static SceneObject ToggleFace(bool on)
     {
         var knob = Box().Named("Knob").Size(40).At(Anchor.MiddleCenter, on ? 20 : -20)
@@ -19,18 +12,6 @@ public static partial class Kit
         return Box(knob).Named(on ? "On" : "Off").Size(92, 52)
             .On(on ? Theme.Teal : Theme.Line, RoundedShape.Pill)
             .With<Animator>(animator => animator.With(slide));
-    }
-
-    public static SceneObject Tabs(params SceneObject[] tabs) =>
-        Row(tabs).Named("Tabs").On(Theme.Line.WithAlpha(0.7f), RoundedShape.Pill).Pad(6).Gap(4);
-
-    /// <param name="selected">Hidden at first; show it while this is the chosen tab.</param>
-    public static SceneObject Tab(string key, out Button button, out SceneObject selected, string? icon = null)
-    {
-        selected = Box().Named("Selected").Fill().Hidden()
-            .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 6, 2) });
-        return Row(selected, icon is null ? null : Icon(icon, 30), Label(key).FontSize(24))
-            .Named("Tab").Gap(Theme.SmallGap).Pad(24, 0).Height(56).Clickable(out button);
     }
 
     /// <summary>An item's picture and how many of it there are; it can hold a plus button after them.</summary>

@@ -19,6 +19,7 @@ public sealed partial class Menu
         area.With(new UIBannerSpace { _scaler = canvas });
         hud.CounterLayer.With(new UIBannerSpace { _scaler = canvas });
         (Root, Banner) = (Kit.Box(area).Named("Menu").Fill().With<PackFollower>(), banner);
+        gui.Screens.Holding(Root);
     }
 
     public SceneObject Root { get; }

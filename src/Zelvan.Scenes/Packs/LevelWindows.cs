@@ -3,7 +3,7 @@ namespace Zelvan.Scenes;
 /// <summary>The windows before a picture and on the way out of one.</summary>
 public static class LevelWindows
 {
-    public static SceneObject[] All() => [Start(), Break(), TestImages()];
+    public static void AddTo(GuiRoot gui) => gui.Windows.Holding(Start(), Break(), TestImages());
 
     private static SceneObject Start() => Kit.Window<UIStartLevel>("", (window, frame) =>
     {

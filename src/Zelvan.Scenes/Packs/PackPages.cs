@@ -3,7 +3,7 @@ namespace Zelvan.Scenes;
 /// <summary>The pages on which the player chooses a pack or a picture.</summary>
 public static class PackPages
 {
-    public static SceneObject[] All() => [Packs(), Collections(), Gallery(), MapPage.Build()];
+    public static void AddTo(GuiRoot gui) => gui.Windows.Holding(Packs(), Collections(), Gallery(), MapPage.Build());
 
     /// <summary>A recycling list laid out one way in a wide window and another in a tall one.</summary>
     internal static SceneObject Shelf(out PooledScrollPanel list, SceneObject item, Cells wide, Cells tall) =>

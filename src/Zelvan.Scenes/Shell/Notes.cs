@@ -3,7 +3,13 @@ namespace Zelvan.Scenes;
 /// <summary>The two small ways in which the game speaks up: the toast and the hint of an item.</summary>
 public static class Notes
 {
-    public static SceneObject Toast() => Kit.Box().Named("Toast").Fill().Made<SoaringText>(toast =>
+    public static void AddTo(GuiRoot gui)
+    {
+        gui.Windows.Holding(ItemHint());
+        gui.Overlay.Holding(Toast());
+    }
+
+    private static SceneObject Toast() => Kit.Box().Named("Toast").Fill().Made<SoaringText>(toast =>
     [
         Kit.Column(Kit.Body().Bold().Tint(Theme.Light).Wide().As(out toast.text).Hidden())
             .Named("Plate")
@@ -16,7 +22,7 @@ public static class Notes
             .Untouchable(),
     ]);
 
-    public static SceneObject ItemHint() => Kit.Overlay<UIItemHint>(hint =>
+    private static SceneObject ItemHint() => Kit.Overlay<UIItemHint>(hint =>
     {
         hint.settings = WindowBase.WindowSettings.NoCloseallOnOpen | WindowBase.WindowSettings.HideDarkBack
             | WindowBase.WindowSettings.Secondary;

@@ -12,9 +12,5 @@ public static class Characters
     /// <summary>Mira's grandmother, for whom the sketchbook is being coloured.</summary>
     public static EntityData Vera => Named("vera");
 
-    public static EntityData Theo => Named("theo");
-
-    public static EntityData Oskar => Named("oskar");
-
     public static EntityData Named(string name) => EntityDatabase.Instance[name]!;
 }

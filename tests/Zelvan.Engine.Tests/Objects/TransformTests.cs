@@ -45,7 +45,7 @@ public sealed class TransformTests
         parent.Size = new Vector2(400, 200);
 
         Assert.Equal(new Vector2(380, 40), bar.Size);
-        Assert.Equal(new Vector3(-190, 60, 0), bar.WorldCorners()[0]);
+        Assert.Equal(new Vector3(-190, 60, 0), bar.ToWorld(bar.Area.Min.ToVector3()));
 
         bar.Position = Vector3.Zero;
         Assert.Equal(new Vector2(0, -100), bar.AnchoredPosition);

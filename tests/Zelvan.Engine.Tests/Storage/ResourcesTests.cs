@@ -57,7 +57,7 @@ public sealed class ResourcesTests : IDisposable
         Write("data/left.yaml", "!Easel {neighbour: right}");
         Write("data/room/right.yaml", "!Easel {neighbour: left}");
 
-        var right = Resources.Find<Easel>("room")!;
+        var right = (Easel)Resources.Find(typeof(Easel), "room")!;
 
         Assert.Same(right, right.neighbour!.neighbour);
         Assert.Equal([right.neighbour, right], Resources.LoadAll<Easel>());

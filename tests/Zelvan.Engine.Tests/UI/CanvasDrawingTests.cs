@@ -32,7 +32,7 @@ public sealed class CanvasDrawingTests : IDisposable
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
-        var column = Ui.Make(new ColumnLayout(), 300, 300).Under(app.AddCanvas());
+        var column = Ui.Make(new LinearLayout { IsVertical = true }, 300, 300).Under(app.AddCanvas());
         var shape = new RoundedShape(20)
         {
             Gradient = (Red, Color.White),

@@ -12,7 +12,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData(50, 50, 50)]
     public void ARowGivesOutMinimumThenPreferredThenFlexibleWidth(float width, float first, float second)
     {
-        var row = Ui.Make(new RowLayout { Padding = 10, Spacing = 10 }, width).Under(app.AddCanvas());
+        var row = Ui.Make(new LinearLayout { Padding = 10, Spacing = 10 }, width).Under(app.AddCanvas());
         var cells = Enumerable.Range(0, 2)
             .Select(_ => new LayoutElement { MinWidth = 50, PreferredWidth = 100, FlexibleWidth = 1 })
             .Select(cell => Ui.Make(cell).Under(row))
@@ -25,10 +25,10 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void AFittedColumnFollowsItsTextAndItsActiveChildren()
     {
-        var column = Ui.Make(new ColumnLayout(), 200).Under(app.AddCanvas());
+        var column = Ui.Make(new LinearLayout { IsVertical = true }, 200).Under(app.AddCanvas());
         column.SceneObject.Add(new SizeFitter { FitHeight = true });
         var text = Ui.Make(new Text { Value = "One line", FontSize = 20 })
-            .Under(Ui.Make(new RowLayout()).Under(column));
+            .Under(Ui.Make(new LinearLayout()).Under(column));
         var footer = Ui.Make(new LayoutElement { MinHeight = 50 }).Under(column);
         Ui.Make(new LayoutElement { MinHeight = 500, IgnoreLayout = true }).Under(column);
         app.Step();

@@ -130,7 +130,7 @@ public sealed class ItemFlightTests
             var flights = new ItemFlights();
             flights.Link("coins", Counter);
             flights.Link("coins", Mirror);
-            gui.Overlay.AddChild(flights.Root);
+            flights.AddTo(gui);
             DropAnimator.instance.RefreshIndicators(player, true);
             MovePointer(new Vector2(500, 300));
             Step();

@@ -112,7 +112,8 @@ public sealed class StoreTests : IDisposable
         Language.Init();
         EconomyStartUp.Run();
         app.LoadPlayer(EconomyObjects.Equip);
-        checkout = app.AddGui().Overlay.AddChild(TestStore.Build()).Require<StoreCheckout>();
+        TestStore.AddTo(app.AddGui());
+        checkout = SceneTree.Find<StoreCheckout>()!;
         app.WaitUntil(() => IAPWrapper.IsLoaded);
     }
 }

@@ -1,5 +1,6 @@
 namespace Zelvan.Shots;
 
+/// <summary>The lessons, each at one of its lines.</summary>
 public sealed class TutorialShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -22,10 +22,6 @@ internal sealed record AnimatedProperty(
         target => new Vector4(Looks.GetAlpha(target)),
         (target, value) => Looks.SetAlpha(target, value.X));
 
-    public static readonly AnimatedProperty Tint = new(
-        target => Looks.GetColor(target).ToVector(),
-        (target, value) => Looks.SetColor(target, Color.FromVector(value)));
-
     public static readonly AnimatedProperty Active = new(
         target => new Vector4(target.Active ? 1 : 0),
         (target, value) => target.Active = value.X > 0.5f);

@@ -27,10 +27,6 @@ public sealed partial class AnimationClip
         string path, float[] values, EaseFunction? ease = null, float start = 0, float? end = null) =>
         Keys(path, AnimatedProperty.Alpha, values, alpha => new Vector4(alpha), ease, start, end);
 
-    public AnimationClip Tint(
-        string path, Color[] values, EaseFunction? ease = null, float start = 0, float? end = null) =>
-        Keys(path, AnimatedProperty.Tint, values, color => color.ToVector(), ease, start, end);
-
     /// <summary>Switches an object on or off at a time; its first switch also holds before that time.</summary>
     public AnimationClip Active(string path, bool active, float time = 0) =>
         Keys(path, AnimatedProperty.Active, [active], on => new Vector4(on ? 1 : 0), Hold, time, time);

@@ -39,8 +39,6 @@ public sealed partial class Animator
 
     public float GetFloat(AnimationId parameter) => values.GetValueOrDefault(parameter);
 
-    public int GetInt(AnimationId parameter) => (int)GetFloat(parameter);
-
     public bool GetBool(AnimationId parameter) => GetFloat(parameter) != 0;
 
     public void SetFloat(AnimationId parameter, float value) => values[parameter] = value;

@@ -12,8 +12,6 @@ public abstract class ClipComponent : Component
 
     private protected Playback Playback => playback ??= new Playback(SceneObject);
 
-    public bool HasState(AnimationId state) => Find(state) is not null;
-
     /// <summary>Blends from what is shown into the beginning of a clip.</summary>
     public void CrossFade(AnimationId state, float seconds)
     {

@@ -3,13 +3,7 @@ namespace Zelvan.Engine;
 /// <summary>Plays clips by name, without states or parameters.</summary>
 public sealed class ClipPlayer : ClipComponent
 {
-    public bool playOnEnable;
-
     public AnimationClip? DefaultClip => clips.FirstOrDefault();
-
-    public bool IsPlaying => Playback.Clip is { Loops: true } || !Playback.HasPlayedThrough;
-
-    public StateInfo Current => Playback.State;
 
     public ClipPlayer With(params AnimationClip[] added)
     {
@@ -27,14 +21,6 @@ public sealed class ClipPlayer : ClipComponent
 
         Playback.Play(clip, time, fade);
         return true;
-    }
-
-    protected override void OnEnabled()
-    {
-        if (playOnEnable && Playback.Clip is null)
-        {
-            Playback.Play(DefaultClip);
-        }
     }
 
     protected override void OnDisabled() => Playback.Play(null);

@@ -4,7 +4,5 @@ namespace Zelvan.Engine;
 public enum EmitterShape
 {
     Disc,
-    Ring,
-    Box,
     BoxEdge,
 }

@@ -2,10 +2,12 @@ namespace Zelvan.Engine;
 
 public sealed partial class ParticleEmitter
 {
+    private const int MostParticles = 500;
+
     /// <summary>Emits one particle: at a position of the simulation's space, or else from the shape.</summary>
     public void Emit(Vector3? position = null)
     {
-        if (particles.Count >= maxParticles)
+        if (particles.Count >= MostParticles)
         {
             return;
         }
@@ -40,8 +42,6 @@ public sealed partial class ParticleEmitter
     private Vector3 PlaceInShape(Vector3 heading) => shape switch
     {
         EmitterShape.Disc => heading * MathF.Sqrt(Next()),
-        EmitterShape.Ring => heading,
-        EmitterShape.Box => new Vector3(NextSigned(), NextSigned(), NextSigned()),
         _ when Next() * (shapeSize.X + shapeSize.Y) < shapeSize.X =>
             new Vector3(NextSigned(), MathF.CopySign(1, NextSigned()), 0),
         _ => new Vector3(MathF.CopySign(1, NextSigned()), NextSigned(), 0),

@@ -6,7 +6,6 @@ public sealed partial class ParticleEmitter
     public bool playOnEnable = true;
     public bool loop;
     public float duration = 1;
-    public float delay;
 
     /// <summary>Particles at the start of each cycle.</summary>
     public int burst;
@@ -14,15 +13,13 @@ public sealed partial class ParticleEmitter
     /// <summary>Particles a second.</summary>
     public float rate;
 
-    public int maxParticles = 500;
-
     /// <summary>Whether live particles move with the object; otherwise they stay behind in the world.</summary>
     public bool localSpace = true;
 
     public EmitterShape shape;
     public Vector3 shapeSize;
 
-    /// <summary>Degrees counter-clockwise from the x axis; round shapes bear their particles on that side.</summary>
+    /// <summary>Degrees counter-clockwise from the x axis; a disc bears its particles on that side.</summary>
     public FloatRange direction = (0, 360);
 
     public FloatRange lifetime = 1;
@@ -48,8 +45,6 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Without a sprite, particles are round dots.</summary>
     public Sprite? sprite;
-
-    public Material? material;
 
     /// <summary>The order among the world's renderers; in a canvas the object's place in the tree decides.</summary>
     public int sortingOrder;

@@ -77,7 +77,7 @@ public sealed partial class ParticleEmitter : Component
         }
     }
 
-    private void Begin() => (isEmitting, burstIsDue, time, owed) = (IsActiveAndEnabled, true, -delay, 0);
+    private void Begin() => (isEmitting, burstIsDue, time, owed) = (IsActiveAndEnabled, true, 0, 0);
 
     private void Move(float seconds)
     {
@@ -97,11 +97,6 @@ public sealed partial class ParticleEmitter : Component
     private void EmitDue(float seconds)
     {
         time += seconds;
-        if (time < 0)
-        {
-            return;
-        }
-
         owed += rate * seconds + (burstIsDue ? burst : 0);
         for (; owed >= 1; owed--)
         {

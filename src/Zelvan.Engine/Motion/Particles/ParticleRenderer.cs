@@ -49,7 +49,7 @@ internal sealed class ParticleRenderer : Renderer
     {
         if (Emitter.sprite is not { } sprite)
         {
-            context.Canvas.DrawCircle(place.X, place.Y, size / 2, context.Solid(color, Emitter.material));
+            context.Canvas.DrawCircle(place.X, place.Y, size / 2, context.Solid(color, null));
             return;
         }
 
@@ -57,7 +57,7 @@ internal sealed class ParticleRenderer : Renderer
         context.Canvas.Save();
         context.Canvas.Translate(place.X, place.Y);
         context.Canvas.RotateDegrees(angle);
-        context.DrawSprite(sprite, new Rect(-extent.X / 2, -extent.Y / 2, extent.X, extent.Y), color, Emitter.material);
+        context.DrawSprite(sprite, new Rect(-extent.X / 2, -extent.Y / 2, extent.X, extent.Y), color, null);
         context.Canvas.Restore();
     }
 }

@@ -17,8 +17,6 @@ public sealed partial class Pool : Component
 
     public SceneObject? Template(string name) => entries.Find(entry => entry.template.Name == name)?.template;
 
-    public bool Owns(SceneObject instance) => lent.ContainsKey(instance);
-
     public SceneObject? Spawn(string name, Vector3 position = default, Quaternion? rotation = null)
     {
         if (Template(name) is { } template)

@@ -9,9 +9,6 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
 
     public bool Interactable { get; set => Change(ref field, value); } = true;
 
-    /// <summary>The graphic that stands for the control: its own unless another is set.</summary>
-    public Graphic? TargetGraphic { get => field ?? Get<Graphic>(); set; }
-
     public bool IsPressed { get; private set => Change(ref field, value); }
 
     public bool IsHovered { get; private set => Change(ref field, value); }

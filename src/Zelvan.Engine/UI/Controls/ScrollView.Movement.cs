@@ -29,7 +29,7 @@ public partial class ScrollView : IBeginDragHandler, IDragHandler, IEndDragHandl
 
         var step = (grabOffset + ToView(pointer.Position) - Content.AnchoredPosition) * Axes;
         var back = WayBack(step);
-        step += Elastic ? back - new Vector2(Stretch(back.X, View.Size.X), Stretch(back.Y, View.Size.Y)) : back;
+        step += back - new Vector2(Stretch(back.X, View.Size.X), Stretch(back.Y, View.Size.Y));
         draggedThisFrame += step;
         Move(step);
     }
@@ -85,8 +85,8 @@ public partial class ScrollView : IBeginDragHandler, IDragHandler, IEndDragHandl
         var back = WayBack(step);
         if (back != Vector2.Zero)
         {
-            Velocity *= Elastic ? (1 - ease) * (1 - ease) : 0;
-            step += Elastic && back.Length() > 0.5f ? back * ease : back;
+            Velocity *= (1 - ease) * (1 - ease);
+            step += back.Length() > 0.5f ? back * ease : back;
         }
 
         if (step != Vector2.Zero)

@@ -11,9 +11,6 @@ public partial class ScrollView : Component
     public bool Horizontal = true;
     public bool Vertical = true;
 
-    /// <summary>Whether the content can be pulled past its ends and springs back.</summary>
-    public bool Elastic = true;
-
     public bool Inertia = true;
 
     private (Rect Content, Rect View) reported;

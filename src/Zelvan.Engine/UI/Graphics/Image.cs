@@ -57,16 +57,6 @@ public partial class Image : Graphic, ILayoutElement
     public LayoutSize GetLayoutSize(int axis) =>
         new(-1, Sprite is null || Type is ImageType.Sliced or ImageType.Tiled ? -1 : Sprite.Size[axis], -1);
 
-    /// <summary>Gives the rectangle the sprite's size.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-        {
-            Rect.AnchorMax = Rect.AnchorMin;
-            Rect.SizeDelta = Sprite.Size;
-        }
-    }
-
     protected override void PopulateMesh(UIMesh target)
     {
         var (area, uv) = (SpriteArea, Sprite?.UV ?? default);

@@ -1,11 +1,11 @@
 namespace Zelvan.Engine;
 
-/// <summary>Shows a texture, or a part of one.</summary>
+/// <summary>Shows a texture.</summary>
 public class RawImage : Graphic
 {
-    public Texture? Texture { get; set; }
+    private static Rect Whole => new(0, 0, 1, 1);
 
-    public Rect UVRect { get; set => ChangeMesh(ref field, value); } = new(0, 0, 1, 1);
+    public Texture? Texture { get; set; }
 
     /// <summary>Rounds the corners.</summary>
     public float Radius { get; set; }
@@ -31,7 +31,7 @@ public class RawImage : Graphic
 
         if (Texture.Exists())
         {
-            context.DrawTexture(Texture, Rect.Area, UVRect, Faded(Color, opacity), MaterialInUse);
+            context.DrawTexture(Texture, Rect.Area, Whole, Faded(Color, opacity), MaterialInUse);
         }
         else
         {
@@ -41,5 +41,5 @@ public class RawImage : Graphic
         context.Canvas.Restore();
     }
 
-    protected override void PopulateMesh(UIMesh target) => target.AddRect(Rect.Area, Color, UVRect);
+    protected override void PopulateMesh(UIMesh target) => target.AddRect(Rect.Area, Color, Whole);
 }

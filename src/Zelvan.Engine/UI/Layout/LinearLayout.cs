@@ -7,19 +7,6 @@ public class LinearLayout : LayoutGroup
 
     public float Spacing { get; set => Change(ref field, value); }
 
-    /// <summary>Whether the group sets its children's widths; otherwise they keep their own.</summary>
-    public bool ControlWidth { get; set => Change(ref field, value); } = true;
-
-    public bool ControlHeight { get; set => Change(ref field, value); } = true;
-
-    /// <summary>Whether every child takes a share of spare width, flexible or not.</summary>
-    public bool ExpandWidth { get; set => Change(ref field, value); }
-
-    public bool ExpandHeight { get; set => Change(ref field, value); }
-
-    /// <summary>Whether the last child comes first; the drawing order stays.</summary>
-    public bool Reversed { get; set => Change(ref field, value); }
-
     private int MainAxis => IsVertical ? 1 : 0;
 
     protected internal override void Measure(int axis)
@@ -27,7 +14,7 @@ public class LinearLayout : LayoutGroup
         var total = Vector3.Zero;
         foreach (var child in Children)
         {
-            var size = ChildSize(child, axis);
+            var size = Layout.SizeOf(child, axis);
             var asked = new Vector3(size.Min, size.Preferred, size.Flexible);
             total = axis == MainAxis ? total + asked : Vector3.Max(total, asked);
         }
@@ -57,12 +44,11 @@ public class LinearLayout : LayoutGroup
         var position = spare > 0 && total.Flexible <= 0
             ? StartOffset(axis, total.Preferred - Padding.Sum(axis))
             : Padding.Start(axis);
-        for (var i = 0; i < Children.Count; i++)
+        foreach (var child in Children)
         {
-            var child = Children[Reversed ? Children.Count - 1 - i : i];
-            var size = ChildSize(child, axis);
+            var size = Layout.SizeOf(child, axis);
             var length = float.Lerp(size.Min, size.Preferred, Math.Clamp(blend, 0, 1)) + size.Flexible * share;
-            PlaceInCell(child, axis, position, length);
+            Place(child, axis, position, length);
             position += length + Spacing;
         }
     }
@@ -72,23 +58,9 @@ public class LinearLayout : LayoutGroup
         var room = Rect.Size[axis] - Padding.Sum(axis);
         foreach (var child in Children)
         {
-            var size = ChildSize(child, axis);
+            var size = Layout.SizeOf(child, axis);
             var length = Math.Max(size.Min, size.Flexible > 0 ? room : Math.Min(room, size.Preferred));
-            PlaceInCell(child, axis, StartOffset(axis, length), length);
+            Place(child, axis, StartOffset(axis, length), length);
         }
-    }
-
-    private void PlaceInCell(UIRect child, int axis, float start, float length)
-    {
-        var size = Controls(axis) ? length : child.SizeDelta[axis];
-        Place(child, axis, start + (length - size) * Alignment.Fraction(axis), size);
-    }
-
-    private bool Controls(int axis) => axis == 0 ? ControlWidth : ControlHeight;
-
-    private LayoutSize ChildSize(UIRect child, int axis)
-    {
-        var size = Controls(axis) ? Layout.SizeOf(child, axis) : new(child.SizeDelta[axis], child.SizeDelta[axis], 0);
-        return (axis == 0 ? ExpandWidth : ExpandHeight) ? size with { Flexible = Math.Max(size.Flexible, 1) } : size;
     }
 }

@@ -9,6 +9,7 @@ public partial class AdsZelvan : AdsManager<AdsZelvan, VideoAdsWrapper>
     private static Action<bool>? lastRequest;
     private Routine? stateChecker;
 
+    /// <summary>A chance to decide whether an action's video may be skipped.</summary>
     public delegate void checkVideoSkipDelegate(ref bool isAllowed, string actionID);
 
     /// <summary>A handler may allow an action without a video.</summary>

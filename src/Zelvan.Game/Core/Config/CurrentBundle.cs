@@ -8,8 +8,10 @@ public static class CurrentBundle
 {
     private static PlatformType _platform;
 
+    /// <summary>A chance to add to the description of the build.</summary>
     public delegate void InfoCompliatorDelegate(ref string info);
 
+    /// <summary>A chance to change the platform that the game takes itself to be on.</summary>
     public delegate void ModifyPlatformDelegate(ref PlatformType platform);
 
     /// <summary>Lets modules append their own lines to <see cref="fullInfo"/>.</summary>

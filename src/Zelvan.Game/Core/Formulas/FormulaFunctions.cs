@@ -1,8 +1,5 @@
 namespace Zelvan.SDK;
 
-/// <summary>Computes a value from the operands or arguments before it.</summary>
-internal delegate double FormulaFunction(ReadOnlySpan<double> arguments);
-
 /// <summary>The constants and functions that formulas may name.</summary>
 internal static class FormulaFunctions
 {

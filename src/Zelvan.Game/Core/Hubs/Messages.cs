@@ -7,6 +7,7 @@ namespace Zelvan.SDK;
 /// </remarks>
 public static class Messages
 {
+    /// <summary>Asks the interface for a dialog, whose answer is the index of a button.</summary>
     public delegate void DialogRequest(
         string? _title, Action<int>? _onResult, string? _message, IEnumerable<ILabeledIcon>? _icons, bool _isQueued,
         string[] _buttons);

@@ -24,10 +24,13 @@ public partial class AttractedParticles : SpawnableProp, IDropAnimation
     private int targetParticleCount;
     private Action? releaseCounter;
 
+    /// <summary>Some burst has begun or ended.</summary>
     public delegate void StaticDelegate(AttractedParticles particles);
 
+    /// <summary>A particle of some burst has arrived.</summary>
     public delegate void StaticParticleHitDelegate(AttractedParticles particles, bool isLastParticle);
 
+    /// <summary>A particle of this burst has arrived.</summary>
     public delegate void ParticleHitDelegate(bool isLastParticle);
 
     public static event StaticDelegate? OnAnimationBegin;

@@ -14,6 +14,7 @@ public partial class DropAnimator : Component
 
     private ResourceIndicator?[] storageIndicators = [];
 
+    /// <summary>A chance to send an item's animation to another counter.</summary>
     public delegate void IndicatorOverrideDelegate(int id, ref ResourceIndicator? indicator);
 
     public static event IndicatorOverrideDelegate? OverrideIndicator;

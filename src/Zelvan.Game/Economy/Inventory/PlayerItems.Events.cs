@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.Items;
 
-// A change raises these events in the order they are declared.
+// A change raises these events in the order they are declared. Gains are positive counts, removals negative.
 public partial class PlayerItems
 {
     public static event Action<int, double, SceneObject?>? OnGlobalItemsUpdate;

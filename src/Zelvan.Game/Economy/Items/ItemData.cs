@@ -21,6 +21,7 @@ public partial class ItemData : DatabaseEntry<ItemDatabase, ItemData, ItemDataba
 
     private Rarity? rarity;
 
+    /// <summary>A chance to decide whether the player can produce an item.</summary>
     public delegate void CanBeProducedDelegate(ItemData item, ref bool canBeProduced);
 
     public static event CanBeProducedDelegate? OnCanBeProduced;

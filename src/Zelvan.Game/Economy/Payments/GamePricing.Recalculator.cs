@@ -10,7 +10,8 @@ public partial class GamePricing
         private T[] finalValues = [];
         private OrderedDictionary<object, Modificator>?[] modificators = [];
 
-        public delegate void Modificator(ref T value);
+        /// <summary>Changes a value while it is worked out.</summary>
+    public delegate void Modificator(ref T value);
 
         /// <summary>Starts again from these values, without modifiers.</summary>
         public void Init(T[] values)

@@ -15,6 +15,7 @@ public partial class GamePricing : Component
 
     private static SpeedUpPriceDelegate? coinPriceCalculate;
 
+    /// <summary>A chance to change the price of skipping a wait.</summary>
     public delegate void SpeedUpPriceDelegate(ref double price);
 
     public static event Action? PriceCalculationModified;

@@ -6,6 +6,7 @@ public static partial class Payment
 
     private static Routine? didPaidReset;
 
+    /// <summary>Reports a payment to the statistics.</summary>
     public delegate void StatPaymentDelegate(string tag, Item price);
 
     public static event StatPaymentDelegate? OnSuccessfulPayment;

@@ -10,6 +10,7 @@ public static partial class Payment
     public delegate void RequestConfirmationDelegate(
         List<Item> shortage, Action? onAccept, Action? onDecline, Item gemPrice, PaymentTag? tag);
 
+    /// <summary>A subscriber offers help with the shortage and later runs one of the two actions.</summary>
     public delegate void RequestHelpDelegate(
         List<Item> shortage,
         Action? onAccept,

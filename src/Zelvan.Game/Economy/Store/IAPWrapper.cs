@@ -12,6 +12,7 @@ public abstract class IAPWrapper : Component
     /// <summary>Grants the product with that id.</summary>
     public static Action<string>? MakePurchase;
 
+    /// <summary>A purchase has gone through, with what the store says about it.</summary>
     public delegate void PurchasedDelegate(
         string productId,
         string marketKey,

@@ -3,6 +3,7 @@ namespace Zelvan.Game;
 /// <summary>How a colour's palette button is filled.</summary>
 public class SVGFill
 {
+    /// <summary>The pattern that a fill is drawn with.</summary>
     public enum TextureStyle : byte
     {
         MONOTONE = 0,

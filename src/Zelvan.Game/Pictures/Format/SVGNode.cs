@@ -3,6 +3,7 @@ namespace Zelvan.Game;
 /// <summary>One fragment of a picture; its mesh, outline and number are placed relative to its position.</summary>
 public class SVGNode
 {
+    /// <summary>Whether a fragment is to be painted, comes painted or is gone.</summary>
     public enum NodeState : byte
     {
         NORMAL = 0,

@@ -15,6 +15,7 @@ public partial class MeshItem : Component
     private PaintType state;
     private MeshPiece? piece;
 
+    /// <summary>How far the painting of a fragment has got.</summary>
     public enum PaintType : byte
     {
         None = 0,

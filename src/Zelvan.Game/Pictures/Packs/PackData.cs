@@ -16,6 +16,7 @@ public class PackData : DatabaseEntry<PackDatabase, PackData, Database.Settings>
     public List<LocationData>? locations;
     public List<ImageData>? images;
 
+    /// <summary>What a pack is to the player: an order, a stretch of the line or a collection.</summary>
     public enum PackType
     {
         Order = 0,

@@ -12,8 +12,10 @@ public partial class SVGCameraController
     private Routine? inputRoutine;
     private Routine? wheelRoutine;
 
+    /// <summary>The pointer is pressed, over the picture or the interface.</summary>
     public delegate void OnPressDelegate(bool _clicksAllowed, bool _isUI);
 
+    /// <summary>The pointer has swiped across the picture.</summary>
     public delegate void OnSwipeDelegate(bool _swipesAllowed, Vector2 direction);
 
     public static event OnPressDelegate? OnClick;

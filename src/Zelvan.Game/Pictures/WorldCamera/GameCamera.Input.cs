@@ -6,8 +6,10 @@ public sealed partial class GameCamera
 {
     private Routine? inputRoutine;
 
+    /// <summary>Heard before a press can become a click.</summary>
     public delegate void OnPreClickDelegate(bool _isClicksAllowed);
 
+    /// <summary>The pointer is pressed over the world.</summary>
     public delegate void OnPressDelegate(bool _clicksAllowed);
 
     /// <summary>May replace the clicked object, or clear it to refuse the click.</summary>

@@ -7,6 +7,7 @@ public partial class PlayerData
     private static readonly OrderedDictionary<string, Func<object?>?> CustomGlobalSerializers = [];
     private static JsonObject? _currentGlobalData;
 
+    /// <summary>Writes a section that does not depend on the player.</summary>
     public delegate T GlobalSerializatorDelegate<out T>();
 
     /// <summary>The sections that belong to the device rather than to a profile.</summary>

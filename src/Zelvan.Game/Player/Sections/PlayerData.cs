@@ -12,8 +12,10 @@ public partial class PlayerData : PlayerStored<PlayerData>
 
     private JsonObject currentData = [];
 
+    /// <summary>Writes a module's section of a profile.</summary>
     public delegate T SerializatorDelegate<out T>(Player _player);
 
+    /// <summary>Reads a module's section of a profile, which may be missing.</summary>
     public delegate void DeserializatorDelegate<in T>(Player _player, T? _data);
 
     private sealed record Serializator(

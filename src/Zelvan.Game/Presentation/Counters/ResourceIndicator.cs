@@ -12,6 +12,7 @@ public partial class ResourceIndicator : GUIItem
     /// <summary>The steps that each running animation has left, by its key.</summary>
     protected readonly Dictionary<object, int> usages = [];
 
+    /// <summary>Something has happened to the animation with this key.</summary>
     public delegate void KeyEventDelegate(object _key);
 
     public event KeyEventDelegate? OnAnimationStep;

@@ -11,6 +11,7 @@ public partial class GUIManager
 
     public string[] uiParts = ["Main", "Bubbles"];
 
+    /// <summary>A named part of the HUD is to be shown or hidden.</summary>
     public delegate void OnUIVisibilityChangedDelegate(string _partName, bool _isVisible);
 
     /// <summary>Raised at the end of a frame for each part whose visibility differs from the frame's start.</summary>

@@ -10,6 +10,7 @@ public partial class GUIManager : Component
     public Shader? customUIShader;
     public Camera? canvasCamera;
 
+    /// <summary>The back key has been pressed.</summary>
     public delegate void OnReturnDelegate(bool _wasAnyWindowOpened);
 
     public static event Action? OnDimentionChangeGlobal;

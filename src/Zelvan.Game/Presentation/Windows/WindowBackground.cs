@@ -9,6 +9,7 @@ public class WindowBackground : Component, IPointerClickHandler
     public Image clickArea = null!;
     public float speed = 1;
 
+    /// <summary>The background behind a window has been clicked.</summary>
     public delegate void MapClickHandler(Vector2 _screenPoint);
 
     public event MapClickHandler? OnClick;

@@ -15,6 +15,7 @@ public class UIHint : WindowBase
     /// <summary>The least and the greatest vertical pivot.</summary>
     public Vector2 pivotBounds = new(0, 1);
 
+    /// <summary>How far the press that opened the hint, and the one that closes it, have got.</summary>
     public enum PressPhase
     {
         InitHolding = 0,

@@ -9,6 +9,7 @@ public class AnimatedResourceIndicator : ResourceIndicator
     public ItemData _targetItem = null!;
     public Animator m_animator = null!;
 
+    /// <summary>Whether the counter stays on screen or hides between changes.</summary>
     public enum Mode
     {
         simple = 0,

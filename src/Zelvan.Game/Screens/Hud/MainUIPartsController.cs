@@ -17,6 +17,7 @@ public class MainUIPartsController : Component
     private readonly Dictionary<string, int> usedVisibilityFlags = [];
     private WindowBase? owner;
 
+    /// <summary>The counters of the HUD, and the sets of them that screens ask for.</summary>
     [Flags]
     public enum IndicatorShow
     {

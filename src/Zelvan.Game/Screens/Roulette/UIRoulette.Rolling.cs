@@ -12,6 +12,7 @@ public partial class UIRoulette
 
     public static event Action? OnRolled;
 
+    /// <summary>Whether the wheel waits for a spin or is turning.</summary>
     public enum RouletteState
     {
         roll = 0,

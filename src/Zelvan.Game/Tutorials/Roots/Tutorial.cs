@@ -13,6 +13,7 @@ public class Tutorial : TutorialBase
 
     public static event Action<string>? OnGlobalTutorialEnd;
 
+    /// <summary>Whether a tutorial starts by itself, and how often.</summary>
     public enum AutoStartType
     {
         None = 0,

@@ -19,6 +19,7 @@ public partial class UITutorialInterface : WindowBase
     /// <summary>Raised once for the line on show, when it is replaced, confirmed or closed.</summary>
     public event Action? OnNext;
 
+    /// <summary>The edge of the screen at which the speech stands.</summary>
     public enum TutorialPosition
     {
         Top = 0,

@@ -17,7 +17,3 @@ public class RecordingWindow : WindowBase
 
     protected override void OnAfterClose() => Calls.Add("after");
 }
-
-public class LowerWindow : RecordingWindow;
-
-public class UpperWindow : RecordingWindow;

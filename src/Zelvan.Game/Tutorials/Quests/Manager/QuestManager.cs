@@ -25,6 +25,7 @@ public partial class QuestManager : PlayerStored<QuestManager>
 
     public static event Action<QuestActionsOrder>? OnQuestComplete;
 
+    /// <summary>How far the player has got with a quest.</summary>
     public enum QuestStatus
     {
         Inactive = 0,

@@ -6,6 +6,7 @@ public partial class QuestActions
     private bool easyMode;
     private QuestRewardReciever? _putRewardRef;
 
+    /// <summary>How much of collecting a quest's reward happens without the player.</summary>
     public enum AutoCollectMode
     {
         Manual = 0,

@@ -19,6 +19,7 @@ public partial class QuestActions : TutorialBase
 
     public static event Action<string, int>? OnGlobalQuestActionEnd;
 
+    /// <summary>Whether a quest's window is forced to show or to hide.</summary>
     public enum QuestWindowStatus : byte
     {
         Normal = 0,

@@ -7,6 +7,7 @@ public class TutorialActionCurtain : TutorialAction
 
     public CurtainMode Mode;
 
+    /// <summary>What the step does to the curtain.</summary>
     public enum CurtainMode
     {
         Show = 0,

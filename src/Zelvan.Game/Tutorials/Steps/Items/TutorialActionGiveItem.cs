@@ -9,6 +9,7 @@ public class TutorialActionGiveItem : TutorialAction
     public Item[] Items = [new()];
     public DisplayType Display;
 
+    /// <summary>What the step does to the player's counts.</summary>
     public enum ItemMode
     {
         Add = 0,

@@ -12,6 +12,7 @@ public class TutorialActionArrow : TutorialAction
     public Vector4 Padding;
     public float ArrowRotation;
 
+    /// <summary>Which pointer the step shows, if any.</summary>
     public enum Mode : byte
     {
         FirstUI = 0,

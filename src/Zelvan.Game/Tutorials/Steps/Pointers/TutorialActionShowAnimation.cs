@@ -9,6 +9,7 @@ public class TutorialActionShowAnimation : TutorialAction
     public Mode Type;
     public float duration = 5;
 
+    /// <summary>The gesture that the step shows.</summary>
     public enum Mode : byte
     {
         Zoom = 0,

@@ -12,6 +12,7 @@ public class TutorialAnimatedSpawnObject : TutorialAction
     public string animation = "";
     public float time;
 
+    /// <summary>What the step does to its object.</summary>
     public enum SpawnMode
     {
         Show = 0,

@@ -21,6 +21,7 @@ public class TutorialStageDialog : TutorialAction
     public bool useCustomAnimation;
     public Emotion emotion;
 
+    /// <summary>The expression that the speaker wears.</summary>
     public enum Emotion
     {
         Delight1 = 0,

@@ -1,4 +1,0 @@
-namespace Zelvan.Engine;
-
-/// <summary>Lines its children up from left to right.</summary>
-public class RowLayout : LinearLayout;

@@ -1,0 +1,5 @@
+namespace Zelvan.SDK.Items;
+
+/// <summary>A chance to alter how a change is shown.</summary>
+public delegate void PlayerItemsHandlerOverrideVisual(
+    ref int id, ref double count, ref SceneObject? source, ref DisplayType type);
