@@ -10,10 +10,7 @@ internal static class FrameFigures
 
     public static void Measure(Session session)
     {
-        session.Open(Pictures.Small);
-        var smallTaps = TapFrames(session);
-        session.Leave();
-
+        var smallTaps = TapsInSmallPicture(session);
         session.Open(Pictures.Large);
         List<double> floor = [], idle = new(Rounds * IdleFrames), move = [];
         long bytes = 0;
@@ -31,6 +28,7 @@ internal static class FrameFigures
         }
 
         session.Leave();
+        smallTaps.AddRange(TapsInSmallPicture(session));
         Report.Detail("floor", floor);
         Report.Detail("idle", idle);
         Report.Detail("move", move);
@@ -40,6 +38,14 @@ internal static class FrameFigures
         Report.Figure("move_over_floor", move.Percentile(95) / floor.Median());
         Report.Figure("tap_5000_over_200", largeTaps.Median() / smallTaps.Median());
         Report.Figure("idle_bytes_per_frame", (double)bytes / idle.Count);
+    }
+
+    private static List<double> TapsInSmallPicture(Session session)
+    {
+        session.Open(Pictures.Small);
+        var frames = TapFrames(session);
+        session.Leave();
+        return frames;
     }
 
     private static List<double> TapFrames(Session session) => [.. Enumerable.Range(0, Taps).SelectMany(_ => session.Tap())];

@@ -11,6 +11,7 @@ internal static class ProcessFigures
 
     private const string Self = "Zelvan.Benchmarks";
     private const int Rounds = 7;
+    private const int EmptyFrames = 60;
 
     public static void Measure()
     {
@@ -39,11 +40,18 @@ internal static class ProcessFigures
     {
         using var window = GameWindow.TryOpen(DesktopGame.Title, Session.Width, Session.Height)
             ?? throw new InvalidOperationException("There is no display.");
-        window.PumpEvents();
-        window.Surface.Surface.Canvas.Clear();
-        window.Surface.Surface.Flush();
-        window.Present();
-        Console.WriteLine(DesktopGame.FirstFrameMessage);
+        for (var frame = 0; frame < EmptyFrames; frame++)
+        {
+            window.PumpEvents();
+            window.Surface.Surface.Canvas.Clear();
+            window.Surface.Surface.Flush();
+            window.Present();
+            if (frame == 0)
+            {
+                Console.WriteLine(DesktopGame.FirstFrameMessage);
+            }
+        }
+
         PrintPeak();
         return 0;
     }

@@ -9,6 +9,9 @@ internal static class ScreenFigures
     {
         Report.Detail("preloader", session.StartFrames);
         Report.Detail("menu", session.Frames(2 * Frames));
+        Visit<UIPacks>(session);
+        Visit<UICollections>(session);
+        Visit<UIMap>(session);
         Visit<UIBank>(session);
         Visit<UISlotMachine>(session);
         Visit<UIPhone>(session);

@@ -60,8 +60,7 @@ public abstract class DrawSurface : IDisposable
     public void SavePng(string path)
     {
         using SKImage image = Surface.Snapshot();
-        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        File.WriteAllBytes(path, Texture.From(image).EncodePng());
     }
 
     /// <summary>The colour last drawn at a screen point.</summary>

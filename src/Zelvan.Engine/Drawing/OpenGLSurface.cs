@@ -7,6 +7,10 @@ public sealed class OpenGLSurface : DrawSurface
 {
     private const uint Rgba8 = 0x8058;
 
+    // Left alone, Skia keeps textures that are no longer used until they add up to a quarter of a gigabyte.
+    private const long ScreensOfTextures = 7;
+    private const int LeastPixels = 1280 * 720;
+
     private readonly GRContext context;
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? keeper;
@@ -40,6 +44,7 @@ public sealed class OpenGLSurface : DrawSurface
     {
         keeper?.Dispose();
         keeper = null;
+        context.SetResourceCacheLimit(ScreensOfTextures * Math.Max(size.Width * size.Height, LeastPixels) * sizeof(uint));
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

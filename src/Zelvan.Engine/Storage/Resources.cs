@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zelvan.Engine;
 
 /// <summary>
@@ -6,8 +8,9 @@ namespace Zelvan.Engine;
 public static partial class Resources
 {
     /// <summary>The text of a file such as "svg/cat.json", or null when there is none.</summary>
+    /// <remarks>Decoded in one piece, which for a large picture is several times faster than through a reader.</remarks>
     public static string? LoadText(string path) =>
-        Locate(path) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;
+        LoadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>The bytes of a file under the content folder; null when there is none.</summary>
     public static byte[]? LoadBytes(string path) =>

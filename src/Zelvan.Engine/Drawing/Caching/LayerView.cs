@@ -57,7 +57,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             Stamp ^= overview.StampOf(coarse);
         }
 
-        shown.KeepOnly(cells.Grown(2));
+        shown.KeepOnly(cells.Grown(1));
         lastView = view;
     }
 

@@ -27,7 +27,10 @@ internal sealed class Tile : IDisposable
     {
         var (before, area) = (Image, Damaged);
         Damaged = SKRectI.Empty;
-        rendering = Task.Run(() => Render(before, area, recording));
+
+        // Allocated here: memory that a worker took would, once freed, serve that worker alone.
+        var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Whole.Width, Whole.Height));
+        rendering = Task.Run(() => Render(bitmap, before, area, recording));
     }
 
     /// <summary>Takes over a finished rendering.</summary>
@@ -56,9 +59,9 @@ internal sealed class Tile : IDisposable
         Image?.Dispose();
     }
 
-    private static SKImage Render(SKImage? before, SKRectI area, SKPicture recording)
+    private static SKImage Render(SKBitmap blank, SKImage? before, SKRectI area, SKPicture recording)
     {
-        using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Whole.Width, Whole.Height));
+        using var bitmap = blank;
         before?.ReadPixels(bitmap.Info, bitmap.GetPixels());
         using (recording)
         using (var canvas = new SKCanvas(bitmap))

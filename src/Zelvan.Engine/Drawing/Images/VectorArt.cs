@@ -5,6 +5,9 @@ namespace Zelvan.Engine;
 /// <summary>A recorded drawing that can be rendered at any size.</summary>
 internal sealed class VectorArt(SKPicture picture)
 {
+    // A frame waits for the rendering, so large art is shared out among the processors.
+    private const int PixelsPerBand = 150_000;
+
     private readonly SKRect frame = picture.CullRect;
 
     public Vector2 Size => new(frame.Width, frame.Height);
@@ -20,9 +23,17 @@ internal sealed class VectorArt(SKPicture picture)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(frame.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(frame.Height * scale));
-        using var surface = SKSurface.Create(SkiaConversions.Premultiplied(width, height));
-        Draw(surface.Canvas, width, height);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(width, height));
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(Environment.ProcessorCount, height));
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            Draw(canvas, width, height);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public Texture ToTexture()

@@ -9,6 +9,7 @@ public sealed class Material(Shader shader) : Asset
     private readonly Dictionary<string, float> floats = [];
     private readonly Dictionary<string, Color> colors = [];
     private readonly Dictionary<string, Texture?> textures = [];
+    private int revision;
 
     public Material()
         : this(Shader.Normal)
@@ -42,12 +43,28 @@ public sealed class Material(Shader shader) : Asset
     /// <summary>The parameter "_MainTex", shown on meshes that have texture coordinates.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>Differs whenever it would shade an image or a shape differently.</summary>
-    internal int Stamp => HashCode.Combine(Shader, Color, Shader == Shader.Blend ? GetFloat("_Blend") : 0);
+    /// <summary>Differs whenever it would draw differently.</summary>
+    internal int Stamp
+    {
+        get
+        {
+            var stamp = HashCode.Combine(Shader, Color, Texture?.Stamp, this, revision);
+            foreach (var texture in textures.Values)
+            {
+                stamp = HashCode.Combine(stamp, texture?.Stamp);
+            }
+
+            return stamp;
+        }
+    }
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
-    public void SetFloat(string name, float value) => floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        floats[name] = value;
+        revision++;
+    }
 
     public Color GetColor(string name) => name == MainColor ? Color : colors.GetValueOrDefault(name);
 
@@ -60,6 +77,7 @@ public sealed class Material(Shader shader) : Asset
         else
         {
             colors[name] = value;
+            revision++;
         }
     }
 

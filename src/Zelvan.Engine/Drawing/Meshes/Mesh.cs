@@ -10,6 +10,7 @@ public sealed class Mesh : Asset
     private Bounds? bounds;
     private SKPath? shape;
     private SKVertices[]? drawable;
+    private int revision;
 
     public Vector3[] Vertices
     {
@@ -60,6 +61,9 @@ public sealed class Mesh : Asset
         ? Colors.AsSpan().ContainsAnyExcept(first) ? null : first
         : Color.White;
 
+    /// <summary>Differs between meshes, and after every change to one.</summary>
+    internal int Stamp => HashCode.Combine(this, revision);
+
     internal bool IsFlat => Bounds.Size.Z == 0;
 
     /// <summary>The area covered, as seen along z.</summary>
@@ -94,5 +98,6 @@ public sealed class Mesh : Asset
         }
 
         drawable = null;
+        revision++;
     }
 }

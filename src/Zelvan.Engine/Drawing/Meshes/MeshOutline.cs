@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -30,7 +31,7 @@ internal static class MeshOutline
     // With all triangles turning the same way, an inner edge is walked once in each direction and cancels out.
     private static List<(int From, int To)> OuterEdges(Mesh mesh)
     {
-        var balance = new Dictionary<(int Low, int High), int>(mesh.Triangles.Length);
+        var balance = new Dictionary<long, int>(mesh.Triangles.Length);
         for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
         {
             var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
@@ -42,8 +43,9 @@ internal static class MeshOutline
         }
 
         var edges = new List<(int, int)>();
-        foreach (var ((low, high), count) in balance)
+        foreach (var (edge, count) in balance)
         {
+            var (low, high) = ((int)(edge / mesh.Vertices.Length), (int)(edge % mesh.Vertices.Length));
             for (var i = Math.Abs(count); i > 0; i--)
             {
                 edges.Add(count > 0 ? (low, high) : (high, low));
@@ -54,8 +56,8 @@ internal static class MeshOutline
 
         void Walk(int from, int to, int turn)
         {
-            var edge = (Math.Min(from, to), Math.Max(from, to));
-            balance[edge] = balance.GetValueOrDefault(edge) + Math.Sign(to - from) * turn;
+            var edge = (long)Math.Min(from, to) * mesh.Vertices.Length + Math.Max(from, to);
+            CollectionsMarshal.GetValueRefOrAddDefault(balance, edge, out _) += Math.Sign(to - from) * turn;
         }
     }
 

@@ -21,25 +21,43 @@ public sealed class TextMesh : Renderer
 
     public float OutlineWidth { get; set; }
 
+    private protected override Appearance Appearance
+    {
+        get
+        {
+            var box = Letters.Bounds;
+            return new(new Rect(box.Left, -box.Bottom, box.Width, box.Height).Inflate(OutlineWidth), null);
+        }
+    }
+
+    private SKPath Letters
+    {
+        get
+        {
+            if (letters is null || shaped != (Value, Font, FontSize))
+            {
+                var font = Font.FaceOf(FontStyle.Normal).At(FontSize);
+                var start = new SKPoint(-font.MeasureText(Value) / 2, font.Metrics.CapHeight / 2);
+                letters?.Dispose();
+                letters = font.GetTextPath(Value, start);
+                shaped = (Value, Font, FontSize);
+            }
+
+            return letters;
+        }
+    }
+
     internal override void Draw(DrawContext context)
     {
-        var font = Font.FaceOf(FontStyle.Normal).At(FontSize);
-        if (letters is null || shaped != (Value, Font, FontSize))
-        {
-            letters?.Dispose();
-            letters = font.GetTextPath(Value, new SKPoint(-font.MeasureText(Value) / 2, font.Metrics.CapHeight / 2));
-            shaped = (Value, Font, FontSize);
-        }
-
         // Letters are designed with y downwards.
         context.Canvas.Scale(1, -1);
         if (OutlineWidth > 0)
         {
             var pen = context.Solid(OutlineColor, Material);
             (pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (true, 2 * OutlineWidth, SKStrokeJoin.Round);
-            context.Canvas.DrawPath(letters, pen);
+            context.Canvas.DrawPath(Letters, pen);
         }
 
-        context.Canvas.DrawPath(letters, context.Solid(Color, Material));
+        context.Canvas.DrawPath(Letters, context.Solid(Color, Material));
     }
 }

@@ -77,6 +77,12 @@ internal static class DataReader
     private static object Collect(DataNode node, Type type, Type itemType, Array items)
     {
         var collection = node.Create(type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type);
+        if (collection is IList list && collection.GetType().Namespace == typeof(List<>).Namespace)
+        {
+            items.Cast<object?>().ToList().ForEach(item => list.Add(item));
+            return collection;
+        }
+
         var add = collection.GetType().GetMethod("Add", [itemType])
             ?? throw node.Error($"{type.Name} cannot be written as a list");
         foreach (var item in items)

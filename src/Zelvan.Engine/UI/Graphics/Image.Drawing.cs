@@ -17,11 +17,9 @@ public partial class Image
         var (radius, reach) = Shape is { } shape
             ? (shape.Radius, shape.Lip + shape.Shadow.Blur + Math.Abs(shape.Shadow.Drop))
             : (0, 0);
-        var isSolid = Faded(Color, opacity).A >= 1 && Sprite is null && Type != ImageType.Filled && !UsesMesh
-            && Shape?.Gradient is null && MaterialInUse is { Shader: Shader.Normal, Color.A: >= 1 };
         return Showing(Rect.Area.Inflate(reach), HashCode.Combine(Sprite?.Stamp, Shape, Cover, PixelSize)) with
         {
-            Solid = isSolid ? Rect.Area.Inflate(-radius * CornerCut) : null,
+            Solid = IsOpaqueAt(opacity) ? Rect.Area.Inflate(-radius * CornerCut) : null,
         };
     }
 
@@ -57,6 +55,11 @@ public partial class Image
         context.Canvas.Restore();
     }
 
+    private bool IsOpaqueAt(float opacity) =>
+        Alpha * opacity >= 1 && Sprite is null && Type != ImageType.Filled && !UsesMesh
+        && Shape?.Gradient is null or ({ A: >= 1 }, { A: >= 1 })
+        && MaterialInUse is { Shader: Shader.Normal, Color.A: >= 1 };
+
     private void DrawShape(DrawContext context, RoundedShape shape, Rect area, float opacity)
     {
         var (canvas, color) = (context.Canvas, Faded(Color, opacity));
@@ -68,7 +71,9 @@ public partial class Image
         if (shape.Shadow.Blur > 0)
         {
             var paint = context.Tinted(Color.White.WithAlpha(below.A), null);
-            ShapePainter.Shadow(canvas, foot with { Y = foot.Y - shape.Shadow.Drop }, radius, shape.Shadow, paint);
+            var cast = foot with { Y = foot.Y - shape.Shadow.Drop };
+            var isCovered = IsOpaqueAt(opacity) && Math.Abs(shape.Shadow.Drop) <= shape.Shadow.Blur;
+            ShapePainter.Shadow(canvas, cast, radius, shape.Shadow, paint, isCovered);
         }
 
         if (shape.Lip > 0)

@@ -13,7 +13,7 @@ internal static class ShapePainter
     private const int MostWedges = 64;
 
     private static readonly Dictionary<(Rect Area, float Turn), SKPath> Wedges = [];
-    private static readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> Shadows = [];
+    private static readonly Dictionary<(int Radius, int Blur, SKColor Color), Patches> Shadows = [];
     private static readonly SKRoundRect ClipShape = new();
     private static readonly SKPaint StrokePaint =
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -55,19 +55,20 @@ internal static class ShapePainter
         canvas.ClipPath(wedge, antialias: true);
     }
 
+    /// <param name="isCovered">Leaves out the middle, which is most of the work, as an opaque shape will hide it.</param>
     public static void Shadow(
-        SKCanvas canvas, Rect area, float radius, (Color Color, float Blur, float) look, SKPaint paint)
+        SKCanvas canvas, Rect area, float radius, (Color Color, float Blur, float) look, SKPaint paint, bool isCovered)
     {
         var (corner, blur) = ((int)(radius / RadiusStep) * RadiusStep, (int)MathF.Ceiling(look.Blur));
         var key = (corner, blur, look.Color.ToSkia());
-        if (!Shadows.TryGetValue(key, out var image))
+        if (!Shadows.TryGetValue(key, out var patches))
         {
-            Shadows[key] = image = Blurred(corner, blur, look.Color.ToSkia());
+            Shadows[key] = patches = new Patches(Blurred(corner, blur, look.Color.ToSkia()));
         }
 
-        var middle = SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
         paint.IsAntialias = false;
-        canvas.DrawImageNinePatch(image, middle, ToSkia(area.Inflate(blur)), SKFilterMode.Linear, paint);
+        var lattice = isCovered ? patches.Rim : patches.Whole;
+        canvas.DrawImageLattice(patches.Image, lattice, ToSkia(area.Inflate(blur)), SKFilterMode.Linear, paint);
     }
 
     private static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
@@ -80,5 +81,23 @@ internal static class ShapePainter
         using var paint = new SKPaint { Color = color, IsAntialias = true, MaskFilter = filter };
         surface.Canvas.DrawRoundRect(blur, blur, inner, inner, radius, radius, paint);
         return surface.Snapshot();
+    }
+
+    /// <summary>A square image cut into nine, of which the middle row and column stretch.</summary>
+    private sealed class Patches(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public SKLattice Whole { get; } = Cut(image.Width / 2, SKLatticeRectType.Default);
+
+        public SKLattice Rim { get; } = Cut(image.Width / 2, SKLatticeRectType.Transparent);
+
+        private static SKLattice Cut(int at, SKLatticeRectType middle) => new()
+        {
+            XDivs = [at, at + 1],
+            YDivs = [at, at + 1],
+            RectTypes = [default, default, default, default, middle, default, default, default, default],
+            Colors = new SKColor[9],
+        };
     }
 }
