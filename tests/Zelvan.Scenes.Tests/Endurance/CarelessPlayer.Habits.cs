@@ -16,7 +16,9 @@ internal sealed partial class CarelessPlayer
         (400, () => ClickSomething(times: 1)),
         (50, () => ClickSomething(times: 2)),
         (70, () => Click(Anywhere(), "anywhere")),
-        (25, ColourAWhile),
+        (20, () => Colour(most: random.Next(30))),
+        (5, () => Colour(most: 300)),
+        (10, StayInWindow),
         (50, Drag),
         (30, TurnWheel),
         (10, TouchWithTwoFingers),
@@ -73,11 +75,26 @@ internal sealed partial class CarelessPlayer
     }
 
     // Clicks at random would never finish a picture, and so never see what follows one.
-    private void ColourAWhile()
+    private void Colour(int most)
     {
-        for (var left = random.Next(40); left > 0 && Situation.InPicture && FragmentInReach() is { } fragment; left--)
+        for (var misses = 0; most-- > 0 && misses < 4 && Situation.InPicture;)
         {
-            Click(game.PointOf(fragment), "a fragment");
+            misses = PictureTakesPaint() ? 0 : misses + 1;
+        }
+    }
+
+    // Nor would they sit through a chat: the way out of a window is usually the likeliest thing to hit.
+    private void StayInWindow()
+    {
+        for (var turn = 0; turn < 15 && GUIManager.Instance.AnyWindowsOpened(); turn++)
+        {
+            if (SomethingClickable() is { Name: not ("Button close" or "Button back") } target
+                && target.GetInParents<WindowBase>() is not null)
+            {
+                Click(game.ScreenPoint(target), target.SceneObject.Path);
+            }
+
+            Wait(2.5f);
         }
     }
 

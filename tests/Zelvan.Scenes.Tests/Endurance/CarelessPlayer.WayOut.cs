@@ -46,6 +46,7 @@ internal sealed partial class CarelessPlayer
         {
             Note("zoom out");
             game.TurnWheel(Screen.Size / 2, -20);
+            Wait(0.5f);
             return false;
         }
 

@@ -7,6 +7,7 @@ internal sealed partial class CarelessPlayer : IDisposable
     private const int TrailLength = 60;
     private const int LineLength = 24;
 
+    private static readonly int[] Milestones = [7, 8, 11, 13, 13, LineLength];
     private static readonly string[] Goods = ["coins", "gems", "paint", "bomb", "brush", "fill", "seek", "spin"];
 
     private readonly int seed;
@@ -63,12 +64,17 @@ internal sealed partial class CarelessPlayer : IDisposable
         {
             StartingProfile.Newcomer or StartingProfile.Pupil => new TestGame(withPreloader: true, withTutorials: true),
             StartingProfile.LineFinished => TestGame.InMenuAfter(LineLength),
+            StartingProfile.AtMilestone => TestGame.InMenuAfter(Pick(Milestones) - 1),
             _ => TestGame.InMenuAfter(random.Next(2, LineLength)),
         };
         begun.WaitUntil(() => Player.Current is { LoadingPhase: Player.LoadPhase.Success });
         if (profile == StartingProfile.Pupil)
         {
             begun.SkipPictures(random.Next(1, 5));
+        }
+        else if (profile == StartingProfile.AtMilestone)
+        {
+            PlayerSVGs.Current.SetImageDone(PlayerSVGs.Current.GetImage()!, lvlUp: true);
         }
         else if (profile is StartingProfile.Rich or StartingProfile.Broke)
         {

@@ -12,7 +12,7 @@ public class CarelessPlayerTests
 
     public static TheoryData<int> Seeds()
     {
-        var ends = (Asked ?? "1-6").Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList();
+        var ends = (Asked ?? "1-7").Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList();
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 

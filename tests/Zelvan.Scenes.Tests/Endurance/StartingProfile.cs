@@ -8,6 +8,9 @@ public enum StartingProfile
     /// <summary>A few pictures in, with the lessons of the menu and the boosters still to come.</summary>
     Pupil,
     MidLine,
+
+    /// <summary>Has this moment reached a level that brings a popup or a conversation.</summary>
+    AtMilestone,
     Rich,
     Broke,
     LineFinished,
