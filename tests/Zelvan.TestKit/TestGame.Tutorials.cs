@@ -28,6 +28,10 @@ public sealed partial class TestGame
         {
             Drag(ScreenPoint(SpeechScreen.Spot!), ScreenPoint(SpeechScreen.Spot!) + new Vector2(150, 40));
         }
+        else if (SceneTree.Find<ItemDropInterface>() is { IsOpened: true })
+        {
+            Click(Screen.Size / 2);
+        }
         else if (SceneTree.Find<UIBubble>() is { NextButton: { IsActiveAndEnabled: true } next })
         {
             Click(ScreenPoint(next));

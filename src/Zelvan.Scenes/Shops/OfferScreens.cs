@@ -19,7 +19,7 @@ public static partial class OfferScreens
 
     public static SceneObject Subscription() => Kit.Window<UISubscribtion>("good_club", (window, frame) =>
     {
-        (window.subscribtionBundle, window.level, window.closeButton) = (Club, 12, frame.TakeClose());
+        (window.subscribtionBundle, window.level, window.closeButton) = (Club, 20, frame.TakeClose());
         (window.subscribeTag, window.descriptionTag) = ("club_subscribe", "club_description");
         var member = Kit.Column(
             Countdown("club_ends", out window.timer),

@@ -15,7 +15,7 @@ public static partial class Lessons
         Introduce(BoostActions.Bomb, "bomb", level: 2).While(() => InPicture && SVGGameController.IsBombMode,
             Lock(Restrictions.UI),
             Say("tut_bomb_drop"),
-            PointAtFragment(),
+            PointAtFragment(() => MostCrowded),
             Ended(BoostActions.Bomb))
         .While(() => InPicture,
             Unpoint(),
@@ -48,6 +48,7 @@ public static partial class Lessons
     private static Lesson Introduce(BoostActions action, string item, int level) =>
         new Lesson(item, () => Level >= level && IsCalm && ColoursLeft > 1).While(() => InPicture,
             Lock(),
+            SelectBusiestColour(),
             TopUp($"1 {item}"),
             Say($"tut_{item}", Delight1),
             Either(Side.Left, Side.Top, side => Point(() => ButtonOf(action), side)),

@@ -32,9 +32,11 @@ public static partial class Lessons
             TopUp("1 spin"),
             Point(() => Window<UISlotMachine>().spinButton, Side.Left),
             new TutorialConditionsOnSlotMachineStart(),
-            Release(),
+            Release())
+        .While(() => Window<UISlotMachine>().IsOpened,
             new TutorialConditionsOnSlotMachineStop(),
             Pause(1.5f),
+            Until(Shows<UISlotMachine>),
             Tell("tut_slot_prize", Delight2)),
     ];
 

@@ -19,11 +19,22 @@ public static class Situation
     /// <summary>
     /// The fragment of the selected colour with the largest number, of those that the interface leaves free.
     /// </summary>
-    public static MeshItem? Roomiest => SVGGameController.Colors
-        .Where(group => group.color == SVGSettings.CurrentColor)
-        .SelectMany(group => group.items)
-        .Where(fragment => fragment is { CanSelect: true, myDigit: not null })
-        .MaxBy(fragment => (IsClearOfTools(fragment), fragment.Node.textSize));
+    public static MeshItem? Roomiest =>
+        Numbered(SVGGameController.Colors.Where(group => group.color == SVGSettings.CurrentColor))
+            .MaxBy(fragment => (IsClearOfTools(fragment), fragment.Node.textSize));
+
+    /// <summary>The fragment on which a bomb would reach the most numbers.</summary>
+    public static MeshItem? MostCrowded
+    {
+        get
+        {
+            var all = Numbered(SVGGameController.Colors).ToList();
+            var reach = SVGGameController.Instance.bomb_checkSize;
+            return all.MaxBy(fragment => (
+                IsClearOfTools(fragment),
+                all.Count(other => Vector3.Distance(PlaceOf(fragment), PlaceOf(other)) < reach)));
+        }
+    }
 
     private static bool NoWindow => !GUIManager.Instance.AnyWindowsOpened();
 
@@ -39,6 +50,11 @@ public static class Situation
     private static bool IsClearOfTools(MeshItem fragment) =>
         ViewportOf(fragment) is { X: > 0.15f and < 0.85f, Y: > 0.25f and < 0.78f };
 
+    private static IEnumerable<MeshItem> Numbered(IEnumerable<MeshGroup> colours) =>
+        colours.SelectMany(group => group.items).Where(fragment => fragment is { CanSelect: true, myDigit: not null });
+
+    private static Vector3 PlaceOf(MeshItem fragment) => fragment.myDigit!.Transform.Position;
+
     private static Vector3 ViewportOf(MeshItem fragment) =>
-        SVGCameraController.MainCamera.WorldToViewport(fragment.myDigit!.Transform.Position);
+        SVGCameraController.MainCamera.WorldToViewport(PlaceOf(fragment));
 }

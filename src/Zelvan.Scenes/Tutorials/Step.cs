@@ -7,6 +7,8 @@ namespace Zelvan.Scenes;
 /// <summary>The words that tutorial scripts are written in.</summary>
 public static class Step
 {
+    private const int ColoursInView = 5;
+
     /// <summary>Mira says a line at the top, which stays while the player acts.</summary>
     public static TutorialStageDialog Say(string key, Emotion emotion = Emotion.Mini) => new()
     {
@@ -49,10 +51,11 @@ public static class Step
     public static TutorialStage Point(Func<SceneNode?> find, Side side = Side.Top) => InOrder(Aim(find), Frame(side));
 
     /// <summary>Frames the largest number of the selected colour, with the arrow clear of the speech.</summary>
-    public static TutorialStage PointAtFragment() => InOrder(
-        Aim(() => Situation.Roomiest?.myDigit, () => Situation.Roomiest),
-        Depending(
-            () => Situation.IsHigh(Situation.Roomiest), Frame(Side.Bottom, reach: 18), Frame(Side.Top, reach: 18)));
+    public static TutorialStage PointAtFragment() => PointAtFragment(() => Situation.Roomiest);
+
+    public static TutorialStage PointAtFragment(Func<MeshItem?> find) => InOrder(
+        Aim(() => find()?.myDigit, find),
+        Depending(() => Situation.IsHigh(find()), Frame(Side.Bottom, reach: 18), Frame(Side.Top, reach: 18)));
 
     /// <summary>Frames the number that the magnifier flies to.</summary>
     public static TutorialStage PointAtSought() =>
@@ -75,6 +78,14 @@ public static class Step
         mode = TutorialActionGiveItem.ItemMode.Check,
         Items = [Item.Parse(item)],
         Display = DisplayType.DoNotShow,
+    };
+
+    /// <summary>A picture begins with its sky, one large piece, on which a booster has little to show.</summary>
+    public static TutorialStage SelectBusiestColour() => new TutorialActionExecute
+    {
+        Action = () => SVGGameController.Instance.changeColor(
+            SVGGameController.Colors.Where(group => group.Active > 0).Take(ColoursInView)
+                .MaxBy(group => group.Active)!.color),
     };
 
     public static TutorialStage WholePicture() => new TutorialActionExecute

@@ -53,9 +53,32 @@ public sealed class PictureCameraTests : IDisposable
         Assert.Equal(zoom / (1.25f * 1.25f * 1.25f), Camera.zoom, 0.001f);
         Assert.Equal(0, Vector3.Distance(point, Under(Spot)), 0.001f);
 
-        app.TurnWheel(Spot, -30);
+        app.TurnWheel(Spot, -1);
+        app.Wait(0.5f);
+        Assert.Equal(0, Vector3.Distance(point, Under(Spot)), 0.001f);
+
+        app.TurnWheel(Spot, 30);
         app.Wait(2);
-        Assert.Equal(Camera.maxZoomValue, Camera.zoom);
+        Assert.Equal(Camera.minZoomValue, Camera.zoom);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void WheelingOutEndsAtTheWholePictureInItsPlace(int width, int height)
+    {
+        app.Resize(width, height);
+        Reset();
+        app.Wait(2);
+        app.TurnWheel(Screen.Size / 3, 6);
+        app.Drag(Screen.Size / 2, Screen.Size);
+        app.Wait(1);
+
+        app.TurnWheel(Screen.Size * 0.7f, -20);
+        app.Wait(1);
+
+        Assert.InRange(Camera.zoom / Camera.DefaultZoom, 0.99f, 1.2f);
+        Assert.Equal(0, Vector3.Distance(startingPosition, Camera.scrollOffset), 0.01f);
     }
 
     [Fact]

@@ -28,6 +28,22 @@ public class ProgressTests
     }
 
     [Fact]
+    public void ClosingTheGameInAPictureKeepsWhatIsPaintedAndItsImage()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.PaintColour(1);
+        game.Wait(0.5f);
+
+        game.Restart();
+        game.WaitUntilReady();
+        Assert.NotEmpty(Directory.GetFiles(game.DataFolder, "three-colours*", SearchOption.AllDirectories));
+        GameModeSwitcher.PlayWithProgress(game.Picture("three-colours"));
+        game.WaitUntilReady();
+
+        Assert.Equal(1, game.PaintedCount);
+    }
+
+    [Fact]
     public void FragmentsAreStoredLastToFirstWithoutThoseStillSpreading()
     {
         using var game = TestGame.InPicture("three-colours");

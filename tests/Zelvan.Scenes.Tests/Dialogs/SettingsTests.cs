@@ -86,6 +86,7 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData("Rate the game", true)]
     [InlineData("Report a problem", false)]
+    [InlineData("Escape", false)]
     [InlineData(null, false)]
     public void TheVoteIsAskedForAtItsThresholdAndRemembered(string? pressed, bool voted)
     {
@@ -99,7 +100,16 @@ public sealed class SettingsTests : IDisposable
 
         game.WaitUntil(() => window.IsOpened);
         game.Wait(0.4f);
-        game.Click(pressed is null ? window.closeButton : game.Texts.Single(text => text.Value == pressed));
+        if (pressed == "Escape")
+        {
+            game.Escape();
+        }
+        else
+        {
+            game.Click(pressed is null ? window.closeButton : game.Texts.Single(text => text.Value == pressed));
+        }
+
+        Assert.False(window.IsOpened);
         Assert.Equal(voted ? ["market://details?id=com.zelvan.colours"] : [], game.Host.Opened);
 
         game.Restart();

@@ -51,6 +51,30 @@ public class LessonTests
     }
 
     [Theory]
+    [InlineData("bomb", 2)]
+    [InlineData("fill", 5)]
+    public void ABoosterIsShownWhereItPaintsManyPieces(string lesson, int level)
+    {
+        using var game = Begin(lesson, level, inPicture: true);
+
+        game.FollowLessonUntil(() => game.LessonOn is null);
+
+        Assert.InRange(game.PaintedCount, 5, 30);
+    }
+
+    [Fact]
+    public void TheLessonOfThePrizeMachineEndsAfterThePrizeIsTaken()
+    {
+        using var game = Begin("slot", 5, inPicture: false);
+        game.FollowLessonUntil(GUIManager.Instance.IsWindowOpened<ItemDropInterfaceCount>);
+        game.Wait(3);
+
+        game.Click(Screen.Size / 2);
+
+        game.WaitUntil(() => game.Shows(Language.Get("tut_slot_prize")), seconds: 10);
+    }
+
+    [Theory]
     [MemberData(nameof(EveryLesson))]
     public void QuittingAtAnyStepLeavesTheLessonToBePlayedAgain(string lesson, int level, bool inPicture)
     {

@@ -45,9 +45,23 @@ public partial class GameModeSwitcher : Component
     {
         instance = this;
         Player.OnLoaded += OnPlayerLoaded;
+        Player.OnQuitting += KeepUnfinishedPicture;
     }
 
-    protected override void OnDestroyed() => Player.OnLoaded -= OnPlayerLoaded;
+    protected override void OnDestroyed()
+    {
+        Player.OnLoaded -= OnPlayerLoaded;
+        Player.OnQuitting -= KeepUnfinishedPicture;
+    }
+
+    // Closing the window asks no questions, so it must lose no work. A newcomer simply begins again.
+    private void KeepUnfinishedPicture()
+    {
+        if (IsPlaying && !SkipsMenu)
+        {
+            game.SaveProgress();
+        }
+    }
 
     private void OnPlayerLoaded(Player player, bool isFirst)
     {

@@ -5,6 +5,8 @@ public partial class SVGCameraController
     private const float ZoomPerNotch = 1.25f;
     private const float WheelResponse = 22;
     private const float SmallestWheelStep = 0.01f;
+    private const float WheelMargin = 1.15f;
+    private const float HomingPull = 5;
 
     private IEnumerator PitchZoomRoutine()
     {
@@ -53,9 +55,28 @@ public partial class SVGCameraController
                 : Maths.Lerp(0, notches, Time.Delta * WheelResponse);
             notches -= step;
             StopAutomaticZoom();
-            ZoomAbout(Input.Pointer, Input.Pointer, MathF.Pow(ZoomPerNotch, -step) / Input.Pinch);
+            WheelBy(MathF.Pow(ZoomPerNotch, -step) / Input.Pinch);
             ClampZoom();
         }
+    }
+
+    // Wheeling out is how a player asks for the whole picture, so it ends there, with the picture in its place.
+    private void WheelBy(float factor)
+    {
+        if (factor <= 1)
+        {
+            ZoomAbout(Input.Pointer, Input.Pointer, factor);
+            return;
+        }
+
+        var widest = Math.Min(GetZoomValue(DefaultZoomLevel) * WheelMargin, maxZoomValue);
+        var room = Math.Max(widest - zoom, 0);
+        var step = Math.Min(zoom * (factor - 1), room);
+        ZoomAbout(Input.Pointer, Input.Pointer, step < room ? factor : Math.Max(widest / zoom, 1));
+
+        var slack = new Vector3(mainCamera.Aspect, 1, 0) * (room - step) * (MaxSize - MinSize);
+        var nearest = Vector3.Clamp(scrollOffset, startingPosition - slack, startingPosition + slack);
+        scrollOffset = Maths.Lerp(scrollOffset, nearest, room > 0 ? step / room : (factor - 1) * HomingPull);
     }
 
     private void StopAutomaticZoom()

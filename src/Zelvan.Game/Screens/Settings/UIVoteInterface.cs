@@ -13,7 +13,7 @@ public class UIVoteInterface : WindowBase
     public int ShowAtLevel = 3;
     public int ShowAtExperience = 20;
 
-    /// <summary>The vote: it runs on any closing but by the close and report buttons.</summary>
+    /// <summary>The vote: it runs when the vote button closes the window, and on no other closing.</summary>
     public event Action? onClose;
 
     public static bool didVote { get; private set; }
@@ -74,10 +74,10 @@ public class UIVoteInterface : WindowBase
 
     protected override void OnCreated()
     {
-        closeButton.Clicked += Dismiss;
-        reportButton.Clicked += Dismiss;
+        closeButton.Clicked += Close;
+        reportButton.Clicked += Close;
         reportButton.Clicked += Help;
-        voteButton.Clicked += Close;
+        voteButton.Clicked += Vote;
         PlayerData.SerializationSubscribe<JsonObject>(SectionKey, Serialize, Deserialize);
     }
 
@@ -91,12 +91,13 @@ public class UIVoteInterface : WindowBase
 
     protected override void OnOpen() => shownToday = true;
 
-    protected override void OnClose() => Interlocked.Exchange(ref onClose, null)?.Invoke();
+    protected override void OnClose() => onClose = null;
 
-    private void Dismiss()
+    private void Vote()
     {
-        onClose = null;
+        var vote = onClose;
         Close();
+        vote?.Invoke();
     }
 
     private void OnItemsChanged(int id, double count, SceneObject? source)
