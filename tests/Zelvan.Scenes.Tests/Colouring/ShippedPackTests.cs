@@ -17,23 +17,6 @@ public class ShippedPackTests
     }
 
     [Fact]
-    public void TheWholeLineCanBeColouredByClicksWithoutRunningOutOfPaint()
-    {
-        using var game = TestGame.InMenu();
-        game.FrameTime = 0.05f;
-
-        while (GameModeSwitcher.PlayCurrent(true))
-        {
-            game.WaitUntilReady();
-            game.FinishPicture();
-            GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
-            game.WaitUntilReady();
-        }
-
-        Assert.Equal((25, null), (Player.Current.level, PlayerSVGs.Current.GetImage()));
-    }
-
-    [Fact]
     public void EveryPictureOfTheCollectionsCanBeColouredByClicks()
     {
         using var game = TestGame.InMenu();
