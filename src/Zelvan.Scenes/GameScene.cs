@@ -59,7 +59,7 @@ public static class GameScene
         EffectPools.AddTo(gui);
         CommonWindows.AddTo(gui, menu);
         Notes.AddTo(gui);
-        AdObjects.AddTo(gui, menu);
+        HouseAdViews.AddTo(gui, menu);
         return gui.Root;
     }
 }

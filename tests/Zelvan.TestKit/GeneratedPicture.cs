@@ -1,7 +1,3 @@
-using Zelvan.Engine;
-using Zelvan.Game;
-using Zelvan.SDK;
-
 namespace Zelvan.TestKit;
 
 /// <summary>Pictures of any number of fragments: a grid of cells with wavy edges, sixteen triangles each.</summary>

@@ -1,6 +1,3 @@
-using Zelvan.SDK.Config;
-using Zelvan.SDK.Tools;
-
 namespace Zelvan.TestKit;
 
 /// <summary>An operating system that a test describes, and that notes what the game asks of it.</summary>

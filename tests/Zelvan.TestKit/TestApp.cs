@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
-using Zelvan.SDK.Tools;
 
 namespace Zelvan.TestKit;
 

@@ -1,7 +1,3 @@
-using Zelvan.Game;
-using Zelvan.SDK;
-using Zelvan.SDK.GUI;
-
 namespace Zelvan.TestKit;
 
 public sealed partial class TestGame

@@ -1,8 +1,4 @@
-using Zelvan.Game;
 using Zelvan.Scenes;
-using Zelvan.SDK;
-using Zelvan.SDK.Ads;
-using Zelvan.SDK.Quests;
 
 namespace Zelvan.TestKit;
 
@@ -17,7 +13,7 @@ public sealed partial class TestGame
             game.SkipPictures(pictures);
         }
 
-        game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.saveProgress)));
+        game.AwaitVideo(AdsPlace.saveProgress);
         return game;
     }
 
@@ -28,8 +24,20 @@ public sealed partial class TestGame
             .ForEach(image => image.SetDone());
         Player.Current.level = pictures + 1;
         PassConversations();
+        QuitAndReturn();
+    }
+
+    public void QuitAndReturn()
+    {
         Restart();
         WaitUntilReady();
+    }
+
+    /// <summary>Lets wall time pass between two frames.</summary>
+    public void Skip(long seconds)
+    {
+        Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(seconds));
+        Step();
     }
 
     /// <summary>Goes from the menu into a picture of the line, colours it and comes back with the reward.</summary>

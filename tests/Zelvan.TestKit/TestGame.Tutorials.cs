@@ -1,8 +1,4 @@
-using Zelvan.Game;
 using Zelvan.Scenes;
-using Zelvan.SDK;
-using Zelvan.SDK.GUI;
-using Zelvan.SDK.Tutorials;
 
 namespace Zelvan.TestKit;
 

@@ -1,5 +1,4 @@
 using Zelvan.Scenes;
-using Zelvan.SDK;
 
 namespace Zelvan.TestKit;
 

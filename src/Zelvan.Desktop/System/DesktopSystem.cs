@@ -56,7 +56,7 @@ internal sealed class DesktopSystem(string dataFolder) : IOperatingSystem
         {
             return new DriveInfo(Directory.CreateDirectory(dataFolder).FullName).AvailableFreeSpace;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (AtomicFile.IsDiskError(failure))
         {
             return 0;
         }
@@ -75,7 +75,7 @@ internal sealed class DesktopSystem(string dataFolder) : IOperatingSystem
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, id);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (AtomicFile.IsDiskError(failure))
         {
             Log.Warning($"Cannot keep the device id: {failure.Message}");
         }

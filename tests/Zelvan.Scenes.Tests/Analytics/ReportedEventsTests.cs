@@ -7,12 +7,11 @@ public class ReportedEventsTests
     public void StartsLevelsAndVideos()
     {
         using var game = TestGame.InPicture("three-colours");
-        game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.win_double)));
+        game.AwaitVideo(AdsPlace.win_double);
         game.FinishPicture();
         game.Click("Double it");
         game.WaitUntil(() => GameModeSwitcher.IsPreload);
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
 
         // The "х" of the doubling is Cyrillic, as the reports know it.
         AssertReported(
@@ -32,7 +31,7 @@ public class ReportedEventsTests
         game.Wait(1);
         game.Click("Confirm");
         game.Wait(2);
-        var shortByOne = PlayerItems.Current.ItemCount("seek") + 1;
+        var shortByOne = Owned("seek") + 1;
         Payment.Pay(new Item(ItemDatabase.Instance["seek"]!, shortByOne), null, null, null, showBuyDialog: false);
 
         InterstitialsZelvan.ShowInterstitial("menu");

@@ -4,8 +4,6 @@ public class BoosterTests
 {
     private static Vector2 Middle => Screen.Size / 2;
 
-    private static double Count(string item) => PlayerItems.Current.ItemCount(item);
-
     private static void Give(string items) => PlayerItems.Current.AddItem(Item.Parse(items));
 
     [Fact]
@@ -13,16 +11,16 @@ public class BoosterTests
     {
         using var game = TestGame.InPicture("coral-reef");
         Give("1 bomb");
-        var coins = Count("coins");
+        var coins = Owned("coins");
         SVGGameController.Instance.bomb_maxCount = 3;
         game.Click(game.Booster(BoostActions.Bomb));
         SVGCameraController.instance.Zoom(1f, 0, instant: true);
 
         game.Click(new Vector2(200, 20));
-        Assert.Equal((true, 1), (SVGGameController.IsBombMode, Count("bomb")));
+        Assert.Equal((true, 1), (SVGGameController.IsBombMode, Owned("bomb")));
         game.Click(Middle);
 
-        Assert.Equal((false, 0, 3), (SVGGameController.IsBombMode, Count("bomb"), game.PaintedCount));
+        Assert.Equal((false, 0, 3), (SVGGameController.IsBombMode, Owned("bomb"), game.PaintedCount));
         game.Wait(1);
         Assert.True(game.Shows($"{coins + 5}"));
         game.Wait(3);
@@ -36,13 +34,13 @@ public class BoosterTests
     {
         using var game = TestGame.InPicture("three-colours");
         Give($"1 {item}");
-        var owned = Count(item);
+        var owned = Owned(item);
         game.Click(game.Booster(action));
         Assert.True(SVGGameController.IsBoosterMode);
 
         game.Press(Key.Escape);
 
-        Assert.Equal((false, owned), (SVGGameController.IsBoosterMode, Count(item)));
+        Assert.Equal((false, owned), (SVGGameController.IsBoosterMode, Owned(item)));
         Assert.False(GUIManager.Instance.AnyWindowsOpened());
     }
 
@@ -61,7 +59,7 @@ public class BoosterTests
         game.Press(Key.Escape);
         game.Press(Key.Escape);
 
-        Assert.True(GUIManager.Instance.IsWindowOpened<QuitWindow>());
+        Assert.True(IsOpen<QuitWindow>());
     }
 
     [Theory]
@@ -70,13 +68,13 @@ public class BoosterTests
     public void OnlyAWatchedVideoBringsABoosterOrFillsTheMeter(bool watched, int gain)
     {
         using var game = TestGame.InPicture("three-colours");
-        var seeks = Count("seek");
+        var seeks = Owned("seek");
 
         game.Booster(BoostActions.Seek).OnAdsComplete(watched);
         CommulateBooster.instance!.OnAdsComplete(watched);
         game.Wait(5);
 
-        Assert.Equal((seeks + gain, gain), (Count("seek"), Count("bomb")));
+        Assert.Equal((seeks + gain, gain), (Owned("seek"), Owned("bomb")));
     }
 
     [Fact]
@@ -90,7 +88,7 @@ public class BoosterTests
         game.Wait(2);
 
         Assert.Equal(0, game.PaintedCount);
-        Assert.True(GUIManager.Instance.IsWindowOpened<UIBoosterShop>());
+        Assert.True(IsOpen<UIBoosterShop>());
     }
 
     [Theory]
@@ -100,7 +98,7 @@ public class BoosterTests
     public void ABrushStrokeIsPaidAtItsSecondFragmentAndEndsAtItsFifteenth(int passed, int painted, int spent)
     {
         using var game = TestGame.InPicture("fox");
-        var brushes = Count("brush");
+        var brushes = Owned("brush");
         game.Click(game.Booster(BoostActions.Brush));
         var largest = SVGGameController.Colors.SelectMany(group => group.items).Where(item => item.CanSelect)
             .OrderByDescending(item => item.Node.square);
@@ -109,7 +107,7 @@ public class BoosterTests
         largest.Take(passed).Select(game.PointOf).ToList().ForEach(game.MovePointer);
         game.PointerUp();
 
-        Assert.Equal((painted, brushes - spent), (game.PaintedCount, Count("brush")));
+        Assert.Equal((painted, brushes - spent), (game.PaintedCount, Owned("brush")));
         Assert.False(SVGGameController.IsBrushMode);
         Assert.Equal($"{brushes - spent}", game.Booster(BoostActions.Brush).countText.Value);
     }
@@ -118,27 +116,27 @@ public class BoosterTests
     public void SeekingTheSameFragmentTwiceCostsOnce()
     {
         using var game = TestGame.InPicture("fox");
-        var seeks = Count("seek");
+        var seeks = Owned("seek");
 
         game.Click(game.Booster(BoostActions.Seek));
         game.WaitUntilReady();
         game.Click(game.Booster(BoostActions.Seek));
         game.Click(Middle);
 
-        Assert.Equal((seeks - 1, 1), (Count("seek"), game.PaintedCount));
+        Assert.Equal((seeks - 1, 1), (Owned("seek"), game.PaintedCount));
     }
 
     [Fact]
     public void AFillBlocksOtherBoostersOnlyWhileItRuns()
     {
         using var game = TestGame.InPicture("three-colours");
-        var (fills, seeks) = (Count("fill"), Count("seek"));
+        var (fills, seeks) = (Owned("fill"), Owned("seek"));
         game.Select(3);
 
         game.Click(game.Booster(BoostActions.Fill));
         game.Click(game.Booster(BoostActions.Seek));
         game.Wait(2);
-        Assert.Equal((3, fills - 1, seeks, 0), (game.PaintedCount, Count("fill"), Count("seek"), Count("bomb_charge")));
+        Assert.Equal((3, fills - 1, seeks, 0), (game.PaintedCount, Owned("fill"), Owned("seek"), Owned("bomb_charge")));
 
         GameModeSwitcher.Play(false, null);
         game.WaitUntilReady();
@@ -186,12 +184,12 @@ public class BoosterTests
         }
 
         game.Wait(2);
-        Assert.Equal((1, 1), (Count("bomb"), meter.fillSlider.FillAmount));
+        Assert.Equal((1, 1), (Owned("bomb"), meter.fillSlider.FillAmount));
         game.Click(game.Booster(BoostActions.Bomb));
         game.Click(game.Fragment(game.SelectedColour));
         game.Wait(2);
 
-        Assert.Equal((0, 0, 0), (Count("bomb"), Count("bomb_charge"), meter.fillSlider.FillAmount));
+        Assert.Equal((0, 0, 0), (Owned("bomb"), Owned("bomb_charge"), meter.fillSlider.FillAmount));
     }
 
     [Fact]
@@ -200,7 +198,7 @@ public class BoosterTests
         using var game = TestGame.InPicture("three-colours");
         game.PaintColour(3);
         game.Wait(8);
-        Assert.Equal((0, 3), (CommulateBooster.instance!.Value, Count("bomb_charge")));
+        Assert.Equal((0, 3), (CommulateBooster.instance!.Value, Owned("bomb_charge")));
 
         game.Click(game.Fragment(colour: 2));
         game.Wait(1);

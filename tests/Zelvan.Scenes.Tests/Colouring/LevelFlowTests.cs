@@ -2,25 +2,22 @@ namespace Zelvan.Scenes.Tests;
 
 public class LevelFlowTests
 {
-    private static double Count(string item) => PlayerItems.Current.ItemCount(item);
-
     [Fact]
     public void ANewPlayerColoursTheFirstPictureIsRewardedAndFindsItDoneAfterARestart()
     {
         using var game = new TestGame();
         game.WaitUntilReady();
         Assert.Equal("tulip", GameModeSwitcher.currentSVG!.Name);
-        var (coins, paint) = (Count("coins"), Count("paint"));
+        var (coins, paint) = (Owned("coins"), Owned("paint"));
 
         game.FinishPicture();
         game.Click("Collect");
         game.WaitUntilReady();
         Assert.False(GameModeSwitcher.IsGame);
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
 
         Assert.False(GameModeSwitcher.IsGame);
-        Assert.Equal((2, coins + 50, paint + 2), (Player.Current.level, Count("coins"), Count("paint")));
+        Assert.Equal((2, coins + 50, paint + 2), (Player.Current.level, Owned("coins"), Owned("paint")));
         Assert.Equal("snail", PlayerSVGs.Current.GetImage()!.Name);
         Assert.True(File.Exists(ImageHolder.FileName("tulip")));
     }
@@ -29,7 +26,7 @@ public class LevelFlowTests
     public void RequestsDuringTheCurtainAreIgnored()
     {
         using var game = TestGame.InMenu();
-        var (paint, began, opened) = (Count("paint"), Time.Now, 0f);
+        var (paint, began, opened) = (Owned("paint"), Time.Now, 0f);
         GameModeSwitcher.OnPreloaderEnd += () => opened = Time.Now - began;
 
         GameModeSwitcher.PlayCurrent(true);
@@ -38,7 +35,7 @@ public class LevelFlowTests
         Assert.False(GameModeSwitcher.IsGame);
         game.WaitUntilReady();
 
-        Assert.Equal(("tulip", paint - 1), (GameModeSwitcher.currentSVG!.Name, Count("paint")));
+        Assert.Equal(("tulip", paint - 1), (GameModeSwitcher.currentSVG!.Name, Owned("paint")));
         Assert.Equal(3, opened, 0.1f);
         Assert.True(GameModeSwitcher.IsGame);
     }
@@ -47,13 +44,13 @@ public class LevelFlowTests
     public void AMissingPictureCostsNothingAndIsReported()
     {
         using var game = TestGame.InMenu(_ => PackDatabase.Instance.First()!.Images[0].Name = "nowhere");
-        var paint = Count("paint");
+        var paint = Owned("paint");
         game.ExpectError("nowhere");
 
         GameModeSwitcher.PlayCurrent(true);
         game.Wait(0.5f);
 
-        Assert.Equal((paint, false), (Count("paint"), GameModeSwitcher.IsPreload));
+        Assert.Equal((paint, false), (Owned("paint"), GameModeSwitcher.IsPreload));
         Assert.True(game.Shows("could not be loaded"));
     }
 
@@ -66,7 +63,7 @@ public class LevelFlowTests
     public void AMalformedPictureCostsNothingAndLeavesThePlayerInTheMenu(string text)
     {
         using var game = TestGame.InMenu();
-        var (paint, content) = (Count("paint"), Application.ContentFolder);
+        var (paint, content) = (Owned("paint"), Application.ContentFolder);
         AtomicFile.Write(Path.Combine(game.DataFolder, "svg", "tulip.json"), System.Text.Encoding.UTF8.GetBytes(text));
         game.ExpectError("tulip");
 
@@ -75,7 +72,7 @@ public class LevelFlowTests
         Application.ContentFolder = content;
         game.Wait(0.5f);
 
-        Assert.Equal((paint, false), (Count("paint"), GameModeSwitcher.IsPreload));
+        Assert.Equal((paint, false), (Owned("paint"), GameModeSwitcher.IsPreload));
         Assert.True(game.Shows("could not be loaded"));
     }
 
@@ -83,7 +80,7 @@ public class LevelFlowTests
     public void APictureColouredAgainPromisesNoReward()
     {
         using var game = TestGame.InPicture("three-colours");
-        var reward = GUIManager.Instance.GetWindow<DoneWindow>()!.rewardText;
+        var reward = Window<DoneWindow>().rewardText;
         game.FinishPicture();
         Assert.True(reward.IsActiveAndEnabled);
 
@@ -116,7 +113,7 @@ public class LevelFlowTests
         GameModeSwitcher.PlayCurrent(false);
         game.WaitUntilReady();
         game.Click(game.Fragment(colour: 1));
-        PlayerItems.Current.RemoveItem(Item.CandyID, Count("paint") - paint);
+        PlayerItems.Current.RemoveItem(Item.CandyID, Owned("paint") - paint);
         var bankRequests = 0;
         Payment.OnBankWindowRequested = _ => bankRequests++;
 
@@ -124,21 +121,21 @@ public class LevelFlowTests
         game.Click("Continue");
         game.WaitUntilReady();
 
-        Assert.Equal((paintedAfter, 1 - paint, 0), (game.PaintedCount, bankRequests, Count("paint")));
+        Assert.Equal((paintedAfter, 1 - paint, 0), (game.PaintedCount, bankRequests, Owned("paint")));
     }
 
     [Fact]
     public void AVideoDoublesTheCoins()
     {
         using var game = TestGame.InPicture("three-colours");
-        var coins = Count("coins");
-        game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.win_double)));
+        var coins = Owned("coins");
+        game.AwaitVideo(AdsPlace.win_double);
         game.FinishPicture();
 
         game.Click("Double it");
         game.WaitUntil(() => GameModeSwitcher.IsPreload);
 
-        Assert.Equal(coins + 100, Count("coins"));
+        Assert.Equal(coins + 100, Owned("coins"));
     }
 
     [Fact]

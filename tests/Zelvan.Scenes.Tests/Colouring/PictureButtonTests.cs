@@ -13,7 +13,7 @@ public class PictureButtonTests
         Assert.False(GUIManager.Instance.AnyWindowsOpened());
 
         game.Click(garden.button);
-        game.Click(GUIManager.Instance.GetWindow<UIStartLevel>()!._playBtn);
+        game.Click(Window<UIStartLevel>()._playBtn);
         game.WaitUntilReady();
         game.FinishPicture();
         game.Click("Collect");
@@ -37,10 +37,10 @@ public class PictureButtonTests
         game.Click(Button("hen").button);
         game.Wait(0.5f);
         Assert.True(game.Shows(Language.Get("quest_required_noname")));
-        Assert.False(GUIManager.Instance.IsWindowOpened<UIStartLevel>());
+        Assert.False(IsOpen<UIStartLevel>());
 
         game.Click(Button("snail").button);
-        Assert.True(GUIManager.Instance.IsWindowOpened<UIStartLevel>());
+        Assert.True(IsOpen<UIStartLevel>());
     }
 
     private static LocationButton Location(string name) =>

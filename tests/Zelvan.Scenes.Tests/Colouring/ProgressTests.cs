@@ -15,13 +15,12 @@ public class ProgressTests
         game.Wait(0.5f);
         Controller.SaveProgress();
 
-        game.Restart();
-        game.WaitUntilReady();
-        var paint = PlayerItems.Current.ItemCount("paint");
+        game.QuitAndReturn();
+        var paint = Owned("paint");
         GameModeSwitcher.PlayWithProgress(game.Picture("three-colours"));
         game.WaitUntilReady();
 
-        Assert.Equal((2, 2, paint), (game.PaintedCount, game.SelectedColour, PlayerItems.Current.ItemCount("paint")));
+        Assert.Equal((2, 2, paint), (game.PaintedCount, game.SelectedColour, Owned("paint")));
         Assert.False(SVGGameController.HasProgress("three-colours"));
         game.FinishPicture();
         Assert.Equal(2, Player.Current.level);
@@ -98,9 +97,8 @@ public class ProgressTests
         Controller.svg.PaintFragment(SVGGameController.NextMeshItem()!, Controller.currentColor, default, null);
         game.Wait(1);
         Controller.SaveProgress();
-        game.Restart();
-        game.WaitUntilReady();
-        Assert.True(GUIManager.Instance.IsWindowOpened<UIStartLevel>());
+        game.QuitAndReturn();
+        Assert.True(IsOpen<UIStartLevel>());
 
         game.Press(Key.Escape);
         game.Wait(1);

@@ -13,11 +13,11 @@ public sealed class DialogTests : IDisposable
         Messages.ShowDialog("Tea?", answers.Add, "Pick one", "Green", "", "Black");
         game.Follow("Black");
         Messages.ShowDialog("Tea?", answers.Add, "Pick one", "Green", "", "Black");
-        game.Click(game.Window<UIDialog>().GetAllInChildren<UIDialogButton>().Single(part => part.Text is null));
+        game.Click(Window<UIDialog>().GetAllInChildren<UIDialogButton>().Single(part => part.Text is null));
         Messages.ShowDialog("Notice", answers.Add, "No buttons");
         game.Escape();
         Messages.ShowDialog("Notice", answers.Add, "No buttons");
-        game.Click(game.Window<UIDialog>().closeButton);
+        game.Click(Window<UIDialog>().closeButton);
 
         Assert.Equal([2, 1, -1, -1], answers);
     }
@@ -28,13 +28,13 @@ public sealed class DialogTests : IDisposable
         UIDialog.ShowQueued("First", new UIDialog.Label("words"), new UIDialog.ItemList([Item.Parse("7 seek")]));
         UIDialog.ShowQueued("Second", new UIDialog.ItemList([Item.Parse("8 fill")]), new UIDialog.Label("words"));
         game.WaitUntil(() => game.Shows("First"));
-        var first = game.Window<UIDialog>().GetAllInChildren<UIDialogPart>();
+        var first = Window<UIDialog>().GetAllInChildren<UIDialogPart>();
         Assert.Equal("7", first[1].GetInChildren<ItemPrefab>()!.Text!.Value);
 
         game.Escape();
         game.WaitUntil(() => game.Shows("Second"));
 
-        Assert.Equal([first[1], first[0]], game.Window<UIDialog>().GetAllInChildren<UIDialogPart>(true));
+        Assert.Equal([first[1], first[0]], Window<UIDialog>().GetAllInChildren<UIDialogPart>(true));
     }
 
     [Theory]
@@ -60,14 +60,14 @@ public sealed class DialogTests : IDisposable
     {
         SVGCameraController.Block(Player.Current, SVGCameraController.Restrictions.Clicks);
         Messages.ShowDialog("Hidden", answers.Add, "", "Ok");
-        Assert.False(game.IsOpen<UIDialog>());
+        Assert.False(IsOpen<UIDialog>());
 
         SVGCameraController.Unblock(Player.Current);
         game.ExpectError("no template");
         UIDialog.Show("Broken", () => answers.Add(-1), new UIDialogButton.Data("Ok", null, false, null));
         game.Step();
 
-        Assert.False(game.Window<UIDialog>().SceneObject.Active);
+        Assert.False(Window<UIDialog>().SceneObject.Active);
         Assert.Empty(answers);
     }
 
@@ -88,8 +88,8 @@ public sealed class DialogTests : IDisposable
     [InlineData("skip", -1, 0)]
     public void AShortageIsBoughtForGemsOrEasedByAVideo(string choice, int answer, int brushesGained)
     {
-        game.AwaitVideo();
-        var (brushes, gems) = (game.Owned("brush"), game.Owned("gems"));
+        game.AwaitVideo("item");
+        var (brushes, gems) = (Owned("brush"), Owned("gems"));
         Payment.Pay(Item.Parse("4 brush"), () => answers.Add(1), () => answers.Add(-1));
 
         game.Follow(choice == "buy" ? "Buy the rest" : "Watch for");
@@ -101,16 +101,16 @@ public sealed class DialogTests : IDisposable
 
         game.WaitUntil(() => answers.Count > 0);
         Assert.Equal([answer], answers);
-        Assert.Equal(brushes + brushesGained, game.Owned("brush"));
-        Assert.Equal(choice == "buy", game.Owned("gems") < gems);
+        Assert.Equal(brushes + brushesGained, Owned("brush"));
+        Assert.Equal(choice == "buy", Owned("gems") < gems);
     }
 
     [Fact]
     public void BuyingWhatAListLacksTicksItOff()
     {
-        var needed = game.Owned("fill") + 2;
+        var needed = Owned("fill") + 2;
         UIDialog.Show("Needs", new UIDialog.ItemListBuy([new Item(ItemDatabase.Instance["fill"], needed)]));
-        var tile = game.Window<UIDialog>().GetInChildren<BuyItemPrefab>()!;
+        var tile = Window<UIDialog>().GetInChildren<BuyItemPrefab>()!;
         Assert.Equal(($"{needed - 2}/{needed}", GUIItem.BadColor), (tile.Text!.Value, tile.Text.Color));
 
         game.Click(tile.BuyItemButton);
@@ -125,9 +125,9 @@ public sealed class DialogTests : IDisposable
     {
         Messages.ShowDialog("Gift", answers.Add, [Item.Parse("2 seek")], "Ok");
 
-        game.Click(game.Window<UIDialog>().GetInChildren<ItemPrefab>()!);
+        game.Click(Window<UIDialog>().GetInChildren<ItemPrefab>()!);
 
-        Assert.True(game.IsOpen<UIItemHint>());
+        Assert.True(IsOpen<UIItemHint>());
         Assert.Empty(answers);
     }
 }

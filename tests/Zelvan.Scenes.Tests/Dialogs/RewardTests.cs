@@ -5,12 +5,12 @@ public sealed class RewardTests : IDisposable
     private readonly TestGame game = TestGame.InMenu();
     private readonly (double Coins, double Gems) before;
 
-    public RewardTests() => before = (game.Owned("coins"), game.Owned("gems"));
+    public RewardTests() => before = (Owned("coins"), Owned("gems"));
 
     private (double Coins, double Gems) Gained =>
-        (game.Owned("coins") - before.Coins, game.Owned("gems") - before.Gems);
+        (Owned("coins") - before.Coins, Owned("gems") - before.Gems);
 
-    private ItemDropInterfaceCount Popup => game.Window<ItemDropInterfaceCount>();
+    private ItemDropInterfaceCount Popup => Window<ItemDropInterfaceCount>();
 
     public void Dispose() => game.Dispose();
 
@@ -23,8 +23,8 @@ public sealed class RewardTests : IDisposable
     [InlineData("close behind the video", 2)]
     public void EveryWayOutPaysOnce(string way, int times)
     {
-        game.AwaitVideo();
-        game.Window<UIRewardWindow>().Show([Item.Parse("5 coins"), Item.Parse("2 gems")]);
+        game.AwaitVideo("item");
+        Window<UIRewardWindow>().Show([Item.Parse("5 coins"), Item.Parse("2 gems")]);
         Action leave = way switch
         {
             "collect" => () => game.Follow("Collect"),
@@ -33,20 +33,20 @@ public sealed class RewardTests : IDisposable
             "skip the video" =>
                 (() => game.Follow("Double it")) + (Action)game.SkipVideo + (() => game.Follow("Collect")),
             "double" => () => game.Follow("Double it"),
-            _ => (() => game.Follow("Double it")) + (Action)game.Window<UIRewardWindow>().Close,
+            _ => (() => game.Follow("Double it")) + (Action)Window<UIRewardWindow>().Close,
         };
 
         leave();
         game.Wait(4);
 
-        Assert.False(game.IsOpen<UIRewardWindow>());
+        Assert.False(IsOpen<UIRewardWindow>());
         Assert.Equal((5 * times, 2 * times), Gained);
     }
 
     [Fact]
     public void ASecondRewardDoesNotDropTheFirst()
     {
-        var window = game.Window<UIRewardWindow>();
+        var window = Window<UIRewardWindow>();
         window.Show([Item.Parse("5 coins")]);
         window.Show([Item.Parse("2 gems")]);
         Assert.Equal(("2", "4"), (window.buttonItem1.Text!.Value, window.buttonItem2.Text!.Value));

@@ -12,15 +12,14 @@ public sealed class SettingsTests : IDisposable
         game.Follow("Settings", "Sounds", "Artist");
         game.Type("Ann ");
         game.Follow("That's me", "English", "Русский");
-        Assert.True(game.IsOpen<UILanguageSelect>());
+        Assert.True(IsOpen<UILanguageSelect>());
         game.Escape();
-        Assert.True(game.Shows("Русский") && game.IsOpen<UISettingsInterface>());
+        Assert.True(game.Shows("Русский") && IsOpen<UISettingsInterface>());
 
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         game.Follow("Настройки");
 
-        var window = game.Window<UISettingsInterface>();
+        var window = Window<UISettingsInterface>();
         Assert.Equal(("Ann ", 1, 0), (window.playerName.Value, window.soundButton.Mode, window.musicButton.Mode));
         Assert.Equal((false, true), (SoundManager.sfx, SoundManager.music));
     }
@@ -62,7 +61,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(["mailto:help@example.org", $"subject={subject}{Player.Current.UserId}"], fields[..2]);
         Assert.StartsWith("body=" + start, fields[2]);
         Assert.EndsWith("\n\nUEsD+/==", fields[2]);
-        Assert.True(game.IsOpen<UISettingsInterface>());
+        Assert.True(IsOpen<UISettingsInterface>());
     }
 
     [Theory]
@@ -80,7 +79,7 @@ public sealed class SettingsTests : IDisposable
         Assert.True(game.Shows(file));
         Assert.Equal(mails, game.Host.Opened.Count);
         game.Follow("Got it");
-        Assert.True(game.IsOpen<UISettingsInterface>());
+        Assert.True(IsOpen<UISettingsInterface>());
     }
 
     [Theory]
@@ -90,7 +89,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(null, false)]
     public void TheVoteIsAskedForAtItsThresholdAndRemembered(string? pressed, bool voted)
     {
-        var window = game.Window<UIVoteInterface>();
+        var window = Window<UIVoteInterface>();
         (window.ShowAtLevel, window.ShowAtExperience) = (Player.Current.level, 2);
         PlayerItems.Current.AddItem(Item.ExperienceID, 1);
         game.Wait(5);
@@ -112,8 +111,7 @@ public sealed class SettingsTests : IDisposable
         Assert.False(window.IsOpened);
         Assert.Equal(voted ? ["market://details?id=com.zelvan.colours"] : [], game.Host.Opened);
 
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         Assert.Equal((voted, true), (UIVoteInterface.didVote, UIVoteInterface.shownToday));
     }
 

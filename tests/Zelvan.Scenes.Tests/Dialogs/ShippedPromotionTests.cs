@@ -17,7 +17,7 @@ public sealed class ShippedPromotionTests : IDisposable
         Assert.NotSame(first, window.bannerButton.img.Texture);
         game.Click(window.bannerButton);
 
-        Assert.True(game.IsOpen<UICollections>());
+        Assert.True(IsOpen<UICollections>());
         Assert.False(Application.IsQuitRequested);
         Assert.Empty(game.Host.Opened);
     }
@@ -39,30 +39,29 @@ public sealed class ShippedPromotionTests : IDisposable
         game.Wait(icon.delayPeriod);
         game.Click(icon);
 
-        Assert.True(game.IsOpen<UICollections>());
+        Assert.True(IsOpen<UICollections>());
     }
 
     [Fact]
     public void EachLocalOfferPaysOnceEvenWhenTakenInQuickSuccession()
     {
-        var gems = game.Owned("gems");
+        var gems = Owned("gems");
         foreach (var offer in new[] { "+3", "+5" })
         {
             TapjoyZelvan.ShowOffers();
             game.Wait(0.4f);
             Assert.True(game.Shows("local test offer wall"));
             game.Follow(offer);
-            game.WaitUntil(game.IsOpen<UIDialog>);
+            game.WaitUntil(IsOpen<UIDialog>);
             game.Follow("Collect");
         }
 
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         game.Wait(12);
         TapjoyZelvan.ShowOffers();
         game.Wait(0.4f);
 
-        Assert.Equal(gems + 8, game.Owned("gems"));
+        Assert.Equal(gems + 8, Owned("gems"));
         Assert.Equal("+8", Assert.Single(SceneTree.FindAll<LocalOfferRow>()).amount.Value);
     }
 }

@@ -1,5 +1,3 @@
-using static Zelvan.Scenes.Tests.Shopping;
-
 namespace Zelvan.Scenes.Tests;
 
 /// <summary>Things that happen at the worst moment.</summary>

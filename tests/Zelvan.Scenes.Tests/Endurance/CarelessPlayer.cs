@@ -52,7 +52,7 @@ internal sealed partial class CarelessPlayer : IDisposable
 
     private static void CheckCounts() => Assert.Empty(PlayerItems.Current.GetItems(item => !(item.Count >= 0)));
 
-    private static Dictionary<string, double> Belongings() => new(Goods.ToDictionary(name => name, Shopping.Owned))
+    private static Dictionary<string, double> Belongings() => new(Goods.ToDictionary(name => name, Owned))
     {
         ["level"] = Player.Current.level,
         ["pictures"] = PlayerSVGs.Current.packs.Sum(pack => pack.Images.Count(image => image.Done)),
@@ -78,7 +78,7 @@ internal sealed partial class CarelessPlayer : IDisposable
         }
         else if (profile is StartingProfile.Rich or StartingProfile.Broke)
         {
-            Array.ForEach(Goods, name => Shopping.Own(name, profile == StartingProfile.Rich ? 50_000 : 0));
+            Array.ForEach(Goods, name => Own(name, profile == StartingProfile.Rich ? 50_000 : 0));
         }
 
         Rng.Seed(seed);

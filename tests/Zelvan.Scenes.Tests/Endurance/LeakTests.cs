@@ -41,7 +41,7 @@ public class LeakTests(ITestOutputHelper output)
 
     private static void Visit(TestGame game, PackImage picture, bool finish)
     {
-        Shopping.Own("paint", 5);
+        Own("paint", 5);
         Assert.True(GameModeSwitcher.Play(picture, null));
         game.WaitUntilReady();
         game.PaintColour(1);
@@ -54,7 +54,7 @@ public class LeakTests(ITestOutputHelper output)
         else
         {
             game.Press(Key.Escape);
-            game.Click(Shopping.Window<UIBreakLevel>().exit);
+            game.Click(Window<UIBreakLevel>().exit);
         }
 
         game.WaitUntilReady();

@@ -51,8 +51,7 @@ public class ProfileTests
         PlayerData.Set("note", -0.5);
         Player.Current.Save(true);
 
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         Player.Current.Save(true);
         Assert.Equal(-0.5, PlayerData.Get<double>("note"));
         return new(Player.GetLastLoadedProfile());

@@ -41,7 +41,7 @@ public class BackKeyTests
     {
         using var game = TestGame.InMenuAfter(1);
         game.Await(() => BannerRouter.Initialized);
-        GUIManager.Instance.GetWindow<UIItemHint>()!.Init("Title", "Words", null, null);
+        Window<UIItemHint>().Init("Title", "Words", null, null);
 
         Assert.Equal(["", "QuitWindow", ""], [AfterEscape(game), AfterEscape(game), AfterEscape(game)]);
         Assert.False(Application.IsQuitRequested);

@@ -6,13 +6,9 @@ internal static class ChatPlay
     public static Dialog Opened(string name) =>
         DialogsDatabase.Instance[name]!.Character.FindDialog(DialogsDatabase.Instance[name]!)!;
 
-    public static double Coins => Player.Current.Items().ItemCount("coins");
+    public static List<UIAnswerItem> Answers => [.. Window<UIMessenger>().chat.anwerBtnList.Cast<UIAnswerItem>()];
 
-    public static UIMessenger MessengerWindow => GUIManager.Instance.GetWindow<UIMessenger>()!;
-
-    public static List<UIAnswerItem> Answers => [.. MessengerWindow.chat.anwerBtnList.Cast<UIAnswerItem>()];
-
-    public static List<MessageItem> Lines => MessengerWindow.chat.GetAllInChildren<MessageItem>();
+    public static List<MessageItem> Lines => Window<UIMessenger>().chat.GetAllInChildren<MessageItem>();
 
     public static IEnumerable<string> Said(UIChat.PhraseOwner owner) => Lines
         .Where(line => line.modes.Mode == (int)owner)
@@ -41,13 +37,7 @@ internal static class ChatPlay
 
     public static void CollectReward(this TestGame game)
     {
-        game.WaitUntil(GUIManager.Instance.IsWindowOpened<UIRewardWindow>);
-        game.Click(GUIManager.Instance.GetWindow<UIRewardWindow>()!.collectButton);
-    }
-
-    public static void StartAgain(this TestGame game)
-    {
-        game.Restart();
-        game.WaitUntilReady();
+        game.WaitUntil(IsOpen<UIRewardWindow>);
+        game.Click(Window<UIRewardWindow>().collectButton);
     }
 }

@@ -18,7 +18,7 @@ public class ChatTests
         Assert.False(phone.phoneAnimator.GetBool(phone.NotificationAnim));
         game.Click("New message");
         game.Click("Granny Vera");
-        Assert.Same(Opened("hello").Data.Character, MessengerWindow.CurrentCharapter);
+        Assert.Same(Opened("hello").Data.Character, Window<UIMessenger>().CurrentCharapter);
     }
 
     // The seconds count from the answer: into the pause, the typing, the wait for the reward and its window.
@@ -36,7 +36,7 @@ public class ChatTests
         foreach (var restart in new[] { false, true })
         {
             using var game = WithFirstDialog();
-            var before = Coins;
+            var before = Owned("coins");
             int[] choices = [1, 0];
             game.OpenChat();
             Array.ForEach(choices[..answered], game.Answer);
@@ -54,8 +54,8 @@ public class ChatTests
             Assert.Equal(["I hope you like it", "We'll colour every page"], Said(UIChat.PhraseOwner.Me));
             Assert.Equal(5, Said(UIChat.PhraseOwner.Interlocutor).Count());
             Assert.Empty(Said(UIChat.PhraseOwner.Separator));
-            Assert.False(GUIManager.Instance.IsWindowOpened<UIRewardWindow>());
-            Assert.Equal(before + 60, Coins);
+            Assert.False(IsOpen<UIRewardWindow>());
+            Assert.Equal(before + 60, Owned("coins"));
         }
     }
 
@@ -78,7 +78,7 @@ public class ChatTests
     public void TheReplayCompletesAFinishedDialogOnItsWayToTheNext()
     {
         using var game = TestGame.InMenuAfter(4);
-        var before = Coins;
+        var before = Owned("coins");
         Opened("hello").SetAnswer(0);
         Opened("hello").SetAnswer(0);
 
@@ -86,7 +86,7 @@ public class ChatTests
         game.CollectReward();
 
         Assert.Equal((true, false), (Opened("hello").IsComplete, Opened("garden").IsComplete));
-        Assert.Equal(before + 60, Coins);
+        Assert.Equal(before + 60, Owned("coins"));
     }
 
     [Fact]
@@ -111,11 +111,11 @@ public class ChatTests
     public void AnAutomaticDialogPlaysItselfAndClosesTheMessenger()
     {
         using var game = WithFirstDialog();
-        MessengerWindow.Open(Opened("hello").Data.Character, autoDialog: true);
+        Window<UIMessenger>().Open(Opened("hello").Data.Character, autoDialog: true);
 
         game.WaitUntil(() => Said(UIChat.PhraseOwner.Me).Count() == 4);
         Assert.Empty(Answers);
-        game.WaitUntil(() => !MessengerWindow.IsOpened);
+        game.WaitUntil(() => !Window<UIMessenger>().IsOpened);
 
         Assert.True(Opened("hello").IsComplete);
     }
@@ -127,7 +127,7 @@ public class ChatTests
         game.OpenChat();
 
         game.Press(Key.Escape);
-        Assert.Equal((true, null), (MessengerWindow.IsOpened, MessengerWindow.CurrentCharapter));
+        Assert.Equal((true, null), (Window<UIMessenger>().IsOpened, Window<UIMessenger>().CurrentCharapter));
         game.Press(Key.Escape);
         Assert.IsType<UIPhone>(Assert.Single(WindowBase.Opened));
         game.Press(Key.Escape);
@@ -140,7 +140,7 @@ public class ChatTests
         using var game = TestGame.InMenuAfter(7);
         Opened("hello").SetAnswer(1);
         Opened("hello").IsComplete = true;
-        game.StartAgain();
+        game.QuitAndReturn();
         List<string> completed = [];
         Dialog.OnDialogComplete += dialog => completed.Add(dialog.Data.Name);
 
@@ -154,7 +154,7 @@ public class ChatTests
     {
         if (restart)
         {
-            game.StartAgain();
+            game.QuitAndReturn();
             return;
         }
 

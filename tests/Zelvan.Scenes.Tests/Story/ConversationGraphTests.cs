@@ -2,7 +2,7 @@ namespace Zelvan.Scenes.Tests;
 
 public class ConversationGraphTests
 {
-    private static UIConversation Window => GUIManager.Instance.GetWindow<UIConversation>()!;
+    private static UIConversation Window => Window<UIConversation>();
 
     [Theory]
     [InlineData(2, "outside")]

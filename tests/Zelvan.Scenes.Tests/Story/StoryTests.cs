@@ -4,7 +4,7 @@ namespace Zelvan.Scenes.Tests;
 
 public class StoryTests
 {
-    private static UIConversation Window => GUIManager.Instance.GetWindow<UIConversation>()!;
+    private static UIConversation Window => Window<UIConversation>();
 
     [Fact]
     public void EveryDialogOpensAlongTheLineAndCanBeReadToItsReward()
@@ -14,7 +14,7 @@ public class StoryTests
         foreach (var data in DialogsDatabase.Instance.Entries)
         {
             GUIManager.Instance.CloseAllWindows(_forced: true);
-            MessengerWindow.Open(data.Character, autoDialog: false);
+            Window<UIMessenger>().Open(data.Character, autoDialog: false);
             data.Dialogs.FindAll(part => part.answerTags is not null).ForEach(_ => game.Answer(1));
             game.CollectReward();
 
@@ -70,7 +70,7 @@ public class StoryTests
     {
         using var game = TestGame.InMenuAfter(12);
         ReachLevel(game, 14);
-        var before = Coins;
+        var before = Owned("coins");
         game.Click(Window.nextButton);
         Assert.True(game.Shows("Lev's hand"));
         game.Click("Skip");
@@ -78,12 +78,12 @@ public class StoryTests
 
         game.Click(choice);
         Assert.True(game.Shows(reply));
-        Assert.Equal(before - price, Coins);
+        Assert.Equal(before - price, Owned("coins"));
         game.Press(Key.Escape);
         game.Click(Window.nextButton);
         Assert.False(Window.IsOpened);
 
-        game.StartAgain();
+        game.QuitAndReturn();
         ReachLevel(game, 25);
         Assert.True(game.Shows(opening));
         game.Click("Skip");
@@ -98,7 +98,7 @@ public class StoryTests
         AwaitConversation(game);
         game.Click(Window.nextButton);
 
-        game.StartAgain();
+        game.QuitAndReturn();
         AwaitConversation(game);
 
         Assert.True(game.Shows("Excuse me!"));
@@ -109,7 +109,7 @@ public class StoryTests
     {
         using var game = TestGame.InMenuAfter(12);
         ReachLevel(game, 14);
-        Player.Current.Items().RemoveItem(ItemDatabase.Instance["coins"]!.ID, Coins);
+        Player.Current.Items().RemoveItem(ItemDatabase.Instance["coins"]!.ID, Owned("coins"));
         game.Click("Skip");
 
         game.Click("Invite her with tulips");
@@ -145,11 +145,11 @@ public class StoryTests
     // Offers and the like may come first.
     private static void AwaitConversation(TestGame game)
     {
-        game.WaitUntil(GUIManager.Instance.IsWindowOpened<WindowBase>);
+        game.WaitUntil(IsOpen<WindowBase>);
         for (var i = 0; i < 5 && !Window.IsOpened; i++)
         {
             game.Press(Key.Escape);
-            game.WaitUntil(GUIManager.Instance.IsWindowOpened<WindowBase>);
+            game.WaitUntil(IsOpen<WindowBase>);
         }
 
         game.Wait(0.5f);

@@ -38,7 +38,7 @@ public sealed class ColouringShots : IShotList
         new("level-passed", () => TestGame.InPicture("tulip"), game =>
         {
             game.FinishPicture();
-            game.Click(GUIManager.Instance.GetWindow<DoneWindow>()!.takeRewardButton);
+            game.Click(Window<DoneWindow>().takeRewardButton);
         }) { Settle = 2.6f },
     ];
 

@@ -8,7 +8,7 @@ public sealed class DialogShots : IShotList
         InMenu("dialog-gift", _ => BannerReward.Reward([Item.Parse("10 gems"), Item.Parse("2 seek")], "Zelvan")),
         InMenu("dialog-shortage", game =>
         {
-            game.WaitUntil(() => AdsZelvan.RewardVideoReady("item"));
+            game.AwaitVideo("item");
             Payment.Pay(Item.Parse("9 brush"), null, null);
         }),
         InMenu("dialog-parts", _ => UIDialog.Show(
@@ -17,7 +17,7 @@ public sealed class DialogShots : IShotList
             new UIDialog.TimerProgressbar(Clocks.time + 200, 300, null, () => { }, Sprites.Get("items/paint")),
             new UIDialog.ButtonRed(Language.Get("store_cancel")),
             new UIDialog.ButtonConfirm())),
-        InMenu("reward", _ => GUIManager.Instance.GetWindow<UIRewardWindow>()!.Show([Item.Parse("50 coins")])),
+        InMenu("reward", _ => Window<UIRewardWindow>().Show([Item.Parse("50 coins")])),
         InMenu("new-item", _ =>
             PlayerItems.Current.AddItem(Item.Parse("3 brush"), null, ProcessMethod.NoCheck, DisplayType.Popup)),
         InMenu("settings", game => Follow(game)),

@@ -36,9 +36,9 @@ public sealed class MenuShots : IShotList
         }),
         new("break", () => TestGame.InPicture("snail"), game => game.Press(Key.Escape)),
         new("new-picture", () => TestGame.InMenuAfter(5), game =>
-            GUIManager.Instance.GetWindow<UINewImage>()!.Show(game.Picture("teatime"))),
+            Window<UINewImage>().Show(game.Picture("teatime"))),
         new("test-images", () => TestGame.InMenuAfter(0), _ => WindowBase.Open<UITestImages>()),
-        new("hint", () => TestGame.InMenuAfter(5), _ => GUIManager.Instance.GetWindow<UIItemHint>()!
+        new("hint", () => TestGame.InMenuAfter(5), _ => Window<UIItemHint>()
             .Init(ItemDatabase.Instance["paint"], MainUIPartsController.instance!.energyIndicator.Transform)),
         new("quit", () => TestGame.InMenuAfter(5), game =>
         {

@@ -7,7 +7,7 @@ public sealed class ShopShots : IShotList
     [
         new("bank", () => TestGame.InMenu(), game =>
         {
-            game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.bank_coin)));
+            game.AwaitVideo(AdsPlace.bank_coin);
             Player.Current.level++;
             WindowBase.Open<UIBank>();
         }),
@@ -33,7 +33,7 @@ public sealed class ShopShots : IShotList
         new("special-offer", () => TestGame.InMenu(), game =>
         {
             Player.Current.level = 8;
-            game.WaitUntil(GUIManager.Instance.IsWindowOpened<UISuperOfferInterface>);
+            game.WaitUntil(IsOpen<UISuperOfferInterface>);
         }),
         new("refilling", () => TestGame.InMenu(), game =>
         {

@@ -26,7 +26,7 @@ public sealed class StoryShots : IShotList
 
     private static void OpenChat(TestGame game)
     {
-        GUIManager.Instance.GetWindow<UIMessenger>()!.Open(CharacterEntities.AllOpenCharacters[0], autoDialog: false);
+        Window<UIMessenger>().Open(CharacterEntities.AllOpenCharacters[0], autoDialog: false);
         game.Step();
     }
 

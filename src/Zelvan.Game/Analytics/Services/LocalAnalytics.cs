@@ -74,7 +74,7 @@ public sealed class LocalAnalytics(string path, long sizeLimit = 256 * 1024)
 
             File.AppendAllText(path, line.ToJson() + "\n");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
             Log.Warning($"An event was not written: {error.Message}");
         }

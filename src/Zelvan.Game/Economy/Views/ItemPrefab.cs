@@ -5,9 +5,6 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
 {
     private const string Unknown = "?";
 
-    // From this sum on, "owned/needed" no longer fits and the needed count stands alone.
-    private const double LongestPair = 200;
-
     /// <summary>The part that is tapped and dragged; the icon when not set.</summary>
     public Transform? ClickTarget;
     public bool showHint;
@@ -94,9 +91,7 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
     public virtual void Init(
         DatabaseEntry? entry, double needed, double owned, bool isActive, bool useFontColorSettings)
     {
-        var text = needed + owned >= LongestPair
-            ? needed.ToStringShortened()
-            : $"{owned.ToStringShortened()}/{needed.ToStringShortened()}";
+        var text = AmountText.OwnedOfNeeded(owned, needed);
         Init(entry, needed <= owned ? GoodColor : BadColor, text, isActive, useFontColorSettings);
         ShowSourceButton(isShort: needed > owned);
 

@@ -3,9 +3,6 @@ namespace Zelvan.Game;
 /// <summary>The game's item widget: an icon and a count that explains itself on a tap.</summary>
 public partial class ItemPrefab : IconPrefab
 {
-    // From this sum on, "owned/needed" no longer fits and the needed count stands alone.
-    private const double LongestPair = 200;
-
     /// <summary>What grows when pressed; the icon when not set.</summary>
     public Transform? ClickTarget;
     public bool showHint;
@@ -39,9 +36,8 @@ public partial class ItemPrefab : IconPrefab
     public virtual void Init(
         DatabaseEntry? entry, double needed, double owned, bool isActive, bool useFontColorSettings)
     {
-        var ownedPart = needed + owned < LongestPair ? owned.ToStringShortened() + "/" : "";
         var colour = needed <= owned ? GoodColor : BadColor;
-        Init(entry, colour, ownedPart + needed.ToStringShortened(), isActive, useFontColorSettings);
+        Init(entry, colour, AmountText.OwnedOfNeeded(owned, needed), isActive, useFontColorSettings);
     }
 
     public virtual void Init(int itemId, string? text, bool flag) => Init(Item.Get(itemId), text, flag, true);

@@ -17,7 +17,7 @@ public class MenuTests
 
         game.Click(Row<UICollections>("stained-glass").playButton);
         Assert.Equal("stained-glass", UIPackInfo.pack!.Data.Name);
-        Assert.Equal(100, PlayerItems.Current.ItemCount("coins"));
+        Assert.Equal(100, Owned("coins"));
     }
 
     [Fact]
@@ -99,8 +99,7 @@ public class MenuTests
         }
 
         Assert.IsType<UIDialog>(AfterInterstitial());
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         Assert.IsType<UISpecialAdsOffOffer>(AfterInterstitial());
     }
 
@@ -118,17 +117,17 @@ public class MenuTests
     {
         using var game = TestGame.InMenuAfter(1);
         MainUIController.instance.AdsBoosterRewards = [Item.Parse("3 fill")];
-        var before = PlayerItems.Current.ItemCount("fill");
+        var before = Owned("fill");
 
         game.Click("Video gift");
         game.Press(Key.Escape);
         game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.button)), seconds: 6);
-        Assert.Equal(before, PlayerItems.Current.ItemCount("fill"));
+        Assert.Equal(before, Owned("fill"));
 
         game.Click("Video gift");
         Assert.True(game.Shows("A short pause"));
         game.Wait(3.5f);
-        Assert.Equal(before + 3, PlayerItems.Current.ItemCount("fill"));
+        Assert.Equal(before + 3, Owned("fill"));
     }
 
     [Fact]
@@ -170,7 +169,7 @@ public class MenuTests
         Assert.Equal("8", counter.GetInChildren<Text>()!.Value);
 
         game.Click(counter.GetInChildren<Button>()!);
-        Assert.True(GUIManager.Instance.IsWindowOpened<UIBank>());
+        Assert.True(IsOpen<UIBank>());
     }
 
     [Fact]
@@ -186,14 +185,14 @@ public class MenuTests
         Player.Current.LevelUp();
         opener.btn.Click();
         Assert.Equal(Materials.Get(MaterialType.Noone), opener.Icon.Material);
-        Assert.True(GUIManager.Instance.IsWindowOpened<UIPacks>());
+        Assert.True(IsOpen<UIPacks>());
     }
 
-    private static PooledScrollPanel ListOf<T>() where T : UIPacks => GUIManager.Instance.GetWindow<T>()!.scroll;
+    private static PooledScrollPanel ListOf<T>() where T : UIPacks => Window<T>().scroll;
 
     private static IEnumerable<string> Listed<T>() where T : UIPacks =>
         ListOf<T>().GetDataList().Cast<Pack>().Select(pack => pack.Data.Name);
 
     private static UIPackItem Row<T>(string pack) where T : UIPacks =>
-        GUIManager.Instance.GetWindow<T>()!.GetItem(PackDatabase.Instance[pack]!)!;
+        Window<T>().GetItem(PackDatabase.Instance[pack]!)!;
 }

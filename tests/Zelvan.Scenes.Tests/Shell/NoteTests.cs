@@ -2,7 +2,7 @@ namespace Zelvan.Scenes.Tests;
 
 public class NoteTests
 {
-    private static UIItemHint Hint => GUIManager.Instance.GetWindow<UIItemHint>()!;
+    private static UIItemHint Hint => Window<UIItemHint>();
 
     [Fact]
     public void AToastFadesAfterItsTimeAndGivesWayToAWindow()
@@ -83,12 +83,11 @@ public class NoteTests
         (double Gems, bool Explained) After(bool shown)
         {
             SceneTree.Find<InterstitialReward>()!.GiveReward(shown, "menu", "House");
-            return (PlayerItems.Current.ItemCount("gems"), GUIManager.Instance.IsWindowOpened<UIDialog>());
+            return (Owned("gems"), IsOpen<UIDialog>());
         }
 
         Assert.Equal([(20, false), (22, true)], [After(shown: false), After(shown: true)]);
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         Assert.Equal((24, false), After(shown: true));
     }
 }

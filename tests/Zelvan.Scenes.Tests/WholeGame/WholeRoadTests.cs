@@ -8,7 +8,7 @@ public class WholeRoadTests
         using var game = new TestGame(withPreloader: true);
         game.WaitUntil(() => SceneTree.Find<Preloader>() is null);
         game.WaitUntilReady();
-        var coins = PlayerItems.Current.ItemCount("coins");
+        var coins = Owned("coins");
 
         // A new player starts in the first picture.
         game.FinishPicture();
@@ -16,10 +16,10 @@ public class WholeRoadTests
         game.WaitUntilReady();
         game.WaitUntil(() => !GUIManager.Instance.AnyWindowsOpened());
         Assert.Equal(2, Player.Current.level);
-        Assert.True(PlayerItems.Current.ItemCount("coins") > coins);
-        Assert.True(game.Shows($"{PlayerItems.Current.ItemCount("coins")}"));
+        Assert.True(Owned("coins") > coins);
+        Assert.True(game.Shows($"{Owned("coins")}"));
 
-        var paint = PlayerItems.Current.ItemCount("paint");
+        var paint = Owned("paint");
         game.Click("Play");
         game.WaitUntilReady();
         game.PaintColour(1);
@@ -40,7 +40,7 @@ public class WholeRoadTests
         game.Click("Continue");
         game.WaitUntil(() => GameModeSwitcher.IsGame);
         Assert.Equal(("snail", painted), (GameModeSwitcher.currentSVG!.Name, game.PaintedCount));
-        Assert.Equal(paint - 1, PlayerItems.Current.ItemCount("paint"));
+        Assert.Equal(paint - 1, Owned("paint"));
     }
 
     [Fact]

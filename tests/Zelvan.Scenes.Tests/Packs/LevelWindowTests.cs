@@ -20,12 +20,12 @@ public class LevelWindowTests
     public void StartingAgainKeepsTheProgressOfAPlayerWhoCannotPay(int paint, bool kept)
     {
         using var game = LeftBy("Save and leave");
-        PlayerItems.Current.RemoveItem(Item.Parse("1 paint").id, PlayerItems.Current.ItemCount("paint") - paint);
+        PlayerItems.Current.RemoveItem(Item.Parse("1 paint").id, Owned("paint") - paint);
         game.Click("Play");
         game.Click("Start again");
 
         Assert.Equal(kept, SVGGameController.HasProgress("three-colours"));
-        Assert.Equal((kept, !kept), (GUIManager.Instance.IsWindowOpened<UIBank>(), GameModeSwitcher.IsPreload));
+        Assert.Equal((kept, !kept), (IsOpen<UIBank>(), GameModeSwitcher.IsPreload));
     }
 
     [Fact]
@@ -47,13 +47,13 @@ public class LevelWindowTests
     public void TheBonusVideoGivesABoosterAndStartsThePicture()
     {
         using var game = TestGame.InMenuAfter(4);
-        GUIManager.Instance.GetWindow<UIStartLevel>()!._rewardItems = [Item.Parse("3 fill")];
-        var before = PlayerItems.Current.ItemCount("fill");
+        Window<UIStartLevel>()._rewardItems = [Item.Parse("3 fill")];
+        var before = Owned("fill");
         game.Click("Farm");
         game.Click("Start with a booster");
         game.WaitUntil(() => GameModeSwitcher.IsGame);
 
-        Assert.Equal(("hen", before + 3), (GameModeSwitcher.currentSVG!.Name, PlayerItems.Current.ItemCount("fill")));
+        Assert.Equal(("hen", before + 3), (GameModeSwitcher.currentSVG!.Name, Owned("fill")));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class LevelWindowTests
     private static TestGame LeftBy(string button, bool cutShort = false)
     {
         var game = TestGame.InPicture("three-colours");
-        game.WaitUntil(() => AdsZelvan.RewardVideoReady(nameof(AdsPlace.saveProgress)));
+        game.AwaitVideo(AdsPlace.saveProgress);
         game.PaintColour(1);
         game.Press(Key.Escape);
         game.Click(button);
