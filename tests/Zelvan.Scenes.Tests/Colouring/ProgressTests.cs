@@ -33,8 +33,7 @@ public class ProgressTests
         game.PaintColour(1);
         game.Wait(0.5f);
 
-        game.Restart();
-        game.WaitUntilReady();
+        game.QuitAndReturn();
         Assert.NotEmpty(Directory.GetFiles(game.DataFolder, "three-colours*", SearchOption.AllDirectories));
         GameModeSwitcher.PlayWithProgress(game.Picture("three-colours"));
         game.WaitUntilReady();

@@ -66,7 +66,7 @@ public class LessonTests
     public void TheLessonOfThePrizeMachineEndsAfterThePrizeIsTaken()
     {
         using var game = Begin("slot", 5, inPicture: false);
-        game.FollowLessonUntil(GUIManager.Instance.IsWindowOpened<ItemDropInterfaceCount>);
+        game.FollowLessonUntil(IsOpen<ItemDropInterfaceCount>);
         game.Wait(3);
 
         game.Click(Screen.Size / 2);

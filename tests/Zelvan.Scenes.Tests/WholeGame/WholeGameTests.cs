@@ -1,5 +1,3 @@
-using static Zelvan.Scenes.Tests.Shopping;
-
 namespace Zelvan.Scenes.Tests;
 
 public sealed class WholeGameTests : IDisposable
