@@ -56,9 +56,9 @@ public static class SettingsWindows
             Kit.Art("vote-stars", 460, 150).Appearing(),
             Kit.Body("vote_text").Wide().As(out window.hintText),
             Kit.Column(
+                Kit.QuietButton("rate_report", out window.reportButton).Wide(),
                 Kit.MainButton("vote_rate", out window.voteButton, "heart").Wide()
-                    .OnClick(() => Messages.Show(Language.Get("vote_thanks"), 3)),
-                Kit.QuietButton("rate_report", out window.reportButton).Wide()).Gap(14).Wide());
+                    .OnClick(() => Messages.Show(Language.Get("vote_thanks"), 3))).Gap(14).Wide());
     });
 
     private static void AskName()

@@ -92,8 +92,9 @@ public sealed partial class Menu
         Congratulation().As(out menu.completedEffect),
     ]);
 
-    private static SceneObject Congratulation() => Kit.Award("pack_done", Kit.Body("pack_done_text").Wide())
-        .On(Theme.Card, Theme.WindowShape with { Outline = (Theme.Gold, 4) }).Untouchable().Hidden()
+    private static SceneObject Congratulation() => Kit
+        .Award("pack_done", Kit.Body("pack_done_text").Tint(Theme.Light).Wide())
+        .On(Theme.Ink, Theme.WindowShape with { Outline = (Theme.Gold, 4) }).Untouchable().Hidden()
         .With<InactivateFromAnimation>()
         .With<Animator>(animator => animator.With(
             Kit.PopIn("Appear", 0.6f).Then("Stay"),

@@ -20,7 +20,7 @@ public static class PackCards
     public static SceneObject Collection()
     {
         var card = Pack<UICollectionItem>(out var item);
-        return card.Holding(Kit.Box().Size(0).At(Anchor.UpperLeft, 76, -44).As(out item.sticker));
+        return card.Holding(Kit.Box().Size(0).At(Anchor.UpperLeft, 104, -44).As(out item.sticker));
     }
 
     /// <summary>The card of a picture in the gallery.</summary>

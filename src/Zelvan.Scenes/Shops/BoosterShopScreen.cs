@@ -38,7 +38,8 @@ public static class BoosterShopScreen
 
     private static SceneObject Wrapping()
     {
-        var gift = Kit.Box(Kit.Art("items/gift", 150).Named("Gift").At(Anchor.MiddleCenter)).Size(150);
+        var gift = Kit.Box(ShopObjects.Rays(400), Kit.Art("items/gift", 190).Named("Gift").At(Anchor.MiddleCenter))
+            .Size(300);
         gift.Add<Animator>().With(new AnimationClip("Shake", 0.7f)
             .Rotate("Gift", [0, 9, -9, 6, 0, 0], Easing.easeInOutSine)
             .Scale("Gift", [1, 1.1f, 1], Easing.easeInOutSine)

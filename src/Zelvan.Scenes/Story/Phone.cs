@@ -26,7 +26,7 @@ public static class Phone
                 Kit.Picture("story/wallpaper", 0).Fill(),
                 Kit.Panel(Theme.Ink, 11).Size(110, 22).At(Anchor.UpperCenter, 0, -12),
                 Notice(phone).Dock(Anchor.UpperCenter, 150, 18),
-                Apps(phone).At(Anchor.MiddleCenter, 0, -38),
+                Apps(phone).At(Anchor.MiddleCenter, 0, 10),
                 Kit.IconButton("close", out phone.backBtn).At(Anchor.LowerCenter, 0, 26))
             .Size(420, 680).At(Anchor.MiddleCenter)
             .Oriented(device => device.Magnified(1), device => device.Magnified(1.5f)),
@@ -60,16 +60,15 @@ public static class Phone
         var mark = Menu.Mark();
         var apps = Kit.Row(
             App("story/messages", "phone_messages", out phone.messengerBtn, mark),
-            App("items/picture", "phone_gallery", out phone.galleryBtn));
+            App("items/picture", "phone_gallery", out phone.galleryBtn),
+            App("items/studio", "menu_collections", out _).OnClick(() => WindowBase.Open<UICollections>()));
         phone.messengerModes = apps.Add<ModeSwitcher>().With("quiet").With("news", mark);
-        var collections = App("items/studio", "menu_collections", out _)
-            .OnClick(() => WindowBase.Open<UICollections>());
-        return Kit.Column(apps, collections).Gap(Theme.SmallGap).Named("Apps");
+        return apps.Gap(2).Named("Apps");
     }
 
     private static SceneObject App(string art, string key, out Button button, SceneObject? mark = null) => Kit.Column(
-            Kit.Box(Kit.Art(art, 96).At(Anchor.MiddleCenter), mark).Size(132)
-                .On(Theme.Card, Theme.CardShape with { Radius = 34 }),
-            Kit.Label(key).FontSize(Theme.CaptionSize))
-        .Named(key).Gap(8).Width(156).Clickable(out button);
+            Kit.Box(Kit.Art(art, 76).At(Anchor.MiddleCenter), mark).Size(104)
+                .On(Theme.Card, Theme.CardShape with { Radius = 28 }),
+            Kit.Label(key).FontSize(19))
+        .Named(key).Gap(6).Width(124).Clickable(out button);
 }

@@ -21,6 +21,23 @@ public class MenuTests
     }
 
     [Fact]
+    public void AnOpenGalleryRegroupsItsCardsWhenTheWindowTurns()
+    {
+        using var game = TestGame.InMenu();
+        var gallery = WindowBase.Open<UIPackInfo>()!;
+        foreach (var (width, height, columns) in new[] { (720, 1280, 2), (1280, 720, 3) })
+        {
+            Screen.Resize(width, height);
+            game.Wait(0.5f);
+            var cards = gallery.GetAllInChildren<TexturedButton>();
+            var places = cards.Select(card => MathF.Round(game.ScreenPoint(card).X)).Distinct().Order().ToList();
+            Assert.Equal(columns, places.Count);
+            Assert.Equal(width, places[0] + places[^1]);
+            Assert.All(cards, card => Assert.Equal(places[1] - places[0], card.Rect.Size.X));
+        }
+    }
+
+    [Fact]
     public void ACollectionThatIsTooDearLeadsToTheBankAndBack()
     {
         using var game = TestGame.InMenuAfter(1);

@@ -25,8 +25,10 @@ public sealed class MenuShots : IShotList
             UIPackInfo.Show(pack);
         }),
         new("level-start", () => TestGame.InMenuAfter(5), game => UIStartLevel.Show(game.Picture("red-barn"))),
-        new("level-continue", () => TestGame.InPicture("snail"), game =>
+        new("level-continue", () => TestGame.InMenuAfter(1), game =>
         {
+            GameModeSwitcher.PlayCurrent(showPreloader: false);
+            game.WaitUntilReady();
             game.PaintColour(1);
             game.Wait(1);
             SVGGameController.Instance.SaveProgress();
