@@ -12,6 +12,9 @@ internal sealed class VectorArt(SKPicture picture)
 
     public Vector2 Size => new(frame.Width, frame.Height);
 
+    /// <summary>Whether its last rendering left nothing to show through, as that of a backdrop does.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>Draws the art over the rectangle from the origin to (width, height), y down.</summary>
     public void Draw(SKCanvas canvas, float width, float height)
     {
@@ -32,6 +35,8 @@ internal sealed class VectorArt(SKPicture picture)
             canvas.Clear();
             Draw(canvas, width, height);
         });
+        using var pixels = bitmap.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

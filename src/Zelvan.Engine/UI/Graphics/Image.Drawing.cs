@@ -56,7 +56,8 @@ public partial class Image
     }
 
     private bool IsOpaqueAt(float opacity) =>
-        Alpha * opacity >= 1 && Sprite is null && Type != ImageType.Filled && !UsesMesh
+        Alpha * opacity >= 1 && Type != ImageType.Filled && !UsesMesh
+        && (Sprite is null || (Cover && Sprite.Art is { IsOpaque: true }))
         && Shape?.Gradient is null or ({ A: >= 1 }, { A: >= 1 })
         && MaterialInUse is { Shader: Shader.Normal, Color.A: >= 1 };
 
