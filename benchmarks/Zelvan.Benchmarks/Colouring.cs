@@ -51,7 +51,8 @@ internal static class Colouring
     private static List<double> Drag(this Session session, Vector2 way)
     {
         Mouse.Button(Middle - way, down: true);
-        var frames = session.Gesture(frame => Mouse.Move(Vector2.Lerp(Middle - way, Middle + way, (float)frame / FramesPerGesture)));
+        var frames = session.Gesture(frame =>
+            Mouse.Move(Vector2.Lerp(Middle - way, Middle + way, (float)frame / FramesPerGesture)));
         Mouse.Button(Middle + way, down: false);
         return frames;
     }

@@ -1,6 +1,8 @@
 namespace Zelvan.Benchmarks;
 
-/// <summary>What a frame costs in a picture. The floor is taken in between, so that a busy machine slows both.</summary>
+/// <summary>
+/// What a frame costs in a picture. The floor is taken in between, so that a busy machine slows both.
+/// </summary>
 internal static class FrameFigures
 {
     private const int Rounds = 5;
@@ -48,7 +50,8 @@ internal static class FrameFigures
         return frames;
     }
 
-    private static List<double> TapFrames(Session session) => [.. Enumerable.Range(0, Taps).SelectMany(_ => session.Tap())];
+    private static List<double> TapFrames(Session session) =>
+        [.. Enumerable.Range(0, Taps).SelectMany(_ => session.Tap())];
 
     /// <summary>Adds to a list that has the room, and gives the bytes that all threads allocated meanwhile.</summary>
     private static long Idle(Session session, List<double> frames)

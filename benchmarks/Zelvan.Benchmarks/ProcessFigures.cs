@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Zelvan.Benchmarks;
 
-/// <summary>Start time and peak memory, each taken from a process of its own and set against an empty window's.</summary>
+/// <summary>
+/// Start time and peak memory, each taken from a process of its own and set against an empty window's.
+/// </summary>
 internal static class ProcessFigures
 {
     public const string EmptyWindow = "--empty-window";

@@ -11,7 +11,8 @@ internal static class Report
     public static void Detail(string what, IReadOnlyCollection<double> samples, string unit = "ms") =>
         Console.Error.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"# {what}: median {samples.Median():0.00}, 95% {samples.Percentile(95):0.00}, most {samples.Max():0.00} {unit}"));
+            $"# {what}: median {samples.Median():0.00}, 95% {samples.Percentile(95):0.00}, "
+            + $"most {samples.Max():0.00} {unit}"));
 
     public static double Median(this IReadOnlyCollection<double> samples) => samples.Percentile(50);
 

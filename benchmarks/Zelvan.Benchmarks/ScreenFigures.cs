@@ -1,6 +1,8 @@
 namespace Zelvan.Benchmarks;
 
-/// <summary>The frames of the start, the menu and some windows; they have no targets and show where a stall is.</summary>
+/// <summary>
+/// The frames of the start, the menu and some windows; they have no targets and show where a stall is.
+/// </summary>
 internal static class ScreenFigures
 {
     private const int Frames = 60;

@@ -50,7 +50,9 @@ internal sealed class Session(FrameLoop loop)
         }
     }
 
-    /// <summary>Runs a frame from events to presentation, rests as the program does, and gives the milliseconds.</summary>
+    /// <summary>
+    /// Runs a frame from events to presentation, rests as the program does, and gives the milliseconds.
+    /// </summary>
     public double Frame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -83,7 +85,9 @@ internal sealed class Session(FrameLoop loop)
         return Rest(start);
     })];
 
-    /// <summary>Enters a picture as the continue button does, and gives the time from its text to its first frame.</summary>
+    /// <summary>
+    /// Enters a picture as the continue button does, and gives the time from its text to its first frame.
+    /// </summary>
     /// <remarks>That leaves out the frames between the two in which the curtain closes.</remarks>
     public double Enter(int fragments)
     {

@@ -59,9 +59,10 @@ internal static class DesktopGame
         return 1;
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        Application.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            Application.Quit();
+        });
 }

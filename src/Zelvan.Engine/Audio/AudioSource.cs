@@ -40,8 +40,6 @@ public sealed class AudioSource : Component
     /// <summary>Seconds until a scheduled start; 0 once it has come.</summary>
     public double TimeToStart => Math.Max(0, voice?.Start - Mixer.Clock ?? 0);
 
-    public void Play(float delay = 0) => PlayScheduled(Mixer.Clock + delay);
-
     /// <summary>Starts exactly at a time of <see cref="Mixer.Clock"/>.</summary>
     public void PlayScheduled(double time)
     {

@@ -15,8 +15,6 @@ internal sealed partial class DrawContext
     /// <summary>Null while overlays are drawn, whose world is the screen.</summary>
     public Camera? Camera { get; private set; }
 
-    public Matrix4x4 WorldToPixels => worldToPixels;
-
     public DrawPurpose Purpose { get; private set; }
 
     /// <summary>Pixels per local unit, along the axis that is stretched most.</summary>

@@ -5,7 +5,9 @@ namespace Zelvan.Engine;
 /// <summary>Draws in software, for tests and for machines without OpenGL.</summary>
 public sealed class MemorySurface : DrawSurface
 {
-    /// <summary>The address of the frame's pixels: blue, green, red and alpha bytes, top row first, without padding.</summary>
+    /// <summary>
+    /// The address of the frame's pixels: blue, green, red and alpha bytes, top row first, without padding.
+    /// </summary>
     public nint Pixels
     {
         get

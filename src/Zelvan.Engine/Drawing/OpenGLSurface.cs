@@ -25,8 +25,11 @@ public sealed class OpenGLSurface : DrawSurface
     public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)
     {
         // Some loaders answer any name, and Skia would then call EGL functions that are not there.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        return functions is not null && GRContext.CreateGl(functions) is { } context ? new OpenGLSurface(context) : null;
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context
+            ? new OpenGLSurface(context)
+            : null;
     }
 
     public override void Dispose()
@@ -44,7 +47,8 @@ public sealed class OpenGLSurface : DrawSurface
     {
         keeper?.Dispose();
         keeper = null;
-        context.SetResourceCacheLimit(ScreensOfTextures * Math.Max(size.Width * size.Height, LeastPixels) * sizeof(uint));
+        context.SetResourceCacheLimit(
+            ScreensOfTextures * Math.Max(size.Width * size.Height, LeastPixels) * sizeof(uint));
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

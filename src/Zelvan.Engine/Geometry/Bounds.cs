@@ -11,7 +11,5 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
-    public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 }

@@ -8,7 +8,7 @@ namespace Zelvan.Engine;
 public static partial class Resources
 {
     /// <summary>The text of a file such as "svg/cat.json", or null when there is none.</summary>
-    /// <remarks>Decoded in one piece, which for a large picture is several times faster than through a reader.</remarks>
+    /// <remarks>Decoded in one piece, which for a large picture is several times faster than a reader.</remarks>
     public static string? LoadText(string path) =>
         LoadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 

@@ -23,8 +23,8 @@ public sealed class MixerTests : IDisposable
         Mixer.HasDevice = device;
         var (fast, looped) = (Source(1), Source(0.25f));
         (fast.Pitch, looped.Loop) = (2, true);
-        fast.Play();
-        looped.Play();
+        fast.PlayScheduled(Mixer.Clock);
+        looped.PlayScheduled(Mixer.Clock);
         var start = Mixer.Clock;
         app.Wait(0.6f);
         if (device)
@@ -41,7 +41,7 @@ public sealed class MixerTests : IDisposable
     public void ManySoundsDoNotClipAndStoppingDoesNotClick()
     {
         var sources = Enumerable.Range(0, 5).Select(_ => Source(1)).ToList();
-        sources.ForEach(source => source.Play());
+        sources.ForEach(source => source.PlayScheduled(Mixer.Clock));
         var loud = Render(0.01f);
         sources.ForEach(source => source.Stop());
         float[] all = [.. loud, .. Render(0.02f)];

@@ -156,10 +156,9 @@ public sealed class PictureCameraTests : IDisposable
         app.Load(ImageHolder.GetFileContent(name));
         app.Wait(1.5f);
 
-        var box = app.Items.Select(item => item.Collider.Bounds)
-            .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+        var corners = app.Items.Select(item => item.Collider.Bounds).SelectMany(box => new[] { box.Min, box.Max });
         var room = Screen.IsLandscape ? new Rect(0.12f, 0.04f, 0.76f, 0.92f) : new Rect(0, 0.22f, 1, 0.7f);
-        Assert.All([box.Min, box.Max], corner => Assert.True(room.Contains(app.OnScreen(corner) / Screen.Size)));
+        Assert.All(corners, corner => Assert.True(room.Contains(app.OnScreen(corner) / Screen.Size)));
     }
 
     private Vector3 Under(Vector2 screenPoint) => Camera.mainCamera.ScreenToRay(screenPoint).Origin;

@@ -30,7 +30,8 @@ public class PartialDrawingTests
             patched.Draw();
             whole.Draw();
 
-            var wrong = PixelsOf(patched).Zip(PixelsOf(whole)).Count(two => Math.Abs(two.First - two.Second) > Tolerance);
+            var wrong = PixelsOf(patched).Zip(PixelsOf(whole))
+                .Count(two => Math.Abs(two.First - two.Second) > Tolerance);
             Assert.InRange(wrong, 0, StrayChannels);
         });
 

@@ -13,7 +13,8 @@ public sealed class MeshRenderer : Renderer
 
     private protected override bool IsCacheable => true;
 
-    private protected override Appearance Appearance => new(LocalBounds, HashCode.Combine(Mesh?.Stamp, Material?.Stamp));
+    private protected override Appearance Appearance =>
+        new(LocalBounds, HashCode.Combine(Mesh?.Stamp, Material?.Stamp));
 
     internal override void Draw(DrawContext context)
     {

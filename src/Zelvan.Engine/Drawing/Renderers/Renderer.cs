@@ -22,9 +22,6 @@ public abstract class Renderer : Component
     /// <summary>Drawn anew in every frame, even below a <see cref="CachedLayer"/>.</summary>
     public bool Live { get; set; }
 
-    /// <summary>The box around what is drawn, in world space.</summary>
-    public Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
-
     internal SortNode Sorting { get; } = new();
 
     /// <summary>An overlay is drawn after all cameras, in a world whose units are screen pixels.</summary>

@@ -4,8 +4,6 @@ namespace Zelvan.Engine;
 
 public partial class Image
 {
-    private const int MostTiles = 4096;
-
     // How far a rounded corner cuts into the rectangle along the diagonal, in radii.
     private const float CornerCut = 0.3f;
 
@@ -17,7 +15,7 @@ public partial class Image
         var (radius, reach) = Shape is { } shape
             ? (shape.Radius, shape.Lip + shape.Shadow.Blur + Math.Abs(shape.Shadow.Drop))
             : (0, 0);
-        return Showing(Rect.Area.Inflate(reach), HashCode.Combine(Sprite?.Stamp, Shape, Cover, PixelSize)) with
+        return Showing(Rect.Area.Inflate(reach), HashCode.Combine(Sprite?.Stamp, Shape, Cover)) with
         {
             Solid = IsOpaqueAt(opacity) ? Rect.Area.Inflate(-radius * CornerCut) : null,
         };
@@ -128,7 +126,7 @@ public partial class Image
     private void DrawContent(DrawContext context, Color color)
     {
         var area = SpriteArea;
-        if (Cover || Type is ImageType.Tiled or ImageType.Filled)
+        if (Cover || Type == ImageType.Filled)
         {
             var whole = Cover ? Rect.Area : area;
             ShapePainter.Clip(context.Canvas, new(whole.Min, whole.Size * Filled), 0);
@@ -140,25 +138,11 @@ public partial class Image
                 context.FillRect(area, color, MaterialInUse);
                 break;
             case ({ } sprite, ImageType.Sliced):
-                context.DrawSliced(sprite, area, PixelSize, color, MaterialInUse);
-                break;
-            case ({ } sprite, ImageType.Tiled):
-                DrawTiles(context, sprite, area, color);
+                context.DrawSliced(sprite, area, unitsPerPixel: 1, color, MaterialInUse);
                 break;
             case ({ } sprite, _):
                 context.DrawSprite(sprite, area, color, MaterialInUse);
                 break;
-        }
-    }
-
-    private void DrawTiles(DrawContext context, Sprite sprite, Rect area, Color color)
-    {
-        var tile = sprite.Size * PixelSize;
-        var (columns, rows) = ((int)MathF.Ceiling(area.Width / tile.X), (int)MathF.Ceiling(area.Height / tile.Y));
-        for (var i = 0; i < Math.Min(columns * rows, MostTiles); i++)
-        {
-            var corner = area.Min + tile * new Vector2(i % columns, i / columns);
-            context.DrawSprite(sprite, new(corner, tile), color, MaterialInUse);
         }
     }
 }

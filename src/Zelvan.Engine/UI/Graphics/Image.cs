@@ -23,9 +23,6 @@ public partial class Image : Graphic, ILayoutElement
     /// <summary>Whether only the sprite's own outline is covered, as it always is for vector art.</summary>
     public bool UseSpriteMesh { get; set; }
 
-    /// <summary>Units to one pixel of a sliced sprite's borders or of a tile.</summary>
-    public float PixelSize { get; set; } = 1;
-
     // Yields to a group on the same object, of which the image is only the backdrop.
     public int LayoutPriority => -1;
 
@@ -55,7 +52,7 @@ public partial class Image : Graphic, ILayoutElement
     };
 
     public LayoutSize GetLayoutSize(int axis) =>
-        new(-1, Sprite is null || Type is ImageType.Sliced or ImageType.Tiled ? -1 : Sprite.Size[axis], -1);
+        new(-1, Sprite is null || Type == ImageType.Sliced ? -1 : Sprite.Size[axis], -1);
 
     protected override void PopulateMesh(UIMesh target)
     {

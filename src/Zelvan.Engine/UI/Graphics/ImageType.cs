@@ -5,6 +5,5 @@ public enum ImageType
 {
     Simple,
     Sliced,
-    Tiled,
     Filled,
 }

@@ -55,7 +55,7 @@ internal static class ShapePainter
         canvas.ClipPath(wedge, antialias: true);
     }
 
-    /// <param name="isCovered">Leaves out the middle, which is most of the work, as an opaque shape will hide it.</param>
+    /// <param name="isCovered">Leaves out the middle, which is most of the work, under an opaque shape.</param>
     public static void Shadow(
         SKCanvas canvas, Rect area, float radius, (Color Color, float Blur, float) look, SKPaint paint, bool isCovered)
     {

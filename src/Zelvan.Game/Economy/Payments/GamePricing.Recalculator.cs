@@ -11,7 +11,7 @@ public partial class GamePricing
         private OrderedDictionary<object, Modificator>?[] modificators = [];
 
         /// <summary>Changes a value while it is worked out.</summary>
-    public delegate void Modificator(ref T value);
+        public delegate void Modificator(ref T value);
 
         /// <summary>Starts again from these values, without modifiers.</summary>
         public void Init(T[] values)

@@ -52,7 +52,7 @@ public partial class GameModeSwitcher
     {
         if (pause > 0)
         {
-            // No curtain takes the clicks yet, and what one began now (a spin, say) could not be closed for the picture.
+            // No curtain takes the clicks yet, and what one began now (a spin, say) would be in the picture's way.
             Pointer.Enabled = false;
             yield return Wait.Seconds(pause);
         }

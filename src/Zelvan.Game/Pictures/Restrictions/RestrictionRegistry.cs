@@ -43,8 +43,6 @@ public sealed partial class RestrictionRegistry<TFlags>(Action recombined)
 
     public void Unblock(EngineObject? owner) => Block(owner, default);
 
-    public void UnblockAll() => Block(null, default, forced: true);
-
     /// <summary>Replaces the owner's permission. The sequences are read afresh at every recombination.</summary>
     public void Allow(
         EngineObject? owner, TFlags flags, IEnumerable<SceneObject?>? allowed = null,

@@ -17,11 +17,5 @@ public static class Switch
     public static SwitchTweener Tween(Tween tween, bool forward = true, bool atOnce = false) =>
         new() { tweener = tween, forward = forward, hardSwitch = atOnce };
 
-    public static ModeSwitcherAnimator Flag(Animator animator, string name, bool value = true) =>
-        new() { _animator = animator, controls = [new() { name = name, value = value }] };
-
-    public static ModeSwitcherAnimator Trigger(Animator animator, string name) =>
-        new() { _animator = animator, triggers = [name] };
-
     public static ModeSwitcherEvent Call(Action action, bool soft = false) => new() { OnMode = action, IsSoft = soft };
 }
