@@ -15,12 +15,12 @@ internal sealed partial class DrawContext
             return;
         }
 
-        DrawImage(RasterOver(sprite, rect.Size).Image, rect, sprite.UV, imagePaint);
+        DrawImage(RasterOver(sprite, rect.Size).Image, rect, sprite.UV, SkiaConversions.Smooth, imagePaint);
     }
 
     /// <summary>Draws the part of a texture that <paramref name="uv"/> names; a negative size mirrors it.</summary>
     public void DrawTexture(Texture texture, Rect rect, Rect uv, Color tint, Material? material) =>
-        DrawImage(texture.Raster.Image, rect, uv, Tinted(tint, material));
+        DrawImage(texture.Raster.Image, rect, uv, SkiaConversions.Reducing, Tinted(tint, material));
 
     /// <summary>Stretches the middle of a sprite; its border keeps its size unless it has to shrink to fit.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float unitsPerPixel, Color tint, Material? material)
@@ -57,14 +57,14 @@ internal sealed partial class DrawContext
         return sprite.RasterFor(Math.Max(scale.X, scale.Y));
     }
 
-    private void DrawImage(SKImage image, Rect rect, Rect uv, SKPaint imagePaint)
+    private void DrawImage(SKImage image, Rect rect, Rect uv, SKSamplingOptions sampling, SKPaint imagePaint)
     {
         var (width, height) = (image.Width, image.Height);
         var source = SKRect.Create(uv.X * width, (1 - uv.Y - uv.Height) * height, uv.Width * width, uv.Height * height);
         BeginTopDown(rect, 1);
         Canvas.Scale(MathF.CopySign(1, uv.Width), MathF.CopySign(1, uv.Height), rect.Width / 2, rect.Height / 2);
         var area = SKRect.Create(rect.Width, rect.Height);
-        Canvas.DrawImage(image, source.Standardized, area, SkiaConversions.Smooth, imagePaint);
+        Canvas.DrawImage(image, source.Standardized, area, sampling, imagePaint);
         Canvas.Restore();
     }
 

@@ -7,6 +7,9 @@ internal static class SkiaConversions
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>Keeps thin lines whole in an image that is drawn at less than half its size.</summary>
+    public static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public static SKColor ToSkia(this Color color) =>
         new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
 

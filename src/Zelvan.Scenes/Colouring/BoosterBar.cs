@@ -53,7 +53,7 @@ public static class BoosterBar
                 new() { MinLevel = 13, MaxLevel = int.MaxValue, Value = 45 },
             ],
         };
-        var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready" };
+        var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready", reminders = 1 };
         bomb.UnlockConditionForHint = new AfterBoosterLessons();
         var gauge = Gauge(Theme.Accent, out meter.fillSlider).With(meter);
         var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", gauge);

@@ -27,6 +27,22 @@ public class BoosterTests
         Assert.False(game.Shows($"{coins + 5}"));
     }
 
+    [Fact]
+    public void TheArrowPointsAtANewBombOnceAndThenLeavesThePlayerInPeace()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var bomb = game.Booster(BoostActions.Bomb);
+        Give("1 bomb");
+        game.WaitUntil(() => FloatingGUI.DoesExists(bomb), seconds: 1);
+        game.Wait(3);
+
+        for (var second = 0; second < 10; second++)
+        {
+            Assert.False(FloatingGUI.DoesExists(bomb));
+            game.Wait(1);
+        }
+    }
+
     [Theory]
     [InlineData(BoostActions.Bomb, "bomb")]
     [InlineData(BoostActions.Brush, "brush")]

@@ -12,6 +12,9 @@ public class Bomb : Booster
     /// <summary>The hint and the arrow wait for it.</summary>
     public UnlockConditionQuests UnlockConditionForHint = new();
 
+    /// <summary>How many times in a row the arrow points at a bomb that is left unused.</summary>
+    public int reminders = int.MaxValue;
+
     public Animator bombIconAnimation = null!;
     public string doneSound = "";
     public StringHashed doneAnimation = "Done";
@@ -95,7 +98,7 @@ public class Bomb : Booster
     private IEnumerator Remind()
     {
         AudioController.Play(doneSound);
-        while (Owned > 0 && !SVGGameController.IsBombMode)
+        for (var shown = 0; shown < reminders && Owned > 0 && !SVGGameController.IsBombMode; shown++)
         {
             FloatingGUI.ArrowShow(this, Transform, -Vector3.UnitX, 90);
             yield return Wait.Seconds(ArrowSeconds);
