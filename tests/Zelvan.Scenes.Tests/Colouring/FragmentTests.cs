@@ -108,13 +108,17 @@ public sealed class FragmentTests : IDisposable
         app.Draw();
         Assert.InRange(layer.DrawnCount - whole, 1, whole / 50);
 
-        Assert.True(SpinWait.SpinUntil(() => AllocatedBy(() => app.Show(10)) == 0, TimeSpan.FromSeconds(30)));
-
-        static long AllocatedBy(Action frames)
+        // Rest begins once the tiles around the view are there, however long a busy machine takes over them.
+        do
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            frames();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            Thread.Sleep(1);
+            app.Show(10);
         }
+        while (layer.IsRendering);
+
+        app.Show(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Show(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

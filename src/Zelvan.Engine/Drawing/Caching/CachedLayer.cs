@@ -21,6 +21,9 @@ public sealed class CachedLayer : Renderer
     /// </summary>
     public long DrawnCount { get; private set; }
 
+    /// <summary>Whether tiles are under way in the background, which later frames will take over.</summary>
+    public bool IsRendering => views.Values.Any(view => view.IsRendering);
+
     internal SKRect Extent => index.Extent;
 
     internal void Invalidate(LayerEntry entry)

@@ -27,6 +27,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
     public int Stamp { get; private set; }
 
+    public bool IsRendering => shown?.IsRendering == true || coming?.IsRendering == true || overview?.IsRendering == true;
+
     public void Damage(SKRect area)
     {
         shown?.Damage(area);
@@ -120,7 +122,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview.Request(everything, ref allowance);
         if (coming is null)
         {
-            var margin = TileSheet.TileSize / view.Scale;
+            // Short of a whole tile, so that rounding never asks for one that the same frame throws away.
+            var margin = (TileSheet.TileSize - 2) / view.Scale;
             shown.Request(shown.Under(SKRect.Inflate(view.Area, margin, margin)), ref allowance);
         }
     }

@@ -20,6 +20,8 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public bool IsEmpty => tiles.Count == 0;
 
+    public bool IsRendering => tiles.Values.Any(tile => tile.IsRendering);
+
     /// <summary>The tiles under a world rectangle, as far as the layer has anything there.</summary>
     public CellRange Under(SKRect area)
     {
