@@ -46,7 +46,8 @@ public static partial class Lessons
     ];
 
     private static Lesson Introduce(BoostActions action, string item, int level) =>
-        new Lesson(item, () => Level >= level && IsCalm && ColoursLeft > 1).While(() => InPicture,
+        new Lesson(item, () => Level >= level && IsCalm && ColoursLeft > 1 && !SVGGameController.HasFound)
+        .While(() => InPicture,
             Lock(),
             SelectBusiestColour(),
             TopUp($"1 {item}"),

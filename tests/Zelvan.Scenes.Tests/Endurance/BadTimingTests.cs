@@ -30,6 +30,24 @@ public class BadTimingTests
     }
 
     [Fact]
+    public void TheMagnifiersLessonWaitsUntilTheMagnifierWorksAgain()
+    {
+        using var game = TestGame.BeforeLesson("seek", 3);
+        Player.Current.level = 2;
+        Own("seek", 1);
+        game.Click("Play");
+        game.WaitUntilReady();
+        game.Click(game.Booster(BoostActions.Seek));
+
+        Player.Current.level = 3;
+        game.Wait(3);
+        Assert.Null(game.LessonOn);
+
+        game.Click(game.PointOf(SVGGameController.NextMeshItem()!));
+        game.FollowLessonUntil(() => Situation.Played("seek"));
+    }
+
+    [Fact]
     public void PopupsThatAreDueTogetherComeOneAfterAnother()
     {
         using var game = TestGame.InMenuAfter(5);

@@ -15,7 +15,7 @@ internal sealed partial class CarelessPlayer
                 Note("follow the lesson");
                 game.FollowLesson();
             }
-            else if (tries % 2 == 1)
+            else if (tries % 4 == 3)
             {
                 ClickSomething(times: 1);
             }

@@ -15,6 +15,9 @@ public partial class SVGGameController
 
     public static bool IsBoosterMode => IsBrushMode || IsBombMode;
 
+    /// <summary>The magnifier has found a fragment, and will not look again until that is painted.</summary>
+    public static bool HasFound => prevMeshItem is { CanSelect: true };
+
     public static bool HintEnable => Instance is { hint.SceneObject.Active: true };
 
     /// <summary>Starts a booster's action; a second press of the bomb or the brush ends its mode instead.</summary>
