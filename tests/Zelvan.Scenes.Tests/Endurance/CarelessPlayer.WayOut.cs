@@ -10,7 +10,9 @@ internal sealed partial class CarelessPlayer
         for (var tries = 0; !(Situation.InMenu ? MenuAnswers() : Situation.InPicture && PictureTakesPaint()); tries++)
         {
             Assert.True(tries < TriesToGetOut, "There is no way out of this screen");
-            if (game.LessonOn is not null)
+
+            // A lesson keeps quiet until the player has answered a picture won in its course.
+            if (game.LessonOn is not null && !Situation.Shows<UINewImage>())
             {
                 Note("follow the lesson");
                 game.FollowLesson();
