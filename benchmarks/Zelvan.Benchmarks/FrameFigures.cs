@@ -14,7 +14,7 @@ internal static class FrameFigures
     {
         var smallTaps = TapsInSmallPicture(session);
         session.Open(Pictures.Large);
-        List<double> floor = [], idle = new(Rounds * IdleFrames), move = [];
+        List<double> floor = [], idle = new(Rounds * IdleFrames);
         long bytes = 0;
         for (var round = 0; round < Rounds; round++)
         {
@@ -23,23 +23,45 @@ internal static class FrameFigures
         }
 
         var largeTaps = TapFrames(session);
+        var move = MoveFrames(session, floor);
+        session.Leave();
+        smallTaps.AddRange(TapsInSmallPicture(session));
+        Report.Detail("floor", floor);
+        Report.Detail("idle", idle);
+        Report.Detail("tap, 200", smallTaps);
+        Report.Detail("tap, 5,000", largeTaps);
+        Report.Figure("idle_over_floor", idle.Median() / floor.Median());
+        ReportMove(move, floor);
+        Report.Figure("tap_5000_over_200", largeTaps.Median() / smallTaps.Median());
+        Report.Figure("idle_bytes_per_frame", (double)bytes / idle.Count);
+    }
+
+    public static void MeasureMove(Session session)
+    {
+        session.Open(Pictures.Large);
+        List<double> floor = [];
+        var move = MoveFrames(session, floor);
+        session.Leave();
+        Report.Detail("floor", floor);
+        ReportMove(move, floor);
+    }
+
+    private static List<double> MoveFrames(Session session, List<double> floor)
+    {
+        List<double> move = [];
         for (var round = 0; round < Rounds; round++)
         {
             floor.AddRange(session.FloorFrames(FloorFrames));
             move.AddRange(session.PanAndZoom(angle: round));
         }
 
-        session.Leave();
-        smallTaps.AddRange(TapsInSmallPicture(session));
-        Report.Detail("floor", floor);
-        Report.Detail("idle", idle);
+        return move;
+    }
+
+    private static void ReportMove(List<double> move, List<double> floor)
+    {
         Report.Detail("move", move);
-        Report.Detail("tap, 200", smallTaps);
-        Report.Detail("tap, 5,000", largeTaps);
-        Report.Figure("idle_over_floor", idle.Median() / floor.Median());
         Report.Figure("move_over_floor", move.Percentile(95) / floor.Median());
-        Report.Figure("tap_5000_over_200", largeTaps.Median() / smallTaps.Median());
-        Report.Figure("idle_bytes_per_frame", (double)bytes / idle.Count);
     }
 
     private static List<double> TapsInSmallPicture(Session session)

@@ -18,6 +18,11 @@ if (IsWanted("process"))
 (string Name, Action<Session> Measure)[] groups =
     [("screens", ScreenFigures.Measure), ("frames", FrameFigures.Measure), ("loads", LoadFigures.Measure)];
 var wanted = groups.Where(group => IsWanted(group.Name)).ToList();
+if (args.Contains("move") && !IsWanted("frames"))
+{
+    wanted.Add(("move", FrameFigures.MeasureMove));
+}
+
 return wanted is [] ? 0 : Session.Run(session => wanted.ForEach(group => group.Measure(session)));
 
 bool IsWanted(string group) => args is [] || args.Contains(group);

@@ -7,7 +7,9 @@ public abstract class DrawSurface : IDisposable
 {
     private readonly DrawList list = new();
     private readonly FrameChanges changes = new();
+    private readonly Foreground foreground = new();
     private SKSurface? surface;
+    private SKSurface? spare;
     private SKSizeI size;
     private bool isKept;
 
@@ -22,13 +24,18 @@ public abstract class DrawSurface : IDisposable
             if (surface is null || size != wanted)
             {
                 surface?.Dispose();
-                surface = Create(size = wanted);
+                spare?.Dispose();
+                (surface, spare) = (Create(size = wanted), null);
                 isKept = false;
+                foreground.Forget();
             }
 
             return surface;
         }
     }
+
+    /// <summary>A sheet of the screen's size that is never shown by itself.</summary>
+    private protected SKSurface Spare => spare ??= CreateSpare(size);
 
     /// <summary>Where pixels last from one frame to the next.</summary>
     private protected virtual SKSurface Keeper => Surface;
@@ -44,12 +51,13 @@ public abstract class DrawSurface : IDisposable
         // While most of the screen is in motion, keeping it costs more than it saves.
         if (list.Purpose == DrawPurpose.Still || Immediate.IsInUse || changes.Pixels > DrawnPixels * 3 / 4)
         {
-            list.Play(screen.Canvas, list.Whole, SKColors.Black);
+            DrawWhole(screen.Canvas);
             list.PlayImmediate(screen.Canvas);
             isKept = false;
         }
         else
         {
+            foreground.Forget();
             UpdateKeeper();
             ShowKept();
         }
@@ -75,14 +83,30 @@ public abstract class DrawSurface : IDisposable
     public virtual void Dispose()
     {
         surface?.Dispose();
+        spare?.Dispose();
         GC.SuppressFinalize(this);
     }
 
     private protected abstract SKSurface Create(SKSizeI size);
 
+    private protected virtual SKSurface CreateSpare(SKSizeI size) => Create(size);
+
     /// <summary>Copies the <see cref="Keeper"/> to the screen, where the two are not one.</summary>
     private protected virtual void ShowKept()
     {
+    }
+
+    private void DrawWhole(SKCanvas canvas)
+    {
+        foreground.Follow(list.Items, list.Purpose == DrawPurpose.Still ? list.Items.Count : changes.FirstSteady);
+        if (foreground.IsWorthKeeping)
+        {
+            foreground.Draw(list, canvas, Spare);
+        }
+        else
+        {
+            list.Play(canvas, list.Whole, SKColors.Black);
+        }
     }
 
     private void UpdateKeeper()

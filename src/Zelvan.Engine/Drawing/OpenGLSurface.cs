@@ -13,13 +13,11 @@ public sealed class OpenGLSurface : DrawSurface
 
     private readonly GRContext context;
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? keeper;
 
     private OpenGLSurface(GRContext context) => this.context = context;
 
     // The window's own pixels are lost with every swap.
-    private protected override SKSurface Keeper => keeper ??= SKSurface.Create(
-        context, budgeted: false, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+    private protected override SKSurface Keeper => Spare;
 
     /// <summary>Null when the context is not good enough to draw with.</summary>
     public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)
@@ -35,7 +33,6 @@ public sealed class OpenGLSurface : DrawSurface
     public override void Dispose()
     {
         base.Dispose();
-        keeper?.Dispose();
         replacing.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
@@ -43,10 +40,11 @@ public sealed class OpenGLSurface : DrawSurface
 
     private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, replacing);
 
+    private protected override SKSurface CreateSpare(SKSizeI size) =>
+        SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+
     private protected override SKSurface Create(SKSizeI size)
     {
-        keeper?.Dispose();
-        keeper = null;
         context.SetResourceCacheLimit(
             ScreensOfTextures * Math.Max(size.Width * size.Height, LeastPixels) * sizeof(uint));
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));

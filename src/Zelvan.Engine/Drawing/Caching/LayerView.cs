@@ -106,7 +106,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         ChooseSheets(view);
 
         var allowance = Math.Min(view.Area == lastView.Area ? MostTilesStartedPerFrame : 1, MostTilesRendering - busy);
-        var everything = overview.Under(layer.Extent);
+        var everything = overview.Everything;
         if (!overview.Covers(everything))
         {
             overview.Request(everything, ref allowance);

@@ -22,12 +22,13 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public bool IsRendering => tiles.Values.Any(tile => tile.IsRendering);
 
+    /// <summary>All the tiles that any view may ask for.</summary>
+    public CellRange Everything => Under(Extent);
+
+    private SKRect Extent => SKRect.Inflate(layer.Extent, Fringe / scale, Fringe / scale);
+
     /// <summary>The tiles under a world rectangle, as far as the layer has anything there.</summary>
-    public CellRange Under(SKRect area)
-    {
-        var extent = SKRect.Inflate(layer.Extent, Fringe / scale, Fringe / scale);
-        return CellRange.Covering(ToPixels(SKRect.Intersect(area, extent)), TileSize);
-    }
+    public CellRange Under(SKRect area) => CellRange.Covering(ToPixels(SKRect.Intersect(area, Extent)), TileSize);
 
     public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
 

@@ -9,19 +9,23 @@ internal sealed partial class DrawList
 
     /// <summary>Draws the part of the frame that lies in a rectangle, without what is hidden there.</summary>
     /// <param name="ground">What shows where nothing is drawn; null keeps the canvas as it is.</param>
-    public void Play(SKCanvas canvas, SKRectI area, SKColor? ground)
+    public void Play(SKCanvas canvas, SKRectI area, SKColor? ground) => Play(canvas, area, ground, ..);
+
+    /// <summary>Draws as if the frame had no items but those of a range.</summary>
+    public void Play(SKCanvas canvas, SKRectI area, SKColor? ground, Range range)
     {
+        var (start, end) = (range.Start.GetOffset(items.Count), range.End.GetOffset(items.Count));
         var outside = canvas.Save();
         canvas.ClipRect(area);
-        var first = LastHiding(area);
-        if (first < 0 && ground is { } color)
+        var first = LastHiding(area, end);
+        if (first < start && ground is { } color)
         {
             canvas.Clear(color);
         }
 
         var unclipped = canvas.Save();
         (Camera? Camera, int Clip)? setting = null;
-        for (var i = Math.Max(first, 0); i < items.Count; i++)
+        for (var i = Math.Max(first, start); i < end; i++)
         {
             var item = items[i];
             if (!item.Area.IntersectsWith(area))
@@ -77,9 +81,9 @@ internal sealed partial class DrawList
         Context.Canvas.RestoreToCount(saved);
     }
 
-    private int LastHiding(SKRectI area)
+    private int LastHiding(SKRectI area, int end)
     {
-        var index = items.Count - 1;
+        var index = end - 1;
         while (index >= 0 && !items[index].Solid.Contains(area))
         {
             index--;

@@ -17,11 +17,15 @@ internal sealed class FrameChanges
 
     public int Pixels => areas.Sum(PixelsIn);
 
+    /// <summary>From this item on, all look as they did.</summary>
+    public int FirstSteady { get; private set; }
+
     public static int PixelsIn(SKRectI area) => area.Width * area.Height;
 
     public void Find(IReadOnlyList<DrawItem> items)
     {
         areas.Clear();
+        FirstSteady = 0;
         var foremost = -1;
         for (var i = 0; i < items.Count; i++)
         {
@@ -29,6 +33,7 @@ internal sealed class FrameChanges
             if (!before.Remove((item.Owner, item.Camera), out var old))
             {
                 Add(item.Area);
+                FirstSteady = i + 1;
                 continue;
             }
 
@@ -36,6 +41,7 @@ internal sealed class FrameChanges
             {
                 Add(old.Area);
                 Add(item.Area);
+                FirstSteady = i + 1;
             }
 
             foremost = Math.Max(foremost, old.Place);
