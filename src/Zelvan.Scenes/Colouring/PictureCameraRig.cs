@@ -21,7 +21,8 @@ public static class PictureCameraRig
             leastHalfWidth = 7.2f,
 
             // In the order of ZoomLevel: landscape, portrait, done, seek, closest.
-            ZoomLevels = [Showing(4.5f), Showing(9.9f), Showing(6.5f), Showing(1.5f), Showing(0.6f)],
+            // Seek finds the smallest piece first, so its view is close enough to read the smallest number.
+            ZoomLevels = [Showing(4.5f), Showing(9.9f), Showing(6.5f), Showing(0.8f), Showing(0.6f)],
 
             // A flight closes this share of the remaining distance in each frame.
             showApproachCurve = Curve.Lines((0, 0.02f), (0.6f, 0.2f), (1, 1)),

@@ -29,8 +29,10 @@ public static class SettingsWindows
     {
         window.closeButton = frame.TakeClose();
         return Kit.Column(
-            Kit.Art("logo", 260, 138),
-            Kit.Well(Kit.Caption().Align(Anchor.UpperLeft).Wide().As(out window.infoText)).Wide());
+            Kit.RowOrColumn(Kit.Art("logo", 260, 138), Kit.Body("about_text").Wide()).Wide(),
+            Kit.Well(
+                Kit.Label("about_details").FontSize(Theme.CaptionSize).Align(Anchor.MiddleLeft).Wide(),
+                Kit.Caption().FontSize(18).Align(Anchor.UpperLeft).Wide().As(out window.infoText)).Wide());
     }, width: 860);
 
     public static SceneObject Languages() => Kit.Window<UILanguageSelect>("settings_language", (window, frame) =>

@@ -34,15 +34,15 @@ public static partial class OfferScreens
                 tag, extras, Switch.Text(title, $"good_{good}"), Switch.Sprite(art, Sprites.Get(picture)));
         }
 
-        return Kit.Column(
-            name,
-            showcase,
-            contents,
-            Countdown("offer_ends", out window.slider),
-            Kit.Row(
-                StruckOut(Kit.Label().Tint(Theme.SoftInk)).As(out window.oldPrice),
-                Kit.MainButton("", out window.buyButton).Wide().As(out window.newPrice)).Wide());
-    }, width: 680);
+        return ClearOfPlay(
+            Kit.Column(name, showcase),
+            Kit.Column(
+                contents,
+                Countdown("offer_ends", out window.slider),
+                Kit.Row(
+                    StruckOut(Kit.Label().Tint(Theme.SoftInk)).As(out window.oldPrice),
+                    Kit.MainButton("", out window.buyButton).Wide().As(out window.newPrice)).Wide()));
+    }, OfferWidth);
 
     // The window writes the count of the first item itself.
     private static SceneObject Extras(string bonus)

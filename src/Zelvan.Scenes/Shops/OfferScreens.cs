@@ -5,6 +5,8 @@ public static partial class OfferScreens
 {
     internal const string Club = "club";
 
+    private const float OfferWidth = 1160;
+
     public static SceneObject AdsOff() => Kit.Window<UISpecialAdsOffOffer>("ads_off_title", (window, frame) =>
     {
         (window.level, window.closeButton) = (8, frame.TakeClose());
@@ -25,14 +27,15 @@ public static partial class OfferScreens
             Countdown("club_ends", out window.timer),
             Kit.QuietButton("club_manage", out window.unsubscribeButton).Wide()).Wide();
         window.modeSwitcher = window.SceneObject.Add<ModeSwitcher>().With("guest").With("member", member);
-        return Kit.Column(
-            Kit.Row(
-                Kit.Art("items/club", 120),
-                Kit.Body().Align(Anchor.MiddleLeft).Wide().As(out window.descriptionText)).Wide(),
-            Kit.Well(Perk("seek"), Perk("brush"), Perk("fill")).Wide(),
-            Kit.MainButton("", out window.subscribeButton).Wide().As(out window.subscribeText),
-            member);
-    }, width: 660);
+        return ClearOfPlay(
+            Kit.Well(Perk("seek"), Perk("brush"), Perk("fill")),
+            Kit.Column(
+                Kit.Row(
+                    Kit.Art("items/club", 120),
+                    Kit.Body().Align(Anchor.MiddleLeft).Wide().As(out window.descriptionText)).Wide(),
+                Kit.MainButton("", out window.subscribeButton).Wide().As(out window.subscribeText),
+                member));
+    }, OfferWidth);
 
     public static SceneObject Promotion() => Kit.Window<UIPromotionWindow>("promotion_title", (window, frame) =>
     {
@@ -43,6 +46,10 @@ public static partial class OfferScreens
             .With(BannerRouterWindow.NoBannerMode, Switch.Text(words, "promotion_none"));
         return Kit.Column(text, PromotionViews.Banner(window));
     });
+
+    // An offer comes unasked, maybe under a click meant for Play: side by side, its halves end above that button.
+    private static SceneObject ClearOfPlay(SceneObject goods, SceneObject purchase) =>
+        Kit.RowOrColumn(goods.Wide(), purchase.Wide());
 
     private static SceneObject Perk(string item) => Kit.Row(
         Kit.Art($"items/{item}", 56),

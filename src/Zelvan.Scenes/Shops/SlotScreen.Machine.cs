@@ -57,12 +57,8 @@ public static partial class SlotScreen
 
     private static SceneObject Reel(float x, string stopSound)
     {
-        var reel = new UISlot_Reel
-        {
-            move_speed = 34,
-            stop_speed = 20,
-            speedMode = UISlot_Reel.StopSpeedMode.use_stop_speed,
-        };
+        // Full speed up to the stop keeps a spin short; from half a tile a frame, a reel would seem to run backwards.
+        var reel = new UISlot_Reel { move_speed = 44 };
         var tile = Kit.Box().Size(140, TileHeight).At(Anchor.MiddleCenter)
             .Made<UISlot_Item>(item => [Kit.Art(null, 98).At(Anchor.MiddleCenter).As(out item.image)]);
         var drum = Kit.Box(Kit.Box().Named("Strip").Fill().Listing(out reel.itemsList, tile))

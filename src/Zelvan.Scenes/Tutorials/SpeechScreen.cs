@@ -11,9 +11,16 @@ public static class SpeechScreen
     private const float LargeFigure = 300;
     private const float SmallFigure = 118;
     private const float FigureInset = 22;
+    private const float StripHeight = 52;
+    private const float StripMargin = 4;
+
+    private static readonly Vector2 BadgeSize = new(114, 124);
 
     /// <summary>The middle of the picture, where gestures are shown.</summary>
     public static SceneObject? Spot => GUIManager.Instance.Find($"{nameof(GuiRoot.Hud)}/{SpotName}");
+
+    /// <summary>How far down the screen the slim card reaches.</summary>
+    public static float TopCardDepth => Screen.IsLandscape ? StripMargin + StripHeight : ColouringScreen.TopBar + 130;
 
     // In the menu the large card stands above the buttons, and above the arrow that points at one.
     private static float Lift => !Situation.InMenu ? 0 : Screen.IsLandscape ? 268 : 380;
@@ -33,11 +40,15 @@ public static class SpeechScreen
         var main = Bubble(Theme.Accent).As(out window._uiBubbleMainCharapter);
         var other = Bubble(Theme.Teal).As(out window._uiBubbleCharapter);
         var area = Kit.Box(main, other).Oriented(
-            static wide => wide.Span(new(0.5f, 0), new(0.5f, 1), new(-450, -450, 14, Theme.Margin)),
+            static wide => wide.Span(new(0.5f, 0), new(0.5f, 1), new(-450, -450, StripMargin, Theme.Margin)),
             static tall => tall.Fill(new(Theme.Margin, Theme.Margin, ColouringScreen.TopBar + 20, Theme.Margin)));
         window.modes = area.Add<ModeSwitcher>().With("main", main).With("other", other);
         return area;
     });
+
+    private static SceneObject Gilded(SceneObject card) => card
+        .On(Theme.Card, Theme.WindowShape with { Radius = Theme.CardRadius, Outline = (Theme.Gold, 3) })
+        .Set<Image>(image => image.RaycastTarget = false);
 
     private static SceneObject Bubble(Color nameColor)
     {
@@ -50,9 +61,8 @@ public static class SpeechScreen
                 Kit.Body().Align(Anchor.UpperLeft).Wide().As(out bubble.text))
             .Gap(0).Align(Anchor.MiddleLeft).Wide();
         var next = Kit.IconButton("next", out bubble.nextButton, 64, Theme.Accent).Appearing();
-        var card = Kit.Row(room, words, next, stand).Named("Speech").Gap(12).Pad(new Padding(FigureInset, 20, 10, 12))
-            .On(Theme.Card, Theme.WindowShape with { Radius = Theme.CardRadius, Outline = (Theme.Gold, 3) })
-            .Set<Image>(image => image.RaycastTarget = false)
+        var badge = Gilded(Kit.Box()).Size(BadgeSize.X, BadgeSize.Y).At(Anchor.UpperLeft, 16 - BadgeSize.X);
+        var card = Gilded(Kit.Row(room, words, next, badge, stand)).Named("Speech").Gap(12)
             .Width(0).At(Anchor.UpperCenter);
         var root = Kit.Box(card).Named("Bubble").Fill().With(bubble);
         bubble.modes = root.Add<ModeSwitcher>()
@@ -62,14 +72,20 @@ public static class SpeechScreen
 
         void Place(bool isLarge)
         {
+            // A wide screen has only a strip free above the picture, so the speaker moves to a badge beside it.
+            var isStrip = !isLarge && Screen.IsLandscape;
             var (edge, figure, height) = isLarge ? (0, LargeFigure, 168) : (1, SmallFigure, 82);
             var rect = card.Rect;
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0, edge), new(1, edge), new(0.5f, edge));
             (rect.AnchoredPosition, rect.SizeDelta) = (new(0, isLarge ? Lift : 0), rect.SizeDelta with { X = 0 });
             card.Require<SizeFitter>().FitWidth = false;
-            room.Size(figure * 0.8f, height);
+            card.Pad(isStrip ? new Padding(FigureInset, 12, 4, 4) : new Padding(FigureInset, 20, 10, 12));
+            room.Size(isStrip ? 0 : figure * 0.8f, isStrip ? StripHeight - 8 : height);
+            (badge.Active, bubble.charapterName.SceneObject.Active) = (isStrip, !isStrip);
+            stand.Rect.AnchorMin = stand.Rect.AnchorMax = new(0, isStrip ? 1 : 0);
+            stand.Rect.AnchoredPosition = isStrip ? new(-BadgeSize.X + 26, 1.5f - BadgeSize.Y) : new(FigureInset, 1.5f);
             stand.Transform.LocalScale = new(figure / LargeFigure);
-            bubble.text.FontSize = isLarge ? Theme.BodySize : Theme.BodySize - 2;
+            bubble.text.FontSize = isLarge ? Theme.BodySize : Theme.BodySize - (isStrip ? 4 : 2);
         }
     }
 }

@@ -76,6 +76,28 @@ public class OfferTests
         Assert.True(Window<UISubscribtion>().IsOpened);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 500)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void AnOfferThatComesUnaskedHasNoBuyButtonWherePlayWas(int width, int height)
+    {
+        using var game = WithOffer(out var offer, out _);
+        game.Resize(width, height);
+        game.Wait(0.5f);
+        AssertAbovePlay(offer.buyButton);
+
+        offer.Close();
+        AssertAbovePlay(game.Open<UISubscribtion>().subscribeButton);
+
+        static void AssertAbovePlay(Button buy)
+        {
+            var play = SceneTree.Find<UIPlayButton>(includeInactive: true)!.Rect;
+            Assert.True(buy.Rect.ToWorld(new(0, buy.Rect.Area.Min.Y, 0)).Y > play.ToWorld(new(0, play.Area.Max.Y, 0)).Y);
+        }
+    }
+
     private static TestGame WithOffer(out UISuperOfferInterface window, out UISpecialOfferButton button)
     {
         var game = TestGame.InMenu();

@@ -29,15 +29,16 @@ public class ChatTests
     [InlineData(1, 11)]
     [InlineData(2, 0.2f)]
     [InlineData(2, 2)]
-    [InlineData(2, 4.7f)]
     [InlineData(2, 7)]
+    [InlineData(3, 0.2f)]
+    [InlineData(3, 2)]
     public void AChatLeftAtAnyPointKeepsItsAnswersAndPaysOnce(int answered, float seconds)
     {
         foreach (var restart in new[] { false, true })
         {
             using var game = WithFirstDialog();
             var before = Owned("coins");
-            int[] choices = [1, 0];
+            int[] choices = [1, 0, 0];
             game.OpenChat();
             Array.ForEach(choices[..answered], game.Answer);
             game.Wait(seconds);
@@ -51,7 +52,9 @@ public class ChatTests
             game.OpenChat();
             game.Wait(3);
 
-            Assert.Equal(["I hope you like it", "We'll colour every page"], Said(UIChat.PhraseOwner.Me));
+            Assert.Equal(
+                ["I hope you like it", "We'll colour every page", "No arguing. Thank you!"],
+                Said(UIChat.PhraseOwner.Me));
             Assert.Equal(5, Said(UIChat.PhraseOwner.Interlocutor).Count());
             Assert.Empty(Said(UIChat.PhraseOwner.Separator));
             Assert.False(IsOpen<UIRewardWindow>());
@@ -79,8 +82,7 @@ public class ChatTests
     {
         using var game = TestGame.InMenuAfter(4);
         var before = Owned("coins");
-        Opened("hello").SetAnswer(0);
-        Opened("hello").SetAnswer(0);
+        Opened("hello").Data.Dialogs.ForEach(_ => Opened("hello").SetAnswer(0));
 
         game.OpenChat();
         game.CollectReward();
@@ -113,7 +115,7 @@ public class ChatTests
         using var game = WithFirstDialog();
         Window<UIMessenger>().Open(Opened("hello").Data.Character, autoDialog: true);
 
-        game.WaitUntil(() => Said(UIChat.PhraseOwner.Me).Count() == 4);
+        game.WaitUntil(() => Said(UIChat.PhraseOwner.Me).Count() == 5);
         Assert.Empty(Answers);
         game.WaitUntil(() => !Window<UIMessenger>().IsOpened);
 

@@ -15,7 +15,7 @@ public class StoryTests
         {
             GUIManager.Instance.CloseAllWindows(_forced: true);
             Window<UIMessenger>().Open(data.Character, autoDialog: false);
-            data.Dialogs.FindAll(part => part.answerTags is not null).ForEach(_ => game.Answer(1));
+            data.Dialogs.ForEach(part => game.Answer(part.answerTags!.Count - 1));
             game.CollectReward();
 
             Assert.True(Opened(data.Name).IsComplete, data.Name);
@@ -102,6 +102,23 @@ public class StoryTests
         AwaitConversation(game);
 
         Assert.True(game.Shows("Excuse me!"));
+    }
+
+    [Fact]
+    public void APaidAnswerIsNotSoldAgainWhenTheConversationPlaysAgain()
+    {
+        using var game = TestGame.InMenuAfter(12);
+        ReachLevel(game, 14);
+        var before = Owned("coins");
+        game.Click("Skip");
+        game.Click("Invite her with tulips");
+
+        game.QuitAndReturn();
+        AwaitConversation(game);
+        Enumerable.Range(0, 4).ToList().ForEach(_ => game.Click(Window.nextButton));
+
+        Assert.True(game.Shows("can't say no"));
+        Assert.Equal(before - 50, Owned("coins"));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ internal sealed partial class ScriptedPlayer
                 return;
             }
 
-            game.Answer(answersGiven++ % 2);
+            game.Answer(answersGiven++ % ChatPlay.Answers.Count);
         }
     }
 

@@ -19,6 +19,13 @@ public sealed class StoryShots : IShotList
             game.Click(AwaitAnswer(game));
             game.Wait(1);
         }),
+        new("chat-end", () => TestGame.InMenuAfter(2), game =>
+        {
+            OpenChat(game);
+            game.Click(AwaitAnswer(game));
+            game.Click(AwaitAnswer(game));
+            AwaitAnswer(game);
+        }) { Settle = 2 },
         new("conversation", () => TestGame.InMenuAfter(13), _ => Talk("meeting", taps: 1)),
         new("conversation-question", () => TestGame.InMenuAfter(13), _ => Talk("meeting", taps: 4)),
         new("conversation-note", () => TestGame.InMenuAfter(13), _ => Talk("voyage", taps: 4)),

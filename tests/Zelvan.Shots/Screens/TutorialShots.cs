@@ -6,6 +6,7 @@ public sealed class TutorialShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         InPicture("paint", 1, "paint"),
+        InPicture("colours", 1, "painted") with { Settle = 0.1f },
         InPicture("colours", 1, "colour"),
         InPicture("view", 1, "zoom"),
         InPicture("view", 1, "move"),
