@@ -22,7 +22,7 @@ public sealed partial class TestGame
     {
         PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Take(pictures).ToList()
             .ForEach(image => image.SetDone());
-        Player.Current.level = pictures + 1;
+        Player.Current.level = pictures;
         PassConversations();
         QuitAndReturn();
     }

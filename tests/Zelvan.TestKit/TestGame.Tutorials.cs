@@ -9,7 +9,7 @@ public sealed partial class TestGame
 
     /// <summary>A game in the menu at that level, in which only the named lesson is still to play.</summary>
     public static TestGame BeforeLesson(string key, int level) =>
-        InMenuAfter(level - 1, _ => Player.OnLoaded += (_, _) => SetPlayCounts(lesson => lesson == key ? 0 : 1));
+        InMenuAfter(level, _ => Player.OnLoaded += (_, _) => SetPlayCounts(lesson => lesson == key ? 0 : 1));
 
     /// <summary>
     /// Does what a lesson asks for, if anything, by one click where it points, and lets a moment pass.

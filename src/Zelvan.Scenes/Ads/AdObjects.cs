@@ -21,7 +21,7 @@ public static class AdObjects
         .With(new Notificator
         {
             messages = [new("", -(long)TimeSpan.FromHours(19).TotalSeconds, "remind_evening")],
-            comingBackNotifLevels = [2, 3, 4, 5],
+            comingBackNotifLevels = [1, 2, 3, 4],
             comingBackTag = "remind_come_back",
         });
 }

@@ -48,9 +48,9 @@ public static class BoosterBar
             itemMain = ItemDatabase.Instance["bomb"]!,
             BombLevels =
             [
-                new() { MinLevel = 1, MaxLevel = 4, Value = 25 },
-                new() { MinLevel = 5, MaxLevel = 12, Value = 35 },
-                new() { MinLevel = 13, MaxLevel = int.MaxValue, Value = 45 },
+                new() { MinLevel = 0, MaxLevel = 3, Value = 25 },
+                new() { MinLevel = 4, MaxLevel = 11, Value = 35 },
+                new() { MinLevel = 12, MaxLevel = int.MaxValue, Value = 45 },
             ],
         };
         var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready", reminders = 1 };

@@ -15,7 +15,7 @@ public static class ColouringScreen
         {
             game = game,
             preloader = Curtain.Build().Require<Animator>(),
-            levelForMenu = 2,
+            levelForMenu = 1,
             modeSwitcher = flow.Add<ModeSwitcher>()
                 .With("menu", menu.Root)
                 .With("game", screen, stage.Picture.SceneObject, hud.BackButton)

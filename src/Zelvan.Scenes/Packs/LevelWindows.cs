@@ -9,7 +9,7 @@ public static class LevelWindows
     {
         (window._tittleText, window._closeBtn) = (frame.Title, frame.TakeClose());
         window._rewardItems = [Item.Parse("1 brush"), Item.Parse("1 fill"), Item.Parse("2 seek")];
-        window._adsButtonMinPlayerLevel = 5;
+        window._adsButtonMinPlayerLevel = 4;
 
         var play = Kit.MainButton("start_play", out window._playBtn).As(out Image face).As(out Text playCaption);
         var video = Kit.VideoButton("start_bonus", out window._playWithAdsBtn).As(out Text videoCaption);

@@ -10,7 +10,10 @@ public static class PlayerObjects
     {
         var group = new SceneObject("Players");
         group.Add<SaveVault>();
-        var player = group.AddChild(new SceneObject("Player")).Add<Player>();
+
+        // The level counts finished pictures, as the onboarding events expect; level 0 never sees the menu.
+        var player = group.AddChild(new SceneObject("Player"))
+            .Add(new Player { LevelDefault = 0, ProfiledResetLevel = 3 });
         EconomyObjects.Equip(player);
         StoryObjects.Equip(player);
         QuestObjects.Equip(player);

@@ -9,7 +9,7 @@ public static partial class OfferScreens
 
     public static SceneObject AdsOff() => Kit.Window<UISpecialAdsOffOffer>("ads_off_title", (window, frame) =>
     {
-        (window.level, window.closeButton) = (8, frame.TakeClose());
+        (window.level, window.closeButton) = (7, frame.TakeClose());
 
         // The first interstitial explains its gift in a dialog, once only, and this window would close it unread.
         window.CanOpen += () => !GUIManager.Instance.IsWindowOpened<UIDialog>();
@@ -21,7 +21,7 @@ public static partial class OfferScreens
 
     public static SceneObject Subscription() => Kit.Window<UISubscribtion>("good_club", (window, frame) =>
     {
-        (window.subscribtionBundle, window.level, window.closeButton) = (Club, 20, frame.TakeClose());
+        (window.subscribtionBundle, window.level, window.closeButton) = (Club, 19, frame.TakeClose());
         (window.subscribeTag, window.descriptionTag) = ("club_subscribe", "club_description");
         var member = Kit.Column(
             Countdown("club_ends", out window.timer),

@@ -27,10 +27,10 @@ public static class StoryQuests
             new WaitForQuietMenu(),
             new TutorialActionConversation { conversation = ConversationDatabase.Instance[name]! }));
 
-    // The line's packs come first, and finishing its first picture makes the player level 2.
+    // The line's packs come first, and finishing its first picture makes the player level 1.
     private static TutorialConditionLevelUp Finished(string picture) => new()
     {
         Level = PackDatabase.Instance.Entries.SelectMany(pack => pack.Images).TakeWhile(image => image.Name != picture)
-            .Count() + 2,
+            .Count() + 1,
     };
 }

@@ -12,7 +12,7 @@ public static partial class Lessons
 
     private static Lesson[] Boosters() =>
     [
-        Introduce(BoostActions.Bomb, "bomb", level: 2).While(() => InPicture && SVGGameController.IsBombMode,
+        Introduce(BoostActions.Bomb, "bomb", level: 1).While(() => InPicture && SVGGameController.IsBombMode,
             Lock(Restrictions.UI),
             Say("tut_bomb_drop"),
             PointAtFragment(() => MostCrowded),
@@ -23,7 +23,7 @@ public static partial class Lessons
             Say("tut_bomb_charge", Surprise),
             Pause(5)),
 
-        Introduce(BoostActions.Seek, "seek", level: 3).While(() => InPicture,
+        Introduce(BoostActions.Seek, "seek", level: 2).While(() => InPicture,
             Unpoint(),
             Say("tut_seek_found", Delight2),
             PointAtSought(),
@@ -32,13 +32,13 @@ public static partial class Lessons
             Pause(0.8f),
             WholePicture()),
 
-        Introduce(BoostActions.Brush, "brush", level: 4).While(() => InPicture && SVGGameController.IsBrushMode,
+        Introduce(BoostActions.Brush, "brush", level: 3).While(() => InPicture && SVGGameController.IsBrushMode,
             Lock(Restrictions.UI),
             Say("tut_brush_stroke"),
             ShowDrag(),
             Ended(BoostActions.Brush)),
 
-        Introduce(BoostActions.Fill, LastBooster, level: 5).While(() => InPicture,
+        Introduce(BoostActions.Fill, LastBooster, level: 4).While(() => InPicture,
             Unpoint(),
             Lock(Restrictions.None),
             Say("tut_fill_done", Delight2),

@@ -9,7 +9,7 @@ public static partial class Lessons
     private static Lesson[] MenuTour() =>
     [
         // It locks nothing: the player may well look around first.
-        new Lesson("play", () => Level == 2).While(() => InMenu,
+        new Lesson("play", () => Level == 1).While(() => InMenu,
             Announce("tut_play", Delight1),
             Point(() => SceneTree.Find<UIPlayButton>()),
             FirstOf(new TutorialConditionsOnPlayNext(), Clicked())),
@@ -24,10 +24,10 @@ public static partial class Lessons
             Point(() => SceneTree.Find<ContactItem>(), Side.Bottom),
             new TutorialConditionWaitOpenChat()),
 
-        Visit<UIMap>("map", () => Level >= 4).While(Shows<UIMap>,
+        Visit<UIMap>("map", () => Level >= 3).While(Shows<UIMap>,
             Tell("tut_map_road")),
 
-        Visit<UISlotMachine>("slot", () => Level >= 5).While(Shows<UISlotMachine>,
+        Visit<UISlotMachine>("slot", () => Level >= 4).While(Shows<UISlotMachine>,
             Tell("tut_slot_spin"),
             TopUp("1 spin"),
             Point(() => Window<UISlotMachine>().spinButton, Side.Left),

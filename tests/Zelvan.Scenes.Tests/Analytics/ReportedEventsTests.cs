@@ -15,7 +15,7 @@ public class ReportedEventsTests
 
         // The "х" of the doubling is Cyrillic, as the reports know it.
         AssertReported(
-            game, "FIRST", "IFIRST_STAT", "LEVEL", "level_got_2", "ITUTOR9_2LVLEND", "AD", "AD1",
+            game, "FIRST", "IFIRST_STAT", "LEVEL", "level_got_1", "ITUTOR5_1LVLEND", "AD", "AD1",
             "win_ads_coinх2", "LOGIN");
     }
 

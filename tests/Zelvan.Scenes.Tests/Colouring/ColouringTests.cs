@@ -106,7 +106,7 @@ public class ColouringTests
         game.WaitUntil(() => game.PaintedCount == 4);
         Assert.Equal([0, 2, 0], SVGGameController.Colors.Take(3).Select(group => group.Active));
         game.Wait(0.2f);
-        Assert.Equal((6, 2), (game.PaintedCount, Player.Current.level));
+        Assert.Equal((6, 1), (game.PaintedCount, Player.Current.level));
     }
 
     [Fact]

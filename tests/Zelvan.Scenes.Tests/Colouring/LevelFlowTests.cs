@@ -17,7 +17,7 @@ public class LevelFlowTests
         game.QuitAndReturn();
 
         Assert.False(GameModeSwitcher.IsGame);
-        Assert.Equal((2, coins + 50, paint + 2), (Player.Current.level, Owned("coins"), Owned("paint")));
+        Assert.Equal((1, coins + 50, paint + 2), (Player.Current.level, Owned("coins"), Owned("paint")));
         Assert.Equal("snail", PlayerSVGs.Current.GetImage()!.Name);
         Assert.True(File.Exists(ImageHolder.FileName("tulip")));
     }
@@ -88,7 +88,7 @@ public class LevelFlowTests
         game.WaitUntilReady();
         game.FinishPicture();
 
-        Assert.Equal((2, false), (Player.Current.level, reward.IsActiveAndEnabled));
+        Assert.Equal((1, false), (Player.Current.level, reward.IsActiveAndEnabled));
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public class LevelFlowTests
         }
 
         Assert.False(GameModeSwitcher.PlayCurrent(true));
-        Assert.Equal((25, false), (Player.Current.level, GameModeSwitcher.IsPreload));
+        Assert.Equal((24, false), (Player.Current.level, GameModeSwitcher.IsPreload));
     }
 
     [Theory]
@@ -109,7 +109,7 @@ public class LevelFlowTests
     [InlineData(1, 0)]
     public void StartingAgainClearsThePictureOnlyWhenItIsPaidFor(int paint, int paintedAfter)
     {
-        using var game = TestGame.InMenuAfter(UIDialog.LastGuidedLevel);
+        using var game = TestGame.InMenuAfter(UIDialog.LastGuidedLevel + 1);
         GameModeSwitcher.PlayCurrent(false);
         game.WaitUntilReady();
         game.Click(game.Fragment(colour: 1));
@@ -149,7 +149,7 @@ public class LevelFlowTests
         game.Press(Key.Escape);
         game.WaitUntilReady();
 
-        Assert.Equal((1, true), (Player.Current.level, game.Picture("three-colours").Done));
+        Assert.Equal((0, true), (Player.Current.level, game.Picture("three-colours").Done));
         Assert.False(GameModeSwitcher.IsGame);
     }
 }

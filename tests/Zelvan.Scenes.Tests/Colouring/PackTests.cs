@@ -20,7 +20,7 @@ public sealed class PackTests : IDisposable
         Finish(8);
         Pictures.SetImageDone(game.Picture("tulip"), lvlUp: true);
 
-        Assert.Equal(("sailboat", 13), (Pictures.GetImage()!.Name, Player.Current.level));
+        Assert.Equal(("sailboat", 12), (Pictures.GetImage()!.Name, Player.Current.level));
         Assert.False(Pictures.newPacks[PackDatabase.Instance["seaside"]!.ID]);
     }
 

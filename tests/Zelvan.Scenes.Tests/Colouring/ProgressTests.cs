@@ -23,7 +23,7 @@ public class ProgressTests
         Assert.Equal((2, 2, paint), (game.PaintedCount, game.SelectedColour, Owned("paint")));
         Assert.False(SVGGameController.HasProgress("three-colours"));
         game.FinishPicture();
-        Assert.Equal(2, Player.Current.level);
+        Assert.Equal(1, Player.Current.level);
     }
 
     [Fact]

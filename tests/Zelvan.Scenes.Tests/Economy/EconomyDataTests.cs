@@ -15,12 +15,12 @@ public sealed class EconomyDataTests : IDisposable
         for (var level = 1; level <= 24; level++)
         {
             Assert.True(items.RemoveItem(Item.Parse("1 paint")), $"no paint for level {level}");
-            var rewards = PlayerExperience.RewardsAtLevel(level);
+            var rewards = PlayerExperience.RewardsAtLevel(level - 1);
             var coins = items.Coins.Count;
 
             Player.Current.LevelUp();
 
-            Assert.Equal(level + 1, Player.Current.level);
+            Assert.Equal(level, Player.Current.level);
             Assert.Equal(0, items.Experience.Count);
             Assert.Equal((Item.CoinID, PlayerExperience.RewardType.Main), (rewards[0].id, rewards[0].RewardType));
             Assert.Equal(coins + rewards[0].Count, items.Coins.Count);

@@ -32,14 +32,14 @@ public class BadTimingTests
     [Fact]
     public void TheMagnifiersLessonWaitsUntilTheMagnifierWorksAgain()
     {
-        using var game = TestGame.BeforeLesson("seek", 3);
-        Player.Current.level = 2;
-        Own("seek", 1);
+        using var game = TestGame.BeforeLesson("seek", 2);
+        Player.Current.level = 1;
+        Own("seek", 0);
         game.Click("Play");
         game.WaitUntilReady();
         game.Click(game.Booster(BoostActions.Seek));
 
-        Player.Current.level = 3;
+        Player.Current.level = 2;
         game.Wait(3);
         Assert.Null(game.LessonOn);
 
@@ -52,7 +52,7 @@ public class BadTimingTests
     {
         using var game = TestGame.InMenuAfter(5);
         game.Open<UIBank>();
-        (Window<UIVoteInterface>().ShowAtLevel, Window<UISubscribtion>().level) = (2, 2);
+        (Window<UIVoteInterface>().ShowAtLevel, Window<UISubscribtion>().level) = (1, 1);
         Window<UIVoteInterface>().ShowVoteInterface();
         Window<UISubscribtion>().OpenWithDelay();
         UIDialog.ShowQueued("A gift");

@@ -101,7 +101,7 @@ public class OfferTests
     private static TestGame WithOffer(out UISuperOfferInterface window, out UISpecialOfferButton button)
     {
         var game = TestGame.InMenu();
-        Player.Current.level = 8;
+        Player.Current.level = 7;
         game.WaitUntil(() => Window<UISuperOfferInterface>().IsOpened);
         game.Wait(0.5f);
         (window, button) = (Window<UISuperOfferInterface>(), SceneTree.Find<UISpecialOfferButton>()!);

@@ -9,8 +9,9 @@ public class OnboardingTests
         game.Select(2);
         game.Select(1);
         game.FinishPicture();
-        game.WaitUntil(() => Player.Current.level == 2);
-        string[] steps = ["IFIRST_STAT", "ITUTOR11_2COLCHOICE", "ITUTOR6_2LVLSTART", "ITUTOR9_2LVLEND"];
+        game.WaitUntil(() => Player.Current.level == 1);
+        string[] steps =
+            ["IFIRST_STAT", "ITUTOR1_1LVLSTART", "ITUTOR2_1COLCHOICE", "ITUTOR3_1FRAGCHOICE", "ITUTOR5_1LVLEND"];
         Assert.Equal(steps, Sent());
 
         game.QuitAndReturn();

@@ -14,7 +14,7 @@ internal static class ChatPlay
         .Where(line => line.modes.Mode == (int)owner)
         .Select(line => (owner == UIChat.PhraseOwner.Me ? line.myMessageText : line.messageText).Value);
 
-    /// <summary>Level 3, with Granny Vera's first dialog waiting.</summary>
+    /// <summary>Level 2, with Granny Vera's first dialog waiting.</summary>
     public static TestGame WithFirstDialog()
     {
         var game = TestGame.InMenuAfter(2);

@@ -33,7 +33,7 @@ public class StoryTests
         game.AwaitLoad(Player.Current);
         Assert.Empty(CharacterEntities.AllOpenCharacters);
 
-        Player.Current.level = 3;
+        Player.Current.level = 2;
         var history = Assert.Single(CharacterEntities.AllOpenCharacters).DialogHistory;
         Assert.Equal("hello", Assert.Single(history).Data.Name);
     }
@@ -69,7 +69,7 @@ public class StoryTests
     public void TheChoiceAtTheHarbourDecidesHowTheVoyageBegins(string choice, string reply, int price, string opening)
     {
         using var game = TestGame.InMenuAfter(12);
-        ReachLevel(game, 14);
+        ReachLevel(game, 13);
         var before = Owned("coins");
         game.Click(Window.nextButton);
         Assert.True(game.Shows("Lev's hand"));
@@ -84,7 +84,7 @@ public class StoryTests
         Assert.False(Window.IsOpened);
 
         game.QuitAndReturn();
-        ReachLevel(game, 25);
+        ReachLevel(game, 24);
         Assert.True(game.Shows(opening));
         game.Click("Skip");
         Assert.False(Opened("thanks").IsComplete);
@@ -108,7 +108,7 @@ public class StoryTests
     public void APaidAnswerIsNotSoldAgainWhenTheConversationPlaysAgain()
     {
         using var game = TestGame.InMenuAfter(12);
-        ReachLevel(game, 14);
+        ReachLevel(game, 13);
         var before = Owned("coins");
         game.Click("Skip");
         game.Click("Invite her with tulips");
@@ -125,7 +125,7 @@ public class StoryTests
     public void AnAnswerThatCannotBePaidLeavesTheQuestionOpenBehindTheShop()
     {
         using var game = TestGame.InMenuAfter(12);
-        ReachLevel(game, 14);
+        ReachLevel(game, 13);
         Player.Current.Items().RemoveItem(ItemDatabase.Instance["coins"]!.ID, Owned("coins"));
         game.Click("Skip");
 

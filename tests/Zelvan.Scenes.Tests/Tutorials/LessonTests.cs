@@ -4,9 +4,9 @@ public class LessonTests
 {
     public static TheoryData<string, int, bool> EveryLesson => new()
     {
-        { "paint", 1, true }, { "colours", 1, true }, { "view", 1, true },
-        { "bomb", 2, true }, { "seek", 3, true }, { "brush", 4, true }, { "fill", 5, true },
-        { "play", 2, false }, { "phone", 3, false }, { "map", 4, false }, { "slot", 5, false },
+        { "paint", 0, true }, { "colours", 0, true }, { "view", 0, true },
+        { "bomb", 1, true }, { "seek", 2, true }, { "brush", 3, true }, { "fill", 4, true },
+        { "play", 1, false }, { "phone", 2, false }, { "map", 3, false }, { "slot", 4, false },
     };
 
     [Fact]
@@ -51,8 +51,8 @@ public class LessonTests
     }
 
     [Theory]
-    [InlineData("bomb", 2)]
-    [InlineData("fill", 5)]
+    [InlineData("bomb", 1)]
+    [InlineData("fill", 4)]
     public void ABoosterIsShownWhereItPaintsManyPieces(string lesson, int level)
     {
         using var game = Begin(lesson, level, inPicture: true);
@@ -65,7 +65,7 @@ public class LessonTests
     [Fact]
     public void TheLessonOfThePrizeMachineEndsAfterThePrizeIsTaken()
     {
-        using var game = Begin("slot", 5, inPicture: false);
+        using var game = Begin("slot", 4, inPicture: false);
         game.FollowLessonUntil(IsOpen<ItemDropInterfaceCount>);
         game.Wait(3);
 
@@ -118,7 +118,7 @@ public class LessonTests
     [Fact]
     public void OnlyThePointedFragmentTakesAClick()
     {
-        using var game = Begin("paint", 1, inPicture: true);
+        using var game = Begin("paint", 0, inPicture: true);
 
         game.Click(game.ScreenPoint(SVGGameController.NextButton(2)!));
         game.Click(game.Fragment(colour: 2));
@@ -129,7 +129,7 @@ public class LessonTests
     [Fact]
     public void TheWheelAndADragMoveTheViewLessonOnAndItGreetsThePlayerByName()
     {
-        using var game = Begin("view", 1, inPicture: true);
+        using var game = Begin("view", 0, inPicture: true);
         UIPlayerName.PlayerName = "Ada {1}";
         var middle = Screen.Size / 2;
 
@@ -145,7 +145,7 @@ public class LessonTests
     [Fact]
     public void AVisitWhoseWindowIsClosedEarlyEnds()
     {
-        using var game = Begin("slot", 5, inPicture: false);
+        using var game = Begin("slot", 4, inPicture: false);
         game.FollowLessonUntil(Situation.Shows<UISlotMachine>);
 
         game.Press(Key.Escape);

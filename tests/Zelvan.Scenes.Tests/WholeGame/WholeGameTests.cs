@@ -18,13 +18,13 @@ public sealed class WholeGameTests : IDisposable
         ComeBackTomorrow();
         UseEveryBooster();
         WinAPicture();
-        player.PlayUntil(level: 10);
+        player.PlayUntil(level: 9);
         LeaveAPictureHalfDone();
-        player.PlayUntil(level: 14);
+        player.PlayUntil(level: 13);
         ComeBackTomorrow();
         ColourACollection();
         ComeBackTomorrow();
-        player.PlayUntil(level: 25);
+        player.PlayUntil(level: 24);
         ComeBackTomorrow();
 
         Assert.Equal(24, PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Count(image => image.Done));
@@ -39,7 +39,7 @@ public sealed class WholeGameTests : IDisposable
     private void LearnTheGame()
     {
         player.AwaitStart();
-        player.PlayUntil(level: 6);
+        player.PlayUntil(level: 5);
 
         Assert.All(Tutorial.Existing, lesson => Assert.Equal(1, Tutorials.PlayCount(lesson)));
         Assert.Empty(player.Interruptions);
@@ -129,6 +129,6 @@ public sealed class WholeGameTests : IDisposable
             Assert.True(game.Picture(picture.Name).Done);
         }
 
-        Assert.Equal(14, Player.Current.level);
+        Assert.Equal(13, Player.Current.level);
     }
 }

@@ -15,7 +15,7 @@ public class WholeRoadTests
         game.Click("Collect");
         game.WaitUntilReady();
         game.WaitUntil(() => !GUIManager.Instance.AnyWindowsOpened());
-        Assert.Equal(2, Player.Current.level);
+        Assert.Equal(1, Player.Current.level);
         Assert.True(Owned("coins") > coins);
         Assert.True(game.Shows($"{Owned("coins")}"));
 

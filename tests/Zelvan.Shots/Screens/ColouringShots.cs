@@ -27,7 +27,7 @@ public sealed class ColouringShots : IShotList
         {
             Settle = 2.4f,
         },
-        new("colouring-restart", () => TestGame.InMenuAfter(UIDialog.LastGuidedLevel), game =>
+        new("colouring-restart", () => TestGame.InMenuAfter(UIDialog.LastGuidedLevel + 1), game =>
         {
             GameModeSwitcher.PlayCurrent(showPreloader: false);
             game.WaitUntilReady();

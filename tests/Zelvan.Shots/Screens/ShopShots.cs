@@ -32,7 +32,7 @@ public sealed class ShopShots : IShotList
         new("roulette", () => TestGame.InMenu(), _ => GUIManager.Instance.SceneObject.AddChild(RouletteScreen.Card())),
         new("special-offer", () => TestGame.InMenu(), game =>
         {
-            Player.Current.level = 8;
+            Player.Current.level = 7;
             game.WaitUntil(IsOpen<UISuperOfferInterface>);
         }),
         new("refilling", () => TestGame.InMenu(), game =>

@@ -5,21 +5,21 @@ public sealed class TutorialShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        InPicture("paint", 1, "paint"),
-        InPicture("colours", 1, "painted") with { Settle = 0.1f },
-        InPicture("colours", 1, "colour"),
-        InPicture("view", 1, "zoom"),
-        InPicture("view", 1, "move"),
-        InPicture("bomb", 2, "bomb"),
-        InPicture("seek", 3, "seek_found"),
-        InPicture("brush", 4, "brush_stroke"),
-        InMenu("play", 2, "play"),
-        InMenu("phone", 3, "phone"),
-        InMenu("phone", 3, "phone_open") with { Reach = game => game.FollowLessonUntil(Situation.Shows<UIPhone>) },
-        InMenu("phone", 3, "phone_contact"),
-        InMenu("map", 4, "map"),
-        InMenu("slot", 5, "slot_spin") with { Settle = 3 },
-        InMenu("map", 4, "map_road") with { Settle = 4 },
+        InPicture("paint", 0, "paint"),
+        InPicture("colours", 0, "painted") with { Settle = 0.1f },
+        InPicture("colours", 0, "colour"),
+        InPicture("view", 0, "zoom"),
+        InPicture("view", 0, "move"),
+        InPicture("bomb", 1, "bomb"),
+        InPicture("seek", 2, "seek_found"),
+        InPicture("brush", 3, "brush_stroke"),
+        InMenu("play", 1, "play"),
+        InMenu("phone", 2, "phone"),
+        InMenu("phone", 2, "phone_open") with { Reach = game => game.FollowLessonUntil(Situation.Shows<UIPhone>) },
+        InMenu("phone", 2, "phone_contact"),
+        InMenu("map", 3, "map"),
+        InMenu("slot", 4, "slot_spin") with { Settle = 3 },
+        InMenu("map", 3, "map_road") with { Settle = 4 },
     ];
 
     private static Shot InMenu(string lesson, int level, string line) =>
