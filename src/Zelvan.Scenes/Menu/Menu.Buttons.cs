@@ -38,6 +38,10 @@ public sealed partial class Menu
 
     public static SceneObject Opening<TWindow, TOpener>(SceneObject button, out TOpener opener)
         where TWindow : WindowBase
-        where TOpener : UIOpenButton, new() =>
-        button.With(opener = new() { Type = typeof(TWindow), Icon = button.Find(Face)?.Get<Image>() });
+        where TOpener : UIOpenButton, new() => button.With(opener = new()
+        {
+            Type = typeof(TWindow),
+            Icon = button.Find(Face)?.Get<Image>(),
+            UnlockCondition = { RequiredLevel = 0 },
+        });
 }

@@ -14,7 +14,7 @@ public static class SpeechScreen
     private const float StripHeight = 52;
     private const float StripMargin = 4;
 
-    private static readonly Vector2 BadgeSize = new(114, 124);
+    private static readonly Vector2 BadgeSize = new(88, 96);
 
     /// <summary>The middle of the picture, where gestures are shown.</summary>
     public static SceneObject? Spot => GUIManager.Instance.Find($"{nameof(GuiRoot.Hud)}/{SpotName}");
@@ -40,7 +40,7 @@ public static class SpeechScreen
         var main = Bubble(Theme.Accent).As(out window._uiBubbleMainCharapter);
         var other = Bubble(Theme.Teal).As(out window._uiBubbleCharapter);
         var area = Kit.Box(main, other).Oriented(
-            static wide => wide.Span(new(0.5f, 0), new(0.5f, 1), new(-450, -450, StripMargin, Theme.Margin)),
+            static wide => wide.Span(new(0.5f, 0), new(0.5f, 1), new(-410, -410, StripMargin, Theme.Margin)),
             static tall => tall.Fill(new(Theme.Margin, Theme.Margin, ColouringScreen.TopBar + 20, Theme.Margin)));
         window.modes = area.Add<ModeSwitcher>().With("main", main).With("other", other);
         return area;
@@ -61,7 +61,7 @@ public static class SpeechScreen
                 Kit.Body().Align(Anchor.UpperLeft).Wide().As(out bubble.text))
             .Gap(0).Align(Anchor.MiddleLeft).Wide();
         var next = Kit.IconButton("next", out bubble.nextButton, 64, Theme.Accent).Appearing();
-        var badge = Gilded(Kit.Box()).Size(BadgeSize.X, BadgeSize.Y).At(Anchor.UpperLeft, 16 - BadgeSize.X);
+        var badge = Gilded(Kit.Box()).Size(BadgeSize.X, BadgeSize.Y).At(Anchor.UpperLeft, 8 - BadgeSize.X);
         var card = Gilded(Kit.Row(room, words, next, badge, stand)).Named("Speech").Gap(12)
             .Width(0).At(Anchor.UpperCenter);
         var root = Kit.Box(card).Named("Bubble").Fill().With(bubble);
@@ -83,9 +83,9 @@ public static class SpeechScreen
             room.Size(isStrip ? 0 : figure * 0.8f, isStrip ? StripHeight - 8 : height);
             (badge.Active, bubble.charapterName.SceneObject.Active) = (isStrip, !isStrip);
             stand.Rect.AnchorMin = stand.Rect.AnchorMax = new(0, isStrip ? 1 : 0);
-            stand.Rect.AnchoredPosition = isStrip ? new(-BadgeSize.X + 26, 1.5f - BadgeSize.Y) : new(FigureInset, 1.5f);
-            stand.Transform.LocalScale = new(figure / LargeFigure);
-            bubble.text.FontSize = isLarge ? Theme.BodySize : Theme.BodySize - (isStrip ? 4 : 2);
+            stand.Rect.AnchoredPosition = isStrip ? new Vector2(17, 1.5f) - BadgeSize : new(FigureInset, 1.5f);
+            stand.Transform.LocalScale = new((isStrip ? BadgeSize.X : figure) / LargeFigure);
+            bubble.text.FontSize = isLarge ? Theme.BodySize : Theme.BodySize - (isStrip ? 5 : 2);
         }
     }
 }

@@ -34,7 +34,7 @@ public class BadTimingTests
     {
         using var game = TestGame.BeforeLesson("seek", 2);
         Player.Current.level = 1;
-        Own("seek", 0);
+        Own("seek", 1);
         game.Click("Play");
         game.WaitUntilReady();
         game.Click(game.Booster(BoostActions.Seek));

@@ -194,7 +194,7 @@ public class MenuTests
     {
         using var game = TestGame.InMenuAfter(1);
         var tile = Menu.Opening<UIPacks, UIOpenButton>(Menu.Tile("map", "menu_map", Theme.Teal, out _), out var opener);
-        opener.UnlockCondition.RequiredLevel = 3;
+        opener.UnlockCondition.RequiredLevel = 2;
         game.AddCanvas(tile);
         opener.btn.Click();
         Assert.Equal((0, Materials.Get(MaterialType.Grayscale)), (WindowBase.Opened.Count, opener.Icon!.Material));

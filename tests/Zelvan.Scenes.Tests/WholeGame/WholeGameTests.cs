@@ -112,7 +112,7 @@ public sealed class WholeGameTests : IDisposable
 
         game.Clock.Advance(TimeSpan.FromHours(1));
         player.FinishPicture();
-        Assert.Contains((11, nameof(HouseCard)), player.Interruptions);
+        Assert.Contains((10, nameof(HouseCard)), player.Interruptions);
     }
 
     private void ColourACollection()

@@ -6,7 +6,11 @@ public sealed class TutorialShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         InPicture("paint", 0, "paint"),
-        InPicture("colours", 0, "painted") with { Settle = 0.1f },
+        new("tutorial-painted", () => new TestGame(withTutorials: true), game =>
+        {
+            game.WaitUntilReady();
+            Reach(game, "painted");
+        }) { Settle = 0.2f },
         InPicture("colours", 0, "colour"),
         InPicture("view", 0, "zoom"),
         InPicture("view", 0, "move"),
