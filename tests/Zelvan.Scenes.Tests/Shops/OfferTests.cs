@@ -94,7 +94,8 @@ public class OfferTests
         static void AssertAbovePlay(Button buy)
         {
             var play = SceneTree.Find<UIPlayButton>(includeInactive: true)!.Rect;
-            Assert.True(buy.Rect.ToWorld(new(0, buy.Rect.Area.Min.Y, 0)).Y > play.ToWorld(new(0, play.Area.Max.Y, 0)).Y);
+            var top = play.ToWorld(new(0, play.Area.YMax, 0)).Y;
+            Assert.True(buy.Rect.ToWorld(new(0, buy.Rect.Area.YMin, 0)).Y > top);
         }
     }
 
