@@ -32,6 +32,7 @@ internal static class DesktopGame
             return Refuse($"{Title} is already running on {dataFolder}.");
         }
 
+        NativeHeap.KeepSmall();
         using var log = new LogFile(dataFolder);
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
         if (window is null)

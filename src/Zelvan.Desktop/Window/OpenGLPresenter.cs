@@ -4,9 +4,11 @@ using static SDL.SDL3;
 namespace Zelvan.Desktop;
 
 /// <summary>Shows frames drawn with OpenGL.</summary>
-internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, DrawSurface surface)
+internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface)
     : IPresenter
 {
+    private const int FramesBetweenSweeps = 10;
+
     public SDL_Window* Window => window;
 
     public DrawSurface Surface => surface;
@@ -29,7 +31,14 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
         return null;
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        if (Time.Frame % FramesBetweenSweeps == 1)
+        {
+            surface.DropSpareTextures();
+        }
+    }
 
     public void Dispose()
     {

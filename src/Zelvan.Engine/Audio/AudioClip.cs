@@ -1,16 +1,19 @@
 namespace Zelvan.Engine;
 
-/// <summary>A sound in memory; a baked one is read from its file when it is first heard.</summary>
+/// <summary>A sound; a baked one is read from its file as it is heard, a few seconds at a time.</summary>
 public sealed class AudioClip : Asset
 {
+    private const int MostSamplesHeld = 1 << 18;
+
     private readonly string? file;
-    private short[]? samples;
+    private short[] held = [];
+    private int firstHeld;
 
     /// <summary>A clip of samples whose channels alternate.</summary>
     public AudioClip(string name, short[] samples, int channels, int frequency)
     {
         (Name, Channels, Frequency, SampleCount) = (name, channels, frequency, samples.Length / channels);
-        this.samples = samples;
+        held = samples;
     }
 
     private AudioClip(string name, string file)
@@ -28,7 +31,19 @@ public sealed class AudioClip : Asset
 
     public float Length => (float)SampleCount / Frequency;
 
-    public ReadOnlySpan<short> Samples => samples ??= WaveReader.ReadSamples(file!);
+    /// <summary>A sample by its place among those of all the channels, which alternate.</summary>
+    public short this[int index]
+    {
+        get
+        {
+            if ((uint)(index - firstHeld) >= held.Length)
+            {
+                ReadFrom(index);
+            }
+
+            return held[index - firstHeld];
+        }
+    }
 
     /// <summary>The baked clip "sounds/<paramref name="name"/>.wav", as data files name it.</summary>
     public static AudioClip Parse(string name)
@@ -42,7 +57,20 @@ public sealed class AudioClip : Asset
     {
         if (file is not null)
         {
-            samples = null;
+            held = [];
         }
+    }
+
+    private void ReadFrom(int index)
+    {
+        var total = SampleCount * Channels;
+        if (held is [])
+        {
+            held = new short[Math.Min(total, MostSamplesHeld)];
+        }
+
+        // A voice blends neighbours, so it comes back to the samples just before.
+        firstHeld = Math.Clamp(index - 2 * Channels, 0, total - held.Length);
+        WaveReader.ReadSamples(file!, firstHeld, held);
     }
 }

@@ -39,13 +39,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double start, bo
         var isLeaving = IsStopped || IsPaused;
         var target = isLeaving ? Vector2.Zero : source.Gains();
         var gain = gains ?? target;
-        var samples = clip.Samples;
         var step = Pitch / Mixer.SampleRate;
         var first = Math.Clamp(Math.Round((Start - clock) * Mixer.SampleRate) * 2, 0, output.Length);
         for (var i = (int)first; i + 1 < output.Length && !HasEnded && !(isLeaving && gain == Vector2.Zero); i += 2)
         {
             gain += Vector2.Clamp(target - gain, new Vector2(-Glide), new Vector2(Glide));
-            var heard = Read(samples) * gain;
+            var heard = Read() * gain;
             output[i] += heard.X;
             output[i + 1] += heard.Y;
             gains = gain;
@@ -65,15 +64,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double start, bo
         }
     }
 
-    private Vector2 Read(ReadOnlySpan<short> samples)
+    private Vector2 Read()
     {
         var position = Time * clip.Frequency;
         var index = (int)position;
         var next = Loops && index + 1 == clip.SampleCount ? 0 : index + 1;
-        return Vector2.Lerp(At(samples, index), At(samples, next), (float)(position - index)) / 32768;
+        return Vector2.Lerp(At(index), At(next), (float)(position - index)) / 32768;
     }
 
-    private Vector2 At(ReadOnlySpan<short> samples, int index) => (uint)index < clip.SampleCount
-        ? new Vector2(samples[index * clip.Channels], samples[(index + 1) * clip.Channels - 1])
+    private Vector2 At(int index) => (uint)index < clip.SampleCount
+        ? new Vector2(clip[index * clip.Channels], clip[(index + 1) * clip.Channels - 1])
         : Vector2.Zero;
 }

@@ -14,12 +14,12 @@ internal static class WaveReader
         return (channels, frequency, Seek(reader, "data"u8) / sizeof(short) / channels);
     }
 
-    public static short[] ReadSamples(string file)
+    public static void ReadSamples(string file, int first, Span<short> samples)
     {
         using var reader = new BinaryReader(File.OpenRead(file));
-        var samples = new short[Seek(reader, "data"u8) / sizeof(short)];
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return samples;
+        Seek(reader, "data"u8);
+        reader.BaseStream.Seek(first * sizeof(short), SeekOrigin.Current);
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(samples));
     }
 
     /// <summary>Moves to the contents of a chunk and gives their size.</summary>

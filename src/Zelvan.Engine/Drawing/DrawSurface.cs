@@ -53,6 +53,7 @@ public abstract class DrawSurface : IDisposable
         {
             DrawWhole(screen.Canvas);
             list.PlayImmediate(screen.Canvas);
+            RasterCache.DropUnseen();
             isKept = false;
         }
         else

@@ -30,6 +30,9 @@ public sealed class OpenGLSurface : DrawSurface
             : null;
     }
 
+    /// <summary>Frees the textures of images that are gone, which Skia keeps in case another has their size.</summary>
+    public void DropSpareTextures() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public override void Dispose()
     {
         base.Dispose();

@@ -92,5 +92,5 @@ public class ShippedSoundTests
         .DistinctBy(clip => clip.Name);
 
     private static float[] Left(AudioClip clip) =>
-        [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / FullScale)];
+        [.. Enumerable.Range(0, clip.SampleCount).Select(i => clip[i * clip.Channels] / FullScale)];
 }

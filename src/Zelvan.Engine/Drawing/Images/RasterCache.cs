@@ -5,6 +5,8 @@ namespace Zelvan.Engine;
 internal static class RasterCache
 {
     private const long MostBytes = 160 << 20;
+    private const long LargeBytes = 1 << 20;
+    private const int FramesKeptUnseen = 30;
     private const float LongestSide = 4096;
     private const float SmallSide = 320;
     private const int StepsPerDoubling = 2;
@@ -20,6 +22,7 @@ internal static class RasterCache
         {
             ByLastUse.Remove(node);
             ByLastUse.AddLast(node);
+            node.Value.LastFrame = Time.Frame;
             return node.Value.Raster;
         }
 
@@ -28,6 +31,21 @@ internal static class RasterCache
         Trim();
         Entries[key] = ByLastUse.AddLast(new Entry(key, raster));
         return raster;
+    }
+
+    /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
+    public static void DropUnseen()
+    {
+        for (var node = ByLastUse.First; node?.Value.LastFrame < Time.Frame - FramesKeptUnseen;)
+        {
+            var next = node.Next;
+            if (node.Value.Raster.Bytes >= LargeBytes)
+            {
+                Drop(node);
+            }
+
+            node = next;
+        }
     }
 
     private static int StepFor(VectorArt art, float scale)
@@ -46,14 +64,22 @@ internal static class RasterCache
 
     private static void Trim()
     {
-        while (bytes > MostBytes && ByLastUse.First is { Value: var oldest })
+        while (bytes > MostBytes && ByLastUse.First is { } oldest)
         {
-            ByLastUse.RemoveFirst();
-            Entries.Remove(oldest.Key);
-            bytes -= oldest.Raster.Bytes;
-            oldest.Raster.Dispose();
+            Drop(oldest);
         }
     }
 
-    private sealed record Entry((VectorArt Art, int Step) Key, Raster Raster);
+    private static void Drop(LinkedListNode<Entry> node)
+    {
+        ByLastUse.Remove(node);
+        Entries.Remove(node.Value.Key);
+        bytes -= node.Value.Raster.Bytes;
+        node.Value.Raster.Dispose();
+    }
+
+    private sealed record Entry((VectorArt Art, int Step) Key, Raster Raster)
+    {
+        public long LastFrame { get; set; } = Time.Frame;
+    }
 }

@@ -38,14 +38,16 @@ public partial class SVGGameController : SVGSettings
 
     private static string PictureName => GameModeSwitcher.currentSVG?.Name ?? "";
 
-    public void Load(JsonObject pData)
+    public void Load(JsonObject pData) => Load(new SVGData(pData));
+
+    public void Load(SVGData picture)
     {
         Clear();
         mode.Mode = ColouringMode;
         MeshItem.CurrentPaintNum = 0;
         prevColor = Color.Clear;
         wasLandscape = Screen.IsLandscape;
-        svg.Load(pData, false);
+        svg.vectorData = picture;
         svg.Generate(false);
         LoadButtons();
         StartGame();

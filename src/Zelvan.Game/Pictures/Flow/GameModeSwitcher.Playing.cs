@@ -61,53 +61,51 @@ public partial class GameModeSwitcher
             return true;
         }
 
-        if (ReadPicture(image) is not { } pData || (showPreloader && !Pay(image, target)))
+        if (ReadPicture(image) is not { } picture || (showPreloader && !Pay(image, target)))
         {
             return false;
         }
 
-        instance.Game(pData, showPreloader);
+        instance.Game(picture, showPreloader);
         return true;
     }
 
     /// <summary>Continues a picture with saved progress, for free.</summary>
     public static void PlayWithProgress(PackImage image)
     {
-        if (!IsPreload && ReadPicture(image) is { } pData)
+        if (!IsPreload && ReadPicture(image) is { } picture)
         {
             SelectLevel(image);
-            instance.Game(pData, true);
+            instance.Game(picture, true);
         }
     }
 
-    private static JsonObject? ReadPicture(PackImage image)
-    {
-        var pData = ImageHolder.GetData(image.Name);
-        if (FaultOf(pData) is not { } fault)
-        {
-            return pData;
-        }
-
-        Log.Error($"The picture {image.Name} cannot be played: {fault}");
-        Messages.Show(Language.Get("picture_unreadable"), ToastSeconds);
-        return null;
-    }
-
-    private static string? FaultOf(JsonObject? pData)
+    private static SVGData? ReadPicture(PackImage image)
     {
         try
         {
-            var picture = new SVGData(pData);
-            var fragments = picture.colors.SelectMany(color => color.nodes);
-            return pData is null ? "its file is missing or unreadable"
-                : picture is not { width: > 0, height: > 0, ppu: > 0 } ? "it has no size"
-                : fragments.Any(node => node.state == SVGNode.NodeState.NORMAL) ? null
-                : "it has nothing to colour";
+            return Garbage.SweptAfter(() => ReadPlayable(image.Name));
         }
-        catch (FormatException error)
+        catch (FormatException fault)
         {
-            return error.Message;
+            Log.Error($"The picture {image.Name} cannot be played: {fault.Message}");
+            Messages.Show(Language.Get("picture_unreadable"), ToastSeconds);
+            return null;
         }
+    }
+
+    private static SVGData ReadPlayable(string name)
+    {
+        var picture = new SVGData(
+            ImageHolder.GetData(name) ?? throw new FormatException("its file is missing or unreadable"));
+        if (picture is not { width: > 0, height: > 0, ppu: > 0 })
+        {
+            throw new FormatException("it has no size");
+        }
+
+        return picture.colors.SelectMany(color => color.nodes).Any(node => node.state == SVGNode.NodeState.NORMAL)
+            ? picture
+            : throw new FormatException("it has nothing to colour");
     }
 
     private static bool Pay(PackImage image, SceneObject? target)
@@ -137,15 +135,15 @@ public partial class GameModeSwitcher
         }
     }
 
-    private void Game(JsonObject pData, bool showPreloader)
+    private void Game(SVGData picture, bool showPreloader)
     {
         if (showPreloader)
         {
-            StartCurtain(() => ProcessStartGame(pData), currentSVG?.Data.Price.Count > 0 ? PaymentSeconds : 0);
+            StartCurtain(() => ProcessStartGame(picture), currentSVG?.Data.Price.Count > 0 ? PaymentSeconds : 0);
         }
         else
         {
-            ProcessStartGame(pData);
+            ProcessStartGame(picture);
             game.ChangeSVGActive(true);
         }
 
@@ -154,11 +152,11 @@ public partial class GameModeSwitcher
         SVGGameController.OnGameOver += OnGameOver;
     }
 
-    private void ProcessStartGame(JsonObject pData)
+    private void ProcessStartGame(SVGData picture)
     {
         GUIManager.Instance.CloseAllWindows(true);
         SVGCameraController.Reset();
         modeSwitcher.SetMode("game");
-        game.Load(pData);
+        game.Load(picture);
     }
 }

@@ -1,0 +1,20 @@
+namespace Zelvan.SDK.Tools;
+
+/// <summary>Returns the memory of a burst of work to the system; the collector alone would hold on to it.</summary>
+public static class Garbage
+{
+    // Less than this is not worth the pause.
+    private const long LeastBytes = 16 << 20;
+
+    public static T SweptAfter<T>(Func<T> work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var result = work();
+        if (GC.GetAllocatedBytesForCurrentThread() - before >= LeastBytes)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        return result;
+    }
+}
