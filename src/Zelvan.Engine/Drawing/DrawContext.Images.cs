@@ -34,7 +34,7 @@ internal sealed partial class DrawContext
 
         var fitting = Math.Min(rect.Width / (border.X + border.Z), rect.Height / (border.Y + border.W));
         var units = Math.Min(unitsPerPixel, fitting);
-        var image = sprite.RasterFor(units * PixelScale).Image;
+        var image = sprite.RasterFor(units * PixelScale, device).Image;
         var density = image.Width / sprite.TextureSize.X;
         border = Vector4.Round(border * density);
         var (left, top) = (Math.Min((int)border.X, image.Width - 1), Math.Min((int)border.W, image.Height - 1));
@@ -54,7 +54,7 @@ internal sealed partial class DrawContext
     private Raster RasterOver(Sprite sprite, Vector2 size)
     {
         var scale = Vector2.Abs(size) * AxisScale / sprite.Size;
-        return sprite.RasterFor(Math.Max(scale.X, scale.Y));
+        return sprite.RasterFor(Math.Max(scale.X, scale.Y), device);
     }
 
     private void DrawImage(SKImage image, Rect rect, Rect uv, SKSamplingOptions sampling, SKPaint imagePaint)

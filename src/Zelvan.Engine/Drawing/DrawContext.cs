@@ -6,6 +6,7 @@ namespace Zelvan.Engine;
 internal sealed partial class DrawContext
 {
     private readonly SKPaint paint = new();
+    private GRContext? device;
     private Matrix4x4 worldToPixels;
     private Matrix4x4 localToWorld;
     private Matrix4x4 localToPixels;
@@ -25,6 +26,7 @@ internal sealed partial class DrawContext
     public void Begin(SKCanvas canvas, Camera? camera, in Matrix4x4 toPixels, DrawPurpose purpose)
     {
         Canvas = canvas;
+        device = canvas.Context as GRContext;
         Camera = camera;
         worldToPixels = toPixels;
         Purpose = purpose;

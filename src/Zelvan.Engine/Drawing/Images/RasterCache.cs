@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvan.Engine;
 
 /// <summary>Keeps vector art rendered at the scales in use, and drops what was drawn longest ago.</summary>
@@ -11,13 +13,17 @@ internal static class RasterCache
     private const float SmallSide = 320;
     private const int StepsPerDoubling = 2;
 
-    private static readonly Dictionary<(VectorArt Art, int Step), LinkedListNode<Entry>> Entries = [];
+    private static readonly Dictionary<Key, LinkedListNode<Entry>> Entries = [];
     private static readonly LinkedList<Entry> ByLastUse = [];
     private static long bytes;
 
-    public static Raster Get(VectorArt art, float scale)
+    /// <param name="device">What will draw it, if not the processor; large art is then kept there alone.</param>
+    public static Raster Get(VectorArt art, float scale, GRContext? device)
     {
-        var key = (art, Step: StepFor(art, scale));
+        var step = StepFor(art, scale);
+        var stepScale = MathF.Pow(2, (float)step / StepsPerDoubling);
+        var isLarge = sizeof(uint) * art.Size.X * art.Size.Y * stepScale * stepScale >= LargeBytes;
+        var key = new Key(art, step, isLarge ? device : null);
         if (Entries.TryGetValue(key, out var node))
         {
             ByLastUse.Remove(node);
@@ -26,7 +32,7 @@ internal static class RasterCache
             return node.Value.Raster;
         }
 
-        var raster = new Raster(art.Render(MathF.Pow(2, (float)key.Step / StepsPerDoubling)));
+        var raster = new Raster(MoveTo(key.Device, art.Render(stepScale)));
         bytes += raster.Bytes;
         Trim();
         Entries[key] = ByLastUse.AddLast(new Entry(key, raster));
@@ -46,6 +52,17 @@ internal static class RasterCache
 
             node = next;
         }
+    }
+
+    private static SKImage MoveTo(GRContext? device, SKImage image)
+    {
+        if (device is null || image.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
     }
 
     private static int StepFor(VectorArt art, float scale)
@@ -78,7 +95,9 @@ internal static class RasterCache
         node.Value.Raster.Dispose();
     }
 
-    private sealed record Entry((VectorArt Art, int Step) Key, Raster Raster)
+    private readonly record struct Key(VectorArt Art, int Step, GRContext? Device);
+
+    private sealed record Entry(Key Key, Raster Raster)
     {
         public long LastFrame { get; set; } = Time.Frame;
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvan.Engine;
 
 /// <summary>
@@ -61,5 +63,6 @@ public sealed class Sprite : Asset
         new(Rect.X / TextureSize.X, Rect.Y / TextureSize.Y, Size.X / TextureSize.X, Size.Y / TextureSize.Y);
 
     /// <summary>An image fine enough for showing each sprite pixel on so many screen pixels.</summary>
-    internal Raster RasterFor(float scale) => Art is null ? Texture.Raster : RasterCache.Get(Art, scale);
+    internal Raster RasterFor(float scale, GRContext? device) =>
+        Art is null ? Texture.Raster : RasterCache.Get(Art, scale, device);
 }
