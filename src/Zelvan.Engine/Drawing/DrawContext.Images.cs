@@ -7,7 +7,7 @@ internal sealed partial class DrawContext
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, Material? material)
     {
         var imagePaint = Tinted(tint, material);
-        if (Purpose == DrawPurpose.Cache && sprite.Art is { } art && material is null && tint == Color.White)
+        if (AsVectors(sprite, tint, material) is { } art)
         {
             BeginTopDown(rect, 1);
             art.Draw(Canvas, rect.Width, rect.Height);
@@ -34,6 +34,14 @@ internal sealed partial class DrawContext
 
         var fitting = Math.Min(rect.Width / (border.X + border.Z), rect.Height / (border.Y + border.W));
         var units = Math.Min(unitsPerPixel, fitting);
+        if (AsVectors(sprite, tint, material) is { } art)
+        {
+            BeginTopDown(rect, units);
+            art.DrawSliced(Canvas, rect.Size / units, border);
+            Canvas.Restore();
+            return;
+        }
+
         var image = sprite.RasterFor(units * PixelScale, device).Image;
         var density = image.Width / sprite.TextureSize.X;
         border = Vector4.Round(border * density);
@@ -50,6 +58,10 @@ internal sealed partial class DrawContext
         Canvas.DrawImageNinePatch(image, middle, area, SKFilterMode.Linear, Tinted(tint, material));
         Canvas.Restore();
     }
+
+    // Tiles are rendered in the background; a raster for their scale would have to be made while the frame waits.
+    private VectorArt? AsVectors(Sprite sprite, Color tint, Material? material) =>
+        Purpose == DrawPurpose.Cache && material is null && tint == Color.White ? sprite.Art : null;
 
     private Raster RasterOver(Sprite sprite, Vector2 size)
     {

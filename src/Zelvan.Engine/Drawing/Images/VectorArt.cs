@@ -22,6 +22,27 @@ internal sealed class VectorArt(SKPicture picture)
         canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(x, y, -frame.Left * x, -frame.Top * y));
     }
 
+    /// <summary>Draws the art over a size by stretching all but its left, bottom, right and top border.</summary>
+    public void DrawSliced(SKCanvas canvas, Vector2 size, Vector4 border)
+    {
+        for (var patch = 0; patch < 9; patch++)
+        {
+            var (from, to) = (Patch(Size, border, patch), Patch(size, border, patch));
+            if (from.Width <= 0 || from.Height <= 0 || canvas.QuickReject(to))
+            {
+                continue;
+            }
+
+            canvas.Save();
+            canvas.ClipRect(to);
+            canvas.Translate(to.Location);
+            canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+            canvas.Translate(-from.Left, -from.Top);
+            Draw(canvas, Size.X, Size.Y);
+            canvas.Restore();
+        }
+    }
+
     public SKImage Render(float scale)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(frame.Width * scale));
@@ -45,5 +66,13 @@ internal sealed class VectorArt(SKPicture picture)
     {
         using var image = Render(1);
         return Texture.From(image);
+    }
+
+    private static SKRect Patch(Vector2 size, Vector4 border, int patch)
+    {
+        ReadOnlySpan<float> xs = [0, border.X, size.X - border.Z, size.X];
+        ReadOnlySpan<float> ys = [0, border.W, size.Y - border.Y, size.Y];
+        var (row, column) = Math.DivRem(patch, 3);
+        return new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
     }
 }
