@@ -5,6 +5,8 @@ namespace Zelvan.Desktop;
 /// <summary>Runs frames at the rate the game asks for, until it or the system asks to quit.</summary>
 internal sealed class FrameLoop(GameWindow window, SoundDevice? sound)
 {
+    private const int FramesBetweenTrims = 30;
+
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly Stopwatch frameClock = Stopwatch.StartNew();
@@ -33,6 +35,10 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound)
         Application.Frame(seconds, window.Surface);
         sound?.Feed();
         window.Present();
+        if (Time.Frame % FramesBetweenTrims == 0)
+        {
+            NativeHeap.Trim();
+        }
     }
 
     private void RunPacedFrame()

@@ -7,7 +7,7 @@ namespace Zelvan.Desktop;
 internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface)
     : IPresenter
 {
-    private const int FramesBetweenSweeps = 10;
+    private const int FramesBetweenSweeps = 4;
 
     public SDL_Window* Window => window;
 

@@ -10,6 +10,10 @@ public sealed class OpenGLSurface : DrawSurface
     // Left alone, Skia keeps textures that are no longer used until they add up to a quarter of a gigabyte.
     private const long ScreensOfTextures = 7;
     private const int LeastPixels = 1280 * 720;
+    private const int SpareMilliseconds = 100;
+
+    // The size of each sheet of letters; Skia adds sheets as it needs them.
+    private const int GlyphSheetBytes = 1 << 20;
 
     private readonly GRContext context;
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
@@ -25,13 +29,14 @@ public sealed class OpenGLSurface : DrawSurface
         // Some loaders answer any name, and Skia would then call EGL functions that are not there.
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        return functions is not null && GRContext.CreateGl(functions) is { } context
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphSheetBytes };
+        return functions is not null && GRContext.CreateGl(functions, options) is { } context
             ? new OpenGLSurface(context)
             : null;
     }
 
-    /// <summary>Frees the textures of images that are gone, which Skia keeps in case another has their size.</summary>
-    public void DropSpareTextures() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    /// <summary>Frees the textures that were not drawn lately; Skia keeps them even when their image is gone.</summary>
+    public void DropSpareTextures() => context.PurgeUnusedResources(SpareMilliseconds);
 
     public override void Dispose()
     {

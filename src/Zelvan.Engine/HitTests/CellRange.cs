@@ -17,8 +17,6 @@ internal readonly record struct CellRange(int Left, int Top, int Right, int Bott
 
     public bool Contains((int X, int Y) cell) => cell.X >= Left && cell.X <= Right && cell.Y >= Top && cell.Y <= Bottom;
 
-    public CellRange Grown(int by) => new(Left - by, Top - by, Right + by, Bottom + by);
-
     public Enumerator GetEnumerator() => new(this);
 
     public struct Enumerator(CellRange range)

@@ -11,6 +11,10 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private const float OverviewPixels = 1024;
     private const int MostTilesStartedPerFrame = 2;
 
+    // Pixels around the view. More is kept than prepared, so that no frame asks for a tile and throws it away.
+    private const float PreparedMargin = 96;
+    private const float KeptMargin = 112;
+
     // Beyond this ratio between a sheet's scale and the view's, the sheet is no longer worth finishing or shrinking.
     private const float UsefulRatio = 2.5f;
 
@@ -59,7 +63,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             Stamp ^= overview.StampOf(coarse);
         }
 
-        shown.KeepOnly(cells.Grown(1));
+        shown.KeepOnly(shown.Under(Around(view, KeptMargin)));
         lastView = view;
     }
 
@@ -86,6 +90,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         sheet?.Dispose();
         sheet = with;
     }
+
+    private static SKRect Around(Viewport view, float pixels) =>
+        SKRect.Inflate(view.Area, pixels / view.Scale, pixels / view.Scale);
 
     private TileSheet Sharpen(Viewport view)
     {
@@ -122,9 +129,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview.Request(everything, ref allowance);
         if (coming is null)
         {
-            // Short of a whole tile, so that rounding never asks for one that the same frame throws away.
-            var margin = (TileSheet.TileSize - 2) / view.Scale;
-            shown.Request(shown.Under(SKRect.Inflate(view.Area, margin, margin)), ref allowance);
+            shown.Request(shown.Under(Around(view, PreparedMargin)), ref allowance);
         }
     }
 

@@ -6,15 +6,13 @@ public static class Garbage
     // Less than this is not worth the pause.
     private const long LeastBytes = 16 << 20;
 
-    public static T SweptAfter<T>(Func<T> work)
+    public static void SweepAfter(Action work)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var result = work();
+        work();
         if (GC.GetAllocatedBytesForCurrentThread() - before >= LeastBytes)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-
-        return result;
     }
 }

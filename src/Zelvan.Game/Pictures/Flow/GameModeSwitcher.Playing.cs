@@ -82,16 +82,18 @@ public partial class GameModeSwitcher
 
     private static SVGData? ReadPicture(PackImage image)
     {
+        SVGData? picture = null;
         try
         {
-            return Garbage.SweptAfter(() => ReadPlayable(image.Name));
+            Garbage.SweepAfter(() => picture = ReadPlayable(image.Name));
         }
         catch (FormatException fault)
         {
             Log.Error($"The picture {image.Name} cannot be played: {fault.Message}");
             Messages.Show(Language.Get("picture_unreadable"), ToastSeconds);
-            return null;
         }
+
+        return picture;
     }
 
     private static SVGData ReadPlayable(string name)
@@ -157,6 +159,6 @@ public partial class GameModeSwitcher
         GUIManager.Instance.CloseAllWindows(true);
         SVGCameraController.Reset();
         modeSwitcher.SetMode("game");
-        game.Load(picture);
+        Garbage.SweepAfter(() => game.Load(picture));
     }
 }
