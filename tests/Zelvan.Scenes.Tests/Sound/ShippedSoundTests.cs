@@ -1,8 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Zelvan.Scenes.Tests;
 
 public class ShippedSoundTests
 {
     private const float FullScale = 32768;
+
+    [Fact]
+    public void MusicReadInPiecesIsWhatItsFileHolds()
+    {
+        using var game = Loaded();
+        var music = AudioClip.Parse("music");
+        var count = music.SampleCount * music.Channels;
+        var file = Resources.LoadBytes("sounds/music.wav").AsSpan()[^(count * sizeof(short))..];
+        var stored = MemoryMarshal.Cast<byte, short>(file).ToArray();
+
+        // To the end and round again, as a loop is heard.
+        Assert.DoesNotContain(Enumerable.Range(0, count + 10), i => music[i % count] != stored[i % count]);
+    }
 
     [Fact]
     public void EveryEntrySoundsAndEveryClipIsUsed()

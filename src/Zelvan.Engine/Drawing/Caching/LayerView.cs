@@ -8,7 +8,8 @@ namespace Zelvan.Engine;
 /// </summary>
 internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 {
-    private const float OverviewPixels = 1024;
+    // The longer side of the overview, as a share of the view's.
+    private const float OverviewShare = 0.6f;
     private const int MostTilesStartedPerFrame = 2;
 
     // Pixels around the view. More is kept than prepared, so that no frame asks for a tile and throws it away.
@@ -108,7 +109,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private void Advance(Viewport view)
     {
         var size = layer.Extent.Size;
-        overview ??= new TileSheet(layer, camera, OverviewPixels / Math.Max(size.Width, size.Height));
+        var overviewPixels = OverviewShare * Math.Max(camera.PixelWidth, camera.PixelHeight);
+        overview ??= new TileSheet(layer, camera, overviewPixels / Math.Max(size.Width, size.Height));
         var busy = shown!.Collect() + overview.Collect() + (coming?.Collect() ?? 0);
         ChooseSheets(view);
 
