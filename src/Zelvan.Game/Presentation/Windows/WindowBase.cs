@@ -52,6 +52,12 @@ public abstract partial class WindowBase : GUIElement<WindowBase>
             GUIManager.Instance.CloseAllWindows();
         }
 
+        // A window that has just closed may have led back to this one.
+        if (IsOpened)
+        {
+            return true;
+        }
+
         isClosing = false;
         SceneObject.Active = true;
         CallShowAnimation();

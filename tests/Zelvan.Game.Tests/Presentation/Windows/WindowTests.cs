@@ -161,6 +161,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowThatTheOneItClosesLeadsBackToOpensOnce()
+    {
+        app.AddGui(lower, upper);
+        var opened = 0;
+        lower.OnThisOpened += () => opened++;
+        upper.OnThisClosed += lower.Open;
+        upper.Open();
+
+        lower.Open();
+        lower.Close();
+
+        Assert.Equal((1, false), (opened, lower.IsOpened));
+    }
+
+    [Fact]
     public void WindowsOnOneObjectEachHaveTheirMode()
     {
         var root = SceneObject.UI("Shared");
