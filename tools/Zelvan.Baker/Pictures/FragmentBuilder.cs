@@ -6,7 +6,7 @@ using Triangle = Zelvan.Game.Triangle;
 
 namespace Zelvan.Baker;
 
-/// <summary>Gives a piece its mesh, outline and number.</summary>
+/// <summary>Gives a patch its mesh, outline and number.</summary>
 internal static class FragmentBuilder
 {
     /// <summary>The radius, in pixels, of the circle that holds two digits at full scale.</summary>
@@ -20,23 +20,23 @@ internal static class FragmentBuilder
     /// <summary>The scale at which the game shows a number of the given size.</summary>
     public static float ScaleOf(float textSize) => float.Lerp(LeastScale, 1, Math.Min(textSize / FullScaleSize, 1));
 
-    public static void Fill(SVGNode node, Piece piece)
+    public static void Fill(SVGNode node, Patch patch)
     {
-        var box = piece.Area.EnvelopeInternal;
+        var box = patch.Area.EnvelopeInternal;
         var origin = new Coordinate(Math.Round(box.Centre.X), Math.Round(box.Centre.Y));
         node.position = Page.ToWorld(origin, WorldOrigin);
         node.UnclippedBounds = new Rect((float)box.MinX, (float)box.MinY, (float)box.Width, (float)box.Height);
-        node.contour.vertices = [.. piece.Area.Shell.Coordinates.Select(point => Page.ToWorld(point, origin))];
+        node.contour.vertices = [.. patch.Area.Shell.Coordinates.Select(point => Page.ToWorld(point, origin))];
 
-        var triangles = new ConstrainedDelaunayTriangulator(piece.Area).GetTriangles().Select(triangle =>
+        var triangles = new ConstrainedDelaunayTriangulator(patch.Area).GetTriangles().Select(triangle =>
             Enumerable.Range(0, 3).Select(i => Page.ToWorld(triangle.GetCoordinate(i), origin)).ToArray()).ToList();
-        if (piece.IsDecoration)
+        if (patch.IsDecoration)
         {
             node.state = SVGNode.NodeState.TRASH;
         }
         else
         {
-            var (centre, radius) = Slivers.RoomIn(piece.Area);
+            var (centre, radius) = Slivers.RoomIn(patch.Area);
             node.textPlace = Page.ToWorld(centre, origin);
             node.textSize = SizeFor(radius, triangles);
             triangles = [.. triangles.SelectMany(triangle => SplitBelow(node.textSize * 0.98f, triangle))];

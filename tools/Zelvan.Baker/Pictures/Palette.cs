@@ -9,10 +9,10 @@ internal static class Palette
 
     private const float LeastDifference = 7;
 
-    public static List<Piece> Reduce(List<Piece> pieces)
+    public static List<Patch> Reduce(List<Patch> patches)
     {
         // Widely used paints come first, so they stay as drawn and the rare ones give way.
-        var paints = pieces.GroupBy(piece => piece.Paint, piece => piece.Area.Area)
+        var paints = patches.GroupBy(patch => patch.Paint, patch => patch.Area.Area)
             .OrderByDescending(areas => areas.Key.Texture is not null).ThenByDescending(areas => areas.Sum())
             .Select(areas => areas.Key).ToList();
 
@@ -24,7 +24,7 @@ internal static class Palette
         }
 
         var nearest = paints.ToDictionary(paint => paint, paint => kept.MinBy(OffWhite(paint).DistanceTo));
-        return pieces.ConvertAll(piece => piece with { Paint = nearest[piece.Paint] });
+        return patches.ConvertAll(patch => patch with { Paint = nearest[patch.Paint] });
     }
 
     private static Paint OffWhite(Paint paint) => paint.DistanceTo(new Paint(SKColors.White)) < LeastDifference

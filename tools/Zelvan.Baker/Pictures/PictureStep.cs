@@ -30,18 +30,18 @@ internal sealed class PictureStep : IBakeStep
         };
 
         var textures = new List<BakedFile>();
-        foreach (var pieces in Cut(svg, page).OrderBy(piece => piece.Layer).GroupBy(piece => piece.Paint))
+        foreach (var patches in Cut(svg, page).OrderBy(patch => patch.Layer).GroupBy(patch => patch.Paint))
         {
-            var colour = picture.GetColor(ToColor(pieces.Key.Colour));
-            if (pieces.Key.Texture is { } pattern)
+            var colour = picture.GetColor(ToColor(patches.Key.Colour));
+            if (patches.Key.Texture is { } pattern)
             {
                 colour.textureName = $"svg/{name}-texture{textures.Count + 1}";
                 textures.Add(new BakedFile(colour.textureName + ".png", Render(pattern, page)));
             }
 
-            foreach (var piece in pieces)
+            foreach (var patch in patches)
             {
-                FragmentBuilder.Fill(colour.AddNode(null), piece);
+                FragmentBuilder.Fill(colour.AddNode(null), patch);
             }
         }
 
@@ -55,17 +55,17 @@ internal sealed class PictureStep : IBakeStep
         ];
     }
 
-    private static List<Piece> Cut(SvgSource svg, Page page)
+    private static List<Patch> Cut(SvgSource svg, Page page)
     {
         var shapes = ShapeReader.Read(svg, page);
         var given = svg.Words("data-decoration").Select(word => SKColor.TryParse(word, out var colour)
             ? colour
             : throw new BakeException($"data-decoration: {word} is not a colour")).ToHashSet();
-        var pieces = Tiling.Flatten(shapes, page)
-            .ConvertAll(piece => piece with { IsDecoration = given.Contains(piece.Paint.Colour) });
-        pieces = Slivers.Resolve(pieces, shapes);
-        return pieces.Exists(piece => piece is { IsDecoration: false, Layer: >= 0 })
-            ? Palette.Reduce(pieces)
+        var patches = Tiling.Flatten(shapes, page)
+            .ConvertAll(patch => patch with { IsDecoration = given.Contains(patch.Paint.Colour) });
+        patches = Slivers.Resolve(patches, shapes);
+        return patches.Exists(patch => patch is { IsDecoration: false, Layer: >= 0 })
+            ? Palette.Reduce(patches)
             : throw new BakeException("it has nothing to colour");
     }
 

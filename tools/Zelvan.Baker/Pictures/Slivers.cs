@@ -3,7 +3,7 @@ using NetTopologySuite.Geometries;
 
 namespace Zelvan.Baker;
 
-/// <summary>Deals with pieces too small to tap: fine detail comes painted, and leftovers join a neighbour.</summary>
+/// <summary>Deals with patches too small to tap: fine detail comes painted, and leftovers join a neighbour.</summary>
 internal static class Slivers
 {
     /// <summary>The least room, in pixels, around the number of a fragment that the player must tap.</summary>
@@ -11,15 +11,15 @@ internal static class Slivers
 
     private const double LeastDetailArea = 3;
 
-    public static List<Piece> Resolve(List<Piece> pieces, IReadOnlyList<Shape> shapes)
+    public static List<Patch> Resolve(List<Patch> patches, IReadOnlyList<Shape> shapes)
     {
         var leftovers = new HashSet<int>();
-        var marked = new List<Piece>(pieces);
-        foreach (var (index, piece) in pieces.Index().Where(entry => !IsKept(entry.Item)))
+        var marked = new List<Patch>(patches);
+        foreach (var (index, patch) in patches.Index().Where(entry => !IsKept(entry.Item)))
         {
-            if (piece.Area.Area >= LeastDetailArea && IsDrawnFine(piece, shapes))
+            if (patch.Area.Area >= LeastDetailArea && IsDrawnFine(patch, shapes))
             {
-                marked[index] = piece with { IsDecoration = true };
+                marked[index] = patch with { IsDecoration = true };
             }
             else
             {
@@ -45,30 +45,30 @@ internal static class Slivers
     }
 
     // Decorations are never tapped, which spares them the slow search for room.
-    private static bool IsKept(Piece piece) =>
-        piece.IsDecoration ? piece.Area.Area >= LeastDetailArea : HasRoom(piece.Area);
+    private static bool IsKept(Patch patch) =>
+        patch.IsDecoration ? patch.Area.Area >= LeastDetailArea : HasRoom(patch.Area);
 
-    private static bool IsDrawnFine(Piece piece, IReadOnlyList<Shape> shapes) =>
-        piece.Layer >= 0 && shapes[piece.Layer].Outline.Thickness < 2 * LeastRadius;
+    private static bool IsDrawnFine(Patch patch, IReadOnlyList<Shape> shapes) =>
+        patch.Layer >= 0 && shapes[patch.Layer].Outline.Thickness < 2 * LeastRadius;
 
     private static bool HasRoom(Polygon area) => area.Area >= Math.PI * LeastRadius * LeastRadius
         && (area.Area / area.Length > 2 * LeastRadius || RoomIn(area).Radius >= LeastRadius);
 
-    /// <summary>For each piece, the one it becomes part of; clusters of leftovers settle from the outside in.</summary>
-    private static int[] ChooseHosts(List<Piece> pieces, HashSet<int> leftovers)
+    /// <summary>For each patch, the one it becomes part of; clusters of leftovers settle from the outside in.</summary>
+    private static int[] ChooseHosts(List<Patch> patches, HashSet<int> leftovers)
     {
-        int[] hosts = [.. Enumerable.Range(0, pieces.Count)];
-        var owners = pieces.Index()
+        int[] hosts = [.. Enumerable.Range(0, patches.Count)];
+        var owners = patches.Index()
             .SelectMany(entry => Edges(entry.Item.Area).Select(edge => (edge, entry.Index)))
             .ToLookup(entry => entry.edge, entry => entry.Index);
 
         bool Settle(int sliver)
         {
-            var best = Edges(pieces[sliver].Area)
+            var best = Edges(patches[sliver].Area)
                 .SelectMany(edge => owners[edge].Where(owner => !leftovers.Contains(owner))
                     .Select(owner => (Host: hosts[owner], Length: Vector2.Distance(edge.From, edge.To))))
                 .GroupBy(border => border.Host, border => border.Length)
-                .MaxBy(borders => borders.Sum() * Affinity(pieces[sliver], pieces[borders.Key]));
+                .MaxBy(borders => borders.Sum() * Affinity(patches[sliver], patches[borders.Key]));
             hosts[sliver] = best?.Key ?? sliver;
             return best is not null;
         }
@@ -88,7 +88,7 @@ internal static class Slivers
     }
 
     // A sliver shows least inside a similar colour, and most as a blot on a fine line.
-    private static float Affinity(Piece sliver, Piece host) =>
+    private static float Affinity(Patch sliver, Patch host) =>
         (host.IsDecoration ? 0.1f : 1) / (30 + sliver.Paint.DistanceTo(host.Paint));
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Polygon area) =>

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Zelvan.Baker;
 
-/// <summary>Flattens overlapping shapes into pieces that cover the page exactly once.</summary>
+/// <summary>Flattens overlapping shapes into patches that cover the page exactly once.</summary>
 /// <remarks>
 /// The page is cut along every outline at once and each cell asks which shape shows there. Neighbours therefore share
 /// their vertices exactly, which subtracting shapes from one another would not guarantee.
@@ -16,7 +16,7 @@ internal static class Tiling
     private static readonly PrecisionModel Grid = new(50);
     private static readonly GeometryFactory Factory = new();
 
-    public static List<Piece> Flatten(IReadOnlyList<Shape> shapes, Page page) =>
+    public static List<Patch> Flatten(IReadOnlyList<Shape> shapes, Page page) =>
     [
         .. Cut(shapes, page)
             .Select(cell => Look(cell, shapes))
@@ -24,16 +24,16 @@ internal static class Tiling
             .SelectMany(Fuse),
     ];
 
-    /// <summary>Joins the pieces that share an edge; all take after the first.</summary>
-    public static IEnumerable<Piece> Fuse(IEnumerable<Piece> pieces)
+    /// <summary>Joins the patches that share an edge; all take after the first.</summary>
+    public static IEnumerable<Patch> Fuse(IEnumerable<Patch> patches)
     {
-        var first = pieces.First();
-        if (pieces.Count() == 1)
+        var first = patches.First();
+        if (patches.Count() == 1)
         {
             return [first];
         }
 
-        var union = CoverageUnion.Union(Factory.CreateMultiPolygon([.. pieces.Select(piece => piece.Area)]));
+        var union = CoverageUnion.Union(Factory.CreateMultiPolygon([.. patches.Select(patch => patch.Area)]));
         return PolygonExtracter.GetPolygons(union).Select(area => first with { Area = (Polygon)area });
     }
 
@@ -50,7 +50,7 @@ internal static class Tiling
     private static LineString ToLine(SKPoint[] points) =>
         Factory.CreateLineString([.. points.Select(point => new Coordinate(point.X, point.Y))]);
 
-    private static Piece Look(Polygon cell, IReadOnlyList<Shape> shapes)
+    private static Patch Look(Polygon cell, IReadOnlyList<Shape> shapes)
     {
         var inside = cell.InteriorPoint;
         var point = new SKPoint((float)inside.X, (float)inside.Y);
@@ -75,6 +75,6 @@ internal static class Tiling
             glazes.Push(shape);
         }
 
-        return new Piece(cell, glazes.Aggregate(paint, (under, glaze) => under.Under(glaze.Paint, glaze.Opacity)), top);
+        return new Patch(cell, glazes.Aggregate(paint, (under, glaze) => under.Under(glaze.Paint, glaze.Opacity)), top);
     }
 }

@@ -7,4 +7,4 @@ namespace Zelvan.Baker;
 /// <param name="Paint">What shows there.</param>
 /// <param name="Layer">The index of the topmost shape that shows there; -1 for bare page.</param>
 /// <param name="IsDecoration">Whether it comes painted.</param>
-internal sealed record Piece(Polygon Area, Paint Paint, int Layer, bool IsDecoration = false);
+internal sealed record Patch(Polygon Area, Paint Paint, int Layer, bool IsDecoration = false);
