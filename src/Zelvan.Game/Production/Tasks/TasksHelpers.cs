@@ -1,0 +1,7 @@
+namespace Zelvan.SDK.Quests;
+
+/// <summary>Reaches a player's task quests.</summary>
+public static class TasksHelpers
+{
+    public static Tasks? Tasks(this Player? player) => PlayerStored<Tasks>.Get(player);
+}
