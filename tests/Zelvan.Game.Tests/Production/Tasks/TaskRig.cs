@@ -32,18 +32,15 @@ internal sealed class TaskRig : TestApp
           - {Level: 1}
         """;
 
+    private readonly string tasks;
+
     public TaskRig(string tasks)
     {
-        Resources.Parse<ItemDatabase>(Definitions);
-        Resources.Parse<PlayerExperience>(Levels);
-        DataManager.Register(Resources.Parse<TaskDatabase>(tasks));
-        Add<Delay>();
-        Add<Clocks>();
-        Add(new GamePricing());
+        this.tasks = tasks;
         Start();
     }
 
-    public static Tasks Tasks => Tasks.Current;
+    public static Tasks Quests => Tasks.Current;
 
     public static TaskData Generator(string name) => TaskDatabase.Instance[name]!;
 
@@ -62,11 +59,20 @@ internal sealed class TaskRig : TestApp
         Start();
     }
 
-    private void Start() => this.LoadPlayer(player =>
+    private void Start()
+    {
+        Resources.Parse<ItemDatabase>(Definitions);
+        Resources.Parse<PlayerExperience>(Levels);
+        DataManager.Register(Resources.Parse<TaskDatabase>(tasks));
+        Add(new GamePricing());
+        this.LoadPlayer(Prepare);
+    }
+
+    private static void Prepare(Player player)
     {
         player.AddComponent<Tasks>(true);
         var items = player.AddComponent<PlayerItems>(true)!;
         items.itemsDefault = [new(Coins, 100)];
         items.Storages = [new() { StorageName = "barn", DefaultSize = { valueBase = 20 } }];
-    });
+    }
 }
