@@ -1,0 +1,45 @@
+namespace Zelvan.SDK.World.Units;
+
+public sealed partial class NavigationAgent
+{
+    // Steps sideways from agents that come too close, and back onto the path when none is near; it never holds an
+    // agent back, so two agents that cross keep walking.
+    private void StepAside()
+    {
+        var push = Vector3.Zero;
+        foreach (var other in Agents)
+        {
+            if (other == this || other.Avoidance == ObstacleAvoidance.None)
+            {
+                continue;
+            }
+
+            var away = (NextPosition - other.NextPosition) with { Y = 0 };
+            var room = Radius + other.Radius;
+            var distance = away.Length();
+            if (distance < room)
+            {
+                var side = distance > 1e-4f ? away / distance : Sideways();
+                push += side * (room - distance);
+            }
+        }
+
+        var strength = Avoidance == ObstacleAvoidance.High ? 4 : 2;
+        var wanted = push == Vector3.Zero ? aside * MathF.Max(0, 1 - (Time.Delta * 2)) : aside + (push * Time.Delta * strength);
+        if (wanted.Length() > Radius * 2)
+        {
+            wanted = wanted.Normalized() * Radius * 2;
+        }
+
+        if (NavigationGrids.Current is { } grid && grid.IsWalkable(grid.WorldToCell(onLine + wanted), AreaMask))
+        {
+            aside = wanted;
+        }
+    }
+
+    private Vector3 Sideways()
+    {
+        var ahead = (line is { } path && nextVertex < path.Count ? path[nextVertex] - onLine : Vector3.UnitX) with { Y = 0 };
+        return new Vector3(-ahead.Z, 0, ahead.X).Normalized();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.World.Units;
+
+/// <summary>How hard an agent steers clear of the other agents.</summary>
+public enum ObstacleAvoidance
+{
+    None,
+    Low,
+    High,
+}

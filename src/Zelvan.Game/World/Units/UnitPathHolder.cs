@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.World.Units;
+
+/// <summary>Keeps a waypoint graph in the scene and builds it when created.</summary>
+public class UnitPathHolder : Component
+{
+    public UnitPath Path = new();
+
+    protected override void OnCreated() => Path.Init();
+}
