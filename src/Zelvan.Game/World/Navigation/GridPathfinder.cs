@@ -26,7 +26,7 @@ public sealed class GridPathfinder
     /// <summary>Cells taken off the open list by the last search.</summary>
     public int Expanded { get; private set; }
 
-    /// <summary>The cells from start to goal, both included, or an empty list when the goal cannot be reached.</summary>
+    /// <summary>The cells from start to goal, both included; none when the goal cannot be reached.</summary>
     public List<Vector2Int> FindCells(INavigationGrid grid, Vector2Int start, Vector2Int goal, int areaMask)
     {
         Expanded = 0;
@@ -151,7 +151,8 @@ public sealed class GridPathfinder
         var count = size.X * size.Y;
         if (stamps.Length != count)
         {
-            (cost, cameFrom, stamps, closed, search) = (new float[count], new int[count], new int[count], new bool[count], 0);
+            (cost, cameFrom, stamps, closed) = (new float[count], new int[count], new int[count], new bool[count]);
+            search = 0;
         }
 
         search++;

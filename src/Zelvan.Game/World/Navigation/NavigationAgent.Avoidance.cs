@@ -25,7 +25,9 @@ public sealed partial class NavigationAgent
         }
 
         var strength = Avoidance == ObstacleAvoidance.High ? 4 : 2;
-        var wanted = push == Vector3.Zero ? aside * MathF.Max(0, 1 - (Time.Delta * 2)) : aside + (push * Time.Delta * strength);
+        var wanted = push == Vector3.Zero
+            ? aside * MathF.Max(0, 1 - (Time.Delta * 2))
+            : aside + (push * Time.Delta * strength);
         if (wanted.Length() > Radius * 2)
         {
             wanted = wanted.Normalized() * Radius * 2;
@@ -39,7 +41,7 @@ public sealed partial class NavigationAgent
 
     private Vector3 Sideways()
     {
-        var ahead = (line is { } path && nextVertex < path.Count ? path[nextVertex] - onLine : Vector3.UnitX) with { Y = 0 };
+        var ahead = line is { } path && nextVertex < path.Count ? path[nextVertex] - onLine : Vector3.UnitX;
         return new Vector3(-ahead.Z, 0, ahead.X).Normalized();
     }
 }

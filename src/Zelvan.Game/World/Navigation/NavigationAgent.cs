@@ -20,7 +20,7 @@ public sealed partial class NavigationAgent : Component
 
     public ObstacleAvoidance Avoidance = ObstacleAvoidance.High;
 
-    /// <summary>Whether the agent moves its object itself; when off, its owner reads <see cref="NextPosition"/>.</summary>
+    /// <summary>Whether the agent moves its object; when off, the owner reads <see cref="NextPosition"/>.</summary>
     public bool UpdatePosition = true;
 
     public bool UpdateRotation = true;

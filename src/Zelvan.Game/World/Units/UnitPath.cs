@@ -1,7 +1,7 @@
 namespace Zelvan.SDK.World.Units;
 
 /// <summary>The way of a unit over the map, and the animations that it rests in.</summary>
-/// <remarks>A graph of waypoint rectangles joined by transitions; units roam it, balancing on each waypoint's users.</remarks>
+/// <remarks>A graph of waypoint rectangles joined by transitions; units roam it, spreading over the waypoints.</remarks>
 public partial class UnitPath
 {
     private static readonly List<UnitPathPosition> emptyList = [];
@@ -24,7 +24,7 @@ public partial class UnitPath
         }
     }
 
-    /// <summary>The next waypoint from the current one, among the least used neighbours; null when there is none.</summary>
+    /// <summary>The next waypoint, one of the least used neighbours; null when there is none.</summary>
     public UnitPathPosition? GetNext(UnitPathPosition? _current, UnitPathPosition? _previous)
     {
         if (_current is null)

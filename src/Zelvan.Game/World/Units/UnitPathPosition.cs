@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.World.Units;
 
-/// <summary>A waypoint: a rectangle on the ground where units linger, with the idle animations they play there.</summary>
+/// <summary>A waypoint: a rectangle on the ground where units linger, with the idle animations they play.</summary>
 public class UnitPathPosition : Component
 {
     /// <summary>Width along the local x and depth along the local z.</summary>

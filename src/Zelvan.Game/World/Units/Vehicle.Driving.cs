@@ -52,7 +52,8 @@ public partial class Vehicle
         var sections = data.Rotation.Length;
         for (var p = 0f; ; p = MathF.Min(1, p + (Time.Delta * timestep)))
         {
-            Drive(data, PathEasing(from, to, p), PathEasing(from, to, MathF.Min(1, p + (kInertial * 0.033f * timestep))), sections);
+            var ahead = PathEasing(from, to, MathF.Min(1, p + (kInertial * 0.033f * timestep)));
+            Drive(data, PathEasing(from, to, p), ahead, sections);
             if (p >= 1)
             {
                 break;

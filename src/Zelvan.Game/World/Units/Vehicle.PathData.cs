@@ -49,7 +49,7 @@ public partial class Vehicle
             }
         }
 
-        /// <summary>The length of the control polygon; the segments to the mirrored end points may be left out.</summary>
+        /// <summary>The length of the control polygon, with or without the segments to the added ends.</summary>
         public void CalculateLength(bool _skipEdges)
         {
             Length = 0;

@@ -89,7 +89,12 @@ public sealed class UnitPathTests : IDisposable
         var path = new UnitPath();
         foreach (var edge in edges.Split(' '))
         {
-            var type = edge[1] switch { '=' => TransitionType.MoveAlong, '>' => TransitionType.OneWay, _ => TransitionType.Normal };
+            var type = edge[1] switch
+            {
+                '=' => TransitionType.MoveAlong,
+                '>' => TransitionType.OneWay,
+                _ => TransitionType.Normal,
+            };
             path.WalkPath.Add(new() { Type = type, Start = Point(edge[..1]), End = Point(edge[2..]) });
         }
 
