@@ -42,6 +42,28 @@ public class ProgressTests
     }
 
     [Fact]
+    public void EverySaveOfAResumedPictureHoldsItUntilItIsLeft()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.PaintColour(1);
+        game.Wait(0.5f);
+        game.QuitAndReturn();
+        GameModeSwitcher.PlayWithProgress(game.Picture("three-colours"));
+        game.WaitUntilReady();
+        game.Click(game.Fragment(colour: 2));
+
+        Assert.Equal(
+            """{"s":[{"n":"three-colours","a":"""
+                + """[{"c":"#3D3347","id":0},{"c":"#7FB562","id":0},{"c":"#9FD4E8","id":0}]}]}""",
+            Controller.OnSerialize(Player.Current).ToJson());
+        Assert.False(SVGGameController.HasProgress("three-colours"));
+
+        GameModeSwitcher.Menu(false, false);
+        game.WaitUntil(() => !GameModeSwitcher.IsGame);
+        Assert.Equal("{}", Controller.OnSerialize(Player.Current).ToJson());
+    }
+
+    [Fact]
     public void FragmentsAreStoredLastToFirstWithoutThoseStillSpreading()
     {
         using var game = TestGame.InPicture("three-colours");
@@ -50,6 +72,8 @@ public class ProgressTests
         game.Click(game.Fragment(colour: 3));
 
         Controller.SaveProgress();
+        GameModeSwitcher.Menu(false, false);
+        game.WaitUntil(() => !GameModeSwitcher.IsGame);
 
         Assert.Equal(
             """{"s":[{"n":"three-colours","a":"""

@@ -11,10 +11,7 @@ public partial class SVGGameController
     /// <summary>Remembers what is painted, in place of an earlier save, and makes it the picture's image.</summary>
     public void SaveProgress()
     {
-        var painted = FragmentsBackwards()
-            .Where(item => item.Painted == MeshItem.PaintType.Painted)
-            .GroupBy(item => item.Color, item => item.Node.Id)
-            .ToDictionary(ids => ids.Key, ids => ids.ToList());
+        var painted = Painted(MeshItem.PaintType.Painted);
         if (painted.Count == 0 || PictureName.Length == 0)
         {
             return;
@@ -56,9 +53,18 @@ public partial class SVGGameController
         savedProgressSVGs.Remove(entry);
     }
 
-    public JsonObject OnSerialize(Player player) => savedProgressSVGs.Count == 0
-        ? []
-        : new() { ["s"] = new JsonArray(savedProgressSVGs.Select(saved => saved.Serialize())) };
+    /// <summary>The saved pictures, and the open one as it stands, so that no save leaves a picture out.</summary>
+    public JsonObject OnSerialize(Player player)
+    {
+        List<SavedSVG> saved = [.. savedProgressSVGs];
+        if (OpenProgress() is { } open)
+        {
+            saved.RemoveAll(entry => entry.Name == open.Name);
+            saved.Add(open);
+        }
+
+        return saved.Count == 0 ? [] : new() { ["s"] = new JsonArray(saved.Select(entry => entry.Serialize())) };
+    }
 
     public void OnDeserialize(Player player, JsonObject? data)
     {
@@ -70,6 +76,18 @@ public partial class SVGGameController
         savedProgressSVGs.Clear();
         savedProgressSVGs.AddRange(data?.Get<JsonArray>("s")?.OfType<JsonObject>().Select(SavedSVG.Read) ?? []);
     }
+
+    // A resumed picture has left the list, and paint that is still spreading has been paid for.
+    private SavedSVG? OpenProgress() =>
+        openPicture.Length > 0 && !isFinished && GameModeSwitcher.KeepsOpenPicture && !GameModeSwitcher.IsPreload
+        && Painted(MeshItem.PaintType.Process) is { Count: > 0 } painted
+            ? new SavedSVG(openPicture, painted)
+            : null;
+
+    private Dictionary<Color, List<int>> Painted(MeshItem.PaintType least) => FragmentsBackwards()
+        .Where(item => item.Painted >= least)
+        .GroupBy(item => item.Color, item => item.Node.Id)
+        .ToDictionary(ids => ids.Key, ids => ids.ToList());
 
     private static void Forget(string name) => savedProgressSVGs.RemoveAll(saved => saved.Name == name);
 

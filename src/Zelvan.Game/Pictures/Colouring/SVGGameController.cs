@@ -23,6 +23,9 @@ public partial class SVGGameController : SVGSettings
 
     private bool wasLandscape;
 
+    // The picture on the board, which the level flow may already have moved past.
+    private string openPicture = "";
+
     public static new event Action? OnStart;
 
     /// <summary>The scene's controller; null only in a scene without one.</summary>
@@ -49,6 +52,7 @@ public partial class SVGGameController : SVGSettings
         wasLandscape = Screen.IsLandscape;
         svg.vectorData = picture;
         svg.Generate(false);
+        openPicture = PictureName;
         LoadButtons();
         StartGame();
         LoadProgress();
@@ -68,6 +72,7 @@ public partial class SVGGameController : SVGSettings
         // A replay or a fill would go on painting fragments that are no more.
         StopAllRoutines();
         isFinished = isPhotoDue = false;
+        openPicture = "";
         svg.Clear();
         DigitPool.Clear();
         currentButton = null;

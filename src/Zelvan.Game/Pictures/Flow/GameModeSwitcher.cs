@@ -26,6 +26,9 @@ public partial class GameModeSwitcher : Component
 
     public static bool SlotAvaliable => false;
 
+    /// <summary>Whether the open picture is kept when the game ends: a newcomer simply begins it again.</summary>
+    public static bool KeepsOpenPicture => IsPlaying && !SkipsMenu;
+
     private static bool SkipsMenu => Player.Current.level < instance.levelForMenu;
 
     /// <param name="currencyDoubles">Shows the coins of the level just passed doubled.</param>
@@ -54,10 +57,10 @@ public partial class GameModeSwitcher : Component
         Player.OnQuitting -= KeepUnfinishedPicture;
     }
 
-    // Closing the window asks no questions, so it must lose no work. A newcomer simply begins again.
+    // Closing the window asks no questions, so it must lose no work.
     private void KeepUnfinishedPicture()
     {
-        if (IsPlaying && !SkipsMenu)
+        if (KeepsOpenPicture)
         {
             game.SaveProgress();
         }
