@@ -27,7 +27,14 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        file.Dispose();
+        try
+        {
+            file.Dispose();
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            // The lines still held are lost with the disk; the game has no other place for them.
+        }
     }
 
     private void Write(LogEntry entry)

@@ -97,6 +97,17 @@ public sealed class PreferencesTests : IDisposable
         Assert.EndsWith("WRN line {49}", File.ReadLines(files[^1]).Last());
     }
 
+    [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
+    {
+        File.CreateSymbolicLink(Path.Combine(app.DataFolder, "game.log"), "/dev/full");
+
+        var log = new LogFile(app.DataFolder);
+        Log.Warning("lost");
+
+        Assert.Null(Record.Exception(log.Dispose));
+    }
+
     private static void Store(string value)
     {
         Preferences.SetString("key", value);
