@@ -7,6 +7,7 @@ public static class StartUp
     public static void BeforeFirstScene()
     {
         Language.Init();
+        SaveFailureNotice.Init();
         ExQueueConditions.InitDefaults();
         EffectsImplementation.Init();
         EconomyStartUp.Run();

@@ -29,6 +29,13 @@ internal sealed class PreferenceFile(string folder)
 
     private Dictionary<string, string>? TryRead(string path)
     {
+        if (Directory.Exists(path))
+        {
+            Log.Warning($"{Path.GetFileName(path)} is a folder and will be set aside");
+            damaged.Enqueue(path);
+            return null;
+        }
+
         if (!File.Exists(path))
         {
             return null;
@@ -51,11 +58,16 @@ internal sealed class PreferenceFile(string folder)
     {
         while (damaged.TryPeek(out var path))
         {
+            var names = Enumerable.Range(1, int.MaxValue)
+                .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"));
+            var free = names.Where(name => !Path.Exists(name));
             if (File.Exists(path))
             {
-                var names = Enumerable.Range(1, int.MaxValue)
-                    .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}"));
-                File.Move(path, names.First(name => !File.Exists(name)));
+                File.Move(path, free.First());
+            }
+            else if (Directory.Exists(path))
+            {
+                Directory.Move(path, free.First());
             }
 
             damaged.Dequeue();

@@ -8,6 +8,10 @@ public static class Preferences
     private static PreferenceFile? file;
     private static Dictionary<string, string>? entries;
     private static bool changed;
+    private static bool failing;
+
+    /// <summary>Raised when a write fails where the one before it had not, with the reason.</summary>
+    public static event Action<string>? WriteFailed;
 
     private static Dictionary<string, string> Entries => entries ??= Store.Read();
 
@@ -45,11 +49,16 @@ public static class Preferences
         try
         {
             Store.Write(Entries);
-            changed = false;
+            changed = failing = false;
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
             Log.Error("Could not write the preferences: " + error.Message);
+            if (!failing)
+            {
+                failing = true;
+                WriteFailed?.Invoke(error.Message);
+            }
         }
     }
 }

@@ -57,6 +57,18 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_file_is_set_aside_like_a_damaged_file()
+    {
+        Directory.CreateDirectory(Current);
+        app.Restart();
+
+        Store("new");
+
+        Assert.Equal("new", new PreferenceFile(app.DataFolder).Read()["key"]);
+        Assert.True(Directory.Exists(Current + ".damaged-1"));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
     {
         Store("old");

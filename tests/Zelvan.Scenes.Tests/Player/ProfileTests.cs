@@ -43,6 +43,32 @@ public class ProfileTests
         Assert.All(["de-DE", "tr-TR", "sv-SE"], culture => Assert.Equal(expected, PlayAndRestart(culture)));
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_and_tried_again()
+    {
+        using var game = TestGame.InMenuAfter(5);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
+        game.ExpectError("Could not write the preferences");
+        void Save()
+        {
+            PlayerData.Set("note", PlayerData.Get<int>("note") + 1);
+            Player.Current.Save(true);
+            game.Wait(1);
+        }
+
+        Save();
+        Assert.Equal(Language.Get("save_failed_title"), Window<UIDialog>().titleText.Value);
+        game.Click(Window<UIDialog>().closeButton);
+        Save();
+        Assert.False(IsOpen<UIDialog>());
+
+        obstacle.Delete();
+        Save();
+        game.Restart();
+        game.WaitUntil(() => Player.Current is { Loaded: true });
+        Assert.Equal(3, PlayerData.Get<int>("note"));
+    }
+
     private static Dictionary<string, string> PlayAndRestart(string culture)
     {
         using var scope = new CultureScope(culture);
