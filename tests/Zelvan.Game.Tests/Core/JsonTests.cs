@@ -78,8 +78,17 @@ public class JsonTests
     [InlineData("""{"a":[1,2}""")]
     [InlineData("""{"a":"open}""")]
     [InlineData("""{"a":"\u12""")]
-    [InlineData("""{"a":99999999999999999999}""")]
     public void AMalformedTextIsNoObject(string text) => Assert.Null(JsonObject.FromJson(text));
+
+    [Fact]
+    public void ANumberThatNoTypeHoldsCostsOnlyItsOwnValue()
+    {
+        var tree = JsonObject.FromJson("""{"huge":-99999999999999999999,"cut":12e,"odd":1-2,"next":5}""")!;
+
+        Assert.Equal(-1e20, tree.Get("huge", 0.0));
+        Assert.Equal(7, tree.Get("huge", 7L));
+        Assert.Equal("""{"huge":-1.0E+20,"cut":null,"odd":null,"next":5}""", tree.ToJson());
+    }
 
     [Fact]
     public void NestingCannotOverflowTheStack() =>

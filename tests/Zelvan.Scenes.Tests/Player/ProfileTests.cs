@@ -69,6 +69,51 @@ public class ProfileTests
         Assert.Equal(3, PlayerData.Get<int>("note"));
     }
 
+    [Theory]
+    [InlineData("lvl", "-5")]
+    [InlineData("lvl", "NaN")]
+    [InlineData("lvl", "abc")]
+    [InlineData("lvl", "2147483648")]
+    [InlineData("coins", "9223372036854775808")]
+    [InlineData("coins", "1e308")]
+    [InlineData("coins", "-7")]
+    public void A_hostile_value_costs_that_value_and_no_more(string key, string value)
+    {
+        Dictionary<string, string>? hostile = null;
+        using var game = TestGame.InMenuAfter(5, _ =>
+        {
+            if (hostile is not null)
+            {
+                PlayerProfileLocal.SaveToPrefs(hostile, PlayerProfile.GetPassword(Player.Sole), "data_0");
+                Preferences.Flush();
+            }
+        });
+        Own("gems", 9);
+        Player.Current.Save(true);
+        hostile = new(Player.GetLastLoadedProfile());
+        if (key == "lvl")
+        {
+            hostile["lvl"] = value;
+        }
+        else
+        {
+            var items = JsonObject.FromJson(hostile["it"])!;
+            var coins = items.Get<JsonArray>("st")!.OfType<JsonObject>()
+                .SelectMany(storage => storage.Get<JsonArray>("i")?.OfType<JsonObject>() ?? [])
+                .Single(item => item.Get("n", 0) == Item.CoinID);
+            coins["c"] = "hostile";
+            hostile["it"] = items.ToJson().Replace("\"hostile\"", value, StringComparison.Ordinal);
+        }
+
+        game.QuitAndReturn();
+
+        Assert.Equal((5, 9), (Player.Current.level, (int)Owned("gems")));
+        Assert.InRange(Owned("coins"), 0, PlayerItems.Current.mostHeld);
+        Assert.All(
+            SceneTree.FindAll<ResourceIndicator>().Select(counter => counter.label!.Value),
+            label => Assert.InRange(label.Length, 1, 9));
+    }
+
     private static Dictionary<string, string> PlayAndRestart(string culture)
     {
         using var scope = new CultureScope(culture);

@@ -19,14 +19,11 @@ internal sealed partial class JsonReader
             position++;
         }
 
+        // A word that reads as nothing, such as a number that no type holds, costs its own value and no more.
         var word = text.AsSpan(start, position - start);
-        if (word is [(>= '0' and <= '9') or '-', ..])
-        {
-            return (value = ParseNumber(word)) is not null;
-        }
-
         value = word switch
         {
+            [(>= '0' and <= '9') or '-', ..] => ParseNumber(word),
             "true" => true,
             "false" => false,
             _ => null,
@@ -37,21 +34,18 @@ internal sealed partial class JsonReader
     private static bool EndsWord(char character) =>
         character is ',' or ':' or '[' or ']' or '{' or '}' or '"' || char.IsWhiteSpace(character);
 
+    // A whole number beyond 64 bits becomes the nearest double, which the typed reads then bound.
     private object? ParseNumber(ReadOnlySpan<char> word)
     {
-        if (word.ContainsAny('.', 'e', 'E'))
+        if (!word.ContainsAny('.', 'e', 'E')
+            && long.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
         {
-            return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-                ? number
-                : null;
+            return whole >= 0 && whole < sharedIntegers.Length ? sharedIntegers[whole] ??= whole : whole;
         }
 
-        if (!long.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
-        {
-            return null;
-        }
-
-        return whole >= 0 && whole < sharedIntegers.Length ? sharedIntegers[whole] ??= whole : whole;
+        return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
     }
 
     private string? ReadString()

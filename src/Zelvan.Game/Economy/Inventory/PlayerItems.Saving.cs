@@ -27,6 +27,11 @@ public partial class PlayerItems
         Array.ForEach(Storages, storage => storage.DeserializeItems());
         if (section is null)
         {
+            if (_data is not null)
+            {
+                Log.Warning($"The saved section \"{GetNameShort()}\" holds no storages; the starting items are given");
+            }
+
             Store(itemsDefault);
         }
 
@@ -81,8 +86,7 @@ public partial class PlayerItems
     // A renamed storage loses nothing: its items are sorted in again and its level passes to the new storages.
     private void Adopt(List<JsonObject> orphans, IEnumerable<Storage> heirs)
     {
-        var items = orphans.SelectMany(Storage.SavedItems)
-            .Select(item => new Item(item.Get("n", 0), item.Get("c", 0.0)));
+        var items = orphans.SelectMany(Storage.SavedItems).Select(ReadSaved);
         AddItems(items, null, ProcessMethod.NoCheck, DisplayType.Hidden);
 
         var level = orphans.Select(entry => entry.Get<JsonObject?>("lv", null).Get("l", 0)).Append(0).Max();
@@ -90,6 +94,20 @@ public partial class PlayerItems
         {
             storage.StorageLevel = level;
         }
+    }
+
+    /// <summary>A saved item, its count bounded by what a player can gather.</summary>
+    internal Item ReadSaved(JsonObject saved)
+    {
+        var item = new Item(saved);
+        var bounded = item.Count >= 0 ? Math.Min(item.Count, mostHeld) : 0;
+        if (bounded != item.Count)
+        {
+            Log.Warning($"The saved count {item.Count} of item {item.id} cannot be right; it is now {bounded}");
+            item.Count = bounded;
+        }
+
+        return item;
     }
 
     private void RestoreShownItems(JsonArray? saved)

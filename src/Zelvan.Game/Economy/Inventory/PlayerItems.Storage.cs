@@ -112,7 +112,7 @@ public partial class PlayerItems
         /// <summary>Puts each saved item into the storage that it is bound to now.</summary>
         public void DeserializeItems()
         {
-            Owner.Store(SavedItems(jsonData).Select(saved => new Item(saved)).Where(item => item.Data is not null));
+            Owner.Store(SavedItems(jsonData).Select(Owner.ReadSaved).Where(item => item.Data is not null));
             jsonData = null;
         }
 

@@ -9,6 +9,9 @@ public partial class PlayerItems : PlayerStored<PlayerItems>
     /// <summary>What a new profile starts with.</summary>
     public List<Item> itemsDefault = [];
 
+    /// <summary>The most of one item that a profile may hold: a saved count above it can only be damage.</summary>
+    public double mostHeld = 1e12;
+
     /// <summary>The first storage also takes every item type that no filter claims.</summary>
     public Storage[] Storages = [new()];
 

@@ -27,6 +27,9 @@ public partial class PlayerSVGs
         }
 
         ForgetCaches();
+
+        // The level counts the line's finished pictures, so those are where a lost one is found.
+        Player.RecoverLevel(LinePacks.Sum(pack => pack.Images.Count(image => image.Done)));
         var selected = PackDatabase.Instance[_data?.Get("c", 0) ?? 0];
         if (selected is { IsPlayerPack: true })
         {

@@ -7,6 +7,9 @@ public partial class Player
     /// <summary>A profile that an older version saved below this level starts afresh.</summary>
     public int ProfiledResetLevel = 4;
 
+    /// <summary>A saved level above this one is taken for damage, as is a negative or unreadable one.</summary>
+    public int LevelMost = 100_000;
+
     public static GameVersion VersionCurrent => GameVersion.Current;
 
     public GameVersion VersionLoaded { get; private set; }
@@ -16,6 +19,9 @@ public partial class Player
     public bool IsVersionChanged => VersionCurrent > VersionLoaded;
 
     public bool IsNewProfile { get; private set; }
+
+    /// <summary>Whether the last load found a level that no player can have, and started from the default.</summary>
+    public bool IsLevelLost { get; private set; }
 
     private static T Read<T>(Dictionary<string, string> profile, string key, T fallback) =>
         ExSystemObject.Cast(profile.GetValueOrDefault(key), fallback)!;
@@ -41,9 +47,11 @@ public partial class Player
 
     private void ReadFixedKeys(Dictionary<string, string> profile, bool firstLoad)
     {
-        _level = Read(profile, "lvl", LevelDefault);
+        _level = ReadLevel(profile);
         VersionLoaded = ReadVersion(profile);
-        if (IsVersionChanged && _level < ProfiledResetLevel)
+
+        // A level that cannot be read says nothing about how far the profile had come, so it wipes nothing.
+        if (IsVersionChanged && _level < ProfiledResetLevel && !IsLevelLost)
         {
             profile.Clear();
             level = LevelDefault;
@@ -56,6 +64,30 @@ public partial class Player
         nickName = profile.GetValueOrDefault("nick", "Player ");
         avatar = profile.GetValueOrDefault("avatar", "default");
         ReadLastSave(profile.GetValueOrDefault("last"));
+    }
+
+    /// <summary>Puts back a lost level from what the profile shows of it, quietly, as a load does.</summary>
+    public void RecoverLevel(int found)
+    {
+        if (IsLevelLost)
+        {
+            _level = Math.Clamp(found, 0, LevelMost);
+            IsLevelLost = false;
+        }
+    }
+
+    private int ReadLevel(Dictionary<string, string> profile)
+    {
+        var text = profile.GetValueOrDefault("lvl");
+        var level = text is null ? LevelDefault : ExSystemObject.Cast(text, -1);
+        IsLevelLost = level < 0 || level > LevelMost;
+        if (!IsLevelLost)
+        {
+            return level;
+        }
+
+        Log.Warning($"The saved level \"{text}\" cannot be right; the level starts from {LevelDefault}");
+        return LevelDefault;
     }
 
     private void WriteFixedKeys()

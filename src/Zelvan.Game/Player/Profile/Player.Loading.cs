@@ -103,9 +103,7 @@ public partial class Player
 
     private void ReadSections(Dictionary<string, string> profile)
     {
-        var sections = Components.ToDictionary(
-            component => component,
-            component => JsonObject.FromJson(profile.GetValueOrDefault(component.GetNameShort())));
+        var sections = Components.ToDictionary(component => component, component => ReadSection(profile, component));
         RunPass(LoadPhase.BeforeDeserialize, component =>
         {
             component.BeforeDeserialize(sections[component]);
@@ -122,6 +120,23 @@ public partial class Player
                 param[key] = text;
             }
         }
+    }
+
+    private static JsonObject? ReadSection(Dictionary<string, string> profile, PlayerStoredBase component)
+    {
+        var key = component.GetNameShort();
+        if (profile.GetValueOrDefault(key) is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        var section = JsonObject.FromJson(text);
+        if (section is null)
+        {
+            Log.Warning($"The saved section \"{key}\" cannot be read and starts afresh");
+        }
+
+        return section;
     }
 
     private void RunPass(LoadPhase pass, Action<PlayerStoredBase> read)

@@ -75,6 +75,19 @@ public sealed class PlayerLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_section_that_starts_afresh_is_named_in_a_warning()
+    {
+        List<string> warnings = [];
+        Log.Written += entry => warnings.Add($"{entry.Level} {entry.Text}");
+        app.StoreProfile(new() { ["ver"] = "1.0", ["lvl"] = "7", ["nb"] = """{"t":"cut""" });
+
+        var player = app.LoadPlayer(typeof(Notebook));
+
+        Assert.Equal((true, 7, ""), (player.Loaded, player.level, Notebook.Current.text));
+        Assert.Contains(warnings, text => text.StartsWith("Warning", StringComparison.Ordinal) && text.Contains("\"nb\""));
+    }
+
+    [Fact]
     public void A_failed_load_never_overwrites_the_stored_profile()
     {
         app.StoreProfile(new() { ["lvl"] = "9" });
