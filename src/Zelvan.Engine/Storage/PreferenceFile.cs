@@ -18,7 +18,7 @@ internal sealed class PreferenceFile(string folder)
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly Queue<string> damaged = [];
 
-    public Dictionary<string, string> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    public Dictionary<string, string> Read() => TryRead(current) ?? TryRead(previous) ?? Salvage();
 
     public void Write(Dictionary<string, string> entries)
     {
@@ -52,6 +52,59 @@ internal sealed class PreferenceFile(string folder)
             damaged.Enqueue(path);
             return null;
         }
+    }
+
+    // The profile's slots carry checksums of their own, so a whole entry of a cut file is worth more than nothing.
+    private Dictionary<string, string> Salvage()
+    {
+        Dictionary<string, string> entries = [];
+        foreach (var (key, value) in damaged.SelectMany(WholeEntries))
+        {
+            entries.TryAdd(key, value);
+        }
+
+        if (entries.Count > 0)
+        {
+            Log.Warning($"{entries.Count} whole entries were taken from the damaged preferences");
+        }
+
+        return entries;
+    }
+
+    private static List<(string Key, string Value)> WholeEntries(string path)
+    {
+        List<(string Key, string Value)> found = [];
+        try
+        {
+            var json = new Utf8JsonReader(File.ReadAllBytes(path), isFinalBlock: false, default);
+            while (json.Read() && !(json is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 }
+                && json.ValueTextEquals("entries")))
+            {
+            }
+
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            {
+                return found;
+            }
+
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = json.GetString()!;
+                if (!json.Read() || json.TokenType != JsonTokenType.String)
+                {
+                    break;
+                }
+
+                found.Add((key, json.GetString()!));
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException
+            || AtomicFile.IsDiskError(error))
+        {
+            // What was read before the damage is kept.
+        }
+
+        return found;
     }
 
     private void SetDamagedAside()

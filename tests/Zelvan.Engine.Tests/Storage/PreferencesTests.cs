@@ -57,6 +57,21 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void When_both_files_are_damaged_their_whole_entries_are_kept()
+    {
+        Preferences.SetString("slot", "whole");
+        Store("newer");
+        var cut = File.ReadAllBytes(Current)[..(File.ReadAllText(Current).IndexOf("newer", StringComparison.Ordinal) + 2)];
+        File.WriteAllBytes(Current, cut);
+        File.WriteAllText(Path.Combine(app.DataFolder, "preferences.previous.json"), "{\"entries\":{\"slot\":\"old\"");
+        app.Restart();
+
+        Assert.Equal(("whole", false), (Preferences.GetString("slot"), Preferences.Has("key")));
+        Store("again");
+        Assert.Equal(2, Directory.GetFiles(app.DataFolder, "*.damaged-*").Length);
+    }
+
+    [Fact]
     public void A_folder_in_the_place_of_the_file_is_set_aside_like_a_damaged_file()
     {
         Directory.CreateDirectory(Current);
