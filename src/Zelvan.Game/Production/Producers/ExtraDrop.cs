@@ -1,0 +1,19 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>The chance of one more item, or of a task, that producers and animals give on a collection.</summary>
+public static class ExtraDrop
+{
+    /// <summary>Draws the chance, inclusively, and grants what the mode names from the origin.</summary>
+    public static void Grant(Player player, ExtraDropMode mode, int data, float chance, SceneObject? origin)
+    {
+        if (Rng.Value > chance)
+        {
+            return;
+        }
+
+        if (mode == ExtraDropMode.Item && Item.Get(data) is { } item)
+        {
+            player.Items().AddItem(item.ID, 1, origin, ProcessMethod.NoCheck, DisplayType.Drop);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>What a collection may give besides the product.</summary>
+public enum ExtraDropMode
+{
+    Item = 0,
+    Task = 1,
+}

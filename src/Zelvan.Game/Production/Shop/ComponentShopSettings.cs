@@ -1,0 +1,6 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>The shop component has nothing to tune.</summary>
+public class ComponentShopSettings : ComponentSettings<ComponentShop>
+{
+}
