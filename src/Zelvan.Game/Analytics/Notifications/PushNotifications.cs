@@ -86,9 +86,16 @@ public partial class PushNotifications : Component
     private void Gather(DateTime now)
     {
         ForgetCandidates();
-        foreach (ISender sender in PlayerEntities.Current?.GetEntities().OfType<ISender>() ?? [])
+        foreach (EntityBase entity in PlayerEntities.Current?.GetEntities() ?? [])
         {
-            NotificationPush(sender.PushMessage());
+            if (entity is ISender sender)
+            {
+                NotificationPush(sender.PushMessage());
+            }
+            else
+            {
+                PushJobEnd(entity);
+            }
         }
 
         long anchor = IsSilent(now) ? SecondsTo(safeTime, now, now) : 0;
@@ -104,6 +111,19 @@ public partial class PushNotifications : Component
         {
             NotificationPush(provider());
         }
+    }
+
+    // One reminder a category, at the latest end among its entities' current jobs.
+    private void PushJobEnd(EntityBase entity)
+    {
+        var category = entity.EntityData.Settings;
+        if (string.IsNullOrEmpty(category.Notification)
+            || entity.GetData<ComponentJobQueueData>()?.GetCurrentJob() is not { } job)
+        {
+            return;
+        }
+
+        NotificationPush(category.Name, job.endingTime - Clocks.time, category.Notification, []);
     }
 
     // Of the earliest candidates only the last is sent; the one after it starts the spacing without being sent itself.

@@ -27,6 +27,11 @@ public partial class DragItemPrefab : ItemPrefab
     /// <summary>The category of the entities that accept the item.</summary>
     public EntityDatabase.CategorySettings? OwnerSettings { get; private set; }
 
+    public ItemCraftData? Recipe { get; private set; }
+
+    /// <summary>The ingredient or product whose icon and count the view shows.</summary>
+    public Item? RecipeItemShown { get; private set; }
+
     public override void Init()
     {
         base.Init();
@@ -49,6 +54,7 @@ public partial class DragItemPrefab : ItemPrefab
     public override void Init(DatabaseEntry? entry, Color color, string? text, bool isActive, bool useFontColorSettings)
     {
         ActionOnDrag = null;
+        (Recipe, RecipeItemShown) = (null, null);
         OwnerSettings = null;
         NeedLevelStar?.Active = false;
         NeedLevelText?.SceneObject.Active = false;

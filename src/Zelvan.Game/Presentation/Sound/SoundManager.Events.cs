@@ -9,6 +9,9 @@ public partial class SoundManager
     public ItemSound[] soundsOnGet = [];
     public ItemSound[] soundsOnSpend = [];
     public EntitySound[] soundsOnSelect = [];
+    public EntitySound[] soundsOnStart = [];
+    public EntitySound[] soundsOnEnd = [];
+    public EntitySound[] soundsOnCollect = [];
 
     private PlayerItems? items;
 
@@ -30,6 +33,7 @@ public partial class SoundManager
         items?.ItemUpdatedEventEnd += OnItemUpdate;
         PlayerItems.Storage.OnStorageUpdate += OnStorageUpdate;
         EntityWindowBase.OnOpenTarget += OnEntitySelect;
+        PlayerEntities.OnLoaded += EntitiesController_OnLoaded;
     }
 
     private void Unsubscribe()
@@ -37,7 +41,44 @@ public partial class SoundManager
         items?.ItemUpdatedEventEnd -= OnItemUpdate;
         PlayerItems.Storage.OnStorageUpdate -= OnStorageUpdate;
         EntityWindowBase.OnOpenTarget -= OnEntitySelect;
+        PlayerEntities.OnLoaded -= EntitiesController_OnLoaded;
+        ComponentJobQueueData.OnGlobalProduceBegin -= OnProduceBegin;
+        ComponentJobQueueData.OnGlobalProduceEnqueue -= OnProduceEnqueue;
+        ComponentJobQueueData.OnGlobalProduceFinish -= OnProduceFinish;
+        ComponentJobQueueData.OnGlobalDropClaimed -= OnProduceCollect;
     }
+
+    private static void PlayEntitySounds(EntitySound[] list, ComponentJobQueueData queue)
+    {
+        if (queue.Entity.ViewObjectTransform is { } view)
+        {
+            PlayEntitySounds(list, queue.Entity.EntityData.ID, view);
+        }
+    }
+
+    private void EntitiesController_OnLoaded(PlayerEntities entities)
+    {
+        PlayerEntities.OnLoaded -= EntitiesController_OnLoaded;
+        ComponentJobQueueData.OnGlobalProduceBegin += OnProduceBegin;
+        ComponentJobQueueData.OnGlobalProduceEnqueue += OnProduceEnqueue;
+        ComponentJobQueueData.OnGlobalProduceFinish += OnProduceFinish;
+        ComponentJobQueueData.OnGlobalDropClaimed += OnProduceCollect;
+    }
+
+    private void OnProduceEnqueue(ComponentJobQueueData queue, EntityJob job) => OnProduceBegin(queue, job, false);
+
+    private void OnProduceBegin(ComponentJobQueueData queue, EntityJob job, bool inQueue)
+    {
+        if (!inQueue)
+        {
+            PlayEntitySounds(soundsOnStart, queue);
+        }
+    }
+
+    private void OnProduceFinish(ComponentJobQueueData queue, EntityJob job) => PlayEntitySounds(soundsOnEnd, queue);
+
+    private void OnProduceCollect(ComponentJobQueueData queue, EntityDrop drop) =>
+        PlayEntitySounds(soundsOnCollect, queue);
 
     private void OnItemUpdate(int id, double count, SceneObject? source, DisplayType type, bool isFirstTime)
     {
