@@ -28,11 +28,13 @@ internal sealed class Workshop : TestApp
         """;
 
     private readonly string entities;
+    private readonly Action<Player>? setUp;
 
     /// <param name="entities">The entries of the entity database, as YAML; the producers below by default.</param>
-    public Workshop(string? entities = null)
+    /// <param name="setUp">Adds to the player before it loads.</param>
+    public Workshop(string? entities = null, Action<Player>? setUp = null)
     {
-        this.entities = entities ?? Producers;
+        (this.entities, this.setUp) = (entities ?? Producers, setUp);
         Start();
     }
 
@@ -123,6 +125,7 @@ internal sealed class Workshop : TestApp
                 new() { StorageName = "chest", DefaultSize = { valueBase = 50 } },
                 new() { StorageName = "barn", Filters = [new() { TagInclude = 1 }], DefaultSize = { valueBase = 20 } },
             ];
+            setUp?.Invoke(player);
         });
     }
 }
