@@ -69,6 +69,22 @@ public class PictureStepTests
                 .Select(node => node.svgColor.color));
     }
 
+    // A picture opens with its height filling the view, so a taller page shows each pixel smaller.
+    [Theory]
+    [InlineData(768, 6, true)]
+    [InlineData(768, 4, false)]
+    [InlineData(1024, 6, false)]
+    [InlineData(1024, 7, true)]
+    public void AFragmentToColourNeedsRoomInProportionToThePagesHeight(int height, int radius, bool kept)
+    {
+        var picture = Read(Files(
+            $"<rect width='1024' height='{height}' fill='#00f'/><circle cx='500' cy='300' r='{radius}' fill='#f00'/>",
+            $"viewBox='0 0 1024 {height}'"));
+
+        Assert.Equal(kept, picture.colors.Exists(colour => colour.color == Color.Hex(0xFF0000)
+            && colour.nodes.Exists(node => node.state == SVGNode.NodeState.NORMAL)));
+    }
+
     [Fact]
     public void GradientsGlazesAndNearEqualColoursBecomeFlatOnes()
     {

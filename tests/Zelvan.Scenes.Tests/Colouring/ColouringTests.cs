@@ -60,7 +60,9 @@ public class ColouringTests
         Controller.pool.ScrollTo(0);
 
         Assert.Equal([2, 3, 4], Palette.Take(3));
-        Assert.All(SVGGameController.Colors[1..5], group => Assert.NotNull(Controller.GetButton(group.color)));
+        Assert.All(
+            SVGGameController.Colors.Where(group => group.myNumber is >= 2 and <= 5),
+            group => Assert.NotNull(Controller.GetButton(group.color)));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ internal sealed class PictureStep : IBakeStep
 
     public string Extension => ".svg";
 
-    public int Version => 3;
+    public int Version => 4;
 
     public IReadOnlyList<BakedFile> Bake(string name, byte[] source)
     {
@@ -63,7 +63,7 @@ internal sealed class PictureStep : IBakeStep
             : throw new BakeException($"data-decoration: {word} is not a colour")).ToHashSet();
         var patches = Tiling.Flatten(shapes, page)
             .ConvertAll(patch => patch with { IsDecoration = given.Contains(patch.Paint.Colour) });
-        patches = Slivers.Resolve(patches, shapes);
+        patches = Slivers.Resolve(patches, shapes, page);
         return patches.Exists(patch => patch is { IsDecoration: false, Layer: >= 0 })
             ? Palette.Reduce(patches)
             : throw new BakeException("it has nothing to colour");

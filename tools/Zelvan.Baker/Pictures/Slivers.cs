@@ -6,18 +6,22 @@ namespace Zelvan.Baker;
 /// <summary>Deals with patches too small to tap: fine detail comes painted, and leftovers join a neighbour.</summary>
 internal static class Slivers
 {
-    /// <summary>The least room, in pixels, around the number of a fragment that the player must tap.</summary>
-    public const double LeastRadius = 3;
+    /// <summary>
+    /// The least room around the number of a fragment that the player must tap, in pixels of a page 768 high. The game
+    /// opens a picture with its height filling the same view, so a taller page needs more.
+    /// </summary>
+    public const double LeastRadius = 4.5;
 
     private const double LeastDetailArea = 3;
 
-    public static List<Patch> Resolve(List<Patch> patches, IReadOnlyList<Shape> shapes)
+    public static List<Patch> Resolve(List<Patch> patches, IReadOnlyList<Shape> shapes, Page page)
     {
+        double least = LeastRadius * page.Height / 768;
         var leftovers = new HashSet<int>();
         var marked = new List<Patch>(patches);
-        foreach (var (index, patch) in patches.Index().Where(entry => !IsKept(entry.Item)))
+        foreach (var (index, patch) in patches.Index().Where(entry => !IsKept(entry.Item, least)))
         {
-            if (patch.Area.Area >= LeastDetailArea && IsDrawnFine(patch, shapes))
+            if (patch.Area.Area >= LeastDetailArea && IsDrawnFine(patch, shapes, least))
             {
                 marked[index] = patch with { IsDecoration = true };
             }
@@ -45,14 +49,14 @@ internal static class Slivers
     }
 
     // Decorations are never tapped, which spares them the slow search for room.
-    private static bool IsKept(Patch patch) =>
-        patch.IsDecoration ? patch.Area.Area >= LeastDetailArea : HasRoom(patch.Area);
+    private static bool IsKept(Patch patch, double least) =>
+        patch.IsDecoration ? patch.Area.Area >= LeastDetailArea : HasRoom(patch.Area, least);
 
-    private static bool IsDrawnFine(Patch patch, IReadOnlyList<Shape> shapes) =>
-        patch.Layer >= 0 && shapes[patch.Layer].Outline.Thickness < 2 * LeastRadius;
+    private static bool IsDrawnFine(Patch patch, IReadOnlyList<Shape> shapes, double least) =>
+        patch.Layer >= 0 && shapes[patch.Layer].Outline.Thickness < 2 * least;
 
-    private static bool HasRoom(Polygon area) => area.Area >= Math.PI * LeastRadius * LeastRadius
-        && (area.Area / area.Length > 2 * LeastRadius || RoomIn(area).Radius >= LeastRadius);
+    private static bool HasRoom(Polygon area, double least) => area.Area >= Math.PI * least * least
+        && (area.Area / area.Length > 2 * least || RoomIn(area).Radius >= least);
 
     /// <summary>For each patch, the one it becomes part of; clusters of leftovers settle from the outside in.</summary>
     private static int[] ChooseHosts(List<Patch> patches, HashSet<int> leftovers)
