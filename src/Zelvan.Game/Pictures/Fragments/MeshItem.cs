@@ -6,6 +6,9 @@ public partial class MeshItem : Component
     // In world units; textures repeat, and are baked to match.
     private const float TextureOffset = 128;
 
+    /// <summary>How a fragment that is still to colour is filled.</summary>
+    public static readonly Color Unpainted = Color.White;
+
     /// <summary>How many fragments were painted since the picture was loaded.</summary>
     public static int CurrentPaintNum;
 
@@ -82,7 +85,7 @@ public partial class MeshItem : Component
             UVs = Array.ConvertAll(vertices, TexturePoint),
             Colors = new Color[vertices.Length],
         };
-        Recolor(pNode.state == SVGNode.NodeState.TRASH ? Color : Color.White);
+        Recolor(pNode.state == SVGNode.NodeState.TRASH ? Color : Unpainted);
         GenerateContour(pOutlined);
         UpdateContourColor();
         EnableCollision = false;
