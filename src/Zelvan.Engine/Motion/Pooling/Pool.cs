@@ -45,6 +45,9 @@ public sealed partial class Pool : Component
         return instance;
     }
 
+    /// <summary>Whether the instance is one of this pool's, out on loan.</summary>
+    public bool Lends(SceneObject instance) => lent.ContainsKey(instance);
+
     /// <summary>Takes an instance back; one that is not on loan is left alone.</summary>
     public void Despawn(SceneObject instance)
     {

@@ -1,0 +1,66 @@
+using Arg = Zelvan.SDK.Expression.Arg;
+
+namespace Zelvan.SDK;
+
+public partial class ClickerManager
+{
+    public partial class ClickerGroup
+    {
+        /// <summary>A formula of the level, kept as a table with one value per level.</summary>
+        public class ExpressionCache(string expression)
+        {
+            private const int TableLengthWithoutLevels = 20;
+
+            public string Expression = expression;
+
+            /// <summary>Entry L-1 is the value at level L.</summary>
+            public int[] values = [0];
+
+            [NotCopied]
+            private Zelvan.SDK.Expression? exp;
+
+            public ExpressionCache()
+                : this("20")
+            {
+            }
+
+            public static implicit operator int(ExpressionCache? cache) => cache?.Value ?? -1;
+
+            /// <summary>The value at the current player's level.</summary>
+            public int Value => ValueFor(Player.Current?.level ?? 1);
+
+            /// <summary>The entry of the level, clamped to the table; -1 for no table.</summary>
+            public int ValueFor(int level) =>
+                values is { Length: > 0 } ? values[Math.Clamp(level - 1, 0, values.Length - 1)] : -1;
+
+            public void Refresh(int unlockLevel)
+            {
+                var levels = PlayerExperience.Instance is { } experience ? experience.maxLevel
+                    : values is { Length: > 0 } ? values.Length : TableLengthWithoutLevels;
+                var table = new int[Math.Max(1, levels)];
+                for (var level = table.Length; level >= 1; level--)
+                {
+                    table[level - 1] = (int)Math.Floor(Evaluate(level, unlockLevel));
+                }
+
+                values = table;
+            }
+
+            /// <summary>The formula at a level; -1 when it does not parse.</summary>
+            public double Evaluate(int level, int unlockLevel)
+            {
+                if (exp?.Formula != Expression)
+                {
+                    exp = new Zelvan.SDK.Expression(Expression);
+                }
+
+                if (exp.GetArguments() is null)
+                {
+                    return -1;
+                }
+
+                return exp.Evaluate(new Arg("L", level), new Arg("U", unlockLevel));
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+public partial class ClickerManager
+{
+    /// <summary>A group whose clickers are pooled scene objects that spawn areas place.</summary>
+    public class PrefabGroup : ClickerGroup<ClickerObjectInfo>;
+}

@@ -1,0 +1,11 @@
+namespace Zelvan.SDK;
+
+public partial class ClickerManager
+{
+    /// <summary>The groups whose drop holds one item.</summary>
+    public class Producer
+    {
+        public int[] List = [];
+    }
+
+}

@@ -1,0 +1,8 @@
+namespace Zelvan.SDK.Entities;
+
+public partial class EntityClicker
+{
+    private void StopBeingClickable()
+    {
+    }
+}
