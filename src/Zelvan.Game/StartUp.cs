@@ -14,6 +14,7 @@ public static class StartUp
         CustomComponentsController.Init();
         LocalAnalytics.SupplyDefaults();
         AdEvents.SubscribeEvents();
+        ItemObject.InitSave();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>
