@@ -15,5 +15,14 @@ public static class ExtraDrop
         {
             player.Items().AddItem(item.ID, 1, origin, ProcessMethod.NoCheck, DisplayType.Drop);
         }
+        else if (mode == ExtraDropMode.Task && data >= 0 && TaskDatabase.Instance?[data] is { } generator
+            && player.Tasks()?.AddQuest(generator) is { } quest)
+        {
+            IEnumerable<Item> granted = [.. quest.Tasks, .. quest.Rewards.OfType<QuestReward>()];
+            foreach (var each in granted)
+            {
+                player.Items().AddItem(each, origin, ProcessMethod.NoCheck, DisplayType.Drop);
+            }
+        }
     }
 }
