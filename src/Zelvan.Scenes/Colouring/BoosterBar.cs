@@ -8,10 +8,7 @@ public static class BoosterBar
     private const float Size = 96;
 
     public static SceneObject Build(ItemFlights flights) => Kit.Row(
-            BombButton(flights),
-            BrushButton(),
-            Button(new Booster(), BoostActions.Fill, "fill", "8 coins"),
-            Button(new Booster(), BoostActions.Seek, "seek", "2 coins"))
+            [.. BoosterKinds.All.Select(kind => kind.Button(kind, flights))])
         .Named("Boosters").Gap(14).Pad((Thickness - Size) / 2).On(Theme.Card, Tray)
         .Oriented(
             static bar => Place(bar.At(Anchor.MiddleRight, -Theme.Margin), vertical: true),
@@ -40,23 +37,21 @@ public static class BoosterBar
 
     private static void Place(SceneObject bar, bool vertical) => bar.Require<LinearLayout>().IsVertical = vertical;
 
-    private static SceneObject BombButton(ItemFlights flights)
+    public static SceneObject PlainButton(BoosterKind kind, ItemFlights flights) => Button(new Booster(), kind);
+
+    public static SceneObject BombButton(BoosterKind kind, ItemFlights flights)
     {
-        var meter = new CommulateBooster
-        {
-            itemFiller = ItemDatabase.Instance["bomb_charge"]!,
-            itemMain = ItemDatabase.Instance["bomb"]!,
-            BombLevels =
-            [
-                new() { MinLevel = 0, MaxLevel = 3, Value = 25 },
-                new() { MinLevel = 4, MaxLevel = 11, Value = 35 },
-                new() { MinLevel = 12, MaxLevel = int.MaxValue, Value = 45 },
-            ],
-        };
-        var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready", reminders = 1 };
+        var meter = Resources.Fill(
+            new CommulateBooster
+            {
+                itemFiller = ItemDatabase.Instance["bomb_charge"]!,
+                itemMain = ItemDatabase.Instance[kind.Item]!,
+            },
+            "boosters/bomb_charge");
+        var bomb = new Bomb { bombFiller = meter, doneSound = "bomb_ready" };
         bomb.UnlockConditionForHint = new AfterBoosterLessons();
         var gauge = Gauge(Theme.Accent, out meter.fillSlider).With(meter);
-        var button = Button(bomb, BoostActions.Bomb, "bomb", "5 coins", gauge);
+        var button = Button(bomb, kind, gauge);
         button.Holding(Kit.Art("items/bomb_charge", 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));
         meter.bombIconAnimation = bomb.bombIconAnimation = button.Find("Icon")!.Add<Animator>()
             .With(
@@ -70,11 +65,11 @@ public static class BoosterBar
         return button;
     }
 
-    private static SceneObject BrushButton()
+    public static SceneObject BrushButton(BoosterKind kind, ItemFlights flights)
     {
         var brush = new BrushBooster { brushSound = "brush" };
         var gauge = Gauge(Theme.Teal, out brush.filler);
-        var button = Button(brush, BoostActions.Brush, "brush", "5 coins", gauge);
+        var button = Button(brush, kind, gauge);
         brush.mode.With("brushing", gauge, Switch.Color(button.Find("Badge")!.Require<Image>(), Theme.Teal));
         return button.Holding(Bursts.Sparkle().Hidden().As(out brush.brushEffects));
     }
@@ -86,11 +81,12 @@ public static class BoosterBar
         return Kit.Box(Disc(Size - 8, Theme.Line), ring, Disc(Size - 22, Theme.Paper)).Named("Gauge").Fill();
     }
 
-    private static SceneObject Button(
-        Booster booster, BoostActions action, string item, string reward, SceneObject? gauge = null)
+    // A booster's reward for each use, and any other tuning, comes from the data file of its item.
+    private static SceneObject Button(Booster booster, BoosterKind kind, SceneObject? gauge = null)
     {
-        (booster.boostAction, booster.item) = (action, ItemDatabase.Instance[item]!);
-        booster.rewardForUse = Item.Parse(reward);
+        var item = kind.Item;
+        (booster.boostAction, booster.item) = (kind.Action, ItemDatabase.Instance[item]!);
+        Resources.Fill(booster, $"boosters/{item}");
         var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, 4, -4).As(out Image badgeFace);
         var button = Kit.Box(
                 gauge,

@@ -35,9 +35,9 @@ public sealed class ColouringSounds : Component
 
     private static void OnBooster(BoostActions action)
     {
-        if (action is BoostActions.Seek or BoostActions.Fill)
+        if (BoosterKinds.Of(action)?.UseSound is { } sound)
         {
-            AudioController.Play(action == BoostActions.Seek ? "seek" : "fill");
+            AudioController.Play(sound);
         }
     }
 }

@@ -53,7 +53,8 @@ public static class SettingsWindows
 
     public static SceneObject Vote() => Kit.Window<UIVoteInterface>("vote_title", (window, frame) =>
     {
-        (window.closeButton, window.ShowAtLevel, window.ShowAtExperience) = (frame.TakeClose(), 10, 0);
+        window.closeButton = frame.TakeClose();
+        Resources.Fill(window, "windows/vote");
         return Kit.Column(
             Kit.Art("vote-stars", 460, 150).Appearing(),
             Kit.Body("vote_text").Wide().As(out window.hintText),

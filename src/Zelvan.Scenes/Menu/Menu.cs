@@ -11,7 +11,7 @@ public sealed partial class Menu
 
     public Menu(GuiRoot gui, Hud hud)
     {
-        hud.Controller.AdsBoosterRewards = [Item.Parse("1 brush"), Item.Parse("1 fill"), Item.Parse("2 seek")];
+        hud.Controller.AdsBoosterRewards = VideoBoosters.Pool;
         RightRail.Holding(Medal("items/gift", "menu_video", out hud.Controller.adsBoosterBtn));
         var buttons = Kit.Box(Level(), LeftRail, RightRail, DockBar(), Play()).Named("Buttons").Fill();
         var canvas = gui.Manager.Get<Canvas>();

@@ -8,7 +8,7 @@ public static class LevelWindows
     private static SceneObject Start() => Kit.Window<UIStartLevel>("", (window, frame) =>
     {
         (window._tittleText, window._closeBtn) = (frame.Title, frame.TakeClose());
-        window._rewardItems = [Item.Parse("1 brush"), Item.Parse("1 fill"), Item.Parse("2 seek")];
+        window._rewardItems = VideoBoosters.Pool;
         window._adsButtonMinPlayerLevel = 4;
 
         var play = Kit.MainButton("start_play", out window._playBtn).As(out Image face).As(out Text playCaption);

@@ -8,11 +8,10 @@ namespace Zelvan.Scenes;
 public static partial class Lessons
 {
     /// <summary>The lesson of the booster that is introduced last.</summary>
-    public const string LastBooster = "fill";
+    public static string LastBooster => BoosterKinds.All.MaxBy(kind => kind.LessonLevel)!.Item;
 
-    private static Lesson[] Boosters() =>
-    [
-        Introduce(BoostActions.Bomb, "bomb", level: 1).While(() => InPicture && SVGGameController.IsBombMode,
+    public static Lesson Bomb(Lesson introduced) => introduced
+        .While(() => InPicture && SVGGameController.IsBombMode,
             Lock(Restrictions.UI),
             Say("tut_bomb_drop"),
             PointAtFragment(() => MostCrowded),
@@ -21,29 +20,34 @@ public static partial class Lessons
             Unpoint(),
             Lock(Restrictions.None),
             Say("tut_bomb_charge", Surprise),
-            Pause(5)),
+            Pause(5));
 
-        Introduce(BoostActions.Seek, "seek", level: 2).While(() => InPicture,
+    public static Lesson Seek(Lesson introduced) => introduced
+        .While(() => InPicture,
             Unpoint(),
             Say("tut_seek_found", Delight2),
             PointAtSought(),
             Painted(),
             Unpoint(),
             Pause(0.8f),
-            WholePicture()),
+            WholePicture());
 
-        Introduce(BoostActions.Brush, "brush", level: 3).While(() => InPicture && SVGGameController.IsBrushMode,
+    public static Lesson Brush(Lesson introduced) => introduced
+        .While(() => InPicture && SVGGameController.IsBrushMode,
             Lock(Restrictions.UI),
             Say("tut_brush_stroke"),
             ShowDrag(),
-            Ended(BoostActions.Brush)),
+            Ended(BoostActions.Brush));
 
-        Introduce(BoostActions.Fill, LastBooster, level: 4).While(() => InPicture,
+    public static Lesson Fill(Lesson introduced) => introduced
+        .While(() => InPicture,
             Unpoint(),
             Lock(Restrictions.None),
             Say("tut_fill_done", Delight2),
-            Pause(4)),
-    ];
+            Pause(4));
+
+    private static IEnumerable<Lesson> Boosters() => BoosterKinds.All.OrderBy(kind => kind.LessonLevel)
+        .Select(kind => kind.Lesson(Introduce(kind.Action, kind.Item, kind.LessonLevel)));
 
     private static Lesson Introduce(BoostActions action, string item, int level) =>
         new Lesson(item, () => Level >= level && IsCalm && ColoursLeft > 1 && !SVGGameController.HasFound)

@@ -6,6 +6,27 @@ public class BoosterTests
 
     private static void Give(string items) => PlayerItems.Current.AddItem(Item.Parse(items));
 
+    // A booster added to the game and forgotten in the scenes' table has no button, no data and no lesson.
+    [Fact]
+    public void EveryBoosterHasItsButtonItsTuningAndItsLesson()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var buttons = SceneTree.FindAll<Booster>(includeInactive: true);
+        var lessons = SceneTree.FindAll<Tutorial>(includeInactive: true).Select(lesson => lesson.SavegameKey).ToList();
+
+        Assert.Equal(
+            Enum.GetValues<BoostActions>().Except([BoostActions.None]).Order(),
+            BoosterKinds.All.Select(kind => kind.Action).Order());
+        Assert.Equal(BoosterKinds.All.Count, BoosterKinds.All.DistinctBy(kind => kind.LessonLevel).Count());
+        Assert.All(BoosterKinds.All, kind =>
+        {
+            var button = Assert.Single(buttons, booster => booster.boostAction == kind.Action);
+            Assert.Equal(kind.Item, button.item.Name);
+            Assert.True(button.rewardForUse.Count > 0);
+            Assert.Contains(kind.Item, lessons);
+        });
+    }
+
     [Fact]
     public void ABombWaitsForATapThatPaintsAndThenIsSpent()
     {

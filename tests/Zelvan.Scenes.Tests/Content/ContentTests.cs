@@ -32,7 +32,9 @@ public sealed class ContentTests : IDisposable
         var played = SourceCode.GivenTo(@"(AudioController|OptionalSound|Sound)\.Play");
         var music = SoundManager.GetCurrentMusic()!.Entry!.Name;
 
-        Match(SoundDatabase.Instance.Entries.Select(entry => entry.Name), [.. held, .. played, music]);
+        var boosters = BoosterKinds.All.Select(kind => kind.UseSound ?? "");
+
+        Match(SoundDatabase.Instance.Entries.Select(entry => entry.Name), [.. held, .. played, .. boosters, music]);
     }
 
     [Fact]
