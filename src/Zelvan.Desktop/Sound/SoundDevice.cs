@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream) : IDisposable
     /// <summary>Null when there is no device; the game then runs silent.</summary>
     public static SoundDevice? TryOpen()
     {
+        SoundLibraryMessages.ToLog();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SampleRate };
         SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
