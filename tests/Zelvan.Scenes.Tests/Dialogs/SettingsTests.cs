@@ -31,7 +31,19 @@ public sealed class SettingsTests : IDisposable
         game.Type("   ");
         game.Follow("That's me");
 
-        Assert.Equal("Artist", UIPlayerName.PlayerName);
+        Assert.Equal("Artist", UIPlayerName.Shown);
+    }
+
+    [Fact]
+    public void TheDefaultNameFollowsTheLanguage()
+    {
+        game.Follow("Settings", "English", "Русский");
+        game.Escape();
+        Assert.True(game.Shows("Художник"));
+
+        game.QuitAndReturn();
+        game.Follow("Настройки");
+        Assert.Equal("Художник", Window<UISettingsInterface>().playerName.Value);
     }
 
     [Fact]

@@ -5,7 +5,10 @@ public class UIPlayerName : WindowBase
 {
     private const string SectionKey = "pname";
 
+    /// <summary>The name that the player typed; empty while they go by the default, which follows the language.</summary>
     public static string PlayerName = "";
+
+    private static string? defaultTag;
 
     /// <summary>Raised just before the name changes.</summary>
     public static Action? onPlayerNameChanged;
@@ -14,16 +17,13 @@ public class UIPlayerName : WindowBase
     public TextField inputField = null!;
     public StringLocale defaultName = new();
 
-    private string DefaultName => defaultName.Text ?? "";
+    /// <summary>What the game calls the player: the typed name, or the default in the current language.</summary>
+    public static string Shown => PlayerName.Length > 0 ? PlayerName : Language.Get(defaultTag);
 
     public void RenamePlayer()
     {
         var typed = inputField.Value;
-        if (string.IsNullOrWhiteSpace(typed))
-        {
-            PlayerName = PlayerName.Length == 0 ? DefaultName : PlayerName;
-        }
-        else if (typed != PlayerName)
+        if (!string.IsNullOrWhiteSpace(typed) && typed != PlayerName)
         {
             onPlayerNameChanged.Execute();
             PlayerName = typed;
@@ -32,8 +32,15 @@ public class UIPlayerName : WindowBase
         Close();
     }
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
+        defaultTag = defaultName.Tag;
         PlayerData.SerializationSubscribe<JsonObject>(SectionKey, _ => new() { ["n"] = PlayerName }, Deserialize);
+    }
+
+    // Earlier profiles stored the default itself, in the language of the day.
+    private static bool IsADefault(string name) => Language.AvailableLanguageCodes.Any(code =>
+        Language.GetLanguageFile(code)?.Get().GetValueOrDefault(defaultTag?.ToLowerInvariant() ?? "") == name);
 
     protected override void OnDestroyed()
     {
@@ -44,7 +51,7 @@ public class UIPlayerName : WindowBase
     protected override void OnOpen()
     {
         okButton.Clicked += RenamePlayer;
-        inputField.Value = PlayerName == DefaultName ? "" : PlayerName;
+        inputField.Value = PlayerName;
         inputField.Focus();
     }
 
@@ -54,7 +61,7 @@ public class UIPlayerName : WindowBase
     {
         if (player.IsCurrent())
         {
-            PlayerName = data.Get<string>("n") is { Length: > 0 } stored ? stored : DefaultName;
+            PlayerName = data.Get<string>("n") is { Length: > 0 } stored && !IsADefault(stored) ? stored : "";
         }
     }
 }

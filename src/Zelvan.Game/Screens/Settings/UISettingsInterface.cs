@@ -53,7 +53,7 @@ public partial class UISettingsInterface : WindowBase
         policyButton.SceneObject.Active = ServerConfig.PrivacyPolicyURL.Length > 0;
         forumButton.SceneObject.Active = ServerConfig.FormumURL.Length > 0;
         Init();
-        playerName.Value = UIPlayerName.PlayerName;
+        playerName.Value = UIPlayerName.Shown;
     }
 
     private static void Flip(ModeSwitcher look, bool wasOn, Action<bool> toggle)

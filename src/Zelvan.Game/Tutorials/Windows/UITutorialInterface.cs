@@ -89,19 +89,34 @@ public partial class UITutorialInterface : WindowBase
 
     public void NextStep()
     {
-        Close();
-        HandBack();
+        if (!FinishedTyping())
+        {
+            Close();
+            HandBack();
+        }
     }
 
     public void OnClick(bool clicksEnabled, bool isUI) => Close();
 
     protected override void OnCreated() => instance = this;
 
+    // A press while the line is still typed shows it whole; only the next one goes on.
+    private bool FinishedTyping()
+    {
+        if (Bubbles[modes.Mode] is { TextAnimationFinished: false } bubble)
+        {
+            bubble.StopTextAnimation();
+            return true;
+        }
+
+        return false;
+    }
+
     private static string WithPlayerName(string text)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, UIPlayerName.PlayerName);
+            return string.Format(CultureInfo.InvariantCulture, text, UIPlayerName.Shown);
         }
         catch (FormatException error)
         {
