@@ -2,6 +2,11 @@ namespace Zelvan.TestKit;
 
 public partial class TestApp
 {
+    // A click that follows another sooner than this is aimed at the screen as it was before, which no player sees.
+    private const float ReactionSeconds = 0.25f;
+
+    private float lastInput = float.NegativeInfinity;
+
     public void MovePointer(Vector2 point) => Send(new InputEvent.PointerMoved(point));
 
     public void PointerDown(Vector2 point) =>
@@ -9,11 +14,46 @@ public partial class TestApp
 
     public void PointerUp() => Send(new InputEvent.KeyChanged(Key.Primary, false));
 
+    /// <summary>
+    /// Makes a click fail the test when it lands on something that takes clicks and nothing comes of it, as a
+    /// player would notice: the click was aimed at what lay under the pointer when it was made.
+    /// </summary>
+    public bool ClicksMustLand { get; set; }
+
     public void Click(Vector2 point)
     {
+        var landed = ClicksMustLand && Time.Now - lastInput >= ReactionSeconds ? Aim(point) : null;
         PointerDown(point);
         PointerUp();
         Step();
+        if (landed?.Invoke() is { } lost)
+        {
+            throw new InvalidOperationException($"A click at {point:0} was lost: {lost}");
+        }
+    }
+
+    /// <summary>Whether nothing that the game puts in front, such as a window, has a claim on the click.</summary>
+    protected virtual bool IsInFront(SceneObject target) => true;
+
+    /// <summary>What a click at the point is aimed at: a check, run after it, that tells what was lost, if anything.</summary>
+    protected virtual Func<string?>? Aim(Vector2 point)
+    {
+        if (Pointer.HandlerOf<IPointerClickHandler>(Pointer.ObjectAt(point)) is not { } target
+            || target.Get<Button>() is not { IsUsable: true } button
+            || target.GetInParents<ScrollView>() is { IsMoving: true } || !IsInFront(target))
+        {
+            return null;
+        }
+
+        var heard = false;
+        void Hear() => heard = true;
+        button.Clicked += Hear;
+        return () =>
+        {
+            button.Clicked -= Hear;
+            return heard ? null : $"{target.Path} did not hear it, now under {Pointer.ObjectAt(point)?.Path}"
+                + (Pointer.Enabled ? "" : ", with the pointer switched off");
+        };
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
@@ -42,5 +82,7 @@ public partial class TestApp
         {
             Step();
         }
+
+        lastInput = Time.Now;
     }
 }

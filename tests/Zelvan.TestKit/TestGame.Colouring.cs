@@ -92,6 +92,31 @@ public sealed partial class TestGame
         WaitUntil(() => Fragments.All(item => item.Painted == MeshItem.PaintType.Painted));
     }
 
+    // Beside an open window a click may well close it and go no further, as a click outside a popup does.
+    // The curtain's pause lets the price of a picture fly, and takes no clicks, since the menu is on its way out.
+    protected override bool IsInFront(SceneObject target) => !GameModeSwitcher.IsPreload
+        && (WindowBase.Opened.LastOrDefault() is not { } front || target.Transform.IsUnder(front.Transform));
+
+    /// <summary>Also holds that a click on a fragment still to colour in the selected colour paints it.</summary>
+    protected override Func<string?>? Aim(Vector2 point)
+    {
+        if (base.Aim(point) is { } button)
+        {
+            return button;
+        }
+
+        if (!GameModeSwitcher.IsPlaying || GameModeSwitcher.IsPreload || Pointer.ObjectAt(point) is not null
+            || SVGGameController.IsBoosterMode || SVGCameraController.IsRestricted(SVGCameraController.Restrictions.Clicks)
+            || !SVGGameController.TouchHit(point, out var hit)
+            || hit.Collider.Get<MeshItem>() is not { CanSelect: true } fragment
+            || fragment.Color != SVGSettings.CurrentColor)
+        {
+            return null;
+        }
+
+        return () => fragment.CanSelect ? $"fragment {fragment.Name} took no paint" : null;
+    }
+
     private static MeshGroup Group(int colour) => SVGGameController.Colors.First(group => group.myNumber == colour);
 
     private void WaitForCamera()

@@ -9,17 +9,25 @@ namespace Zelvan.Scenes;
 /// </remarks>
 public sealed class Lesson
 {
+    // Long enough for a player to be still between two clicks, short enough not to keep them waiting.
+    private const float RestSeconds = 1;
+
     private readonly string key;
     private readonly List<TutorialStage> parts = [];
     private readonly TutorialStage end = Release();
     private readonly TutorialStage occasion;
+    private readonly SkipIf known;
     private Func<bool>? firstScreen;
 
     /// <param name="key">What the profile remembers the lesson by.</param>
-    public Lesson(string key, Func<bool> isDue)
+    /// <param name="isKnown">Whether the player has already done unaided what the lesson teaches; it then ends.</param>
+    public Lesson(string key, Func<bool> isDue, Func<bool>? isKnown = null)
     {
         this.key = key;
-        occasion = Until(() => Current is null && firstScreen!() && isDue());
+        isKnown ??= static () => false;
+        occasion = Until(() =>
+            isKnown() || (Current is null && PointerRest.For(RestSeconds) && firstScreen!() && isDue()));
+        known = new SkipIf { holds = isKnown, Target = end };
     }
 
     /// <summary>The lesson that has got past the wait for its occasion; there is at most one.</summary>
@@ -36,5 +44,5 @@ public sealed class Lesson
         return this;
     }
 
-    public SceneObject Build() => Script.Once(key, [new TutorialActionSetWeak(), occasion, .. parts, end]);
+    public SceneObject Build() => Script.Once(key, [new TutorialActionSetWeak(), occasion, known, .. parts, end]);
 }

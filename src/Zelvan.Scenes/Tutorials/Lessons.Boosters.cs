@@ -50,7 +50,9 @@ public static partial class Lessons
         .Select(kind => kind.Lesson(Introduce(kind.Action, kind.Item, kind.LessonLevel)));
 
     private static Lesson Introduce(BoostActions action, string item, int level) =>
-        new Lesson(item, () => Level >= level && IsCalm && ColoursLeft > 1 && !SVGGameController.HasFound)
+        new Lesson(
+            item, () => Level >= level && IsCalm && ColoursLeft > 1 && !SVGGameController.HasFound,
+            () => UnaidedBoosters.HasUsed(action))
         .While(() => InPicture,
             Lock(),
             SelectBusiestColour(),

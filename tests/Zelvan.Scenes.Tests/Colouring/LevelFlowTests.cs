@@ -40,6 +40,31 @@ public class LevelFlowTests
         Assert.True(GameModeSwitcher.IsGame);
     }
 
+    // On the way to levels 7 and 8 a first click on Play was once seen to do nothing.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void PlayAnswersTheFirstClickOnceTheMenuIsBack(int level)
+    {
+        using var game = TestGame.InMenuAfter(level);
+        game.ClicksMustLand = true;
+        GameModeSwitcher.PlayCurrent(true);
+        game.WaitUntilReady();
+        game.FinishPicture();
+        game.Click("Collect");
+
+        game.WaitUntil(() => !GameModeSwitcher.IsGame && !GameModeSwitcher.IsPreload);
+        var play = SceneTree.Find<UIPlayButton>()!.playBtn;
+        var next = PlayerSVGs.Current.GetImage()!.Name;
+        game.Click(game.ScreenPoint(play));
+        game.Wait(0.1f);
+
+        Assert.Equal(next, GameModeSwitcher.currentSVG!.Name);
+        Assert.True(GameModeSwitcher.IsPreload);
+        game.WaitUntilReady();
+        Assert.True(GameModeSwitcher.IsGame);
+    }
+
     [Fact]
     public void AMissingPictureCostsNothingAndIsReported()
     {

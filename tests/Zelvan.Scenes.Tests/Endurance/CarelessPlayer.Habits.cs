@@ -70,8 +70,7 @@ internal sealed partial class CarelessPlayer
     private void Click(Vector2 point, string what)
     {
         Note($"click {what} {point:0}");
-        game.PointerDown(point);
-        game.PointerUp();
+        game.Click(point);
     }
 
     // Clicks at random would never finish a picture, and so never see what follows one.

@@ -82,6 +82,7 @@ internal sealed partial class CarelessPlayer : IDisposable
         }
 
         Rng.Seed(seed);
+        begun.ClicksMustLand = true;
         return begun;
     }
 

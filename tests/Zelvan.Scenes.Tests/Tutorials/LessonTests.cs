@@ -116,6 +116,42 @@ public class LessonTests
     }
 
     [Fact]
+    public void TheFirstPressOnALineStillBeingTypedShowsItWhole()
+    {
+        using var game = Begin("map", 3, inPicture: false);
+        game.FollowLessonUntil(() => Situation.Shows<UIMap>() && SceneTree.Find<UIBubble>() is { NextButton.IsUsable: true });
+
+        var bubble = SceneTree.FindAll<UIBubble>().Find(each => each.IsActiveAndEnabled)!;
+        game.WaitUntil(() => bubble.text.Value.Length > 3);
+        var line = bubble.text.Value;
+        game.Click(game.ScreenPoint(bubble.NextButton));
+        game.Step(2);
+
+        Assert.True(bubble.text.Value.Length > line.Length && bubble.TextAnimationFinished);
+        Assert.True(UITutorialInterface.IsOpen() && bubble.IsActiveAndEnabled);
+        game.Click(game.ScreenPoint(bubble.NextButton));
+        game.Wait(0.5f);
+        Assert.False(UITutorialInterface.IsOpen() && bubble.text.Value == line);
+    }
+
+    [Fact]
+    public void ABoosterThatThePlayerHasUsedUnaidedIsNotTaughtAfterwards()
+    {
+        using var game = TestGame.BeforeLesson("fill", 3);
+        GameModeSwitcher.PlayCurrent(true);
+        game.WaitUntilReady();
+        Own("fill", 1);
+        game.Click(game.Booster(BoostActions.Fill));
+        game.WaitUntil(() => Situation.IsCalm);
+
+        Player.Current.level = 4;
+        game.Wait(3);
+
+        Assert.Null(game.LessonOn);
+        Assert.True(Situation.Played("fill"));
+    }
+
+    [Fact]
     public void OnlyThePointedFragmentTakesAClick()
     {
         using var game = Begin("paint", 0, inPicture: true);
@@ -179,16 +215,23 @@ public class LessonTests
     /// <summary>Follows lessons until none is due, closing the windows that they leave open.</summary>
     private static void FollowAll(TestGame game)
     {
-        for (game.Wait(1); game.LessonOn is not null || GUIManager.Instance.AnyWindowsOpened(); game.Wait(0.5f))
+        // A lesson waits for the pointer to rest a second before it begins, so the next may follow a moment later.
+        for (game.Wait(1.5f); game.LessonOn is not null || GUIManager.Instance.AnyWindowsOpened(); game.Wait(0.5f))
         {
             game.FollowLessonUntil(() => game.LessonOn is null);
             if (GameModeSwitcher.IsPreload || GameModeSwitcher.IsGame)
             {
-                AssertNothingLeft(game);
-                return;
+                game.Wait(1.5f);
+                if (game.LessonOn is null)
+                {
+                    AssertNothingLeft(game);
+                    return;
+                }
             }
-
-            WindowBase.Opened.ToList().ForEach(window => window.Close(true));
+            else
+            {
+                WindowBase.Opened.ToList().ForEach(window => window.Close(true));
+            }
         }
     }
 

@@ -4,7 +4,8 @@ public sealed class WholeGameTests : IDisposable
 {
     private static readonly TimeSpan Overnight = TimeSpan.FromHours(20);
 
-    private readonly TestGame game = new(withPreloader: true, withTutorials: true) { FrameTime = 1f / 20 };
+    private readonly TestGame game =
+        new(withPreloader: true, withTutorials: true) { FrameTime = 1f / 20, ClicksMustLand = true };
     private readonly ScriptedPlayer player;
 
     public WholeGameTests() => player = new(game);

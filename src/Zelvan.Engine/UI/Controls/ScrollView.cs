@@ -48,6 +48,9 @@ public partial class ScrollView : Component
 
     public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
 
+    /// <summary>Whether the content still glides, after a fling or a turn of the wheel; a press then only stops it.</summary>
+    public bool IsMoving => Velocity != Vector2.Zero || wheelLeft != Vector2.Zero;
+
     /// <summary>Scrolls just far enough to show a part of the content.</summary>
     public void Reveal(UIRect part)
     {

@@ -5,6 +5,7 @@ public static class ExQueueConditions
 {
     private static readonly (QueueConditions Flag, Delay.Condition Condition)[] values =
     [
+        (QueueConditions.NoDragging, PointerUp),
         (QueueConditions.DelayCondition, DelayCondition),
         (QueueConditions.UIClickable, UIClickable),
         (QueueConditions.Windows, Windows),
@@ -12,6 +13,8 @@ public static class ExQueueConditions
     ];
 
     private static readonly Dictionary<QueueConditions, List<Delay.Condition>> cachedLists = [];
+
+    public static Delay.Condition PointerUp => new QueueConditionPointerUp();
 
     public static Delay.Condition DelayCondition => new DelayCondition();
 
