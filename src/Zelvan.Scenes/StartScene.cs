@@ -30,7 +30,7 @@ public static class StartScene
         preloader.Progressbar = bar.Add(new FillSlider { fillImage = fill });
         var words = Kit.Row(
             Kit.Label().Align(Anchor.MiddleLeft).Wide().As(out preloader.LoadingText),
-            Kit.Label().Tint(Theme.Teal).As(out preloader.percentText));
+            Kit.Label().As(out preloader.percentText));
         return Kit.Card(words.Wide(), bar).Pad(new Padding(28, 28, 18, 26));
     }
 }

@@ -29,5 +29,8 @@ public static class PromotionObjects
         $"promo_{name}",
         Sprites.Get($"promotion/{name}-banner"),
         Sprites.Get($"promotion/{name}-icon"),
-        () => WindowBase.Open<UICollections>());
+        () => WindowBase.Open<UICollections>())
+    {
+        IsOwned = () => PlayerSVGs.Current.GetPack(PackDatabase.Instance[name]) is { IsPurchased: true },
+    };
 }

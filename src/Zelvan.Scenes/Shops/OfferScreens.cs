@@ -62,6 +62,10 @@ public static partial class OfferScreens
     {
         var bar = Kit.ValueBar(out slider).Holding(Kit.Caption(key).OneLine().As(out Text caption));
         caption.Transform.MoveToFirst();
+
+        // The bar fills as the time runs out, so its fill is the time gone, in the track's colour, and the rest teal.
+        var fill = ((FillSlider)slider.Slider!).fillImage;
+        (fill.Color, fill.Transform.Parent!.SceneObject.Require<Image>().Color) = (Theme.Line, Theme.Teal);
         return bar;
     }
 }

@@ -43,17 +43,18 @@ public sealed class PackTests : IDisposable
     [Fact]
     public void ProgressStaysWithAPicturesPlaceAndUnknownEntriesAreDropped()
     {
+        // A profile lists the packs that it saved first; the game keeps the catalogue's order all the same.
         Pictures.Deserialize(JsonObject.FromJson("""
             {"p":[{"id":77},{"id":3,"b":true},
                   {"id":1,"imgs":[{"n":"gone"},{"n":"butterfly"},{"n":"snail","d":true}]}],"c":77}
             """));
 
-        Assert.Equal([1, 3, 2, 4, 5], Pictures.packs.Select(pack => pack.Data.ID));
+        Assert.Equal([1, 2, 3, 4, 5], Pictures.packs.Select(pack => pack.Data.ID));
         Assert.Equal(
             [("tulip", true), ("snail", false)],
             Pictures.CurrentPack!.Images.Take(2).Select(image => (image.Name, image.Done)));
         Assert.Equal(12, Pictures.CurrentPack.Images.Count);
-        Assert.False(Pictures.packs[1].IsPurchased);
+        Assert.False(Pictures.packs.Find(pack => pack.Data.ID == 3)!.IsPurchased);
     }
 
     [Fact]

@@ -23,6 +23,25 @@ public sealed class ShippedPromotionTests : IDisposable
     }
 
     [Fact]
+    public void ACollectionThatThePlayerOwnsIsNotAdvertised()
+    {
+        PlayerSVGs.Current.GetPack(PackDatabase.Instance["mandalas"])!.Buy();
+        game.Escape();
+        var window = Assert.IsAssignableFrom<BannerRouterWindow>(Assert.Single(WindowBase.Opened));
+        HashSet<string?> shown = [];
+        for (var turn = 0; turn < 4; turn++)
+        {
+            shown.Add(window.CurrentGame?.Name);
+            game.Click(window.nextButton);
+        }
+
+        Assert.Equal([Language.Get("promo_stained-glass")], shown);
+        PlayerSVGs.Current.GetPack(PackDatabase.Instance["stained-glass"])!.Buy();
+        game.Click(window.nextButton);
+        Assert.Null(window.CurrentPromo);
+    }
+
+    [Fact]
     public void TheIconWaitsForTheCameraComesForAWhileAndComesAgain()
     {
         game.FrameTime = 0.25f;

@@ -41,7 +41,19 @@ public partial class BannerRouter
         return candidates.Find(game => (left -= game.Percent) < 0) ?? candidates.LastOrDefault();
     }
 
-    private OwnPromo? NextOwn(PromoType type) => ownPromos.Length == 0
-        ? null
-        : lastOwn[type] = ownPromos[(Array.IndexOf(ownPromos, lastOwn.GetValueOrDefault(type)) + 1) % ownPromos.Length];
+    /// <summary>The promotion after the last one shown, passing over what the player owns already.</summary>
+    private OwnPromo? NextOwn(PromoType type)
+    {
+        var last = Array.IndexOf(ownPromos, lastOwn.GetValueOrDefault(type));
+        for (var step = 1; step <= ownPromos.Length; step++)
+        {
+            var next = ownPromos[(last + step) % ownPromos.Length];
+            if (!next.IsOwned())
+            {
+                return lastOwn[type] = next;
+            }
+        }
+
+        return null;
+    }
 }

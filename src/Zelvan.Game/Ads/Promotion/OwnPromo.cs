@@ -15,6 +15,9 @@ public sealed class OwnPromo : GamePromo
 
     public Action Open { get; }
 
+    /// <summary>Whether the player has what it advertises; such a promotion is not shown.</summary>
+    public Func<bool> IsOwned { get; init; } = static () => false;
+
     public override string? Name => title.Text;
 
     public override bool CanBeRewarded => false;

@@ -26,6 +26,9 @@ public partial class PlayerSVGs
             Merge(data);
         }
 
+        // A profile holds what it saved first; the screens list the packs as the catalogue does, whatever was bought.
+        var order = PackDatabase.Instance.Entries.Select((data, index) => (data.ID, index)).ToDictionary();
+        packs = [.. packs.OrderBy(pack => order.GetValueOrDefault(pack.Data.ID, int.MaxValue))];
         ForgetCaches();
 
         // The level counts the line's finished pictures, so those are where a lost one is found.

@@ -10,15 +10,30 @@ public sealed class ScrollThumb : Component
 
     public ScrollView view = null!;
 
+    private Vector2 followedSizes;
+
     protected override void OnCreated()
     {
         view.Moved += Follow;
         Get<Graphic>()?.Enabled = false;
     }
 
+    // A list that is filled or emptied need not move, and must not keep the thumb of what it held before.
+    protected override void LateUpdate()
+    {
+        var sizes = new Vector2(view.Rect.Size[Axis], view.Content.Size[Axis]);
+        if (sizes != followedSizes)
+        {
+            followedSizes = sizes;
+            Follow(view.NormalizedPosition);
+        }
+    }
+
+    private int Axis => view.Vertical ? 1 : 0;
+
     private void Follow(Vector2 position)
     {
-        var axis = view.Vertical ? 1 : 0;
+        var axis = Axis;
         var share = Math.Clamp(view.Rect.Size[axis] / Math.Max(1, view.Content.Size[axis]), ShortestShare, 1);
         var start = Maths.Clamp01(position[axis]) * (1 - share);
         var edge = view.Vertical ? Vector2.UnitX : Vector2.Zero;
