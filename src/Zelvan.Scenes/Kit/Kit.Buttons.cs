@@ -24,7 +24,8 @@ public static partial class Kit
 
     /// <summary>A text that can be clicked, for the least of a screen's actions.</summary>
     public static SceneObject LinkButton(string key, out Button button) =>
-        Row(Label(key).FontSize(Theme.CaptionSize).Tint(Theme.Teal)).Named("LinkButton").Pad(10).Clickable(out button);
+        Row(Label(key).FontSize(Theme.CaptionSize).Tint(Theme.Teal)).Named("LinkButton").Pad(Theme.SmallGap)
+            .Clickable(out button);
 
     /// <summary>A round button; on a dark <paramref name="color"/> its icon is light.</summary>
     public static SceneObject IconButton(string icon, out Button button, float size = 72, Color? color = null)
@@ -46,7 +47,7 @@ public static partial class Kit
     private static SceneObject Pill(Color face, Color ink, string key, string? icon) =>
         Row(icon is null ? null : Icon(icon).Tint(ink), Label(key).FontSize(Theme.ButtonSize).Tint(ink))
             .Gap(Theme.SmallGap)
-            .Pad(32, 0)
+            .Pad(Theme.WideGap, 0)
             .On(face, Theme.ButtonShape)
             .Height(Theme.ButtonHeight)
             .Set<LayoutElement>(element => element.MinWidth = 180);

@@ -17,18 +17,18 @@ public static partial class Kit
     /// <summary>An item's picture and how many of it there are; it can hold a plus button after them.</summary>
     public static SceneObject Counter(out Image icon, out Text amount) =>
         Row(Art(null, 44).As(out icon), Label().Says("0").As(out amount).With(new LayoutElement { MinWidth = 56 }))
-            .Named("Counter").Gap(6).Pad(10, 0).Height(60)
+            .Named("Counter").Gap(Theme.NarrowGap).Pad(Theme.SmallGap, 0).Height(Theme.PillHeight)
             .On(Theme.Card, Theme.CardShape with { Radius = 30 });
 
     public static SceneObject PlusButton(out Button button) => IconButton("plus", out button, 40, Theme.Teal);
 
     /// <summary>A count on the upper right corner of its parent; the text's own parent is the badge.</summary>
     public static SceneObject Badge(out Text count) =>
-        Row(Label().FontSize(20).Tint(Theme.Light).As(out count))
-            .Named("Badge").Pad(10, 0).Height(34)
+        Row(Label().FontSize(Theme.LabelSize).Tint(Theme.Light).As(out count))
+            .Named("Badge").Pad(Theme.SmallGap, 0).Height(Theme.TagHeight)
             .Set<LayoutElement>(element => element.MinWidth = 34)
             .On(Theme.Accent, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) })
-            .At(Anchor.UpperRight, 8, 8)
+            .At(Anchor.UpperRight, Theme.NarrowGap, Theme.NarrowGap)
             .Untouchable();
 
     /// <summary>The title of a celebration.</summary>
@@ -37,8 +37,9 @@ public static partial class Kit
 
     /// <summary>A card that celebrates something, with a ribbon across its upper edge.</summary>
     public static SceneObject Award(string titleKey, params SceneObject[] content) => Column(content)
-        .Named("Award").Gap(14).Pad(new Padding(Theme.WindowPadding, Theme.WindowPadding, 72, Theme.WindowPadding))
-        .On(Theme.Card, Theme.WindowShape).Width(620).At(Anchor.MiddleCenter, 0, -Theme.Gap)
+        .Named("Award").Gap(Theme.RowGap)
+        .Pad(new Padding(Theme.WindowPadding, Theme.WindowPadding, 72, Theme.WindowPadding))
+        .On(Theme.Card, Theme.WindowShape).Width(Theme.WindowWidth).At(Anchor.MiddleCenter, 0, -Theme.Gap)
         .Holding(Ribbon(titleKey).At(Anchor.UpperCenter, 0, 50));
 
     public static SceneObject ProgressBar(out Image fill, float height = 24)
@@ -55,7 +56,7 @@ public static partial class Kit
         var row = Row(ProgressBar(out var fill), Label().FontSize(Theme.CaptionSize).As(out Text count))
             .With(out slider);
         (slider!.Slider, slider.Count) = (row.Add(new FillSlider { fillImage = fill }), count);
-        return row.Named("ValueBar").Gap(14).Wide();
+        return row.Named("ValueBar").Gap(Theme.RowGap).Wide();
     }
 
     public static SceneObject TextField(string placeholderKey, out TextField field)

@@ -13,11 +13,13 @@ public static partial class Kit
         where T : WindowBase, new()
     {
         var root = Sounding<T>(0.88f).As(out T window);
-        var header = Box(Title(titleKey ?? "").As(out Text title).Fill(new(48, 0))).Named("Header").Height(52).Wide();
-        var close = CloseButton(out var button).At(Anchor.UpperRight, -22, -26).OnClick(window.Close);
+        var header = Box(Title(titleKey ?? "").As(out Text title).Fill(new(48, 0))).Named("Header")
+            .Height(Theme.CompactHeight).Wide();
+        var close = CloseButton(out var button).At(Anchor.UpperRight, -Theme.Gap, -Theme.Margin).OnClick(window.Close);
         var card = Column(header).Named("Frame")
             .On(Theme.Card, Theme.WindowShape)
-            .Pad(new Padding(Theme.WindowPadding, Theme.WindowPadding, 26, Theme.WindowPadding + 4))
+            .Pad(new Padding(
+                Theme.WindowPadding, Theme.WindowPadding, Theme.Margin, Theme.WindowPadding + Theme.TinyGap))
             .Oriented(
                 frame => frame.Width(width),
                 frame => frame.Width(Math.Min(width, Theme.ScreenSize.Y - 2 * Theme.Margin)))
