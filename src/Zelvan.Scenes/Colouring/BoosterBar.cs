@@ -9,7 +9,7 @@ public static class BoosterBar
 
     public static SceneObject Build(ItemFlights flights) => Kit.Row(
             [.. BoosterKinds.All.Select(kind => kind.Button(kind, flights))])
-        .Named("Boosters").Gap(14).Pad((Thickness - Size) / 2).On(Theme.Card, Tray)
+        .Named("Boosters").Gap(Theme.RowGap).Pad((Thickness - Size) / 2).On(Theme.Card, Tray)
         .Oriented(
             static bar => Place(bar.At(Anchor.MiddleRight, -Theme.Margin), vertical: true),
             static bar => Place(bar.At(Anchor.LowerCenter, 0, Theme.Margin + Thickness + 14), vertical: false));
@@ -21,7 +21,8 @@ public static class BoosterBar
                 Kit.Art(null, 40).As(out label.image),
                 Kit.Label().Says("+"),
                 Kit.Label().With(out label.countText))
-            .Named("Pill").Gap(4).Pad(18, 0).Height(60).On(Theme.Card, Theme.CardShape with { Radius = 30 })
+            .Named("Pill").Gap(Theme.TinyGap).Pad(Theme.Gap, 0).Height(Theme.PillHeight)
+            .On(Theme.Card, Theme.CardShape with { Radius = 30 })
             .At(Anchor.MiddleCenter).Untouchable();
         var root = Kit.Box(pill).Named("Booster reward").Size(Size, 60).With(label).Oriented(
             static spot => spot.At(Anchor.MiddleRight, -Theme.Margin, -280),
@@ -52,7 +53,8 @@ public static class BoosterBar
         bomb.UnlockConditionForHint = new AfterBoosterLessons();
         var gauge = Gauge(Theme.Accent, out meter.fillSlider).With(meter);
         var button = Button(bomb, kind, gauge);
-        button.Holding(Kit.Art("items/bomb_charge", 30).Named("Charge").At(Anchor.UpperLeft, -2, 2).As(out meter.icon));
+        button.Holding(Kit.Art("items/bomb_charge", 30).Named("Charge")
+            .At(Anchor.UpperLeft, -Theme.Hairline, Theme.Hairline).As(out meter.icon));
         meter.bombIconAnimation = bomb.bombIconAnimation = button.Find("Icon")!.Add<Animator>()
             .With(
                 new AnimationClip("Idle"),
@@ -87,11 +89,13 @@ public static class BoosterBar
         var item = kind.Item;
         (booster.boostAction, booster.item) = (kind.Action, ItemDatabase.Instance[item]!);
         Resources.Fill(booster, $"boosters/{item}");
-        var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, 4, -4).As(out Image badgeFace);
+        var badge = Kit.Badge(out booster.countText).At(Anchor.LowerRight, Theme.TinyGap, -Theme.TinyGap)
+            .As(out Image badgeFace);
         var button = Kit.Box(
                 gauge,
                 Kit.Art($"items/{item}", 60).Named("Icon").At(Anchor.MiddleCenter),
-                Kit.Art(null, 26).Named("Reward").At(Anchor.UpperRight, 2, 2).As(out booster.rewardImage),
+                Kit.Art(null, 26).Named("Reward").At(Anchor.UpperRight, Theme.Hairline, Theme.Hairline)
+                    .As(out booster.rewardImage),
                 badge)
             .Named(item).Size(Size).On(Theme.Sand, Theme.ButtonShape with { Lip = 3, Shadow = default })
             .Clickable(out booster.button);

@@ -63,9 +63,10 @@ public static class ColouringScreen
     private static SceneObject Hint(out UIBoosterHint hint)
     {
         hint = new();
-        var bubble = Kit.Row(Kit.Art("items/bomb", 52), Kit.Body().FontSize(24).As(out hint.hintText).Wide())
-            .Named("Bubble").Pad(24, 14).On(Theme.Card, Theme.CardShape)
-            .Width(620).At(Anchor.LowerCenter, 0, 8);
+        var bubble = Kit.Row(Kit.Art("items/bomb", 52),
+            Kit.Body().FontSize(Theme.CalloutSize).As(out hint.hintText).Wide())
+            .Named("Bubble").Pad(Theme.Margin, Theme.RowGap).On(Theme.Card, Theme.CardShape)
+            .Width(Theme.WindowWidth).At(Anchor.LowerCenter, 0, Theme.NarrowGap);
         var root = Kit.Box(bubble).Named("Booster hint").Size(620, 120).At(Anchor.UpperCenter).Untouchable().Hidden();
         root.Add<ClipPlayer>().With(
             Kit.PopIn("Show", 0.85f),

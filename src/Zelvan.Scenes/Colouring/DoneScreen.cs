@@ -10,7 +10,7 @@ public static class DoneScreen
         window.settings = WindowSettings.ManualCloseOnly | WindowSettings.HideDarkBack | WindowSettings.HideMainUI;
         (window.bgRays, window.uiCoinImage) = (rays, Sprites.Get("items/coins"));
         return Kit.Box(
-                Kit.Ribbon("done_title").FontSize(46).Oriented(
+                Kit.Ribbon("done_title").FontSize(Theme.DisplaySize).Oriented(
                     static title => title.At(Anchor.UpperCenter, 0, -Theme.Margin),
                     static title => title.At(Anchor.UpperCenter, 0, -160)).Pivoted(Anchor.MiddleCenter).Appearing(),
                 Kit.IconButton("home", out window.closeArea).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin),

@@ -17,7 +17,7 @@ public sealed class LevelPlaque : Component
         for (var i = 0; i < MostRewards; i++)
         {
             var cell = Kit.Well(Kit.Art(null, 68).As(out Image icon), Kit.Label().As(out Text count));
-            plaque.rewards.Add((row.AddChild(cell.Pad(16, 14).Gap(4)), icon, count));
+            plaque.rewards.Add((row.AddChild(cell.Pad(Theme.RowGap, Theme.RowGap).Gap(Theme.TinyGap)), icon, count));
         }
 
         plaque.card = Kit.Award("level_passed", Kit.Heading().As(out plaque.picture), row).Appearing().Hidden();

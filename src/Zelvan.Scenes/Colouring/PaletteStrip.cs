@@ -53,7 +53,7 @@ public static class PaletteStrip
                 Disc(67, Theme.Card),
                 Disc(62, Color.White, RoundedShape.Pill with { Outline = (Theme.Ink.WithAlpha(0.16f), 1.5f) })
                     .As(out swatch.core),
-                Kit.Label().FontSize(28).Outlined(1.5f).Fill().As(out swatch.text))
+                Kit.Label().FontSize(Theme.ButtonSize).Outlined(1.5f).Fill().As(out swatch.text))
             .Named("Face").Size(Cell - 8).At(Anchor.MiddleCenter);
         var cell = Kit.Box(face).Named("Swatch").Size(Cell).Clickable(out swatch.button)
             .With(swatch).With(new Gliding { looks = face.Rect });

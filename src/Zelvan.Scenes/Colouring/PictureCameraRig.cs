@@ -3,9 +3,6 @@ namespace Zelvan.Scenes;
 /// <summary>Builds the picture camera, which is the scene's main one.</summary>
 public static class PictureCameraRig
 {
-    /// <summary>What the picture lies on.</summary>
-    public static Color Table => Color.Hex(0xF0DCBA);
-
     public static SceneObject Build()
     {
         var rig = new SceneObject("Picture camera");
@@ -14,7 +11,7 @@ public static class PictureCameraRig
             mainCamera = rig.Add(new Camera
             {
                 IsMain = true,
-                Background = Table,
+                Background = Theme.Table,
                 LayerMask = Layers.Mask(Layers.Default) | Layers.Mask(PictureLooks.Layer),
             }),
             zoomSpeed = 8,

@@ -21,7 +21,7 @@ public static class PictureEffects
         {
             Order = pictureCamera.Order - 1,
             LayerMask = Layers.Mask(layer),
-            Background = PictureCameraRig.Table,
+            Background = Theme.Table,
         });
         var canvas = ripple.AddChild(SceneObject.UI("Canvas"));
         canvas.Add(new Canvas { Camera = camera, ReferenceSize = Theme.ScreenSize });

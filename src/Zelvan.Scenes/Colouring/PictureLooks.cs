@@ -55,8 +55,8 @@ public static class PictureLooks
 
     private static Material Hatching()
     {
-        var material = new Material(Shader.Pattern) { Name = "Selected colour", Color = Color.Hex(0xF1EDF5) };
-        material.SetColor("_Stripe", Color.Hex(0xC6BDD3));
+        var material = new Material(Shader.Pattern) { Name = "Selected colour", Color = Theme.Hatching.Ground };
+        material.SetColor("_Stripe", Theme.Hatching.Stripe);
         return material;
     }
 

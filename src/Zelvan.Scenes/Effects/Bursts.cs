@@ -6,11 +6,7 @@ public static class Bursts
     // Effects are authored in interface units; a picture has this many of them to a world unit.
     private const float PixelsPerUnit = 100;
 
-    private static readonly Color[] Festive =
-    [
-        Color.Hex(0xE8684A), Color.Hex(0xF4B942), Color.Hex(0x6BB38A), Color.Hex(0x5B9BD5), Color.Hex(0xB583D1),
-        Color.Hex(0xF29CB0),
-    ];
+    private static Color[] Festive => Theme.Festive;
 
     private static Color Gold => Festive[1];
 
@@ -81,7 +77,7 @@ public static class Bursts
     private static ParticleEmitter Clouds()
     {
         var clouds = Burst(9, 200, (36, 58), (0.5f, 0.8f)).Spinning("cloud", 50);
-        clouds.SetStartColor(Color.White, Color.Hex(0xFFF8EC));
+        clouds.SetStartColor(Color.White, Theme.Cloud);
         clouds.alphaOverLife = Curve.Lines((0.5f, 1), (1, 0));
         return clouds;
     }

@@ -31,7 +31,7 @@ public static class SharedMaterials
         MaterialType.Grayscale or MaterialType.GrayscalePost => new(Shader.Grey) { Name = $"{type}" },
         MaterialType.Additive or MaterialType.UIAdditive or MaterialType.UIPostDrawAdditive =>
             new(Shader.Additive) { Name = $"{type}" },
-        MaterialType.Ice => new(Shader.Grey) { Name = $"{type}", Color = Color.Hex(0xC4E6FF) },
+        MaterialType.Ice => new(Shader.Grey) { Name = $"{type}", Color = Theme.Ice },
         MaterialType.UISilhuette => new(Shader.Silhouette) { Name = $"{type}", Color = Theme.SoftInk },
         _ => new() { Name = $"{type}" },
     };
