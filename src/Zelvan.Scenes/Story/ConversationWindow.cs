@@ -41,7 +41,8 @@ public static class ConversationWindow
 
     private static SceneObject Phrase() => Kit.Body().FontSize(Theme.HeadingSize).Shrinking().Fill(new(64, 64, 36, 28));
 
-    private static SceneObject Arrow() => Kit.Icon("next").Tint(Theme.Accent).At(Anchor.LowerRight, -28, 20)
+    private static SceneObject Arrow() => Kit.Icon("next").Tint(Theme.Accent)
+        .At(Anchor.LowerRight, -Theme.Margin, Theme.Gap)
         .With<Animator>(animator => animator.With(
             new AnimationClip("Nudge", 1).Move("", [(0, 0), (8, 0), (0, 0)]).Looping()));
 
@@ -62,8 +63,9 @@ public static class ConversationWindow
         var stance = Kit.Box(figure).Named("Stance").Fill().Pivoted(Anchor.LowerCenter);
         var stepBack = stance.Add(new ScaleTween { from = Vector3.One, to = new(0.86f, 0.86f, 1), Enabled = false });
         var tag = Kit.Row(Kit.Label().Tint(Theme.Light).As(out actor.mobName))
-            .Named("Name").Pad(26, 0).Height(48).On(Theme.Accent, RoundedShape.Pill with { Outline = (Theme.Card, 3) })
-            .At(Anchor.LowerCenter, 0, -18);
+            .Named("Name").Pad(Theme.Margin, 0).Height(Theme.ChipHeight)
+            .On(Theme.Accent, RoundedShape.Pill with { Outline = (Theme.Card, 3) })
+            .At(Anchor.LowerCenter, 0, -Theme.Gap);
         var root = Kit.Box(stance, tag).Named("Actor").Size(320, FigureHeight);
         actor.switcher = root.Add<ModeSwitcher>()
             .With(UIConversationActor.ActorMode.Active, tag, Switch.Tween(stepBack, forward: false, atOnce: true))
@@ -73,7 +75,7 @@ public static class ConversationWindow
     }
 
     private static SceneObject Answers(UIConversation window) => Kit.Column()
-        .Named("Answers").Gap(14).Align(Anchor.LowerCenter).Listing(out window.answerList, Answer())
+        .Named("Answers").Gap(Theme.RowGap).Align(Anchor.LowerCenter).Listing(out window.answerList, Answer())
         .Oriented(
             wide => wide.Size(450, 360).At(Anchor.UpperCenter, 0, 360 + Theme.Margin),
             tall => tall.Size(600, 360).At(Anchor.UpperCenter, 0, 360 + FigureHeight + Theme.Margin));
@@ -83,7 +85,7 @@ public static class ConversationWindow
         var answer = new UIConversationAnswer();
         var price = Kit.Row().Listing(out answer.answerPrice, ItemViews.Inline(out SDK.GUI.Defaults.ItemPrefab _, 38));
         var button = Kit.Row(Kit.Body().Bold().Wide().As(out answer.answerText), price)
-            .Named("Answer").Gap(Theme.SmallGap).Pad(new Padding(28, 28, 18, 23)).Wide()
+            .Named("Answer").Gap(Theme.SmallGap).Pad(new Padding(Theme.Margin, Theme.Margin, Theme.Gap, 23)).Wide()
             .On(Theme.Card, Theme.ButtonShape with { Radius = 36 })
             .Clickable(out answer.answerButton);
         answer.switcher = button.Add<ModeSwitcher>()

@@ -8,7 +8,7 @@ public static partial class Messenger
         var (online, offline) = (Status("messenger_online"), Status("messenger_offline"));
         var name = Kit.Column(Kit.Label().Tint(Theme.Light).As(out chat.ContactName), online, offline);
         var header = Kit.Row(Kit.Art(null, 66).As(out chat.avatar), name.Gap(0).Align(Anchor.MiddleLeft).Wide())
-            .Gap(14).Pad(ButtonRoom, 0).Height(HeaderHeight).Wide();
+            .Gap(Theme.RowGap).Pad(ButtonRoom, 0).Height(HeaderHeight).Wide();
 
         var lines = Kit.Column().Gap(Theme.SmallGap).Align(Anchor.UpperCenter).Listing(out chat.dialogList, Line());
         var scroll = Kit.Scroll(lines);
@@ -25,11 +25,11 @@ public static partial class Messenger
             .With(UIChat.ChatMode.Automatic, online);
         return panel.With(chat);
 
-        static SceneObject Status(string key) => Kit.Caption(key).FontSize(19).Tint(Theme.Light).OneLine();
+        static SceneObject Status(string key) => Kit.Caption(key).FontSize(Theme.NoteSize).Tint(Theme.Light).OneLine();
     }
 
     private static SceneObject Footer(SceneObject column, float height) => column
-        .On(Theme.Sand, 0).Pad(Theme.Margin, 14).Wide()
+        .On(Theme.Sand, 0).Pad(Theme.Margin, Theme.RowGap).Wide()
         .Set<LayoutElement>(element => element.MinHeight = height);
 
     private static SceneObject Waiting(SceneObject answers) => Kit.Caption("messenger_answers").Fill()
@@ -42,7 +42,7 @@ public static partial class Messenger
         var theirs = Bubble(Theme.Card, Words(Theme.Ink).As(out line.messageText));
         var mine = Bubble(Theme.Teal, Words(Theme.Light).As(out line.myMessageText));
         var (before, after, typing) = (Indent(), Indent(), Bubble(Theme.Card, Dots()));
-        var news = Kit.Caption("messenger_new").FontSize(19).OneLine();
+        var news = Kit.Caption("messenger_new").FontSize(Theme.NoteSize).OneLine();
         var separator = Kit.Row(Kit.Divider(), news, Kit.Divider()).Wide();
         var row = Kit.Row(avatar, theirs, typing, after, before, mine, separator)
             .Named("Line").Gap(Theme.SmallGap).Align(Anchor.LowerLeft).Wide();
@@ -57,14 +57,15 @@ public static partial class Messenger
     }
 
     private static SceneObject Bubble(Color color, SceneObject content) => Kit.Column(content)
-        .Named("Bubble").Pad(20, 11).On(color, new RoundedShape(24) { Shadow = (Theme.Shadow, 5, 2) }).Appearing();
+        .Named("Bubble").Pad(Theme.Gap, Theme.SmallGap)
+        .On(color, new RoundedShape(24) { Shadow = (Theme.Shadow, 5, 2) }).Appearing();
 
     private static SceneObject Dots()
     {
         var (dots, hops) = (Kit.Box().Named("Dots").Size(56, 32), new AnimationClip("Typing", 1).Looping());
         for (var i = 0; i < 3; i++)
         {
-            var dot = Kit.Panel(Theme.SoftInk, 6).Named($"Dot {i}").Size(12);
+            var dot = Kit.Panel(Theme.SoftInk, 6).Named($"Dot {i}").Size(Theme.DotSize);
             dots.Holding(dot.At(Anchor.MiddleCenter, (i - 1) * 20, -2));
             hops.Move(dot.Name, [(0, 0), (0, 8), (0, 0)], start: i * 0.15f, end: i * 0.15f + 0.5f);
         }
@@ -76,12 +77,12 @@ public static partial class Messenger
     {
         var answer = new UIAnswerItem();
         var button = Kit.Row(Words(Theme.Ink).Bold().Align(Anchor.MiddleCenter).Wide().As(out answer.text))
-            .Named("Answer").Pad(new Padding(24, 24, 14, 19)).Wide()
+            .Named("Answer").Pad(new Padding(Theme.Margin, Theme.Margin, Theme.RowGap, 19)).Wide()
             .On(Theme.Card, Theme.ButtonShape with { Radius = 33, Outline = (Theme.Teal, 2.5f) })
             .Clickable(out answer.button);
         answer.modes = button.Add<ModeSwitcher>()
             .With(UIAnswerItem.AnswerMode.Standart)
-            .With(UIAnswerItem.AnswerMode.Selected, Switch.Color(button.Require<Image>(), Color.Hex(0xFDE7AE)));
+            .With(UIAnswerItem.AnswerMode.Selected, Switch.Color(button.Require<Image>(), Theme.Chosen));
         return button.With(answer);
     }
 }

@@ -21,8 +21,10 @@ public static partial class Messenger
             Kit.Panel(Theme.Teal, 0).Named("Header").Dock(Anchor.UpperCenter, HeaderHeight),
             contacts,
             chat,
-            Kit.IconButton("back", out messenger.closeButton, ButtonSize).At(Anchor.UpperLeft, 20, -16),
-            Kit.IconButton("close", out _, ButtonSize).At(Anchor.UpperRight, -20, -16).OnClick(messenger.Close));
+            Kit.IconButton("back", out messenger.closeButton, ButtonSize)
+                .At(Anchor.UpperLeft, Theme.Gap, -Theme.RowGap),
+            Kit.IconButton("close", out _, ButtonSize).At(Anchor.UpperRight, -Theme.Gap, -Theme.RowGap)
+                .OnClick(messenger.Close));
         messenger.modes = device.Add<ModeSwitcher>()
             .With(UIMessenger.MessengerMode.ContactList, contacts)
             .With(UIMessenger.MessengerMode.Chat, chat);
@@ -33,7 +35,7 @@ public static partial class Messenger
 
     private static SceneObject Contacts(UIMessenger messenger) => Kit.Box(
             Kit.Heading("phone_messages").Tint(Theme.Light).Dock(Anchor.UpperCenter, HeaderHeight),
-            Kit.Scroll(Kit.Column().Gap(12).Listing(out messenger.contacts, Contact()))
+            Kit.Scroll(Kit.Column().Gap(Theme.SmallGap).Listing(out messenger.contacts, Contact()))
                 .Fill(new(0, 0, HeaderHeight, HintHeight)),
             Footer(Hint(), HintHeight).Dock(Anchor.LowerCenter, HintHeight))
         .Named("Contacts").Fill();
@@ -43,7 +45,7 @@ public static partial class Messenger
         var contact = new ContactItem();
         var online = Kit.Box().Size(24).At(Anchor.LowerRight)
             .On(Theme.Teal, RoundedShape.Pill with { Outline = (Theme.Card, 4) });
-        var unread = Kit.Row(Kit.Label().FontSize(20).Tint(Theme.Light).As(out contact.counterMessages))
+        var unread = Kit.Row(Kit.Label().FontSize(Theme.LabelSize).Tint(Theme.Light).As(out contact.counterMessages))
             .Size(38).On(Theme.Accent, RoundedShape.Pill);
         var words = Kit.Column(
             Kit.Label().As(out contact.contactName),
@@ -52,7 +54,7 @@ public static partial class Messenger
                 Kit.Art(null, 84).As(out contact.avatar).Holding(online),
                 words.Gap(0).Align(Anchor.MiddleLeft).Wide(),
                 unread)
-            .Named("Contact").Gap(16).Pad(18, 12).Wide().On(Theme.Card, Theme.CardShape)
+            .Named("Contact").Gap(Theme.RowGap).Pad(Theme.Gap, Theme.SmallGap).Wide().On(Theme.Card, Theme.CardShape)
             .Clickable(out contact.button);
         contact.modes = card.Add<ModeSwitcher>()
             .With(ContactItem.ContactMode.Online, online, unread)

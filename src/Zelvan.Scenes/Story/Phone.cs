@@ -24,10 +24,10 @@ public static class Phone
     public static SceneObject Window() => Kit.Overlay<UIPhone>(
         phone => Case(
                 Kit.Picture("story/wallpaper", 0).Fill(),
-                Kit.Panel(Theme.Ink, 11).Size(110, 22).At(Anchor.UpperCenter, 0, -12),
+                Kit.Panel(Theme.Ink, 11).Size(110, 22).At(Anchor.UpperCenter, 0, -Theme.SmallGap),
                 Notice(phone).Dock(Anchor.UpperCenter, 150, 18),
-                Apps(phone).At(Anchor.MiddleCenter, 0, 10),
-                Kit.IconButton("close", out phone.backBtn).At(Anchor.LowerCenter, 0, 26))
+                Apps(phone).At(Anchor.MiddleCenter, 0, Theme.SmallGap),
+                Kit.IconButton("close", out phone.backBtn).At(Anchor.LowerCenter, 0, Theme.Margin))
             .Size(420, 680).At(Anchor.MiddleCenter)
             .Oriented(device => device.Magnified(1), device => device.Magnified(1.5f)),
         fromScale: 0.88f).Set<UIPhone>(phone => (phone.OpenSound, phone.CloseSound) = ("window_open", "window_close"));
@@ -41,15 +41,17 @@ public static class Phone
     private static SceneObject Notice(UIPhone phone)
     {
         var words = Kit.Column(
-            Kit.Label("phone_new_message").FontSize(24),
-            Kit.Caption("phone_tap_to_read").FontSize(19).OneLine());
+            Kit.Label("phone_new_message").FontSize(Theme.CalloutSize),
+            Kit.Caption("phone_tap_to_read").FontSize(Theme.NoteSize).OneLine());
         var news = Kit.Row(
                 Kit.Art(null, 76).As(out phone.notificationImage),
                 words.Gap(0).Align(Anchor.MiddleLeft).Wide())
-            .Named("News").Gap(12).Pad(14, 0).On(Theme.Card, Theme.CardShape).Dock(Anchor.LowerCenter, 108)
+            .Named("News").Gap(Theme.SmallGap).Pad(Theme.RowGap, 0).On(Theme.Card, Theme.CardShape)
+            .Dock(Anchor.LowerCenter, 108)
             .Clickable(out phone.notificationBtn);
-        var quiet = Kit.Row(Kit.Icon("bell", 26), Kit.Label("phone_no_news").FontSize(20))
-            .Gap(8).Pad(20, 0).Height(52).On(Theme.Card.WithAlpha(0.7f), RoundedShape.Pill).At(Anchor.MiddleCenter);
+        var quiet = Kit.Row(Kit.Icon("bell", Theme.SmallIconSize), Kit.Label("phone_no_news").FontSize(Theme.LabelSize))
+            .Gap(Theme.NarrowGap).Pad(Theme.Gap, 0).Height(Theme.CompactHeight)
+            .On(Theme.Card.WithAlpha(0.7f), RoundedShape.Pill).At(Anchor.MiddleCenter);
         var notice = Kit.Box(quiet, news).Named("Notice");
         phone.modes = notice.Add<ModeSwitcher>().With("quiet", quiet).With("news", news);
         return notice;
@@ -63,12 +65,12 @@ public static class Phone
             App("items/picture", "phone_gallery", out phone.galleryBtn),
             App("items/studio", "menu_collections", out _).OnClick(() => WindowBase.Open<UICollections>()));
         phone.messengerModes = apps.Add<ModeSwitcher>().With("quiet").With("news", mark);
-        return apps.Gap(2).Named("Apps");
+        return apps.Gap(Theme.Hairline).Named("Apps");
     }
 
     private static SceneObject App(string art, string key, out Button button, SceneObject? mark = null) => Kit.Column(
             Kit.Box(Kit.Art(art, 76).At(Anchor.MiddleCenter), mark).Size(104)
                 .On(Theme.Card, Theme.CardShape with { Radius = 28 }),
-            Kit.Label(key).FontSize(19))
-        .Named(key).Gap(6).Width(124).Clickable(out button);
+            Kit.Label(key).FontSize(Theme.NoteSize))
+        .Named(key).Gap(Theme.NarrowGap).Width(124).Clickable(out button);
 }
