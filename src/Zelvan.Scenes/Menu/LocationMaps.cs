@@ -30,7 +30,8 @@ public static class LocationMaps
         });
 
     private static SceneObject Plaque(string pack) => Kit.Row(Kit.Heading().With(new Capitals { key = pack }))
-        .Named("Plaque").Pad(new Padding(36, 36, 0, 2)).Height(60)
+        .Named("Plaque").Pad(new Padding(Theme.WindowPadding, Theme.WindowPadding, 0, Theme.Hairline))
+        .Height(Theme.PillHeight)
         .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 14, 5) })
         .At(Anchor.UpperCenter, 0, -Hud.BarHeight - 6);
 
@@ -39,7 +40,7 @@ public static class LocationMaps
         from step in Enumerable.Range(1, DotsBetweenCards - 1)
         let along = (float)step / DotsBetweenCards
         select Placed(
-            Kit.Box().Size(12).On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 4, 2) }),
+            Kit.Box().Size(Theme.DotSize).On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 4, 2) }),
             leg.First.Towards(leg.Second, along));
 
     private static SceneObject Placed(SceneObject thing, Stop stop) => thing.Oriented(
@@ -49,14 +50,18 @@ public static class LocationMaps
     private static SceneObject Postcard(string name)
     {
         var location = new LocationButton { locationData = LocationDatabase.Instance[name]! };
-        var (veil, done) = (PackCards.Veil(), PackCards.Seal("check", Theme.Teal).At(Anchor.UpperRight, 16, 16));
-        var price = Kit.Row(Kit.Art("items/paint", 32), Kit.Label().FontSize(22).As(out location.countEnergy))
-            .Gap(2).Pad(new Padding(6, 14, 0, 0)).Height(40).On(Theme.Card, RoundedShape.Pill)
-            .At(Anchor.LowerRight, -8, 8);
+        var (veil, done) = (PackCards.Veil(),
+            PackCards.Seal("check", Theme.Teal).At(Anchor.UpperRight, Theme.RowGap, Theme.RowGap));
+        var price = Kit.Row(Kit.Art("items/paint", 32),
+            Kit.Label().FontSize(Theme.CaptionSize).As(out location.countEnergy))
+            .Gap(Theme.Hairline).Pad(new Padding(Theme.NarrowGap, Theme.RowGap, 0, 0)).Height(Theme.HeadingHeight)
+            .On(Theme.Card, RoundedShape.Pill)
+            .At(Anchor.LowerRight, -Theme.NarrowGap, Theme.NarrowGap);
         var ring = Kit.Panel(Theme.Gold, Theme.CardRadius + 6).Fill(-7);
         var cover = Kit.Picture($"covers/{name}").Holding(veil, price).Height(146).Wide();
-        var face = Kit.Card(cover, Kit.Label($"location_{name}").Height(34).Wide(), Pips(out location.slider))
-            .Pad(new Padding(10, 10, 10, 14)).Gap(3).Fill();
+        var face = Kit.Card(cover, Kit.Label($"location_{name}").Height(Theme.TagHeight).Wide(),
+            Pips(out location.slider))
+            .Pad(new Padding(Theme.SmallGap, Theme.SmallGap, Theme.SmallGap, Theme.RowGap)).Gap(Theme.TinyGap).Fill();
         var card = Kit.Box(ring, face, done).Named(name).Size(252, 230).At(Anchor.MiddleCenter)
             .With(location).Clickable(out location.button).As(out location.tutorialTarget);
 
@@ -75,7 +80,7 @@ public static class LocationMaps
     {
         var pip = Kit.Box().Size(30, 12).On(Theme.Line, RoundedShape.Pill).As(out Image face);
         var modes = pip.Add<ModeSwitcher>().With("ahead").With("reached", Switch.Color(face, Theme.Teal));
-        var row = Kit.Row(pip).Gap(6).Height(20);
+        var row = Kit.Row(pip).Gap(Theme.NarrowGap).Height(20);
         slider = row.Add(new ObjectsProgressBar { Object = modes, objectsParent = row.Transform });
         return row;
     }

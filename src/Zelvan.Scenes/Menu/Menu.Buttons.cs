@@ -11,18 +11,20 @@ public sealed partial class Menu
     public static SceneObject Tile(string icon, string key, Color color, out Button button) => Kit.Column(
             Kit.Box(Kit.Icon(icon).Tint(Theme.Light).At(Anchor.MiddleCenter, 0, 1))
                 .Named(Face).Size(64).On(color, Theme.ButtonShape with { Lip = 4 }),
-            Kit.Label(key).Height(28).Wide().Oriented(wide => wide.FontSize(20), tall => tall.FontSize(18)))
-        .Named(key).Gap(2).Pad(new Padding(2, 2, 6, 0)).Wide().Tall()
+            Kit.Label(key).Height(Theme.LineHeight).Wide()
+                .Oriented(wide => wide.FontSize(Theme.LabelSize), tall => tall.FontSize(Theme.NoteSize)))
+        .Named(key).Gap(Theme.Hairline).Pad(new Padding(Theme.Hairline, Theme.Hairline, Theme.NarrowGap, 0)).Wide()
+        .Tall()
         .Clickable(out button);
 
     /// <summary>A button of a rail: a piece of art on a light disc over its caption.</summary>
     public static SceneObject Medal(string art, string key, out Button button)
     {
         var picture = Kit.Art(art, 58);
-        var caption = Kit.Box(Kit.Label(key).FontSize(20).Fill(new(6, 6, 0, 1)))
+        var caption = Kit.Box(Kit.Label(key).FontSize(Theme.LabelSize).Fill(new(6, 6, 0, 1)))
             .Size(MedalWidth, 32).On(Theme.Card, Theme.CardShape with { Radius = Theme.SmallRadius });
         return Kit.Box(
-                Kit.Box(picture.At(Anchor.MiddleCenter, 0, 2)).Named(Face).Size(84).At(Anchor.UpperCenter)
+                Kit.Box(picture.At(Anchor.MiddleCenter, 0, Theme.Hairline)).Named(Face).Size(84).At(Anchor.UpperCenter)
                     .On(Theme.Card, Theme.CardShape with { Radius = 42 }),
                 caption.At(Anchor.LowerCenter))
             .Named(key).Size(MedalWidth, 108)

@@ -37,7 +37,7 @@ public sealed partial class Menu
     public SceneObject RightRail { get; } = Rail(Anchor.UpperRight, -Theme.Margin);
 
     private static SceneObject Rail(Anchor corner, float x) =>
-        Kit.Column().Named("Rail").Gap(14).Width(MedalWidth).At(corner, x, -Hud.BarHeight);
+        Kit.Column().Named("Rail").Gap(Theme.RowGap).Width(MedalWidth).At(corner, x, -Hud.BarHeight);
 
     private static SceneObject Level() => Kit.Row(
             Kit.Art("items/experience", 46),
@@ -45,7 +45,7 @@ public sealed partial class Menu
                 word => word.Require<Text>().Enabled = true,
                 word => word.Require<Text>().Enabled = false),
             Kit.Label().As(out Text number))
-        .Named("Level").Gap(8).Pad(new Padding(10, 22, 0, 0)).Height(60)
+        .Named("Level").Gap(Theme.NarrowGap).Pad(new Padding(Theme.SmallGap, Theme.Gap, 0, 0)).Height(Theme.PillHeight)
         .On(Theme.Card, Theme.CardShape with { Radius = 30 })
         .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin)
         .With(new LevelLabel { number = number });
@@ -54,10 +54,12 @@ public sealed partial class Menu
     {
         var play = new UIPlayButton();
         var words = Kit.Column(
-            Kit.Title("menu_play").FontSize(46).Tint(Theme.Light).Height(54),
-            Kit.Row(Small("menu_to_level"), Small("").As(out play.nextText)).Gap(6).Height(28));
-        var button = Kit.Row(Kit.Icon("play", 52).Tint(Theme.Light), words.Gap(0))
-            .Named("Play").Gap(14).Pad(new Padding(10, 22, 0, 4)).Fill(new(6, 6, 6, 13))
+            Kit.Title("menu_play").FontSize(Theme.DisplaySize).Tint(Theme.Light).Height(Theme.CompactHeight),
+            Kit.Row(Small("menu_to_level"), Small("").As(out play.nextText))
+                .Gap(Theme.NarrowGap).Height(Theme.LineHeight));
+        var button = Kit.Row(Kit.Icon("play", Theme.LargeIconSize).Tint(Theme.Light), words.Gap(0))
+            .Named("Play").Gap(Theme.RowGap).Pad(new Padding(Theme.SmallGap, Theme.Gap, 0, Theme.TinyGap))
+            .Fill(new(6, 6, 6, 13))
             .On(Theme.Accent, Theme.ButtonShape with { Lip = 7, Shadow = default })
             .Clickable(out play.playBtn);
         return Kit.Box(button).Named("Play mount").Size(PlayWidth + 12, PlayHeight + 14).With(play)
@@ -66,7 +68,7 @@ public sealed partial class Menu
                 mount => mount.At(Anchor.LowerCenter, 0, DockMargin + 22),
                 mount => mount.At(Anchor.LowerCenter, 0, DockHeight + 2 * DockMargin));
 
-        static SceneObject Small(string key) => Kit.Label(key).FontSize(20).Tint(Theme.Light);
+        static SceneObject Small(string key) => Kit.Label(key).FontSize(Theme.LabelSize).Tint(Theme.Light);
     }
 
     private SceneObject DockBar()
@@ -79,7 +81,7 @@ public sealed partial class Menu
             Opening<UICollections>(Tile("palette", "menu_collections", Theme.Plum, out _)));
         var roomForPlay = Kit.Box().Oriented(room => room.Width(PlayWidth + 30), room => room.Width(0));
         return Kit.Row(pictures.Gap(0).Wide().Tall(), roomForPlay, Dock)
-            .Named("Dock bar").Gap(0).Pad(12, 0)
+            .Named("Dock bar").Gap(0).Pad(Theme.SmallGap, 0)
             .On(Theme.Card, Theme.CardShape with { Radius = Theme.WindowRadius })
             .Oriented(
                 bar => bar.Size(1160, DockHeight).At(Anchor.LowerCenter, 0, DockMargin),

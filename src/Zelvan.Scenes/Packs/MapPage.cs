@@ -13,7 +13,7 @@ public static class MapPage
 
         // The whole journey fits on one page, and a lone page mark would only puzzle.
         var pages = Kit.Row().Hidden().Listing(
-            out map.pageIcons, Kit.Box().Size(12).On(Theme.Ink, RoundedShape.Pill).With<GUIItem>());
+            out map.pageIcons, Kit.Box().Size(Theme.DotSize).On(Theme.Ink, RoundedShape.Pill).With<GUIItem>());
         var stations = PackPages.Shelf(
             out map.scroll, Station(), new(1, 720, StationHeight), new(1, 680, StationHeight));
         map.packMode = frame.Card.Add<ModeSwitcher>().With("open", stations);
@@ -24,12 +24,13 @@ public static class MapPage
     {
         var item = new UIMapItem();
         var veil = PackCards.Veil();
-        var barred = Kit.Row(Kit.Icon("lock", 30), Kit.Label("map_closed")).Gap(Theme.SmallGap)
+        var barred = Kit.Row(Kit.Icon("lock", Theme.SmallIconSize), Kit.Label("map_closed")).Gap(Theme.SmallGap)
             .On(Theme.Sand, RoundedShape.Pill with { Lip = Theme.ButtonShape.Lip }).Fill(-1);
         var go = PackCards.Action(item, "map_go").Holding(barred);
         var words = Kit.Column(PackCards.Title(item), PackCards.Progress(item), go.Wide());
         var card = Kit.Row(PackCards.Cover(item).Holding(veil).Width(240).Tall(), words.Gap(Theme.SmallGap).Wide())
-            .On(Theme.Card, Theme.CardShape).Pad(new Padding(14, 20, 14, 14)).Fill(new(96, 12, 20, 20));
+            .On(Theme.Card, Theme.CardShape).Pad(new Padding(Theme.RowGap, Theme.Gap, Theme.RowGap, Theme.RowGap))
+            .Fill(new(96, 12, 20, 20));
         item.closeLineModes = card.Add<ModeSwitcher>()
             .With("near").With("far", veil, barred).With("farther", veil, barred).With("farthest", veil, barred);
 
@@ -50,7 +51,7 @@ public static class MapPage
     private static SceneObject Road(Color color) => Kit.Box(
     [
         .. from step in Enumerable.Range(2, 9)
-           select Kit.Box().Size(12).On(color, RoundedShape.Pill)
+           select Kit.Box().Size(Theme.DotSize).On(color, RoundedShape.Pill)
                .At(Anchor.MiddleLeft, RoadX - 6 - 14 * MathF.Sin(step * MathF.Tau / 12), -step * StationHeight / 12),
     ]).Named("Road").Fill();
 }

@@ -13,7 +13,7 @@ public static class PackCards
         item = new();
         var cover = Cover(item).Tall().Wide();
         var card = Kit.Card(cover, Title(item), Progress(item), Action(item, "pack_open").Wide())
-            .Pad(new Padding(16, 16, 16, 20)).Fill(new(14, 18));
+            .Pad(new Padding(Theme.RowGap, Theme.RowGap, Theme.RowGap, Theme.Gap)).Fill(new(14, 18));
         return Kit.Box(card).Named("Pack").With(item);
     }
 
@@ -27,15 +27,18 @@ public static class PackCards
     public static SceneObject Picture()
     {
         var picture = new TexturedButton();
-        var preview = Preview(out picture.image).Fill(12);
-        var closed = Kit.Picture("covers/wrapped").Holding(Seal("lock", Theme.Ink).At(Anchor.MiddleCenter)).Fill(12);
-        var number = Kit.Box(Kit.Label().FontSize(22).Tint(Theme.Light).Fill().As(out picture.levelText))
-            .Size(46).On(Theme.Ink, RoundedShape.Pill with { Outline = (Theme.Card, 3) }).At(Anchor.UpperLeft, -4, 4);
-        var price = Price(out picture.price).Pad(12, 0).Height(46).On(Theme.Card, RoundedShape.Pill)
+        var preview = Preview(out picture.image).Fill(Theme.SmallGap);
+        var closed = Kit.Picture("covers/wrapped").Holding(Seal("lock", Theme.Ink).At(Anchor.MiddleCenter))
+            .Fill(Theme.SmallGap);
+        var number = Kit.Box(Kit.Label().FontSize(Theme.CaptionSize).Tint(Theme.Light).Fill().As(out picture.levelText))
+            .Size(46).On(Theme.Ink, RoundedShape.Pill with { Outline = (Theme.Card, 3) })
+            .At(Anchor.UpperLeft, -Theme.TinyGap, Theme.TinyGap);
+        var price = Price(out picture.price).Pad(Theme.SmallGap, 0).Height(Theme.ChipHeight)
+            .On(Theme.Card, RoundedShape.Pill)
             .At(Anchor.LowerRight);
-        var fresh = Fresh().At(Anchor.UpperRight, 6, 6).As(out picture.openIndicator);
+        var fresh = Fresh().At(Anchor.UpperRight, Theme.NarrowGap, Theme.NarrowGap).As(out picture.openIndicator);
         var card = Kit.Box(preview, closed, number, price, fresh)
-            .On(Theme.Light, Theme.CardShape).Fill(14).Clickable(out picture.button);
+            .On(Theme.Light, Theme.CardShape).Fill(Theme.RowGap).Clickable(out picture.button);
         picture.mode = card.Add<ModeSwitcher>()
             .With("lock", closed).With("level", preview, number).With("open", preview, price);
         return Kit.Box(card).Named("Picture").With(picture);
@@ -56,7 +59,7 @@ public static class PackCards
         var row = Kit.Row(
             Kit.Art(null, 40).As(out view.Image),
             Kit.Label().FontSize(Theme.ButtonSize).As(out view.Text));
-        return row.Named("Price").Gap(6).With(view).Untouchable();
+        return row.Named("Price").Gap(Theme.NarrowGap).With(view).Untouchable();
     }
 
     /// <summary>Dims a cover and puts a lock on it.</summary>
@@ -70,15 +73,16 @@ public static class PackCards
     internal static SceneObject Cover(UIPackItem item) =>
         Kit.Picture().As(out item.image).Holding(Fresh().As(out item.newImageIndicator));
 
-    internal static SceneObject Title(UIPackItem item) => Kit.Heading().Height(48).Wide().As(out item.titleText);
+    internal static SceneObject Title(UIPackItem item) => Kit.Heading().Height(Theme.ChipHeight).Wide()
+        .As(out item.titleText);
 
     internal static SceneObject Progress(UIPackItem item)
     {
         var count = Kit.Row(
-            Kit.Icon("gallery", 28).Tint(Theme.SoftInk),
+            Kit.Icon("gallery", Theme.SmallIconSize).Tint(Theme.SoftInk),
             Kit.Label().Tint(Theme.SoftInk).As(out item.progressText));
         var soon = Kit.Caption("pack_soon");
-        var line = Kit.Row(count.Gap(8), soon).Height(36);
+        var line = Kit.Row(count.Gap(Theme.NarrowGap), soon).Height(Theme.TagHeight);
         item.packItemMode = line.Add<ModeSwitcher>().With("pictures", count).With("empty", soon);
         return line;
     }
@@ -93,9 +97,10 @@ public static class PackCards
         return button;
     }
 
-    private static SceneObject Fresh() => Tag("pack_fresh", Theme.Teal, Theme.Light).At(Anchor.UpperRight, -8, -8);
+    private static SceneObject Fresh() => Tag("pack_fresh", Theme.Teal, Theme.Light)
+        .At(Anchor.UpperRight, -Theme.NarrowGap, -Theme.NarrowGap);
 
     private static SceneObject Tag(string key, Color color, Color ink) =>
-        Kit.Row(Kit.Label(key).FontSize(20).Tint(ink)).Pad(16, 0).Height(36)
+        Kit.Row(Kit.Label(key).FontSize(Theme.LabelSize).Tint(ink)).Pad(Theme.RowGap, 0).Height(Theme.TagHeight)
             .On(color, RoundedShape.Pill with { Outline = (Theme.Card, 2.5f) }).Untouchable();
 }

@@ -36,7 +36,7 @@ public static class PackPages
         window.titleText = frame.Title;
         frame.Close.onClick = GoBack;
         var (levels, pack) = (Note("gallery_levels"), Note("gallery_pack"));
-        var note = Kit.Box(levels, pack).Height(40).Wide().On(Theme.Paper, 0);
+        var note = Kit.Box(levels, pack).Height(Theme.HeadingHeight).Wide().On(Theme.Paper, 0);
         window.Modes = note.Add<ModeSwitcher>().With("levels", levels).With("pack", pack);
         var shelf = Shelf(out window.scroll, PackCards.Picture(), new(3, 336, 256), new(2, 344, 262));
         return Kit.Column(shelf, note).Gap(0);
