@@ -24,7 +24,8 @@ public static class DialogWindow
         ];
         return Kit.Column(
             Kit.Column().Wide().As(out dialog.elementPanel),
-            Kit.Column().Gap(14).Pad(new Padding(0, 0, 6, 0)).Wide().As(out dialog.buttonPanel));
+            Kit.Column().Gap(Theme.RowGap).Pad(new Padding(0, 0, Theme.NarrowGap, 0)).Wide()
+                .As(out dialog.buttonPanel));
     });
 
     private static UIDialog.TypeLink Link<T>(SceneObject template)
@@ -44,7 +45,7 @@ public static class DialogWindow
         var speedUp = Kit.PriceButton(out part.SpeedUpButton, out part.SpeedUpPrice, out var currency);
         currency.Sprite = Sprites.Get("items/gems");
         var line = Kit.Row(Kit.Art(null, 52).As(out part.Icon), bar, Kit.Label().As(out part.FillText));
-        return Kit.Well(line.Gap(14).Wide(), speedUp).Wide().With(part);
+        return Kit.Well(line.Gap(Theme.RowGap).Wide(), speedUp).Wide().With(part);
     }
 
     private static SceneObject Input() => Kit.TextField("", out var field).With(new UIDialogInput

@@ -10,24 +10,27 @@ public static class ItemViews
     public static SceneObject Inline<T>(out T item, float iconSize = 42)
         where T : IconPrefab, new() => Kit.Row()
         .Made<T>(view => [Kit.Art(null, iconSize).As(out view.Image), Kit.Label().As(out view.Text)])
-        .Named("Item").Gap(4).As(out item);
+        .Named("Item").Gap(Theme.TinyGap).As(out item);
 
     /// <summary>An icon and a count on a light pill, for a button, whose clicks it lets through.</summary>
     public static SceneObject Chip(out Image icon, out Text count) =>
         Kit.Row(Kit.Art(null, 38).As(out icon), Kit.Label().As(out count))
-            .Named("Chip").Gap(4).Pad(new Padding(8, 16, 0, 0)).Height(46)
+            .Named("Chip").Gap(Theme.TinyGap).Pad(new Padding(Theme.NarrowGap, Theme.RowGap, 0, 0))
+            .Height(Theme.ChipHeight)
             .On(Theme.Card, RoundedShape.Pill).Untouchable();
 
     /// <summary>A tile that is ticked when enough is owned, and otherwise offers to buy the rest.</summary>
     public static SceneObject BuyTile()
     {
         var tile = Tile<BuyItemPrefab>(88).As(out BuyItemPrefab item);
-        var mark = Kit.Box(Kit.Icon("check", 26).Tint(Theme.Light).At(Anchor.MiddleCenter))
-            .Size(40).On(Theme.Teal, RoundedShape.Pill).At(Anchor.UpperRight, 6, 6).Pivoted(Anchor.MiddleCenter)
+        var mark = Kit.Box(Kit.Icon("check", Theme.SmallIconSize).Tint(Theme.Light).At(Anchor.MiddleCenter))
+            .Size(40).On(Theme.Teal, RoundedShape.Pill).At(Anchor.UpperRight, Theme.NarrowGap, Theme.NarrowGap)
+            .Pivoted(Anchor.MiddleCenter)
             .With(new ScaleTween { from = Vector3.Zero, duration = Theme.HideSeconds, Enabled = false });
         var button = Kit.Row(
-                Kit.Row(Kit.Art("items/gems", 32), Kit.Label().As(out item.Price)).Gap(4).As(out item.ForItems),
-                Kit.Icon("plus", 26).As(out item.ForCurrency))
+                Kit.Row(Kit.Art("items/gems", 32), Kit.Label().As(out item.Price)).Gap(Theme.TinyGap)
+                    .As(out item.ForItems),
+                Kit.Icon("plus", Theme.SmallIconSize).As(out item.ForCurrency))
             .Size(108, 52).On(Theme.Gold, Theme.ButtonShape).Clickable(out item.BuyItemButton);
         return tile.Holding(mark.As(out item.Mark), button);
     }
@@ -45,5 +48,5 @@ public static class ItemViews
         where T : ItemPrefab, new() => Kit.Well()
         .Made<T>(item => [Kit.Art(null, iconSize).As(out item.Image), Kit.Label().As(out item.Text)])
         .Set<T>(item => (item.showHint, item.SoundOnAppear) = (true, "appear"))
-        .Named("Item").Gap(4).Pad(12, 14).Width(iconSize + 44);
+        .Named("Item").Gap(Theme.TinyGap).Pad(Theme.SmallGap, Theme.RowGap).Width(iconSize + 44);
 }

@@ -22,7 +22,7 @@ public static class PromotionObjects
             Kit.Body().Align(Anchor.MiddleLeft).Wide().As(out row.title),
             Kit.PriceButton(out row.button, out row.amount, out row.currency),
         ])
-        .On(Theme.Sand.WithAlpha(0.6f)).Pad(Theme.Gap, 14).Wide();
+        .On(Theme.Sand.WithAlpha(0.6f)).Pad(Theme.Gap, Theme.RowGap).Wide();
 
     private static OwnPromo Collection(string name) => new(
         name,

@@ -14,14 +14,17 @@ public static class PromotionViews
                 Kit.Label().Align(Anchor.MiddleLeft).Wide().As(out button.text),
                 Kit.Row().Gap(Theme.SmallGap).Listing(out button.rewardsList, ItemViews.Inline(out IconPrefab _, 36)),
                 Kit.Label("promo_look").FontSize(Theme.CaptionSize).Tint(Theme.Teal).As(out button.noRewardMode))
-            .Pad(Theme.Gap, 0).Height(60).Wide();
+            .Pad(Theme.Gap, 0).Height(Theme.PillHeight).Wide();
         var card = Kit.Column(Picture(button, Theme.CardRadius - 6).Size(BannerWidth - 12, BannerHeight), caption)
-            .Named("Banner").Gap(0).Pad(new Padding(6, 6, 6, 0)).On(Theme.Light, Theme.CardShape)
+            .Named("Banner").Gap(0).Pad(new Padding(Theme.NarrowGap, Theme.NarrowGap, Theme.NarrowGap, 0))
+            .On(Theme.Light, Theme.CardShape)
             .With(button).With<GifSprite>().Appearing();
         return Kit.Column(
             card,
-            Kit.IconButton("previous", out window.prevButton, 56).At(Anchor.MiddleLeft, -22, 28),
-            Kit.IconButton("next", out window.nextButton, 56).At(Anchor.MiddleRight, 22, 28)).Width(BannerWidth);
+            Kit.IconButton("previous", out window.prevButton, Theme.IconButtonSize)
+                .At(Anchor.MiddleLeft, -Theme.Gap, Theme.Margin),
+            Kit.IconButton("next", out window.nextButton, Theme.IconButtonSize)
+                .At(Anchor.MiddleRight, Theme.Gap, Theme.Margin)).Width(BannerWidth);
     }
 
     /// <summary>The HUD's icon, which takes no clicks while it is away.</summary>
@@ -29,7 +32,8 @@ public static class PromotionViews
     {
         var button = new BannerRouterButton { firstShowDelay = 45, rotationPeriod = 12, delayPeriod = 120 };
         button.scaler = new() { from = Vector3.Zero, duration = 0.4f, curve = Curve.From(Easing.easeOutBack) };
-        var icon = Kit.Box(Picture(button, Theme.CardRadius - 5).Fill(5)).Fill().On(Theme.Card, Theme.CardShape);
+        var icon = Kit.Box(Picture(button, Theme.CardRadius - 5).Fill(Theme.NarrowGap)).Fill()
+            .On(Theme.Card, Theme.CardShape);
         return Kit.Box(icon.With(button.scaler)).Named("Promotion").Size(size).With(button).With<GifSprite>();
     }
 

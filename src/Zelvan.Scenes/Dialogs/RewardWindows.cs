@@ -16,8 +16,8 @@ public static class RewardWindows
             Kit.VideoButton("reward_double", out window.doubleRewardButton).Wide()
                 .Holding(OnButton(out window.buttonItem2)),
             Kit.MainButton("collect", out window.collectButton).Wide().Holding(OnButton(out window.buttonItem1)))
-            .Gap(14);
-    }, width: 560);
+            .Gap(Theme.RowGap);
+    }, width: Theme.NarrowWindowWidth);
 
     /// <summary>The popup of a new item, which opens over any window and closes on a tap anywhere.</summary>
     public static SceneObject NewItem() => Kit.Window<ItemDropInterfaceCount>("item_got", (window, frame) =>
@@ -28,8 +28,8 @@ public static class RewardWindows
         return Kit.Column(
             ItemViews.Spotlight(out window.itemImage, 150),
             Kit.Title().As(out window.itemCount),
-            Kit.Caption("tap_to_close")).Gap(4);
-    }, width: 440).With<HitArea>();
+            Kit.Caption("tap_to_close")).Gap(Theme.TinyGap);
+    }, width: Theme.SmallWindowWidth).With<HitArea>();
 
     private static SceneObject OnButton(out ItemPrefab item)
     {

@@ -32,15 +32,15 @@ public static class SettingsWindows
             Kit.RowOrColumn(Kit.Art("logo", 260, 138), Kit.Body("about_text").Wide()).Wide(),
             Kit.Well(
                 Kit.Label("about_details").FontSize(Theme.CaptionSize).Align(Anchor.MiddleLeft).Wide(),
-                Kit.Caption().FontSize(18).Align(Anchor.UpperLeft).Wide().As(out window.infoText)).Wide());
-    }, width: 860);
+                Kit.Caption().FontSize(Theme.NoteSize).Align(Anchor.UpperLeft).Wide().As(out window.infoText)).Wide());
+    }, width: Theme.WideWindowWidth);
 
     public static SceneObject Languages() => Kit.Window<UILanguageSelect>("settings_language", (window, frame) =>
     {
         window.BackButton = frame.TakeClose();
         window.LanguageNames = [new(LanguageCode.EN, "English"), new(LanguageCode.RU, "Русский")];
         return Kit.Column().Gap(Theme.SmallGap).Listing(out window.Options, LanguageOption());
-    }, width: 480);
+    }, width: Theme.SmallWindowWidth);
 
     public static SceneObject PlayerName() => Kit.Window<UIPlayerName>("name_title", window =>
     {
@@ -49,7 +49,7 @@ public static class SettingsWindows
             Kit.Body("name_text").Wide(),
             Kit.TextField("name_hint", out window.inputField).Set<TextField>(field => field.CharacterLimit = 16),
             Kit.MainButton("name_save", out window.okButton).Wide());
-    }, width: 560);
+    }, width: Theme.NarrowWindowWidth);
 
     public static SceneObject Vote() => Kit.Window<UIVoteInterface>("vote_title", (window, frame) =>
     {
@@ -61,7 +61,7 @@ public static class SettingsWindows
             Kit.Column(
                 Kit.QuietButton("rate_report", out window.reportButton).Wide(),
                 Kit.MainButton("vote_rate", out window.voteButton, "heart").Wide()
-                    .OnClick(() => Messages.Show(Language.Get("vote_thanks"), 3))).Gap(14).Wide());
+                    .OnClick(() => Messages.Show(Language.Get("vote_thanks"), 3))).Gap(Theme.RowGap).Wide());
     });
 
     private static void AskName()
@@ -80,13 +80,13 @@ public static class SettingsWindows
         Strip([Kit.Icon(icon).Tint(Theme.Teal), Kit.Label(key), .. trailing]).Named(key);
 
     private static SceneObject Strip(params SceneObject[] children) =>
-        Kit.Row(children).Gap(14).Pad(Theme.Gap, 0).Height(RowHeight).Wide().On(Theme.Sand.WithAlpha(0.6f));
+        Kit.Row(children).Gap(Theme.RowGap).Pad(Theme.Gap, 0).Height(RowHeight).Wide().On(Theme.Sand.WithAlpha(0.6f));
 
     private static SceneObject Value(out Text text) =>
         Kit.Body().OneLine().Tint(Theme.SoftInk).Align(Anchor.MiddleRight).Wide().As(out text)
             .Set<Text>(value => value.RichText = false);
 
-    private static SceneObject Chevron() => Kit.Icon("next", 26).Tint(Theme.SoftInk);
+    private static SceneObject Chevron() => Kit.Icon("next", Theme.SmallIconSize).Tint(Theme.SoftInk);
 
     private static SceneObject SwitchLine(string icon, string key, out ModeSwitcher modes)
     {

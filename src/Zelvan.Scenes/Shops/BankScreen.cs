@@ -8,35 +8,37 @@ public static class BankScreen
     public static SceneObject Page() => Kit.Page<UIBank>("bank_title", (bank, frame) =>
     {
         Resources.Fill(bank, "shops/bank");
-        frame.Header.Gap(14).Holding(ShopObjects.Purse("paint"), ShopObjects.Purse("coins"), ShopObjects.Purse("gems"));
+        frame.Header.Gap(Theme.RowGap)
+            .Holding(ShopObjects.Purse("paint"), ShopObjects.Purse("coins"), ShopObjects.Purse("gems"));
         return Kit.Scroll(Kit.Column(
                 Kit.RowOrColumn().Listing(out bank.itemsGroups, Group()).Wide(),
                 Kit.RowOrColumn(VideoQuest(), WallQuest(), Club()).Wide())
-            .Pad(new Padding(Theme.Margin, Theme.Margin, Theme.SmallGap, 16)));
+            .Pad(new Padding(Theme.Margin, Theme.Margin, Theme.SmallGap, Theme.RowGap)));
     });
 
-    public static SceneObject BestValue() => Kit.Row(Kit.Label("bank_best").FontSize(17).Tint(Theme.Light))
-        .Named("Best value").Size(110, 28).Pad(8, 0).On(Theme.Accent, RoundedShape.Pill)
-        .At(Anchor.MiddleCenter).Turned(6).Untouchable();
+    public static SceneObject BestValue() =>
+        Kit.Row(Kit.Label("bank_best").FontSize(Theme.SmallestSize).Tint(Theme.Light))
+            .Named("Best value").Size(110, 28).Pad(Theme.NarrowGap, 0).On(Theme.Accent, RoundedShape.Pill)
+            .At(Anchor.MiddleCenter).Turned(6).Untouchable();
 
-    private static SceneObject Group() => Kit.Column().Gap(6).Wide().Made<UIBankGroup>(group =>
+    private static SceneObject Group() => Kit.Column().Gap(Theme.NarrowGap).Wide().Made<UIBankGroup>(group =>
     [
-        Kit.Heading().Height(40).As(out group.title),
-        Kit.Column().Gap(12).Listing(out group.items, Good()).Wide(),
+        Kit.Heading().Height(Theme.HeadingHeight).As(out group.title),
+        Kit.Column().Gap(Theme.SmallGap).Listing(out group.items, Good()).Wide(),
     ]);
 
     private static SceneObject Good()
     {
         var good = new BankItem();
-        var price = Tag(Theme.Gold, Kit.Label().FontSize(22).As(out good.priceText));
+        var price = Tag(Theme.Gold, Kit.Label().FontSize(Theme.CaptionSize).As(out good.priceText));
         var video = FreeTag("video", "bank_free");
         var count = Amount(out good.countText);
         var videoCount = Amount(out good.adsCountText);
         var card = Strip(
                 Kit.Art(null, 96).As(out good.typeImage),
                 Kit.Label().As(out good.titleText),
-                Kit.Row(count, videoCount, price, video).Gap(4))
-            .Holding(Kit.Box().Size(1).At(Anchor.UpperLeft, 58, -4).As(out good.sticker))
+                Kit.Row(count, videoCount, price, video).Gap(Theme.TinyGap))
+            .Holding(Kit.Box().Size(1).At(Anchor.UpperLeft, 58, -Theme.TinyGap).As(out good.sticker))
             .Clickable(out good.button)
             .As(out good.bg);
         good.Modes = card.Add<ModeSwitcher>()
@@ -59,7 +61,7 @@ public static class BankScreen
     {
         box = new();
         var ready = FreeTag(icon, actionKey);
-        var collect = Tag(Theme.Gold, Kit.Label("quest_box_collect").FontSize(22));
+        var collect = Tag(Theme.Gold, Kit.Label("quest_box_collect").FontSize(Theme.CaptionSize));
         var (later, done) = (Note("quest_box_later"), Note("quest_box_done"));
         var prize = Kit.Art(art, 84).As(out box.reward);
         var card = Extra(prize, Kit.Label().As(out box.title), later, ready, done, collect)
@@ -80,7 +82,8 @@ public static class BankScreen
             subActiveTag = "club_active",
             subInactiveTag = "club_inactive",
         };
-        var price = Tag(Theme.Gold, Kit.Label().FontSize(20).As(out panel.subscribeText)).Pad(8, 0).Wide();
+        var price = Tag(Theme.Gold, Kit.Label().FontSize(Theme.LabelSize).As(out panel.subscribeText))
+            .Pad(Theme.NarrowGap, 0).Wide();
         return Extra(Kit.Art("items/club", 84), Kit.Label("good_club"), price)
             .Clickable(out panel.subscribeButton).With(panel);
     }
@@ -91,17 +94,20 @@ public static class BankScreen
     private static SceneObject Strip(SceneObject art, SceneObject title, SceneObject action) =>
         Kit.Row(
                 art,
-                Kit.Column(title.FontSize(22).Align(Anchor.MiddleLeft).Wide(), action.Height(52).Wide()).Gap(6).Wide())
-            .Gap(12).Pad(14, 0).Height(CardHeight).Wide().On(Theme.Card, Theme.CardShape);
+                Kit.Column(title.FontSize(Theme.CaptionSize).Align(Anchor.MiddleLeft).Wide(),
+                    action.Height(Theme.CompactHeight).Wide()).Gap(Theme.NarrowGap).Wide())
+            .Gap(Theme.SmallGap).Pad(Theme.RowGap, 0).Height(CardHeight).Wide().On(Theme.Card, Theme.CardShape);
 
     private static SceneObject Amount(out Text text) => Kit.Heading().Align(Anchor.MiddleLeft).Wide().As(out text);
 
     private static SceneObject Note(string key) => Kit.Caption(key).OneLine().Align(Anchor.MiddleLeft).Wide();
 
     private static SceneObject FreeTag(string icon, string key) =>
-        Tag(Theme.Teal, Kit.Icon(icon, 28).Tint(Theme.Light), Kit.Label(key).FontSize(22).Tint(Theme.Light));
+        Tag(Theme.Teal, Kit.Icon(icon, Theme.SmallIconSize).Tint(Theme.Light),
+            Kit.Label(key).FontSize(Theme.CaptionSize).Tint(Theme.Light));
 
     // The whole card is the button; this only looks like one.
     private static SceneObject Tag(Color face, params SceneObject[] content) =>
-        Kit.Row(content).Gap(8).Pad(16, 0).Height(52).On(face, Theme.ButtonShape with { Lip = 4 });
+        Kit.Row(content).Gap(Theme.NarrowGap).Pad(Theme.RowGap, 0).Height(Theme.CompactHeight)
+            .On(face, Theme.ButtonShape with { Lip = 4 });
 }

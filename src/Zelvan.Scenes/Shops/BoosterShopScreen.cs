@@ -7,7 +7,7 @@ public static class BoosterShopScreen
     {
         Resources.Fill(shop, "shops/boosters");
         var single = Offer(frame).Width(300).As(out shop.singleItem);
-        var list = Kit.Row().Gap(12).Listing(out shop.items, Offer(frame).Wide()).Wide();
+        var list = Kit.Row().Gap(Theme.SmallGap).Listing(out shop.items, Offer(frame).Wide()).Wide();
         shop.switcher = shop.SceneObject.Add<ModeSwitcher>().With("single", single).With("list", list);
 
         // A list empties itself when it wakes, so it has to wake with the scene and not with the first offers.
@@ -18,20 +18,21 @@ public static class BoosterShopScreen
             list,
             Kit.Row(ShopObjects.Purse("coins"), ShopObjects.Purse("gems")),
             Wrapping().As(out shop.clickBg));
-    }, width: 720);
+    }, width: Theme.BroadWindowWidth);
 
     private static SceneObject Offer(Frame frame)
     {
         var offer = new UIBoosterShopItem { itemTitle = frame.Title, closeBtn = frame.TakeClose() };
-        var buy = Kit.PriceButton(out offer.itemBtn, out var price, out var currency).Pad(8, 0).Wide()
+        var buy = Kit.PriceButton(out offer.itemBtn, out var price, out var currency).Pad(Theme.NarrowGap, 0).Wide()
             .With(offer.itemText = new() { Image = currency, Text = price, showHint = false });
-        var video = Kit.VideoButton("bank_free", out offer.adsButton).Pad(8, 0).FontSize(24).Wide();
+        var video = Kit.VideoButton("bank_free", out offer.adsButton).Pad(Theme.NarrowGap, 0)
+            .FontSize(Theme.CalloutSize).Wide();
         var card = Kit.Well(
                 Kit.Art(null, 128).As(out offer.icon),
                 Kit.Title().As(out offer.itemCountText),
                 buy,
                 video)
-            .Pad(12, Theme.Gap);
+            .Pad(Theme.SmallGap, Theme.Gap);
         offer.mode = card.Add<ModeSwitcher>().With("paid", buy).With("video", video);
         return card.With(offer);
     }

@@ -55,7 +55,7 @@ public static partial class OfferScreens
     private static SceneObject Chip(Item item, out Text count) => Kit.Row(
             Kit.Art(null, 52).Set<Image>(icon => icon.Sprite = item.Icon),
             Kit.Label().Says(item.Label).As(out count))
-        .Gap(6).Pad(14, 0).Height(76).On(Theme.Sand.WithAlpha(0.6f), Theme.SmallRadius);
+        .Gap(Theme.NarrowGap).Pad(Theme.RowGap, 0).Height(76).On(Theme.Sand.WithAlpha(0.6f), Theme.SmallRadius);
 
     private static SceneObject Discount(out Text text) => Kit.Row(Kit.Heading().Tint(Theme.Light).As(out text))
         .Size(124, 60).On(Theme.Accent, RoundedShape.Pill).At(Anchor.MiddleCenter, 160, 40).Turned(10);

@@ -53,7 +53,7 @@ public static partial class OfferScreens
 
     private static SceneObject Perk(string item) => Kit.Row(
         Kit.Art($"items/{item}", 56),
-        Kit.Body($"club_{item}_info").FontSize(24).Align(Anchor.MiddleLeft).Wide()).Wide();
+        Kit.Body($"club_{item}_info").FontSize(Theme.CalloutSize).Align(Anchor.MiddleLeft).Wide()).Wide();
 
     private static SceneObject Showcase(SceneObject art) =>
         Kit.Box(ShopObjects.Rays(270), art.At(Anchor.MiddleCenter)).Height(200).Wide();

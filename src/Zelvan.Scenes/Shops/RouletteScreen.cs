@@ -16,13 +16,13 @@ public static class RouletteScreen
         var wheel = Kit.Art("roulette/wheel", 480).At(Anchor.MiddleCenter).Holding(sectors)
             .With(roulette.rouletteBody = new() { angularDrag = 1.1f })
             .With(out roulette.rouletteJoint);
-        var pointer = Kit.Art("roulette/pointer", 56, 72).At(Anchor.UpperCenter, 0, 14)
+        var pointer = Kit.Art("roulette/pointer", 56, 72).At(Anchor.UpperCenter, 0, Theme.RowGap)
             .As(out roulette.rouletteDetector);
         return Kit.Card(
                 Kit.Title("roulette_title"),
                 Kit.Box(wheel, pointer).Size(480),
                 Kit.Row(ShopObjects.Purse("spin"), Kit.MainButton("slot_spin", out roulette.rollButton)))
-            .Named("Roulette").Gap(16).Pad(Theme.WindowPadding, Theme.Gap).At(Anchor.MiddleCenter)
+            .Named("Roulette").Gap(Theme.RowGap).Pad(Theme.WindowPadding, Theme.Gap).At(Anchor.MiddleCenter)
             .With(roulette);
     }
 

@@ -51,9 +51,9 @@ public static class ShopObjects
             timerMode = RenewableItemsTimerMode.SecToNext,
         };
         var pill = Kit.Row(
-                Kit.Icon("clock", 18).Tint(Theme.Light).As(out timer.icon),
-                Kit.Label().FontSize(18).Tint(Theme.Light).As(out timer.timeText))
-            .Gap(4).Size(92, 26).On(Theme.Ink, RoundedShape.Pill).At(Anchor.LowerCenter, 0, -20);
+                Kit.Icon("clock", Theme.TinyIconSize).Tint(Theme.Light).As(out timer.icon),
+                Kit.Label().FontSize(Theme.NoteSize).Tint(Theme.Light).As(out timer.timeText))
+            .Gap(Theme.TinyGap).Size(92, 26).On(Theme.Ink, RoundedShape.Pill).At(Anchor.LowerCenter, 0, -Theme.Gap);
         var holder = Kit.Box(pill).Named("Refill").Fill().Untouchable();
         timer.timeTextMode = holder.Add<ModeSwitcher>().With("full").With("refilling", pill);
         return holder.With(timer);

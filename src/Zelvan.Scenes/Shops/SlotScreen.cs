@@ -7,9 +7,9 @@ public static partial class SlotScreen
     {
         window.closeButton = frame.TakeClose();
         var tickets = ShopObjects.Purse("spin").Holding(ShopObjects.Refill("spin"));
-        frame.Header.Gap(14).Holding(ShopObjects.Purse("coins"), tickets);
-        return Kit.RowOrColumn(Machine(window), Prizes()).Pad(new Padding(0, 0, 0, 8))
-            .Oriented(line => line.Gap(36), line => line.Gap(Theme.SmallGap));
+        frame.Header.Gap(Theme.RowGap).Holding(ShopObjects.Purse("coins"), tickets);
+        return Kit.RowOrColumn(Machine(window), Prizes()).Pad(new Padding(0, 0, 0, Theme.NarrowGap))
+            .Oriented(line => line.Gap(Theme.WindowPadding), line => line.Gap(Theme.SmallGap));
     }, "backdrops/countryside");
 
     public static SceneObject TicketPopup() => Kit.Overlay<SpinDropInterface>(popup =>
@@ -21,7 +21,8 @@ public static partial class SlotScreen
                 Kit.Art(null, 72).As(out popup.itemImage),
                 Kit.Title().Says("+"),
                 Kit.Title().As(out popup.itemCount))
-            .Gap(4).Pad(28, 10).On(Theme.Card, Theme.WindowShape).At(Anchor.UpperCenter, 0, -Theme.SmallGap);
+            .Gap(Theme.TinyGap).Pad(Theme.Margin, Theme.SmallGap).On(Theme.Card, Theme.WindowShape)
+            .At(Anchor.UpperCenter, 0, -Theme.SmallGap);
     });
 
     private static SceneObject Prizes()
@@ -33,7 +34,7 @@ public static partial class SlotScreen
                 Kit.Grid(132, 84, [.. rules.Rewards.Select(Prize)]).Gap(Theme.SmallGap).Width(416),
                 Kit.Body("slot_rule").FontSize(Theme.CaptionSize).Wide(),
                 Kit.Caption("slot_tickets").Wide())
-            .Pad(Theme.Margin).Gap(14)
+            .Pad(Theme.Margin).Gap(Theme.RowGap)
             .Oriented(card => card.Width(470), card => card.Width(672));
     }
 
@@ -44,6 +45,6 @@ public static partial class SlotScreen
         return Kit.Row(
                 Kit.Art(null, 56).Set<Image>(icon => icon.Sprite = least.Icon),
                 Kit.Label().Says(reward._rewardItems.Length > 1 ? amount + "+" : "×" + amount))
-            .Gap(6).On(Theme.Sand.WithAlpha(0.6f), Theme.SmallRadius);
+            .Gap(Theme.NarrowGap).On(Theme.Sand.WithAlpha(0.6f), Theme.SmallRadius);
     }
 }
