@@ -17,14 +17,14 @@ public static class HouseAdViews
                     Kit.Picture("backdrops/seaside", Theme.CardRadius).Fill(),
                     Dial(card).At(Anchor.LowerCenter, 0, -44))
                 .Height(250).Wide(),
-            Kit.Box().Height(36),
+            Kit.Box().Height(Theme.TagHeight),
             Kit.Title("house_title"),
             Kit.Body("house_text").Wide(),
             Kit.Label("house_reward").Tint(Theme.Teal).As(out card.rewardNote),
             Kit.Caption("house_about").Wide(),
             Kit.CloseButton(out card.close).At(Anchor.UpperRight, -34, -34))
         .On(Theme.Card, Theme.WindowShape)
-        .Pad(new Padding(22, 22, 22, 30))
+        .Pad(new Padding(Theme.Gap, Theme.Gap, Theme.Gap, 30))
         .Gap(Theme.SmallGap)
         .Width(Theme.WindowWidth)
         .At(Anchor.MiddleCenter)
@@ -34,8 +34,8 @@ public static class HouseAdViews
     {
         card.dial = new() { Type = ImageType.Filled, FillMethod = FillMethod.Radial };
         return Kit.Box(
-                Kit.Box().With(card.dial).On(Theme.Teal, RoundedShape.Pill).Fill(6),
-                Kit.Box().On(Theme.Card, RoundedShape.Pill).Fill(15),
+                Kit.Box().With(card.dial).On(Theme.Teal, RoundedShape.Pill).Fill(Theme.NarrowGap),
+                Kit.Box().On(Theme.Card, RoundedShape.Pill).Fill(Theme.RowGap),
                 Kit.Title().Fill().As(out card.countdown))
             .Size(96)
             .On(Theme.Card, RoundedShape.Pill);

@@ -19,7 +19,7 @@ public static class TestStore
                     Kit.Heading().Align(Anchor.MiddleLeft).Wide().As(out checkout.title),
                     Kit.Caption().Align(Anchor.MiddleLeft).Wide().As(out checkout.description),
                     Kit.Heading().Align(Anchor.MiddleLeft).Wide().Tint(Theme.Teal).As(out checkout.price))
-                    .Gap(4).Wide()).Wide()).Wide(),
+                    .Gap(Theme.TinyGap).Wide()).Wide()).Wide(),
             Kit.Body("store_notice").Wide(),
             Kit.Row(
                 Kit.QuietButton("store_cancel", out checkout.cancelButton).Wide(),

@@ -14,7 +14,7 @@ public static class Notes
         Kit.Column(Kit.Body().Bold().Tint(Theme.Light).Wide().As(out toast.text).Hidden())
             .Named("Plate")
             .On(Theme.Ink.WithAlpha(0.94f), new RoundedShape(32) { Shadow = (Theme.Shadow, 18, 6) })
-            .Pad(32, 18)
+            .Pad(Theme.WideGap, Theme.Gap)
             .Width(600)
             .At(Anchor.MiddleCenter, 0, 150)
             .With(out toast.canvasGroup)
@@ -30,14 +30,14 @@ public static class Notes
         (hint.defaultWidth, hint.pivotBounds) = (250, new(0.35f, 0.65f));
         var words = Kit.Column(
             Kit.Label().Tint(Theme.Gold).As(out hint.titleText),
-            Kit.Caption().FontSize(20).Tint(Theme.Light).Align(Anchor.MiddleLeft).Width(hint.defaultWidth)
+            Kit.Caption().FontSize(Theme.LabelSize).Tint(Theme.Light).Align(Anchor.MiddleLeft).Width(hint.defaultWidth)
                 .As(out hint.descriptionText));
         return Kit.Row(
                 Kit.Panel(Theme.Ink, 4).Size(24).At(Anchor.MiddleCenter).Turned(45).As(out hint.arrow),
                 Kit.Art(null, 56).As(out hint.sourceImage),
                 words.Gap(0).Align(Anchor.MiddleLeft))
             .On(Theme.Ink, new RoundedShape(Theme.CardRadius) { Shadow = (Theme.Shadow, 16, 6) })
-            .Pad(18, 12)
+            .Pad(Theme.Gap, Theme.SmallGap)
             .Gap(Theme.SmallGap)
             .At(Anchor.MiddleCenter)
             .Untouchable()

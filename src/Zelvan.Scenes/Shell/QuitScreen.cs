@@ -10,7 +10,7 @@ public static class QuitScreen
             Kit.Row(
                 Kit.QuietButton("quit", out window.QuitButton, "exit").Wide(),
                 Kit.MainButton("quit_stay", out window.closeButton).Wide()).Wide(),
-            Kit.LinkButton("quit_offers", out window.MoreAppsButton)).Gap(16));
+            Kit.LinkButton("quit_offers", out window.MoreAppsButton)).Gap(Theme.RowGap));
 
         // This window turns the shared background clear, so it brings its own shade, large enough to grow in with it.
         root.AddChild(Kit.Panel(Theme.Shade, 0).Fill(-400).Untouchable()).Transform.MoveToFirst();

@@ -56,13 +56,14 @@ public static class SpeechScreen
         var room = Kit.Box();
         var stand = Figures.Stand(out bubble._pool, LargeFigure).At(Anchor.LowerLeft, FigureInset, 1.5f);
         var words = Kit.Column(
-                Kit.Label().FontSize(20).Tint(nameColor).Align(Anchor.MiddleLeft).Height(26).Wide()
+                Kit.Label().FontSize(Theme.LabelSize).Tint(nameColor).Align(Anchor.MiddleLeft).Height(Theme.LineHeight)
+                    .Wide()
                     .As(out bubble.charapterName),
                 Kit.Body().Align(Anchor.UpperLeft).Wide().As(out bubble.text))
             .Gap(0).Align(Anchor.MiddleLeft).Wide();
         var next = Kit.IconButton("next", out bubble.nextButton, 64, Theme.Accent).Appearing();
         var badge = Gilded(Kit.Box()).Size(BadgeSize.X, BadgeSize.Y).At(Anchor.UpperLeft, 8 - BadgeSize.X);
-        var card = Gilded(Kit.Row(room, words, next, badge, stand)).Named("Speech").Gap(12)
+        var card = Gilded(Kit.Row(room, words, next, badge, stand)).Named("Speech").Gap(Theme.SmallGap)
             .Width(0).At(Anchor.UpperCenter);
         var root = Kit.Box(card).Named("Bubble").Fill().With(bubble);
         bubble.modes = root.Add<ModeSwitcher>()
@@ -79,7 +80,9 @@ public static class SpeechScreen
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0, edge), new(1, edge), new(0.5f, edge));
             (rect.AnchoredPosition, rect.SizeDelta) = (new(0, isLarge ? Lift : 0), rect.SizeDelta with { X = 0 });
             card.Require<SizeFitter>().FitWidth = false;
-            card.Pad(isStrip ? new Padding(FigureInset, 12, 4, 4) : new Padding(FigureInset, 20, 10, 12));
+            card.Pad(isStrip
+                ? new Padding(FigureInset, Theme.SmallGap, Theme.TinyGap, Theme.TinyGap)
+                : new Padding(FigureInset, Theme.Gap, Theme.SmallGap, Theme.SmallGap));
             room.Size(isStrip ? 0 : figure * 0.8f, isStrip ? StripHeight - 8 : height);
             (badge.Active, bubble.charapterName.SceneObject.Active) = (isStrip, !isStrip);
             stand.Rect.AnchorMin = stand.Rect.AnchorMax = new(0, isStrip ? 1 : 0);
