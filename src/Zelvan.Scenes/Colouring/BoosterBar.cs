@@ -12,7 +12,7 @@ public static class BoosterBar
         .Named("Boosters").Gap(Theme.RowGap).Pad((Thickness - Size) / 2).On(Theme.Card, Tray)
         .Oriented(
             static bar => Place(bar.At(Anchor.MiddleRight, -Theme.Margin), vertical: true),
-            static bar => Place(bar.At(Anchor.LowerCenter, 0, Theme.Margin + Thickness + 14), vertical: false));
+            static bar => Place(bar.At(Anchor.LowerCenter, 0, Theme.Margin + Thickness + Theme.RowGap), vertical: false));
 
     public static SceneObject RewardLabel()
     {

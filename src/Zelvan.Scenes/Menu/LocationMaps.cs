@@ -33,7 +33,7 @@ public static class LocationMaps
         .Named("Plaque").Pad(new Padding(Theme.WindowPadding, Theme.WindowPadding, 0, Theme.Hairline))
         .Height(Theme.PillHeight)
         .On(Theme.Card, RoundedShape.Pill with { Shadow = (Theme.Shadow, 14, 5) })
-        .At(Anchor.UpperCenter, 0, -Hud.BarHeight - 6);
+        .At(Anchor.UpperCenter, 0, -Hud.BarHeight - Theme.NarrowGap);
 
     private static IEnumerable<SceneObject> Trail() =>
         from leg in Stops.Zip(Stops.Skip(1))
