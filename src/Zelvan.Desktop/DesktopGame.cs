@@ -14,7 +14,10 @@ internal static class DesktopGame
     public const string FirstFrameMessage = "The first frame is shown";
 
     /// <param name="play">Runs the frames that follow the first.</param>
-    public static int Run(string dataFolder, int width, int height, bool software, Action<FrameLoop> play)
+    /// <param name="firstScene">The scene that the window opens with.</param>
+    public static int Run(
+        string dataFolder, int width, int height, bool software, Action<FrameLoop> play,
+        string firstScene = StartScene.Name)
     {
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
         try
@@ -42,7 +45,7 @@ internal static class DesktopGame
 
         Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
         Services.Set<INotifications>(new DesktopNotifications());
-        ZelvanColours.Start();
+        ZelvanColours.Start(firstScene);
         new FrameLoop(window, null).RunFrame(0);
         Log.Message(FirstFrameMessage);
 

@@ -12,12 +12,24 @@ var data = new Option<string>("--data")
 var width = new Option<int>("--width") { Description = "The window's first width.", DefaultValueFactory = _ => 1280 };
 var height = new Option<int>("--height") { Description = "The window's first height.", DefaultValueFactory = _ => 720 };
 var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
+var scene = new Option<string>("--scene")
+{
+    Description = "\"world\" opens the village, which keeps its own profile in the data folder's world/.",
+    DefaultValueFactory = _ => "game",
+};
+scene.AcceptOnlyFromAmong("game", "world");
 
-var command = new RootCommand("A colour-by-number game.") { data, width, height, software };
-command.SetAction(given => DesktopGame.Run(
-    given.GetRequiredValue(data),
-    given.GetValue(width),
-    given.GetValue(height),
-    given.GetValue(software),
-    loop => loop.Run()));
+var command = new RootCommand("A colour-by-number game.") { data, width, height, software, scene };
+command.SetAction(given =>
+{
+    var isWorld = given.GetValue(scene) == "world";
+    var folder = given.GetRequiredValue(data);
+    return DesktopGame.Run(
+        isWorld ? Path.Combine(folder, "world") : folder,
+        given.GetValue(width),
+        given.GetValue(height),
+        given.GetValue(software),
+        loop => loop.Run(),
+        isWorld ? Zelvan.Scenes.WorldScene.Name : Zelvan.Scenes.StartScene.Name);
+});
 return command.Parse(args).Invoke();

@@ -15,6 +15,7 @@ public static class StartUp
         LocalAnalytics.SupplyDefaults();
         AdEvents.SubscribeEvents();
         ItemObject.InitSave();
+        SafetyZones.Init();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>

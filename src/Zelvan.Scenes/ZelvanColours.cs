@@ -3,12 +3,14 @@ namespace Zelvan.Scenes;
 /// <summary>Starts the game in a running engine; the program and the tests both come in here.</summary>
 public static class ZelvanColours
 {
-    /// <param name="firstScene">Starting in the game scene leaves the preloader out.</param>
+    /// <param name="firstScene">Starting in the game scene leaves the preloader out; the world scene has none.</param>
     public static void Start(string firstScene = StartScene.Name)
     {
         GameScene.RegisterTemplates();
+        WorldScene.RegisterTemplates();
         SceneTree.Register(StartScene.Name, StartScene.Build);
         SceneTree.Register(GameScene.Name, GameScene.Build);
+        SceneTree.Register(WorldScene.Name, WorldScene.Build);
         StartUp.BeforeFirstScene();
         SceneTree.Load(firstScene);
         StartUp.AfterFirstScene();

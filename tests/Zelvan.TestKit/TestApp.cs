@@ -145,6 +145,7 @@ public partial class TestApp : IDisposable
         Services.Set<IOperatingSystem>(Host);
         Application.Start(DataFolder);
         Scenes.GameScene.RegisterTemplates();
+        Scenes.WorldScene.RegisterTemplates();
     }
 
     private void NoteThrown(object? sender, FirstChanceExceptionEventArgs thrown)

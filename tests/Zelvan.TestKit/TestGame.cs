@@ -8,13 +8,17 @@ public sealed partial class TestGame : TestApp
     private readonly Action<TestGame>? prepare;
     private readonly bool withPreloader;
     private readonly bool withTutorials;
+    private readonly string? scene;
 
     /// <param name="prepare">Runs before every start, to supply services or preferences.</param>
     /// <param name="withPreloader">Starts as the program does, which takes some two seconds longer.</param>
     /// <param name="withTutorials">Starts as a true newcomer; otherwise every tutorial counts as played.</param>
-    public TestGame(Action<TestGame>? prepare = null, bool withPreloader = false, bool withTutorials = false)
+    /// <param name="scene">Another scene to start in, such as the village.</param>
+    public TestGame(
+        Action<TestGame>? prepare = null, bool withPreloader = false, bool withTutorials = false, string? scene = null)
     {
-        (this.prepare, this.withPreloader, this.withTutorials) = (prepare, withPreloader, withTutorials);
+        (this.prepare, this.withPreloader, this.withTutorials, this.scene) =
+            (prepare, withPreloader, withTutorials, scene);
         Start();
     }
 
@@ -36,6 +40,6 @@ public sealed partial class TestGame : TestApp
 
         PrepareEvery?.Invoke(this);
         prepare?.Invoke(this);
-        ZelvanColours.Start(withPreloader ? StartScene.Name : GameScene.Name);
+        ZelvanColours.Start(scene ?? (withPreloader ? StartScene.Name : GameScene.Name));
     }
 }

@@ -16,6 +16,21 @@ internal sealed partial class DrawContext
     /// <param name="softEdge">Smooths the edge with a hairline, for meshes that no outline covers.</param>
     public void DrawMesh(Mesh mesh, Material? material, bool softEdge)
     {
+        if (!mesh.IsGround)
+        {
+            DrawInPlane(mesh, material, softEdge);
+            return;
+        }
+
+        // A ground mesh was prepared in x and z, so the canvas takes that plane for this one draw.
+        Canvas.Save();
+        Canvas.SetMatrix((Mesh.SwapYZ * localToPixels).Flatten());
+        DrawInPlane(mesh, material, softEdge);
+        Canvas.Restore();
+    }
+
+    private void DrawInPlane(Mesh mesh, Material? material, bool softEdge)
+    {
         switch (material?.Shader)
         {
             case Shader.Pattern:
@@ -34,7 +49,14 @@ internal sealed partial class DrawContext
     {
         if (material?.Texture is { } texture && mesh.UVs is not null)
         {
-            DrawTextured(mesh, texture, material);
+            if (material.KeepsVertexColors && mesh.Colors is not null)
+            {
+                DrawTriangles(mesh, texture.Raster, Color.White, material);
+            }
+            else
+            {
+                DrawTextured(mesh, texture, material);
+            }
         }
         else if (mesh.IsFlat && mesh.SingleColor is { } color)
         {

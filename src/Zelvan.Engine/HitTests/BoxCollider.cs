@@ -3,9 +3,25 @@ namespace Zelvan.Engine;
 /// <summary>A collider in the shape of a box, given in its object's own space.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
 
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Vector3.One;
 
     internal override Mesh Shape => UnitCube;
 

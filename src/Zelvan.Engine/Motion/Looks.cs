@@ -3,13 +3,18 @@ namespace Zelvan.Engine;
 /// <summary>The colour and opacity of an object, whichever of its components holds them.</summary>
 internal static class Looks
 {
-    public static Color GetColor(SceneObject target) =>
-        target.Get<Graphic>()?.Color ?? target.Get<SpriteRenderer>()?.Color ?? Color.White;
+    public static Color GetColor(SceneObject target) => target.Get<Graphic>()?.Color
+        ?? target.Get<SpriteRenderer>()?.Color ?? target.Get<MeshRenderer>()?.Material?.Color ?? Color.White;
 
     public static void SetColor(SceneObject target, Color color)
     {
         target.Get<Graphic>()?.Color = color;
         target.Get<SpriteRenderer>()?.Color = color;
+        if (target.Get<MeshRenderer>() is { } mesh)
+        {
+            mesh.OwnMaterial.Color = color;
+            mesh.Invalidate();
+        }
     }
 
     public static float GetAlpha(SceneObject target) => target.Get<OpacityGroup>()?.Alpha ?? GetColor(target).A;
@@ -21,7 +26,8 @@ internal static class Looks
         {
             group.Alpha = alpha;
         }
-        else if (target.Get<Graphic>() is not null || target.Get<SpriteRenderer>() is not null)
+        else if (target.Get<Graphic>() is not null || target.Get<SpriteRenderer>() is not null
+            || target.Get<MeshRenderer>() is not null)
         {
             SetColor(target, GetColor(target) with { A = alpha });
         }

@@ -20,6 +20,9 @@ public static class Layers
         return Names.IndexOf(name);
     }
 
+    /// <summary>The number of a named layer, or -1 when no layer has that name.</summary>
+    public static int Find(string name) => Names.IndexOf(name);
+
     public static int Mask(int layer) => 1 << layer;
 
     public static bool Contains(int mask, int layer) => (mask & Mask(layer)) != 0;

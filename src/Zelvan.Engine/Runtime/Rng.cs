@@ -3,10 +3,15 @@ namespace Zelvan.Engine;
 /// <summary>The one random generator; only tests seed it.</summary>
 public static class Rng
 {
+    private const int Steps = 1 << 24;
+
     private static Random source = new(Environment.TickCount);
 
     /// <summary>From 0 up to 1.</summary>
     public static float Value => source.NextSingle();
+
+    /// <summary>From 0 to 1, both included.</summary>
+    public static float ValueInclusive => source.Next(Steps + 1) / (float)Steps;
 
     public static Vector2 InsideUnitCircle
     {

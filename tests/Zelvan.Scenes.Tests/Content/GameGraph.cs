@@ -4,7 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Zelvan.Scenes.Tests;
 
 /// <summary>
-/// Everything that the game's scenes, templates and data files hold, found by following their fields.
+/// Everything that the game's scenes, the village's, the templates and data files hold, found by following their
+/// fields.
 /// </summary>
 internal sealed class GameGraph
 {
@@ -18,6 +19,7 @@ internal sealed class GameGraph
     {
         Follow(null, SceneTree.Roots);
         Follow(null, StartScene.Build());
+        Follow(null, WorldScene.Build());
         Follow(null, Templates.Names.Select(Templates.Get));
         Follow(null, Resources.LoadAll<Asset>());
         while (pending.TryPop(out var next))

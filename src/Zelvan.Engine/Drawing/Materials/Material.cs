@@ -23,6 +23,7 @@ public sealed class Material(Shader shader) : Asset
         Name = original.Name;
         Color = original.Color;
         Texture = original.Texture;
+        KeepsVertexColors = original.KeepsVertexColors;
         floats = new(original.floats);
         colors = new(original.colors);
         textures = new(original.textures);
@@ -42,6 +43,17 @@ public sealed class Material(Shader shader) : Asset
 
     /// <summary>The parameter "_MainTex", shown on meshes that have texture coordinates.</summary>
     public Texture? Texture { get; set; }
+
+    /// <summary>A mesh's vertex colours tint the texture instead of being replaced by it.</summary>
+    public bool KeepsVertexColors
+    {
+        get;
+        set
+        {
+            field = value;
+            revision++;
+        }
+    }
 
     /// <summary>Differs whenever it would draw differently.</summary>
     internal int Stamp

@@ -11,6 +11,7 @@ public sealed class Mesh : Asset
     private SKPath? shape;
     private SKVertices[]? drawable;
     private int revision;
+    private Mesh?[]? subMeshes;
 
     public Vector3[] Vertices
     {
@@ -54,6 +55,17 @@ public sealed class Mesh : Asset
         }
     }
 
+    /// <summary>Triangles for each sub-mesh, which a renderer may draw with materials of their own.</summary>
+    public int[][]? SubMeshes
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetDrawable();
+        }
+    }
+
     public Bounds Bounds => bounds ??= Boxes.Around(Vertices);
 
     /// <summary>The colour of all the vertices, when they agree.</summary>
@@ -64,12 +76,36 @@ public sealed class Mesh : Asset
     /// <summary>Differs between meshes, and after every change to one.</summary>
     internal int Stamp => HashCode.Combine(this, revision);
 
-    internal bool IsFlat => Bounds.Size.Z == 0;
+    /// <summary>Lies in the plane z = 0, or on the ground, y = 0; either is prepared for drawing once.</summary>
+    internal bool IsFlat => Bounds.Size.Z == 0 || IsGround;
 
-    /// <summary>The area covered, as seen along z.</summary>
+    /// <summary>Lies on the ground: its points are given in x and z.</summary>
+    internal bool IsGround => Bounds.Size.Y == 0 && Bounds.Size.Z != 0;
+
+    /// <summary>The area covered, in the mesh's own plane.</summary>
     internal SKPath Shape => shape ??= MeshOutline.Trace(this);
 
-    internal SKVertices[] Drawable => drawable ??= MeshVertices.Build(this, Matrix4x4.Identity);
+    internal SKVertices[] Drawable => drawable ??= MeshVertices.Build(this, IsGround ? SwapYZ : Matrix4x4.Identity);
+
+    /// <summary>Swaps y and z: takes the ground into the plane z = 0 and back.</summary>
+    internal static Matrix4x4 SwapYZ { get; } = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+
+    /// <summary>A point in the mesh's own plane.</summary>
+    internal SKPoint PlanePoint(int index) =>
+        IsGround ? new(Vertices[index].X, Vertices[index].Z) : new(Vertices[index].X, Vertices[index].Y);
+
+    /// <summary>A mesh of the same vertices with the triangles of one sub-mesh, kept until either changes.</summary>
+    public Mesh SubMesh(int index)
+    {
+        subMeshes ??= new Mesh?[SubMeshes?.Length ?? 0];
+        return subMeshes[index] ??= new Mesh
+        {
+            Vertices = Vertices,
+            Triangles = SubMeshes![index],
+            Colors = Colors,
+            UVs = UVs,
+        };
+    }
 
     /// <summary>A rectangle in the plane z = 0 that shows a whole texture.</summary>
     public static Mesh Quad(float width, float height) => new()
@@ -98,6 +134,7 @@ public sealed class Mesh : Asset
         }
 
         drawable = null;
+        subMeshes = null;
         revision++;
     }
 }

@@ -15,10 +15,10 @@ internal static class MeshOutline
         while (edges.Count > 0)
         {
             var (start, next) = Take(edges, edges.Count - 1);
-            path.MoveTo(mesh.Vertices[start].ToSkia());
+            path.MoveTo(mesh.PlanePoint(start));
             while (next != start)
             {
-                path.LineTo(mesh.Vertices[next].ToSkia());
+                path.LineTo(mesh.PlanePoint(next));
                 next = Take(edges, IndexLeaving(edges, next)).To;
             }
 
@@ -35,8 +35,9 @@ internal static class MeshOutline
         for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
         {
             var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
-            var corner = mesh.Vertices[a];
-            var turn = Vector3.Cross(mesh.Vertices[b] - corner, mesh.Vertices[c] - corner).Z < 0 ? -1 : 1;
+            var (corner, toB, toC) = (mesh.PlanePoint(a), mesh.PlanePoint(b), mesh.PlanePoint(c));
+            var cross = ((toB.X - corner.X) * (toC.Y - corner.Y)) - ((toB.Y - corner.Y) * (toC.X - corner.X));
+            var turn = cross < 0 ? -1 : 1;
             Walk(a, b, turn);
             Walk(b, c, turn);
             Walk(c, a, turn);

@@ -22,6 +22,13 @@ public sealed class SpriteRenderer : Renderer
         set => Change(ref field, value);
     }
 
+    /// <summary>Stands the sprite on the object's position, its lower edge there, as things stand on the ground.</summary>
+    public bool Standing
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The sprite is left out while it would be fewer pixels high than this.</summary>
     public float MinPixels { get; set; }
 
@@ -30,9 +37,11 @@ public sealed class SpriteRenderer : Renderer
     private protected override bool IsCacheable => true;
 
     private protected override Appearance Appearance =>
-        new(Area, HashCode.Combine(Sprite?.Stamp, Color, Size, MinPixels, Material?.Stamp));
+        new(Area, HashCode.Combine(Sprite?.Stamp, Color, Size, MinPixels, Material?.Stamp, Standing));
 
-    private Rect Area => Size is { } size ? new Rect(-size / 2, size) : Sprite?.Area ?? default;
+    private Rect Area => Standing ? Centred with { Y = 0 } : Centred;
+
+    private Rect Centred => Size is { } size ? new Rect(-size / 2, size) : Sprite?.Area ?? default;
 
     internal override void Draw(DrawContext context)
     {

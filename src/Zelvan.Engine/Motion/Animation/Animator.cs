@@ -52,6 +52,31 @@ public sealed partial class Animator : ClipComponent
         }
     }
 
+    public bool HasState(AnimationId state) => Find(state) is not null;
+
+    /// <summary>
+    /// Swapping it replaces the states, parameters and transitions, forgets the parameters' values and enters the
+    /// new default state.
+    /// </summary>
+    [NotCopied]
+    public AnimatorController? Controller
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is null)
+            {
+                return;
+            }
+
+            (clips, parameters, transitions) = ([.. value.clips], new(value.parameters), [.. value.transitions]);
+            values.Clear();
+            Playback.Play(null);
+            EnterDefaultState();
+        }
+    }
+
     /// <summary>Gives every animated property the value that it had before it was animated.</summary>
     public void RestoreDefaults() => Playback.RestoreDefaults();
 

@@ -7,6 +7,7 @@ public abstract partial class Database : IDataReadable
     private const string EntriesKey = "entries";
     private const string DefaultSettingsKey = "defaultSettings";
     private const string CategoryKey = "Category";
+    private const string IncludeKey = "include";
 
     /// <summary>Builds the id table and the folder tree from a file's nested "entries".</summary>
     public virtual void Read(DataNode node)
@@ -16,8 +17,22 @@ public abstract partial class Database : IDataReadable
         Categories = node[nameof(Categories)]?.As<string[]>() ?? [];
         ReadSettings(DefaultSettings, node[DefaultSettingsKey], fills);
         ReadLevel(node[EntriesKey], Root, fills);
-        node.Fill(this, EntriesKey, DefaultSettingsKey, nameof(Categories));
+        foreach (var included in node[IncludeKey]?.Items ?? [])
+        {
+            ReadLevel(Included(included)[EntriesKey], Root, fills);
+        }
+
+        node.Fill(this, EntriesKey, DefaultSettingsKey, nameof(Categories), IncludeKey);
         fills.ForEach(fill => fill());
+    }
+
+    // A file of further entries, which lets each topic of a large database keep a file of its own.
+    private static DataNode Included(DataNode path)
+    {
+        var file = $"data/{path.Text}.yaml";
+        return Resources.LoadText(file) is { } text
+            ? DataNode.Parse(text, file)
+            : throw path.Error($"there is no {file} to include");
     }
 
     private void ReadLevel(DataNode? list, Folder parent, List<Action> fills)

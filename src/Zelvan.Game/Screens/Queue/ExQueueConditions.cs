@@ -5,6 +5,7 @@ public static class ExQueueConditions
 {
     private static readonly (QueueConditions Flag, Delay.Condition Condition)[] values =
     [
+        (QueueConditions.NoDragging, NoDragging),
         (QueueConditions.NoDragging, PointerUp),
         (QueueConditions.DelayCondition, DelayCondition),
         (QueueConditions.UIClickable, UIClickable),
@@ -13,6 +14,8 @@ public static class ExQueueConditions
     ];
 
     private static readonly Dictionary<QueueConditions, List<Delay.Condition>> cachedLists = [];
+
+    public static Delay.Condition NoDragging => new QueueConditionMap();
 
     public static Delay.Condition PointerUp => new QueueConditionPointerUp();
 

@@ -1,0 +1,112 @@
+namespace Zelvan.SDK.World;
+
+public partial class Map
+{
+    /// <summary>Keeps the place when it is allowed, else the nearest free one, else the last allowed one.</summary>
+    public bool DragAccept(bool forced)
+    {
+        if (CurrentMode != MapControlMode.Drag || CurrentSelected is not { } selection)
+        {
+            return true;
+        }
+
+        if (!allow)
+        {
+            allow = FindFreeSpace(selection, selection.Transform.Position, out var free);
+            if (allow)
+            {
+                selection.Transform.Position = free;
+            }
+        }
+
+        var isAllowed = allow;
+        OnDragConfirm?.Invoke(selection, ref isAllowed);
+        allow = isAllowed;
+        var proceed = true;
+        if (!allow)
+        {
+            BeforeDragCancel?.Invoke(ref proceed, true);
+            if (!proceed && !forced)
+            {
+                ShowConfirm();
+                return false;
+            }
+
+            DraggedObjectPositionOrigin = DraggedObjectLastAllowedPoint;
+            DragCancel(forced);
+            return true;
+        }
+
+        BeforeDragConfirm?.Invoke(selection, ref proceed);
+        if (proceed || forced)
+        {
+            DragFinalize(true);
+        }
+
+        return true;
+    }
+
+    /// <summary>Puts the object back where and as the drag found it.</summary>
+    public bool DragCancel(bool forced)
+    {
+        if (CurrentMode != MapControlMode.Drag)
+        {
+            return true;
+        }
+
+        var proceed = true;
+        BeforeDragCancel?.Invoke(ref proceed, false);
+        if (!proceed && !forced)
+        {
+            return false;
+        }
+
+        if (CurrentSelected is { } selection && !IsGone(selection))
+        {
+            selection.Transform.Position = DraggedObjectPositionOrigin;
+            selection.IsFlipped = DraggedObjectFlipOrigin;
+        }
+
+        DragFinalize(false);
+        return true;
+    }
+
+    /// <summary>Ends a drag in the normal mode always, also when its object is gone.</summary>
+    public void DragFinalize(bool isConfirmed)
+    {
+        Messages.Hide();
+        HideConfirm();
+        var finished = CurrentSelected;
+        if (finished is { } obj && !IsGone(obj))
+        {
+            ObjectPut(obj, 0);
+            (obj as IMapObjectDraggable)?.OnDragEnd();
+        }
+
+        CurrentMode = MapControlMode.Normal;
+        if (finished is not null)
+        {
+            DeselectCurrentMapObject(true);
+        }
+
+        CurrentSelected = finished is not null && IsGone(finished) ? null : CurrentSelected;
+        var callback = isConfirmed ? onDragConfirm : onDragCancel;
+        (onDragConfirm, onDragCancel) = (null, null);
+        OnDragFinalize?.Invoke(finished);
+        callback?.Invoke();
+    }
+
+    /// <summary>Before every profile load but the current player's first: a drag is cancelled, the selection let go.</summary>
+    private void Reset(Player player, bool isFirstLoad)
+    {
+        if (player.IsCurrent() && isFirstLoad)
+        {
+            return;
+        }
+
+        DragCancel(true);
+        DeselectCurrentMapObject(false);
+    }
+
+    private static bool IsGone(IMapObject mapObject) => !mapObject.Exists() || !mapObject.Transform.Exists();
+}

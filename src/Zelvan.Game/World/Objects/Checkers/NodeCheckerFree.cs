@@ -1,0 +1,7 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>Lets an object stand only where nothing else stands.</summary>
+public class NodeCheckerFree : NodeCheckerBase
+{
+    public override bool IsAvailable(IMapObject mapObject, Node node) => node.IsFree(mapObject);
+}

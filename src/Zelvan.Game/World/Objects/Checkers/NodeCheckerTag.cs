@@ -1,0 +1,10 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>Lets an object stand only on the terrain tags of its mask.</summary>
+public class NodeCheckerTag : NodeCheckerBase
+{
+    public int TagMask = -1;
+
+    public override bool IsAvailable(IMapObject mapObject, Node node) =>
+        (TagMask & (1 << ((int)node.Tags % 32))) > 0;
+}

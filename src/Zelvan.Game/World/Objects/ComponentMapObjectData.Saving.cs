@@ -1,0 +1,58 @@
+namespace Zelvan.SDK.Entities;
+
+public partial class ComponentMapObjectData
+{
+    private const float SamePlace = 0.00001f;
+
+    /// <summary>Only what differs from the entity's defaults; nothing at all when nothing does.</summary>
+    public override JsonObject? Serialize()
+    {
+        JsonObject record = [];
+        if (CustomMapSize is { } custom)
+        {
+            (record["x"], record["y"], record["z"]) = (custom.X, custom.Y, custom.Z);
+        }
+
+        if (Entity is { } entity && IsMoved(entity))
+        {
+            // A save in the middle of a drag keeps the place that the drag began at.
+            var position = Map.DraggedObject is { } dragged && dragged == mapObject
+                ? Map.DraggedObjectPositionOrigin
+                : entity.ViewObjectPosition;
+            (record["px"], record["pz"]) = (position.X, position.Z);
+        }
+
+        if (isFlipped != isFlippedDefault)
+        {
+            record["f"] = isFlipped;
+        }
+
+        return record.Count > 0 ? record : null;
+    }
+
+    public override void Deserialize(JsonObject? _data)
+    {
+        if (_data is null || Entity is not { } entity)
+        {
+            return;
+        }
+
+        if (_data.ContainsKey("x"))
+        {
+            CustomMapSize = new Vector3(_data.Get("x", 0f), _data.Get("y", 0f), _data.Get("z", 0f));
+        }
+
+        SetFlipped(_data.Get("f", isFlippedDefault), true);
+        var current = entity.ViewObjectPosition;
+        var (px, pz) = (_data.Get("px", current.X), _data.Get("pz", current.Z));
+        if (entity.Player?.IsVersionChanged == true && entity.JSONData is { } own)
+        {
+            (px, pz) = (own.Get("x", px), own.Get("z", pz));
+        }
+
+        entity.ViewObjectPosition = new Vector3(px, current.Y, pz);
+    }
+
+    private static bool IsMoved(EntityBase entity) => PlayerEntities.GetDefaultPosition(entity.ID) is not { } placed
+        || Vector3.DistanceSquared(placed.SetY(0), entity.ViewObjectPosition.SetY(0)) >= SamePlace * SamePlace;
+}

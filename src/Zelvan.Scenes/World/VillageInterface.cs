@@ -1,0 +1,41 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The village's interface: the counters, the buttons that end a drag, and the way out.</summary>
+public static class VillageInterface
+{
+    public static SceneObject Build()
+    {
+        var gui = new GuiRoot();
+        var flights = new ItemFlights();
+        gui.Manager.uiParts = [Hud.Bubbles, Hud.Main, Hud.Counters];
+        gui.Root.Add<WorldShell>();
+        gui.Hud.Holding(
+            Kit.Row(Counter("coins", flights), Counter("gems", flights)).Named("Counters").Gap(Theme.SmallGap)
+                .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
+            ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin));
+        gui.Windows.Holding(QuitScreen.Window());
+        flights.AddTo(gui);
+        Notes.AddTo(gui);
+        return gui.Root;
+    }
+
+    private static SceneObject Counter(string name, ItemFlights flights)
+    {
+        var counter = new ResourceIndicator { minShort = 10_000 };
+        var pill = Kit.Counter(out counter.icon, out counter.label).Named(name).With(counter);
+        counter.icon.Sprite = ItemDatabase.Instance[name]!.Icon;
+        flights.Link(name, counter);
+        return pill;
+    }
+
+    private static SceneObject ConfirmButtons()
+    {
+        var buttons = new MapConfirmButtons();
+        var row = Kit.Row(
+                Kit.IconButton("close", out buttons.cancel, 88, Theme.SoftInk),
+                Kit.IconButton("check", out buttons.confirm, 88, Theme.Teal))
+            .Named("Drag buttons").Gap(Theme.Gap);
+        buttons.panel = row;
+        return Kit.Box(row).Named("Drag confirmation").Size(260, 120).With(buttons);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The village's buildings, trees and decorations: their templates and where the designer put them.</summary>
+public static class VillageObjects
+{
+    public static void RegisterTemplates()
+    {
+        Templates.Register("world/cottage", () => Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2)));
+        Templates.Register("world/bakery", () => Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2)));
+        Templates.Register("world/well", () => Standing("well", 1.3f, 1.56f));
+        Templates.Register("world/tree", () => Standing("tree", 1.7f, 2.27f));
+        Templates.Register("world/bush", () => Standing("bush", 1.4f, 0.98f));
+    }
+
+    /// <summary>Gives the player the village's entities, as the designer placed them.</summary>
+    public static void Equip(Player player)
+    {
+        var placements = Resources.Fill(new VillagePlacements(), "world/placements");
+        player.AddComponent<PlayerEntities>(true)!.defaults = [.. placements.placed.Select(each => each.ToDefault())];
+    }
+
+    /// <summary>
+    /// Art that stands on its object's position and turns to the camera, over a soft shadow on the ground; the art
+    /// comes first, since a drag lifts the first child.
+    /// </summary>
+    private static SceneObject Standing(string art, float width, float height, Vector3? box = null)
+    {
+        var root = new SceneObject(art) { Layer = WorldCameraRig.Layer };
+        root.Add<SortingGroup>();
+        var turned = root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>();
+        turned.AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
+            .Add(new SpriteRenderer
+            {
+                Sprite = Sprites.Get($"village/{art}"),
+                Size = new(width, height),
+                Standing = true,
+                SortingOrder = 1,
+            });
+        var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
+        shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
+        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(width * 0.8f, width * 0.8f) });
+        if (box is { } footprint)
+        {
+            var sunk = Map.ColliderSinkHeight;
+            root.Add(new BoxCollider
+            {
+                Center = Vector3.UnitY * (footprint.Y - sunk) / 2,
+                Size = footprint + new Vector3(0, sunk, 0),
+            });
+        }
+
+        return root;
+    }
+}

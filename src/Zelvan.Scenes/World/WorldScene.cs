@@ -1,0 +1,28 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The village: the world's map and what stands on it, in the order it wakes.</summary>
+public static class WorldScene
+{
+    public const string Name = "World";
+
+    /// <summary>Names the templates that the village's data refers to.</summary>
+    public static void RegisterTemplates()
+    {
+        VillageObjects.RegisterTemplates();
+        VillageBubbles.RegisterTemplates();
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        WorldLayers.Define();
+        var map = VillageMap.Build();
+        yield return new SceneObject("Core").With<Delay>().With<Clocks>();
+        yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark);
+        yield return WorldPlayers.Players();
+        yield return SoundObjects.Build();
+        yield return VillageGround.Build(map.Get<Map>()!);
+        yield return map;
+        yield return VillageBubbles.Build();
+        yield return VillageInterface.Build();
+    }
+}

@@ -1,0 +1,42 @@
+using Zelvan.Scenes;
+
+namespace Zelvan.TestKit;
+
+public sealed partial class TestGame
+{
+    /// <summary>The village, with its profile loaded and everything that was placed standing on the map.</summary>
+    public static TestGame InWorld(Action<TestGame>? prepare = null)
+    {
+        var game = new TestGame(prepare, scene: WorldScene.Name);
+        game.WaitUntilWorldReady();
+        return game;
+    }
+
+    public void WaitUntilWorldReady()
+    {
+        WaitUntil(() => Player.Current is { LoadingPhase: Player.LoadPhase.Success });
+        WaitUntil(() => Map.IsInitialized && !PlayerEntities.Loading);
+        WaitForWorldCamera();
+    }
+
+    /// <summary>The screen point at which a point of the world is seen.</summary>
+    public Vector2 ScreenPoint(Vector3 world) => GameCamera.Camera.WorldToScreen(world).AsVector2();
+
+    /// <summary>Where a map object's picture is seen, a little above its foot.</summary>
+    public Vector2 ScreenPoint(MapObject mapObject) => ScreenPoint(mapObject.Transform.Position + (Vector3.UnitY * 0.4f));
+
+    /// <summary>The map object of a placed entity, by the number it was placed with.</summary>
+    public MapObject Placed(ushort id) =>
+        PlayerEntities.Current.GetEntityByID(EntityID.GetValue(id, true))!.ViewObject!.Get<MapObject>()!;
+
+    /// <summary>Holds the pointer down on a point until the long press completes.</summary>
+    public void LongPress(Vector2 point)
+    {
+        PointerDown(point);
+        Wait(GameCamera.Instance.LongPressDuration + 0.1f);
+    }
+
+    // The camera opens with a short zoom, during which points on the screen still move.
+    private void WaitForWorldCamera() => WaitUntil(() =>
+        !GameCamera.Instance.show && MathF.Abs(GameCamera.Instance.zoom - GameCamera.Instance.DefaultZoom) < 1e-3f);
+}
