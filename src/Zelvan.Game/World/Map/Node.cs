@@ -1,7 +1,7 @@
 namespace Zelvan.SDK.World;
 
 /// <summary>One cell of the map: the objects linked into it, highest priority first, and its terrain tag.</summary>
-public partial class Node(Vector2Int position)
+public partial class Node(Vector2Int position) : TiledAreaBase.ITile
 {
     public static readonly Color[] TagColors =
     [
