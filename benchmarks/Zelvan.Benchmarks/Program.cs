@@ -15,6 +15,11 @@ if (IsWanted("process"))
     ProcessFigures.Measure();
 }
 
+if (IsWanted("map"))
+{
+    MapFigures.Measure();
+}
+
 (string Name, Action<Session> Measure)[] groups =
     [("screens", ScreenFigures.Measure), ("frames", FrameFigures.Measure), ("loads", LoadFigures.Measure)];
 var wanted = groups.Where(group => IsWanted(group.Name)).ToList();

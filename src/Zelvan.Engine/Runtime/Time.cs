@@ -8,6 +8,9 @@ public static class Time
     // A stall must not make animations jump to their ends.
     private const float LongestFrame = 1f / 3;
 
+    // Each frame moves the smoothed time this share of the way to its own.
+    private const float Smoothing = 0.1f;
+
     private static double fixedElapsed;
 
     /// <summary>The wall clock; tests put a manual one here.</summary>
@@ -21,6 +24,9 @@ public static class Time
     public static float Delta { get; private set; }
 
     public static float UnscaledDelta { get; private set; }
+
+    /// <summary>The unscaled frame time, smoothed over the last frames, so that one stall does not count much.</summary>
+    public static float SmoothDelta { get; private set; }
 
     /// <summary>Scaled seconds since start.</summary>
     public static float Now => (float)Elapsed;
@@ -37,6 +43,7 @@ public static class Time
     {
         Frame++;
         UnscaledDelta = seconds;
+        SmoothDelta = Frame == 1 ? seconds : SmoothDelta + ((MathF.Min(seconds, LongestFrame) - SmoothDelta) * Smoothing);
         UnscaledElapsed += seconds;
         Delta = FrameDelta;
         Elapsed += Delta;

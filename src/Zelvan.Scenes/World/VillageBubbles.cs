@@ -3,7 +3,7 @@ namespace Zelvan.Scenes;
 /// <summary>The bubble service of the village and the bubbles it makes from.</summary>
 public static class VillageBubbles
 {
-    private const string Progress = "world/bubble-progress";
+    private const string Progress = "progress-bubble";
 
     public static void RegisterTemplates() => Templates.Register(Progress, ProgressBubble);
 

@@ -5,17 +5,17 @@ public static class VillageObjects
 {
     public static void RegisterTemplates()
     {
-        Templates.Register("world/cottage", () => Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2)));
-        Templates.Register("world/bakery", () => Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2)));
-        Templates.Register("world/well", () => Standing("well", 1.3f, 1.56f));
-        Templates.Register("world/tree", () => Standing("tree", 1.7f, 2.27f));
-        Templates.Register("world/bush", () => Standing("bush", 1.4f, 0.98f));
+        Templates.Register("cottage-view", () => Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2)));
+        Templates.Register("bakery-view", () => Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2)));
+        Templates.Register("well-view", () => Standing("well", 1.3f, 1.56f));
+        Templates.Register("tree-view", () => Standing("tree", 1.7f, 2.27f));
+        Templates.Register("bush-view", () => Standing("bush", 1.4f, 0.98f));
     }
 
     /// <summary>Gives the player the village's entities, as the designer placed them.</summary>
     public static void Equip(Player player)
     {
-        var placements = Resources.Fill(new VillagePlacements(), "world/placements");
+        var placements = Resources.Fill(new VillagePlacements(), VillageData.Of("placements"));
         player.AddComponent<PlayerEntities>(true)!.defaults = [.. placements.placed.Select(each => each.ToDefault())];
     }
 

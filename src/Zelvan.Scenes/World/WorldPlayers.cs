@@ -3,7 +3,7 @@ namespace Zelvan.Scenes;
 /// <summary>The village's player, with the same saved components as the colouring game's and the village's own.</summary>
 public static class WorldPlayers
 {
-    public const string Database = "world/entities";
+    public static string Database => VillageData.Of("entities");
 
     public static SceneObject Players()
     {

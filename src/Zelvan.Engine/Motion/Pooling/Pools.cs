@@ -21,6 +21,9 @@ public static class Pools
         return pool;
     }
 
+    /// <summary>Whether some pool has lent out this object.</summary>
+    public static bool IsPooled(SceneObject? instance) => instance is not null && all.Exists(pool => pool.Lends(instance));
+
     internal static void Register(Pool pool) => all.Add(pool);
 
     internal static void Unregister(Pool pool) => all.Remove(pool);

@@ -66,7 +66,7 @@ public sealed partial class GameCamera
         var isComplete = press.Progress >= 1;
 
         // At a low frame rate a tap takes longer.
-        press.IsClick &= !isComplete && press.Progress <= LongestClickCharge * MathF.Max(Time.Delta * 60, 1);
+        press.IsClick &= !isComplete && press.Progress <= MathF.Max(LongestClickCharge, 12 * Time.SmoothDelta);
         OnClickCharging.Execute(press.Progress);
         if (isComplete)
         {

@@ -18,5 +18,8 @@ public class ComponentMapObject : ComponentController<ComponentMapObjectSettings
 
     public override string NameShort() => "MAP";
 
+    /// <summary>A definition's size is its footprint on the map.</summary>
+    public override void OnCreate() => EntityData.OnSizeRequest ??= definition => GetSize(definition) ?? Vector3.Zero;
+
     public override string NameFull() => "Map Object";
 }

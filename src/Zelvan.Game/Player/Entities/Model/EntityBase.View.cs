@@ -15,6 +15,9 @@ public partial class EntityBase
 
     public EntityView? ViewObject => view.OrNull();
 
+    /// <summary>The anchor of the entity's bubbles; none without a view.</summary>
+    public BubbleNode? BubbleNode => ViewObject?.BubbleNode;
+
     /// <summary>True while the view is being built.</summary>
     public bool IsInitializing { get; private set; }
 
