@@ -9,6 +9,9 @@ public static class VillageGround
     /// <summary>The meadow reaches this far beyond the map on each side.</summary>
     private const int Margin = 14;
 
+    /// <summary>The order of what lies on the ground over the roads, such as highlights.</summary>
+    public const int AboveGround = BelowEverything + 10;
+
     private const int BelowEverything = -1000;
 
     public static Color Meadow => Color.Hex(0xB7CF86);

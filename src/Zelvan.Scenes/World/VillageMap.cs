@@ -10,6 +10,45 @@ public static class VillageMap
         root.Add(map);
         var borders = root.AddChild(new SceneObject("Borders"));
         borders.Add(new BoxCollider { Size = new Vector3(map.size.X, 1, map.size.Y), Enabled = false });
+        root.AddChild(Collisions());
+        root.AddChild(Selection());
+        return root;
+    }
+
+    /// <summary>The patch of cells under a dragged object: soft green where it may stand, red where it may not.</summary>
+    private static SceneObject Collisions()
+    {
+        var patch = new SceneObject("Collisions") { Layer = WorldCameraRig.Layer };
+        patch.Transform.LocalPosition = new Vector3(0, 0.01f, 0);
+        var material = new Material { Texture = Sprites.Get("village/cells").Texture, KeepsVertexColors = true };
+        patch.Add(new CollisionHighlight
+        {
+            meshRenderer = patch.Add(new MeshRenderer { Material = material, SortingOrder = VillageGround.AboveGround }),
+            normalColor = Theme.Teal.WithAlpha(0.55f),
+            collisionColor = Theme.Accent.WithAlpha(0.7f),
+        });
+        return patch;
+    }
+
+    /// <summary>A dashed frame on the ground under the object that was tapped.</summary>
+    private static SceneObject Selection()
+    {
+        var root = new SceneObject("Selection") { Layer = WorldCameraRig.Layer };
+        var frame = root.AddChild(new SceneObject("Frame") { Layer = WorldCameraRig.Layer });
+        frame.Transform.LocalEuler = new Vector3(90, 0, 0);
+        var sprite = frame.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Get("village/selection"),
+            Size = Vector2.One,
+            SortingOrder = VillageGround.AboveGround,
+        });
+        root.Add(new SelectionHighlight
+        {
+            highlight = root.Transform,
+            sprite = sprite,
+            alphaTweener = frame.Add(new AlphaTween { from = 0, to = 1 }),
+            Offset = new Vector3(0, 0.02f, 0),
+        });
         return root;
     }
 

@@ -10,4 +10,103 @@ public class VillageTests
         var well = game.Placed(4);
         Assert.Same(well, Map.Instance.GetObject(well.Transform.Position, 0));
     }
+
+    [Fact]
+    public void TapsOnAStackTakeItsObjectsInTurn()
+    {
+        using var game = TestGame.InWorld();
+        var well = game.Placed(4);
+
+        // Right behind the well, as the camera looks, the well's picture covers the bush's cell.
+        var behind = well.Transform.Position + new Vector3(1, 0, 1);
+        var bush = EntityBase.Create(EntityDatabase.Instance["bush"], behind)!;
+        game.WaitUntil(() => bush.ViewObject is not null);
+
+        List<IMapObject?> picked = [];
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Click(game.ScreenPoint(behind));
+            picked.Add(Map.CurrentSelected);
+            game.WaitUntil(() => !GameCamera.Instance.show);
+        }
+
+        Assert.Equal([well, bush.ViewObject!.Get<MapObject>(), well], picked);
+    }
+
+    [Fact]
+    public void ALongPressLiftsACottageThatKeepsItsNewPlaceAfterARestart()
+    {
+        using var game = TestGame.InWorld();
+        var cottage = game.Placed(1);
+        var from = cottage.Transform.Position;
+        game.PointerDown(game.ScreenPoint(cottage));
+        game.Wait(0.6f);
+        var bubble = Bubbles.GetBubbles<BubbleFill>(cottage.Transform, onlyVisible: true).Single();
+        Assert.InRange(bubble.icon!.Size!.Value.X, 0.2f, 0.7f);
+
+        game.Wait(0.6f);
+        Assert.Equal((Map.MapControlMode.Drag, cottage), (Map.CurrentMode, Map.DraggedObject));
+        var to = from + new Vector3(0, 0, -4);
+        game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(to));
+        game.Step(2);
+
+        // The cottage floats a little ahead of the finger, so that the finger does not hide it.
+        var moved = cottage.Transform.Position;
+        Assert.InRange(Vector3.Distance(to, moved), 0, 2);
+
+        game.Click(SceneTree.Find<MapConfirmButtons>()!.confirm);
+        Assert.Equal(Map.MapControlMode.Normal, Map.CurrentMode);
+        cottage.IsFlipped = true;
+        Player.Current.Save();
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.Equal((moved, true), (game.Placed(1).Transform.Position, game.Placed(1).IsFlipped));
+    }
+
+    [Fact]
+    public void APlaceThatIsTakenSendsTheCottageToTheNearestFreeOne()
+    {
+        using var game = TestGame.InWorld();
+        var (cottage, other) = (game.Placed(1), game.Placed(2));
+        game.LongPress(game.ScreenPoint(cottage));
+        game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(other.Transform.Position));
+        game.Step(2);
+        Assert.False(Map.allow);
+
+        game.Click(SceneTree.Find<MapConfirmButtons>()!.confirm);
+        Assert.True(Map.CheckFreeSpace(cottage, cottage.Transform.Position));
+        Assert.InRange(Vector3.Distance(cottage.Transform.Position, other.Transform.Position), 2, 5);
+    }
+
+    [Fact]
+    public void PopupsWaitWhileADragRunsAndGoOnWhenItEnds()
+    {
+        using var game = TestGame.InWorld();
+        var cottage = game.Placed(1);
+        game.LongPress(game.ScreenPoint(cottage));
+        var shown = 0;
+        Delay.Queue!.CallInQueue(() => shown++);
+        game.Wait(0.5f);
+        Assert.Equal(0, shown);
+
+        game.PointerUp();
+        game.Click(SceneTree.Find<MapConfirmButtons>()!.cancel);
+        game.Wait(0.5f);
+        Assert.Equal(1, shown);
+    }
+
+    [Fact]
+    public void ADragWhoseObjectIsGoneIsCancelledAndLetsThePopupsGo()
+    {
+        using var game = TestGame.InWorld();
+        var cottage = game.Placed(1);
+        game.LongPress(game.ScreenPoint(cottage));
+        var shown = 0;
+        Delay.Queue!.CallInQueue(() => shown++);
+        cottage.View!.Entity!.Destroy();
+        game.PointerUp();
+        game.Wait(0.5f);
+        Assert.Equal((Map.MapControlMode.Normal, 1), (Map.CurrentMode, shown));
+        Assert.Null(Map.CurrentSelected);
+    }
 }

@@ -108,5 +108,14 @@ public partial class Map
         DeselectCurrentMapObject(false);
     }
 
+    // A drag that waits for confirmation must not outlive its object, or the mode would hold every popup.
+    protected override void Update()
+    {
+        if (CurrentMode == MapControlMode.Drag && CurrentSelected is { } dragged && IsGone(dragged))
+        {
+            DragCancel(true);
+        }
+    }
+
     private static bool IsGone(IMapObject mapObject) => !mapObject.Exists() || !mapObject.Transform.Exists();
 }
