@@ -19,7 +19,19 @@ internal static class DesktopGame
         string dataFolder, int width, int height, bool software, Action<FrameLoop> play,
         string firstScene = StartScene.Name)
     {
-        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
+        if (string.IsNullOrWhiteSpace(dataFolder))
+        {
+            return Refuse("--data must name a folder.");
+        }
+
+        if (width < 1 || height < 1)
+        {
+            return Refuse("--width and --height must be at least 1.");
+        }
+
+        // A closed terminal hangs up on the game, and one that quits it asks for no dump here: both save.
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM),
+            hangUp = QuitOn(PosixSignal.SIGHUP), quit = QuitOn(PosixSignal.SIGQUIT);
         try
         {
             Application.Start(dataFolder);

@@ -25,8 +25,37 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--width", "0", "--width and --height must be at least 1.")]
+    [InlineData("--height", "-720", "--width and --height must be at least 1.")]
+    [InlineData("--data", "", "--data must name a folder.")]
+    [InlineData("--width", "wide", "Cannot parse argument 'wide' for option '--width' as expected type 'System.Int32'.")]
+    public void ABadOptionIsRefusedInOneLine(string option, string value, string refusal)
+    {
+        using var program = option == "--data" ? new RunningProgram(null, value) : new(null, data, option, value);
+        (int code, string errors) = program.WaitForExit();
+
+        Assert.Equal((1, refusal), (code, errors.Trim()));
+    }
+
+    [Fact]
+    public void AWindowLargerThanTheScreenIsReducedToIt()
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, data, "--width", "100000", "--height", "2147483647");
+        program.WaitUntil(() => program.Log.Contains("params fetching complete"));
+        var size = display.Ask("search", "--onlyvisible", "--name", "Zelvan Colours", "getwindowgeometry", "--shell");
+        program.Signal("INT");
+
+        Assert.Equal(0, program.WaitForExit().Code);
+        Assert.Contains("WIDTH=1280", size);
+        Assert.Contains("HEIGHT=720", size);
+    }
+
+    [Theory]
     [InlineData("INT", true)]
     [InlineData("TERM", false)]
+    [InlineData("HUP", false)]
+    [InlineData("QUIT", true)]
     public void ASignalEndsItCleanlyWithOrWithoutOpenGL(string signal, bool openGL)
     {
         using var display = new VirtualDisplay(openGL ? "+extension" : "-extension", "GLX");

@@ -10,14 +10,14 @@ public sealed class RunningProgram : IDisposable
     private readonly Process process;
     private readonly string dataFolder;
 
-    public RunningProgram(VirtualDisplay? display, string dataFolder)
+    public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
     {
         this.dataFolder = dataFolder;
 
         // The test runner may have been started with SIGINT ignored, and children inherit that.
         string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
         process = Process.Start(new ProcessStartInfo(
-            "env", ["--default-signal", "dotnet", program, "--data", dataFolder])
+            "env", ["--default-signal", "dotnet", program, "--data", dataFolder, .. options])
         {
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
             RedirectStandardError = true,

@@ -39,15 +39,21 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Runs an xdotool command and says whether it succeeded.</summary>
-    public bool Send(params string[] command)
+    public bool Send(params string[] command) => Run(command).Code == 0;
+
+    /// <summary>Runs an xdotool command and gives what it printed.</summary>
+    public string Ask(params string[] command) => Run(command).Output;
+
+    private (int Code, string Output) Run(string[] command)
     {
         using Process tool = Process.Start(new ProcessStartInfo("xdotool", command)
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
         })!;
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0;
+        return (tool.ExitCode, output);
     }
 
     public void Dispose()

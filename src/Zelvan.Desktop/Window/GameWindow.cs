@@ -42,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
             return null;
         }
 
-        var request = new WindowRequest(title, width, height);
+        var request = new WindowRequest(title, width, height).Within(UsableBounds());
         IPresenter? presenter = software ? null : OpenGLPresenter.TryOpen(request);
         presenter ??= SoftwarePresenter.TryOpen(request);
         return presenter is null ? null : new GameWindow(presenter);
@@ -76,6 +76,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         presenter.Dispose();
         SDL_Quit();
+    }
+
+    // Larger windows than the screen holds end in graphics surfaces that cannot be made.
+    private static SDL_Rect UsableBounds()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? bounds : new SDL_Rect { w = 1280, h = 720 };
     }
 
     private void React(in SDL_Event happened)
