@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Zelvan.Baker.Tests;
 
@@ -28,6 +29,34 @@ public sealed class PictureCommandTests : IDisposable
         Assert.False(File.Exists(folder["out.json"]));
     }
 
+    public static TheoryData<string, string> Overwhelming => new()
+    {
+        { Open + Many(10_000, _ => "<g>") + Dot + Many(10_000, _ => "</g>") + "</svg>", "nest" },
+        {
+            Open + "<defs><circle id='u0' r='1'/>"
+                + Many(40, n => $"<g id='u{n + 1}'><use href='#u{n}'/><use href='#u{n}' x='1'/></g>")
+                + "</defs><use href='#u40'/></svg>",
+            "more than"
+        },
+        { Open + "<g id='loop'><use href='#loop'/></g>" + Dot + "</svg>", "itself" },
+        {
+            Open + Many(1_000, n => $"<rect x='{n % 50}' y='{n % 40}' width='50' height='40' fill='#{n:X6}'/>")
+                + "</svg>",
+            "cross"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overwhelming))]
+    public void ADrawingThatWouldTakeTooLongIsRefusedInOneLineAtOnce(string svg, string reason)
+    {
+        var clock = Stopwatch.StartNew();
+
+        Assert.NotEqual(0, Bake(svg));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Contains(reason, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
     [Fact]
     public void OwnEntitiesAreExpandedButNoneIsFetched()
     {
@@ -39,6 +68,8 @@ public sealed class PictureCommandTests : IDisposable
         Assert.Contains("#FF0000", picture);
         Assert.DoesNotContain("#00FF00", picture);
     }
+
+    private static string Many(int count, Func<int, string> part) => string.Concat(Enumerable.Range(0, count).Select(part));
 
     private int Bake(string svg)
     {

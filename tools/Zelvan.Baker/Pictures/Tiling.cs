@@ -40,7 +40,9 @@ internal static class Tiling
     private static IEnumerable<Polygon> Cut(IReadOnlyList<Shape> shapes, Page page)
     {
         var sheet = Factory.ToGeometry(new Envelope(0, Page.Width, 0, page.Height));
-        var lines = VisibleLines.Of(shapes).Select(ToLine).Append((LineString)sheet.Boundary);
+        var visible = VisibleLines.Of(shapes).ToList();
+        CutBudget.Check(visible);
+        var lines = visible.Select(ToLine).Append((LineString)sheet.Boundary);
         var polygonizer = new Polygonizer { IsCheckingRingsValid = false };
         polygonizer.Add(OverlayNG.Overlay(
             Factory.CreateMultiLineString([.. lines]), sheet, OverlayNG.INTERSECTION, Grid));

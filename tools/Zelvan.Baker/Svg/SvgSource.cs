@@ -11,6 +11,10 @@ namespace Zelvan.Baker;
 /// <summary>An SVG file, checked to stand alone and drawn at one unit per unit of its view box.</summary>
 internal sealed partial class SvgSource : IDisposable
 {
+    // Far beyond what a drawing program writes, and far below what would overflow the stack or take minutes.
+    private const int DeepestNesting = 100;
+    private const int MostShapes = 3_000;
+
     private readonly XElement root;
 
     static SvgSource()
@@ -24,6 +28,7 @@ internal sealed partial class SvgSource : IDisposable
     {
         root = Parse(bytes);
         RefuseOutsideReferences();
+        RefuseTooMuchWork();
         SizeToViewBox();
         Picture = Drawing.FromSvg(root.ToString(SaveOptions.DisableFormatting))
             ?? throw new BakeException("the drawing is empty");
@@ -68,6 +73,7 @@ internal sealed partial class SvgSource : IDisposable
         };
         try
         {
+            RefuseDeepNesting(XmlReader.Create(new MemoryStream(bytes), settings));
             using var reader = XmlReader.Create(new MemoryStream(bytes), settings);
             var root = XDocument.Load(reader).Root!;
             return root.Name.LocalName == "svg" ? root : throw new BakeException("not an SVG file");
@@ -98,6 +104,71 @@ internal sealed partial class SvgSource : IDisposable
             }
         }
     }
+
+    private static void RefuseDeepNesting(XmlReader reader)
+    {
+        using (reader)
+        {
+            while (reader.Read())
+            {
+                if (reader.Depth > DeepestNesting)
+                {
+                    throw new BakeException($"its elements nest deeper than {DeepestNesting}");
+                }
+            }
+        }
+    }
+
+    // Every <use> draws its target again, so a short chain of them can ask for more shapes than there are atoms.
+    private void RefuseTooMuchWork()
+    {
+        var targets = root.DescendantsAndSelf()
+            .Where(element => element.Attribute("id") is not null)
+            .GroupBy(element => element.Attribute("id")!.Value)
+            .ToDictionary(group => group.Key, group => group.First());
+        Dictionary<XElement, double> counted = [];
+        HashSet<XElement> open = [];
+
+        double Shapes(XElement element)
+        {
+            if (counted.TryGetValue(element, out double known))
+            {
+                return known;
+            }
+
+            if (open.Count > 2 * DeepestNesting)
+            {
+                throw new BakeException($"its elements and their <use> references nest deeper than {2 * DeepestNesting}");
+            }
+
+            if (!open.Add(element))
+            {
+                throw new BakeException($"<{element.Name.LocalName}> draws itself through a <use>");
+            }
+
+            double shapes = (IsShape(element) ? 1 : 0) + element.Elements().Sum(Shapes);
+            if (element.Name.LocalName == "use" && Target(element) is { } target)
+            {
+                shapes += Shapes(target);
+            }
+
+            open.Remove(element);
+            return counted[element] = shapes;
+        }
+
+        XElement? Target(XElement use) => use.Attributes()
+            .FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value is ['#', .. var id]
+            ? targets.GetValueOrDefault(id)
+            : null;
+
+        if (Shapes(root) > MostShapes)
+        {
+            throw new BakeException($"it draws more than {MostShapes} shapes");
+        }
+    }
+
+    private static bool IsShape(XElement element) =>
+        element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon";
 
     private void SizeToViewBox()
     {
