@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zelvan.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
@@ -5,6 +7,9 @@ public sealed class ProgramTests : IDisposable
     private readonly string data = Directory.CreateTempSubdirectory("zelvan-").FullName;
 
     public void Dispose() => Directory.Delete(data, recursive: true);
+
+    private static void CopyFiles(string from, string to) => Array.ForEach(
+        Directory.GetFiles(from), file => File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true));
 
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
@@ -69,6 +74,52 @@ public sealed class ProgramTests : IDisposable
         // Only a quit hook stores the statistics queues here.
         Assert.Contains("\"stat\"", File.ReadAllText(Path.Join(data, "preferences.json")));
         Assert.Equal(!openGL, program.Log.Contains("drawing in software"));
+    }
+
+    [Fact]
+    public void OnAFullDiskItPlaysAndEndsCleanlyWithTheProfileWhole()
+    {
+        double coins;
+        using (var game = TestGame.InMenuAfter(1))
+        {
+            PlayerItems.Current.AddItem(Item.Parse("150 coins"));
+            coins = PlayerItems.Current.ItemCount("coins");
+            Player.Current.Save(true);
+            Preferences.Flush();
+            CopyFiles(game.DataFolder, data);
+        }
+
+        // A small disk of its own, mounted where only the program sees it and gone when it ends; the folder's files
+        // come out again afterwards.
+        string disk = Directory.CreateTempSubdirectory("zelvan-disk-").FullName, after = Path.Join(data, "after");
+        string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
+        string script = $"""
+            mount -t tmpfs -o size=2m tmpfs '{disk}' && cp '{data}'/* '{disk}' || exit 2
+            dd if=/dev/zero of='{disk}/filler' bs=4k 2>/dev/null
+            env --default-signal dotnet '{program}' --data '{disk}' &
+            echo $! > '{data}/pid'
+            wait $!; code=$?
+            rm '{disk}/filler'; mkdir '{after}'; cp '{disk}'/* '{after}'; exit $code
+            """;
+        using var display = new VirtualDisplay();
+        using var shell = Process.Start(
+            new ProcessStartInfo("unshare", ["--user", "--map-root-user", "--mount", "sh", "-c", script])
+            {
+                Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = disk },
+                RedirectStandardError = true,
+            })!;
+        Assert.True(SpinWait.SpinUntil(
+            () => display.Send("search", "--onlyvisible", "--name", "Zelvan Colours"), TimeSpan.FromMinutes(1)));
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Process.Start("kill", ["-INT", File.ReadAllText(Path.Join(data, "pid")).Trim()]).WaitForExit();
+
+        Assert.True(shell.WaitForExit(TimeSpan.FromMinutes(1)));
+        string errors = shell.StandardError.ReadToEnd();
+        Assert.Equal(0, shell.ExitCode);
+        Assert.DoesNotContain("Exception", errors);
+        Directory.Delete(disk);
+        using var again = TestGame.InMenu(game => CopyFiles(after, game.DataFolder));
+        Assert.Equal(coins, PlayerItems.Current.ItemCount("coins"));
     }
 
     [Fact]
