@@ -69,6 +69,24 @@ public class ProfileTests
         Assert.Equal(3, PlayerData.Get<int>("note"));
     }
 
+    [Fact]
+    public void A_newcomer_in_a_guided_picture_is_told_by_a_toast()
+    {
+        using var game = new TestGame();
+        game.WaitUntilReady();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
+        game.ExpectError("Could not write the preferences");
+
+        Player.Current.Save(true);
+        game.Wait(1);
+
+        Assert.True(GameModeSwitcher.IsPlaying);
+        Assert.False(IsOpen<UIDialog>());
+        Assert.Equal(
+            (true, Language.Get("save_failed_text")),
+            (SoaringText.instance!.IsActive(), SoaringText.instance.text.Value));
+    }
+
     [Theory]
     [InlineData("lvl", "-5")]
     [InlineData("lvl", "NaN")]

@@ -17,6 +17,13 @@ public sealed class DialogShots : IShotList
             new UIDialog.TimerProgressbar(Clocks.time + 200, 300, null, () => { }, Sprites.Get("items/paint")),
             new UIDialog.ButtonRed(Language.Get("store_cancel")),
             new UIDialog.ButtonConfirm())),
+        InMenu("save-failed", game =>
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
+            game.ExpectError("Could not write the preferences");
+            PlayerData.Set("note", 1);
+            Player.Current.Save(true);
+        }),
         InMenu("reward", _ => Window<UIRewardWindow>().Show([Item.Parse("50 coins")])),
         InMenu("new-item", _ =>
             PlayerItems.Current.AddItem(Item.Parse("3 brush"), null, ProcessMethod.NoCheck, DisplayType.Popup)),

@@ -75,9 +75,12 @@ public partial class UIDialog : WindowBase
         waiting.Clear();
     }
 
-    protected override bool TryOpen() =>
+    /// <summary>Whether a dialog may open now: nothing interrupts the first pictures or a guided step.</summary>
+    public static bool MayOpenNow =>
         !(Player.Current.level <= LastGuidedLevel && GameModeSwitcher.IsPlaying)
         && SVGCameraController.currentRestrictions == SVGCameraController.Restrictions.None;
+
+    protected override bool TryOpen() => MayOpenNow;
 
     // Cleared before it runs, because it may show the next dialog.
     protected override void OnClose() => Interlocked.Exchange(ref onClose, null)?.Invoke();
