@@ -16,6 +16,7 @@ public static class StartUp
         AdEvents.SubscribeEvents();
         ItemObject.InitSave();
         SafetyZones.Init();
+        Remote.UpdateIDsOnLoad();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>
@@ -23,5 +24,6 @@ public static class StartUp
     {
         PlayerEvents.SubscribeEvents();
         GDC.CreateCheckObject();
+        ProfileUploader.Init();
     }
 }

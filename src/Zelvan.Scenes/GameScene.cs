@@ -23,6 +23,7 @@ public static class GameScene
 
         // Before anything that looks the player up.
         yield return PlayerObjects.Players();
+        yield return PlayerObjects.Online();
         yield return SoundObjects.Build();
         yield return EconomyObjects.PricesAndOffers();
         yield return ShopObjects.Rules();

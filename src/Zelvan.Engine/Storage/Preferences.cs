@@ -32,6 +32,9 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Forgets one entry; the others stay as they are.</summary>
+    public static void DeleteKey(string key) => changed |= Entries.Remove(key);
+
     public static void DeleteAll()
     {
         changed |= Entries.Count > 0;

@@ -16,6 +16,7 @@ public static class SettingsWindows
                 .Clickable(out language.Button).With(language),
             SwitchLine("sound", "settings_sound", out window.soundButton),
             SwitchLine("music", "settings_music", out window.musicButton),
+            Line("cloud", "settings_cloud", Kit.Spacer(), Chevron()).Clickable(out window.saveButton),
             Line("mail", "rate_report", Kit.Spacer(), Chevron()).Clickable(out window.helpButton),
             Kit.Row(
                 Kit.LinkButton("settings_info", out window.infoButton),

@@ -20,6 +20,9 @@ public static class PlayerObjects
         return group;
     }
 
+    /// <summary>The cloud save's check and the transfer of a profile between builds.</summary>
+    public static SceneObject Online() => new SceneObject("Online").With<ProfileLoader>().With<ProfileTransfer>();
+
     /// <summary>The hub; its back-ends are further components of the same object.</summary>
     public static SceneObject StatisticsHub()
     {

@@ -39,21 +39,31 @@ public static class NativeTools
     /// <summary>Ends the game; the player saves on the way out.</summary>
     public static void QuitApplication() => Application.Quit();
 
-    /// <summary>Where a file goes that other versions of the game must find.</summary>
-    public static string GetExternalSavePath(string _filename) =>
-        Directory.Exists(Application.DataFolder) ? Path.Join(Application.DataFolder, _filename) : _filename;
+    /// <summary>
+    /// Where a file goes that other versions of the game must find: on a desktop, a folder of the data folder that
+    /// every build shares.
+    /// </summary>
+    public static string GetExternalSavePath(string _filename)
+    {
+        var shared = Path.Join(Application.DataFolder, "shared");
+        Directory.CreateDirectory(shared);
+        return Path.Join(shared, _filename);
+    }
 
     public static bool HaveFile(string? _path) => File.Exists(_path);
 
-    public static bool HaveReadPermission() => Directory.Exists(Application.DataFolder);
+    /// <summary>A desktop asks the user nothing: the shared folder is always open to the game.</summary>
+    public static bool HaveReadPermission() => true;
 
-    public static bool HaveWritePermission() =>
-        HaveReadPermission() && Files.HasWritePermission(Application.DataFolder);
+    public static bool HaveWritePermission() => true;
 
-    /// <summary>A desktop asks the user nothing: having the folder is all that access takes.</summary>
-    public static void RequestReadPermissions() => Directory.CreateDirectory(Application.DataFolder);
+    public static void RequestReadPermissions()
+    {
+    }
 
-    public static void RequestWritePermissions() => RequestReadPermissions();
+    public static void RequestWritePermissions()
+    {
+    }
 
     /// <summary>A text of a phone's build description, which is empty on every other system.</summary>
     public static string getVal(string pPlace, string pVal) => "";

@@ -79,6 +79,13 @@ public static class ServerDataTransfer
         return answer.Succeeded ? answer.Text : "";
     }
 
+    /// <summary>What the server says of its save of the user; null without an answer.</summary>
+    public static async Task<string?> ProfileCloud(string userID) =>
+        await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.CLOUD, userID)) is
+        { Succeeded: true } answer
+            ? answer.Text
+            : null;
+
     public static byte[] PackProfile(Dictionary<string, string> profileData, string userId) =>
         ZipFile.Save(profileData, PlayerProfile.GetPassword(userId));
 

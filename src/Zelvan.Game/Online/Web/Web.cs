@@ -5,6 +5,9 @@ public static class Web
 {
     private const float DefaultTimeout = 60;
 
+    /// <summary>A larger answer is a network error: nothing that the game asks for comes near it.</summary>
+    public const int MostBytes = 16 << 20;
+
     [ProcessWide]
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
@@ -13,6 +16,12 @@ public static class Web
 
     public static Task<WebAnswer> Post(string? address, WebForm form, float timeoutSeconds = DefaultTimeout) =>
         Send(HttpMethod.Post, address, form, timeoutSeconds);
+
+    /// <summary>A picture from the web; null when none came or it is no image.</summary>
+    public static async Task<Texture?> GetImage(string? address, float timeoutSeconds = DefaultTimeout) =>
+        await Get(address, timeoutSeconds) is { Succeeded: true, Bytes: { Length: > 0 } bytes }
+            ? Texture.Decode(bytes)
+            : null;
 
     /// <summary>An address as it may be logged: without its query and its credentials.</summary>
     public static string Shown(string? address) =>
@@ -29,17 +38,42 @@ public static class Web
             return WebAnswer.Failure;
         }
 
+        var shown = Shown(address);
         using var request = new HttpRequestMessage(method, uri) { Content = form?.ToContent() };
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), Time.Provider);
         try
         {
-            using var response = await Client.Value.SendAsync(request, timeout.Token).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
-            return new WebAnswer(response.IsSuccessStatusCode, body);
+            using var response = await Client.Value
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            var body = await ReadBounded(response.Content, timeout.Token).ConfigureAwait(false);
+            return body == null ? WebAnswer.Failure with { Address = shown } : new((int)response.StatusCode, body, shown);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
         {
-            return WebAnswer.Failure;
+            return WebAnswer.Failure with { Address = shown };
         }
+    }
+
+    private static async Task<byte[]?> ReadBounded(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > MostBytes)
+        {
+            return null;
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0;)
+        {
+            if (body.Length + read > MostBytes)
+            {
+                return null;
+            }
+
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
     }
 }

@@ -115,6 +115,8 @@ public partial class Player
         RunPass(LoadPhase.Deserialize, component => component.Deserialize(sections[component]));
         if (IsCurrent())
         {
+            // Keys of the profile shown before must not reach the store with this one.
+            param.Clear();
             foreach (var (key, text) in profile)
             {
                 param[key] = text;

@@ -22,11 +22,24 @@ public partial class UISettingsInterface : WindowBase
     public Button termsButton = null!;
     public Text playerName = null!;
 
+    /// <summary>Uploads the profile to the profile server; shown only where that can happen.</summary>
+    public Button saveButton = null!;
+
     public static void Show() => Open<UISettingsInterface>();
 
     public void Forums() => ServerConfig.OpenForum();
 
     public void OpenPolicy() => NativeTools.OpenURL(ServerConfig.PrivacyPolicyURL);
+
+    /// <summary>Keeps a copy of the profile on the profile server, and tells the player how that went.</summary>
+    public async void SaveToServer()
+    {
+        if (ServerProfilesConfig.IsProfileUploadEnabled)
+        {
+            var saved = await ProfileUploader.TryUploadProfile(Player.Current, true);
+            Messages.Show(Language.Get(saved ? "cloud_saved" : "cloud_not_saved"), 3);
+        }
+    }
 
     public void Init()
     {
@@ -43,6 +56,7 @@ public partial class UISettingsInterface : WindowBase
         forumButton.Clicked += Forums;
         helpButton.Clicked += Help;
         policyButton.Clicked += OpenPolicy;
+        saveButton.Clicked += SaveToServer;
         soundButton.Require<Button>().Clicked += () => Flip(soundButton, SoundManager.sfx, SoundManager.ToggleSound);
         musicButton.Require<Button>().Clicked += () => Flip(musicButton, SoundManager.music, SoundManager.ToggleMusic);
     }
@@ -52,6 +66,8 @@ public partial class UISettingsInterface : WindowBase
         termsButton.SceneObject.Active = ServerConfig.LicenceAgreementURL.Length > 0;
         policyButton.SceneObject.Active = ServerConfig.PrivacyPolicyURL.Length > 0;
         forumButton.SceneObject.Active = ServerConfig.FormumURL.Length > 0;
+        saveButton.SceneObject.Active = ServerProfilesConfig.IsProfileUploadEnabled &&
+            ServerProfilesConfig.ProfileURL.Length > 0 && Player.Current.UserId != Player.Current.IMEI;
         Init();
         playerName.Value = UIPlayerName.Shown;
     }

@@ -1,0 +1,70 @@
+namespace Zelvan.SDK.RemoteProfiles;
+
+public static partial class RemoteTask
+{
+    public static Task<JsonObject?> Init()
+    {
+        var (bundle, platform) = Bundle();
+        return Attempts(() => RemoteAPI.Init(bundle, platform), answer => answer.Get<JsonObject>("codes"), null);
+    }
+
+    public static Task<int> DeviceId() => Attempts(RemoteAPI.DeviceId, answer => Id(answer, "id"), 0);
+
+    public static Task<int> GamingId(int zelvanDeviceId, int profileId) => Attempts(
+        () =>
+        {
+            var (bundle, platform) = Bundle();
+            return RemoteAPI.GamingId(zelvanDeviceId, bundle, platform, profileId);
+        },
+        answer =>
+        {
+            if (Id(answer, "gid") >= 1 && Remote.ZelvanGameId <= 0)
+            {
+                Remote.ZelvanGameId = Id(answer, "gid");
+            }
+
+            return Id(answer, "id");
+        },
+        0);
+
+    public static Task<int> GetLastGamingId(int pProfileId, string pNetName, string pSocialId) => Attempts(
+        () => RemoteAPI.GetLastGamingId(pProfileId, pNetName, pSocialId), answer => Id(answer, "id"), 0);
+
+    public static Task<JsonArray?> GetIDs(JsonObject ids) =>
+        Attempts(() => RemoteAPI.GetIDs(ids), answer => answer.Get<JsonArray>("ids"), null);
+
+    public static Task<bool> SetId(JsonObject data) => Attempts(() => RemoteAPI.SetId(data), IsSet, false);
+
+    public static Task<bool> UpdateMyData(JsonObject data) =>
+        Attempts(() => RemoteAPI.UpdateMyData(data), IsSet, false);
+
+    public static Task<bool> SetGames(int profileId, JsonArray data) =>
+        Attempts(() => RemoteAPI.SetGames(profileId, data), IsSet, false);
+
+    /// <summary>Sent once: nothing waits for the list of saves.</summary>
+    public static async Task<JsonObject?> SaveList(int pProfileId) =>
+        RemoteConfig.HasHost ? ProcessAnswer(await RemoteAPI.SaveList(pProfileId)) : null;
+
+    public static Task<JsonObject?> ProfilesList(int pProfileId, int pGameId) =>
+        Whole(() => RemoteAPI.ProfilesList(pProfileId, pGameId));
+
+    public static Task<JsonObject?> CreateNewProfile(int pProfileId, int pGamingId) =>
+        Whole(() => RemoteAPI.CreateNewProfile(pProfileId, pGamingId));
+
+    public static Task<JsonObject?> CopyToNewProfile(int pProfileId, int pGamingId) =>
+        Whole(() => RemoteAPI.CopyToNewProfile(pProfileId, pGamingId));
+
+    public static Task<JsonObject?> StoreOldProfile(int pProfileId, int pGamingId)
+    {
+        JsonObject data = new() { ["aid"] = pGamingId, ["pid"] = pProfileId };
+        return Whole(() => RemoteAPI.StoreOldProfile(data));
+    }
+
+    public static Task<bool> DeleteProfile(int pProfileId) =>
+        Attempts(() => RemoteAPI.DeleteProfile(pProfileId), _ => true, false);
+
+    private static Task<JsonObject?> Whole(Func<Task<WebAnswer>> send) => Attempts(send, answer => answer, null);
+
+    private static (string Bundle, string Platform) Bundle() =>
+        (BundleManager.CurrentBundle?.BundleName ?? "", (BundleManager.CurrentBundle?.Platform ?? default).ToString());
+}

@@ -1,0 +1,59 @@
+namespace Zelvan.SDK.RemoteProfiles;
+
+/// <summary>
+/// The operations of the remote profile service, each tried twice, each ending in a result or a plain failure value.
+/// </summary>
+public static partial class RemoteTask
+{
+    public const int repeatTimeOut = 1000;
+    public const int repeatCount = 3;
+
+    /// <summary>The "result" of an answer whose signature holds; null for anything else.</summary>
+    public static JsonObject? ProcessAnswer(WebAnswer request)
+    {
+        if (!request.Succeeded || request.Status is 206 or 203)
+        {
+            return null;
+        }
+
+        var envelope = JsonObject.FromJson(request.Text);
+        if (envelope?.GetValueOrDefault("result") is not string result)
+        {
+            return null;
+        }
+
+        return envelope.Get<string>("code") == RemoteAPI.Sign(result, ModeName.None) ? JsonObject.FromJson(result) : null;
+    }
+
+    /// <summary>
+    /// Sends until an answer is accepted, at most twice, with a pause after each failure; without a host, not at all.
+    /// </summary>
+    private static async Task<T> Attempts<T>(Func<Task<WebAnswer>> send, Func<JsonObject, T> read, T failure)
+    {
+        try
+        {
+            for (var attempt = 1; attempt < repeatCount && RemoteConfig.HasHost; attempt++)
+            {
+                if (ProcessAnswer(await send()) is { } answer)
+                {
+                    return read(answer);
+                }
+
+                await Pause();
+            }
+        }
+        catch (Exception error)
+        {
+            // The callers change nothing on a failure, and the remote copy is only ever a spare.
+            Log.Warning("Remote: request ended by " + error.GetType().Name);
+        }
+
+        return failure;
+    }
+
+    private static Task Pause() => Task.Delay(TimeSpan.FromMilliseconds(repeatTimeOut), Time.Provider);
+
+    private static int Id(JsonObject answer, string key) => answer.Get(key, 0);
+
+    private static bool IsSet(JsonObject answer) => answer.Get<string>("set") == "1";
+}
