@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Net;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zelvan.TestKit;
+
+/// <summary>
+/// The remote profile service and the older profile server, as one peer of a <see cref="LoopbackServer"/> that
+/// keeps its ids, profiles and saves in memory and checks every signature it is sent.
+/// </summary>
+public sealed partial class LoopbackProfiles
+{
+    public const string RemotePath = "/live/api.php";
+    public const string OlderPath = "/profiles/index2.php";
+    public const int GameId = 2;
+
+    private readonly string remoteKey;
+    private readonly string olderKey;
+    private readonly string passwordPrefix;
+    private readonly string passwordEnd;
+    private readonly FakeTimeProvider clock;
+    private readonly LoopbackServer server;
+    private readonly Lock gate = new();
+    private int lastId = 10;
+
+    /// <summary>Takes over the server's answers; the keys are read from the settings as they stand.</summary>
+    public LoopbackProfiles(LoopbackServer server, FakeTimeProvider clock)
+    {
+        var remote = RemoteConfig.Instance;
+        remoteKey = remote.nameFull + remote.sole + RemoteAPI._protocolVersion.ToString(CultureInfo.InvariantCulture);
+        olderKey = ServerConfig.KeyPrefix + ServerConfig.Sole;
+        (passwordPrefix, passwordEnd) = (General.ZipPasswordPrefix, General.ZipPasswordTerminator);
+        (this.clock, this.server) = (clock, server);
+        Serve();
+    }
+
+    public Misbehaviour Fault { get; set; }
+
+    /// <summary>Points the game's settings at this peer again, as every start of a game needs.</summary>
+    public void Serve()
+    {
+        server.Answer = Answer;
+        var remote = RemoteConfig.Instance;
+        DataManager.Register(new RemoteConfig
+        {
+            host = server.Address,
+            nameFull = remote.nameFull,
+            sole = remote.sole,
+            idCheckSalt = remote.idCheckSalt,
+            timeout = remote.timeout,
+        });
+        DataManager.Register(new ServerProfilesConfig { defaultProfileURL = server.Address + OlderPath });
+    }
+
+    /// <summary>Requests whose signature did not hold; a faithful client sends none.</summary>
+    public int Refused { get; private set; }
+
+    private long UnixNow => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    private string Password(string id) => passwordPrefix + id + passwordEnd;
+
+    private int NewId() => ++lastId;
+
+    private LoopbackAnswer Answer(LoopbackRequest request)
+    {
+        lock (gate)
+        {
+            if (Fault is Misbehaviour.ServerError)
+            {
+                return HttpStatusCode.InternalServerError;
+            }
+
+            if (Fault is Misbehaviour.Stall)
+            {
+                return LoopbackAnswer.Silence;
+            }
+
+            if (Fault is Misbehaviour.Huge)
+            {
+                return new byte[50 << 20];
+            }
+
+            if (Fault is Misbehaviour.NotJson)
+            {
+                return "<html><body>Please sign in to the network</body></html>";
+            }
+
+            return request.Path switch
+            {
+                RemotePath => AnswerRemote(request),
+                OlderPath => AnswerOlder(request),
+                _ => HttpStatusCode.NotFound,
+            };
+        }
+    }
+
+    private LoopbackAnswer Zipped(byte[] bytes) => Fault switch
+    {
+        Misbehaviour.CutZip => bytes[..(bytes.Length / 2)],
+        Misbehaviour.CorruptZip => [.. bytes[..40], .. Enumerable.Repeat((byte)0x5A, bytes.Length - 80), .. bytes[^40..]],
+        _ => bytes,
+    };
+
+    private LoopbackAnswer Refuse()
+    {
+        Refused++;
+        return HttpStatusCode.Forbidden;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zelvan.TestKit;
+
+/// <summary>How a <see cref="LoopbackProfiles"/> answers wrongly, for every request until it is told otherwise.</summary>
+public enum Misbehaviour
+{
+    None,
+
+    /// <summary>Signs answers with another key.</summary>
+    WrongSignature,
+
+    /// <summary>Signs answers correctly, in upper-case hexadecimal.</summary>
+    UpperCaseSignature,
+
+    /// <summary>Sends a sound answer with the status 206.</summary>
+    PartialStatus,
+    ServerError,
+
+    /// <summary>Sends only the first half of a zipped profile.</summary>
+    CutZip,
+
+    /// <summary>Sends a zipped profile with its middle overwritten.</summary>
+    CorruptZip,
+
+    /// <summary>Sends 50 MB of zeros.</summary>
+    Huge,
+
+    /// <summary>Answers nothing, so the client waits until its time-out.</summary>
+    Stall,
+
+    /// <summary>Sends a page of HTML, as a network that wants a login does.</summary>
+    NotJson,
+}
