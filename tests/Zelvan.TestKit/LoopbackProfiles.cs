@@ -52,6 +52,18 @@ public sealed partial class LoopbackProfiles
         DataManager.Register(new ServerProfilesConfig { defaultProfileURL = server.Address + OlderPath });
     }
 
+    /// <summary>The notice of this build's successor, served once <see cref="ServeNotice"/> has been called.</summary>
+    public string? TransferNotice { get; set; }
+
+    private static string NoticePath => $"/content/ANDROID/{CurrentBundle.identifier}/transfer.json";
+
+    /// <summary>Makes this server the content server too, for the notice of a transfer.</summary>
+    public void ServeNotice()
+    {
+        var older = ServerConfig.Instance;
+        DataManager.Register(new ServerConfig { keyPrefix = older.keyPrefix, sole = older.sole, webHost = server.Address });
+    }
+
     /// <summary>Requests whose signature did not hold; a faithful client sends none.</summary>
     public int Refused { get; private set; }
 
@@ -89,6 +101,7 @@ public sealed partial class LoopbackProfiles
             {
                 RemotePath => AnswerRemote(request),
                 OlderPath => AnswerOlder(request),
+                var path when path == NoticePath && TransferNotice != null => TransferNotice,
                 _ => HttpStatusCode.NotFound,
             };
         }

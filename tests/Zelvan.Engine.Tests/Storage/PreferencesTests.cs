@@ -22,6 +22,21 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void One_entry_is_deleted_and_the_others_stay()
+    {
+        Preferences.SetString("kept", "a");
+        Preferences.SetString("dropped", "b");
+        Preferences.Flush();
+
+        Preferences.DeleteKey("dropped");
+        Preferences.DeleteKey("absent");
+        Preferences.Flush();
+        app.Restart();
+
+        Assert.Equal((true, false), (Preferences.Has("kept"), Preferences.Has("dropped")));
+    }
+
+    [Fact]
     public void A_file_cut_or_changed_at_any_byte_gives_its_own_values_or_the_previous_ones()
     {
         Store("older");

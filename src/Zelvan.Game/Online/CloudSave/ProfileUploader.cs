@@ -25,12 +25,15 @@ public static class ProfileUploader
     public static Task<bool> TryUploadProfile(Player player) =>
         Player.IsCurrent(player) && player.Loaded ? UploadProfile() : Task.FromResult(false);
 
-    /// <summary>A player without a social identity has nothing on the server to keep in step.</summary>
+    /// <summary>
+    /// A player without a social identity has nothing on the server to keep in step, and a profile that was never
+    /// saved must not replace the one that is there.
+    /// </summary>
     public static Task<bool> UploadProfile()
     {
         var player = Player.Current;
         var userId = player.UserId;
-        if (string.IsNullOrEmpty(userId) || userId == player.IMEI)
+        if (string.IsNullOrEmpty(userId) || userId == player.IMEI || Player.GetLastLoadedProfile().Count == 0)
         {
             return Task.FromResult(false);
         }

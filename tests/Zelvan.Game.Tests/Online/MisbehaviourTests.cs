@@ -1,0 +1,62 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class MisbehaviourTests : IDisposable
+{
+    private const string User = "social-3";
+    private readonly TestApp app = new();
+    private readonly LoopbackServer server = new();
+    private readonly LoopbackProfiles peer;
+
+    public MisbehaviourTests() => peer = new LoopbackProfiles(server, app.Clock);
+
+    private static (int, int, int, int, string) Ids =>
+        (Remote.ZelvanDeviceId, Remote.ZelvanGameId, Remote.ZelvanGamingId, Remote.ZelvanProfileId, Remote.StoredCheck);
+
+    public void Dispose()
+    {
+        server.Dispose();
+        app.Dispose();
+    }
+
+    /// <summary>
+    /// Which requests each fault touches: S signed answers, D downloads of the remote service, F profiles of the older
+    /// server, C its cloud query.
+    /// </summary>
+    [Theory]
+    [InlineData(Misbehaviour.WrongSignature, "S")]
+    [InlineData(Misbehaviour.UpperCaseSignature, "S")]
+    [InlineData(Misbehaviour.PartialStatus, "SD", "Partial Content")]
+    [InlineData(Misbehaviour.ServerError, "SDFC")]
+    [InlineData(Misbehaviour.CutZip, "DF", "Remote: Error while unzipping")]
+    [InlineData(Misbehaviour.CorruptZip, "DF", "Remote: Error while unzipping", "Error reading zip file")]
+    [InlineData(Misbehaviour.Huge, "SDFC")]
+    [InlineData(Misbehaviour.Stall, "SDFC")]
+    [InlineData(Misbehaviour.NotJson, "SDFC", "Error reading zip file")]
+    public void Every_fault_ends_as_a_plain_failure_that_changes_nothing(
+        Misbehaviour fault, string touched, params string[] errors)
+    {
+        var notes = string.Concat(Enumerable.Range(0, 40).Select(each => StringUtils.Md5Sum($"{each}")));
+        app.StoreProfile(new() { ["lvl"] = "4", ["nick"] = "Local", ["notes"] = notes });
+        app.LoadPlayer();
+        var uploaded = Await(Remote.Save());
+        peer.PutOlder(User, Player.GetLastLoadedProfile(), 1000);
+        var (ids, local) = (Ids, Preferences.GetString("data_0"));
+        Array.ForEach(errors, app.ExpectError);
+        peer.Fault = fault;
+
+        Assert.Equal(touched.Contains('S'), Await(Remote.Save()) == 0);
+        Assert.Equal(touched.Contains('S'), Await(Remote.GetProfiles(0, 0, false)) == null);
+        Assert.Equal(touched.Contains('D'), Await(Remote.Load(ids.Item4, ids.Item3, "", "", uploaded)) == null);
+        Assert.Equal(touched.Contains('F'), Await(ServerDataTransfer.ProfileGet(User, true)) == null);
+        Assert.Equal(touched.Contains('C'), ProfileLoader.Parse(Await(ServerDataTransfer.ProfileCloud(User))) == null);
+
+        Assert.Equal((ids, local), (Ids, Preferences.GetString("data_0")));
+        Assert.DoesNotContain(app.Logged, entry => entry.Text.Contains('?', StringComparison.Ordinal));
+    }
+
+    private T Await<T>(Task<T> task)
+    {
+        app.Await(() => task.IsCompleted, frameTime: 0.5f);
+        return task.Result;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Zelvan.Scenes.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string Social = "social-7";
+    private readonly LoopbackServer server = new();
+    private readonly TestGame game;
+    private LoopbackProfiles? peer;
+
+    public CloudSaveTests() => game = TestGame.InMenu(each =>
+    {
+        peer ??= new LoopbackProfiles(server, each.Clock);
+        peer.Serve();
+        Player.GetSocialID = _ => Social;
+    });
+
+    /// <summary>The local save as the file on disk holds it.</summary>
+    private static string? Disk => System.Text.Json.JsonDocument.Parse(
+            File.ReadAllBytes(Path.Join(Application.DataFolder, "preferences.json")))
+        .RootElement.GetProperty("entries").GetProperty("data_0").GetString();
+
+    private LoopbackProfiles Peer => peer!;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void TheFirstLoadUploadsUnderTheSocialIdAndTheSettingsUploadAgain()
+    {
+        Assert.Null(Peer.OlderProfileOf(Social));
+        game.QuitAndReturn();
+        game.Await(() => Peer.OlderProfileOf(Social) != null);
+        Assert.Equal($"{Player.Current.level}", Peer.OlderProfileOf(Social)!["lvl"]);
+
+        Player.Current.level = 2;
+        Player.Current.Save(true);
+        game.Follow("Settings", "Save to the cloud");
+        game.Await(() => Peer.OlderProfileOf(Social)!["lvl"] == "2");
+        game.Await(() => game.Shows("Your game is saved in the cloud."));
+    }
+
+    [Theory]
+    [InlineData("Replace", 6)]
+    [InlineData("Keep mine", 0)]
+    public void ANewerSaveIsPreviewedWithSavingBlockedAndThenKeptOrDropped(string answer, int level)
+    {
+        OfferCloudSave();
+        game.Click("Preview");
+        game.WaitUntil(() => Player.Current.Nickname == "Cloudy");
+        var disk = Disk;
+        game.Wait(5.5f);
+        Assert.True(game.Shows("preview mode"));
+
+        game.FrameTime = 0.5f;
+        game.Wait(200);
+        game.FrameTime = 1f / 60;
+        Assert.Equal((disk, 6), (Disk, Player.Current.level));
+        game.Click(answer);
+        game.WaitUntil(() => Player.Current.Loaded && Player.Current.level == level);
+        game.Wait(1);
+        Assert.Equal(answer == "Replace", disk != Disk);
+
+        game.QuitAndReturn();
+        Assert.Equal(level, Player.Current.level);
+    }
+
+    [Fact]
+    public void WaitAsksAgainAndAQuitDuringThePreviewKeepsTheLocalSave()
+    {
+        OfferCloudSave();
+        game.Click("Preview");
+        var disk = Disk;
+        game.WaitUntil(() => Player.Current.Nickname == "Cloudy");
+        game.Wait(6);
+
+        game.Click("Wait");
+        game.Wait(10);
+        Assert.False(game.Shows("preview mode"));
+        game.Wait(6);
+        Assert.True(game.Shows("preview mode"));
+
+        Application.Stop();
+        Assert.Equal(disk, Disk);
+        game.QuitAndReturn();
+        Assert.Equal((0, "Player "), (Player.Current.level, Player.Current.Nickname));
+    }
+
+    [Fact]
+    public void ADownloadThatFailsSaysSoAndKeepsTheLocalProfile()
+    {
+        OfferCloudSave();
+        Peer.Fault = Misbehaviour.CutZip;
+        game.ExpectError("Error reading zip file");
+
+        game.Click("Preview");
+        var disk = Disk;
+        game.WaitUntil(() => game.Shows("The save could not be loaded."), seconds: 10);
+
+        Assert.Equal((disk, 0), (Disk, Player.Current.level));
+        game.Click("OK");
+        Player.Current.Save(false);
+        Assert.NotEqual(disk, Disk);
+    }
+
+    [Fact]
+    public void AnOlderAndLowerSaveIsNotOffered()
+    {
+        game.QuitAndReturn();
+        game.Await(() => Peer.OlderProfileOf(Social) != null);
+        var level = $"{Player.Current.level}";
+        Peer.PutOlder(Social, new() { ["lvl"] = level }, game.Clock.GetUtcNow().ToUnixTimeSeconds() - 3600);
+
+        Check();
+
+        Assert.False(game.Shows("Cloud save"));
+    }
+
+    /// <summary>Puts a later save of a higher level on the server, and asks for it.</summary>
+    private void OfferCloudSave()
+    {
+        Player.Current.Save(true);
+        Dictionary<string, string> cloud = new(Player.GetLastLoadedProfile()) { ["lvl"] = "6", ["nick"] = "Cloudy" };
+        Peer.PutOlder(Social, cloud, game.Clock.GetUtcNow().ToUnixTimeSeconds() + 60);
+
+        Check();
+
+        Assert.True(game.Shows("level 6"));
+    }
+
+    private void Check()
+    {
+        var loader = SceneTree.Find<ProfileLoader>()!;
+        var asking = loader.CheckUploadedProfile(loader.CheckProfileTime)!;
+        game.Await(() => !asking.IsRunning);
+        game.Wait(1);
+    }
+}
