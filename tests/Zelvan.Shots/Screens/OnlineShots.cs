@@ -1,0 +1,43 @@
+namespace Zelvan.Shots;
+
+/// <summary>The cloud save's questions, the transfer of a save between builds, and the settings that upload.</summary>
+public sealed class OnlineShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        InMenu("cloud-offer", _ => Loader.CheckProfileTime(new(12, new DateTime(2026, 3, 9, 18, 40, 0)))),
+        InMenu("cloud-replace", _ => Loader.ShowReplaceDialog()),
+        InMenu("cloud-failed", _ => Messages.ShowDialog(
+            Loader.DialogTitle, null, Loader.LoadFailedMessage, Loader.LoadFailedOK)),
+        new("transfer-found", () => TestGame.InMenu(_ => File.WriteAllText(OwnTransferFile, "UEsDBA=="))),
+        new("transfer-failed", () => TestGame.InMenu(_ => File.WriteAllText(OwnTransferFile, "no archive")), game =>
+        {
+            game.Click(Language.Get("transfer_load"));
+            game.Wait(4);
+        }),
+        new("transfer-offer", () => TestGame.InMenu(_ => OfferTransfer())),
+        InMenu("settings-cloud", game =>
+        {
+            Player.GetSocialID = _ => "social";
+            DataManager.Register(new ServerProfilesConfig { defaultProfileURL = "https://example.org/profiles" });
+            game.Click(Language.Get("settings"));
+        }),
+    ];
+
+    private static ProfileLoader Loader => SceneTree.Find<ProfileLoader>()!;
+
+    private static string OwnTransferFile => ProfileTransfer.PathFor(CurrentBundle.identifier);
+
+    private static Shot InMenu(string name, Action<TestGame> play) => new(name, () => TestGame.InMenu(), play);
+
+    /// <summary>A content server of its own, whose notice names a successor.</summary>
+    private static void OfferTransfer()
+    {
+        var server = new LoopbackServer(_ => """{"to": "com.zelvan.colours.next", "store": "https://example.org"}""");
+        var settings = ServerConfig.Instance;
+        DataManager.Register(new ServerConfig
+        {
+            keyPrefix = settings.keyPrefix, sole = settings.sole, webHost = server.Address,
+        });
+    }
+}
