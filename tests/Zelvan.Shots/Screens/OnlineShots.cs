@@ -37,7 +37,9 @@ public sealed class OnlineShots : IShotList
         var settings = ServerConfig.Instance;
         DataManager.Register(new ServerConfig
         {
-            keyPrefix = settings.keyPrefix, sole = settings.sole, webHost = server.Address,
+            keyPrefix = settings.keyPrefix,
+            sole = settings.sole,
+            webHost = server.Address,
         });
     }
 }
