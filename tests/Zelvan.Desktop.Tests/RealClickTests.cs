@@ -12,20 +12,14 @@ public sealed class RealClickTests : IDisposable
         var (collections, price, back, quit) = Rehearse();
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, data);
-        void WaitFor(Spot spot) => program.WaitUntil(() =>
-            Vector4.Distance(display.PixelAt(spot.Point).ToVector(), spot.Color.ToVector()) < 0.05f);
-        void Click(Spot spot)
-        {
-            WaitFor(spot);
-            display.Click(spot.Point);
-        }
+        var (click, waitFor) = Clicker(display, program);
 
-        Click(collections);
-        Click(price);
-        Click(back);
-        WaitFor(collections);
+        click(collections);
+        click(price);
+        click(back);
+        waitFor(collections);
         display.Send("key", "Escape");
-        Click(quit);
+        click(quit);
         Assert.Equal(0, program.WaitForExit().Code);
 
         using var after = TestGame.InMenu(game => CopyFiles(data, game.DataFolder));
@@ -33,8 +27,78 @@ public sealed class RealClickTests : IDisposable
         Assert.Equal(50, PlayerItems.Current.ItemCount("coins"));
     }
 
-    private static void CopyFiles(string from, string to) => Array.ForEach(
-        Directory.GetFiles(from), file => File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true));
+    [Fact]
+    public void AResumedPictureOutlivesAKillAfterASave()
+    {
+        var (play, carryOn, picture, painted) = RehearseResumedPicture();
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, data);
+        var (click, waitFor) = Clicker(display, program);
+        program.WaitUntil(() => program.Log.Contains("params fetching complete"));
+        click(play);
+        waitFor(carryOn);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        click(carryOn);
+
+        // The card in place of a video runs for three seconds; then the curtain opens on the picture.
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        var saved = File.GetLastWriteTimeUtc(Path.Join(data, "preferences.json"));
+        display.Send("search", "--onlyvisible", "--name", "Zelvan Colours", "windowunmap");
+        program.WaitUntil(() => File.GetLastWriteTimeUtc(Path.Join(data, "preferences.json")) != saved);
+        program.Kill();
+
+        using var after = TestGame.InMenu(game => CopyFiles(data, game.DataFolder));
+        Assert.True(SVGGameController.HasProgress(picture));
+        GameModeSwitcher.PlayWithProgress(after.Picture(picture));
+        after.WaitUntilReady();
+        Assert.Equal(painted, after.PaintedCount);
+    }
+
+    private static (Action<Spot> Click, Action<Spot> WaitFor) Clicker(VirtualDisplay display, RunningProgram program)
+    {
+        void WaitFor(Spot spot) => program.WaitUntil(() =>
+            Vector4.Distance(display.PixelAt(spot.Point).ToVector(), spot.Color.ToVector()) < 0.05f);
+        return (spot =>
+        {
+            WaitFor(spot);
+            display.Click(spot.Point);
+        }, WaitFor);
+    }
+
+    /// <summary>Leaves a profile with a picture put aside half done, and finds the buttons that carry on with it.</summary>
+    private (Spot Play, Spot CarryOn, string Picture, int Painted) RehearseResumedPicture()
+    {
+        using var game = TestGame.InMenuAfter(1);
+        var button = SceneTree.Find<UIPlayButton>()!.playBtn;
+        var play = Find(game, button);
+        game.Click(button);
+        game.WaitUntilReady();
+        var picture = GameModeSwitcher.currentSVG!.Name;
+        game.Click(game.Fragment(colour: 1));
+        game.Wait(1);
+        var painted = game.PaintedCount;
+        SVGGameController.Instance.SaveProgress();
+        GameModeSwitcher.Menu(false, false);
+        game.WaitUntil(() => !GameModeSwitcher.IsGame);
+        game.WaitUntilReady();
+        Player.Current.Save(true);
+        Preferences.Flush();
+        CopyFiles(game.DataFolder, data);
+
+        game.Click(button);
+        var carryOn = Find(game, GUIManager.Instance.GetWindow<UIStartLevel>()!._playWithAdsBtn);
+        return (play, carryOn, picture, painted);
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
 
     // Left of the middle, where a button has its plain colour.
     private static Spot Find(TestGame game, SceneNode button)

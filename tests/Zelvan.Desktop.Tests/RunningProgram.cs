@@ -43,6 +43,13 @@ public sealed class RunningProgram : IDisposable
         return (process.ExitCode, process.StandardError.ReadToEnd());
     }
 
+    /// <summary>Ends it at once, as SIGKILL does, with no chance to save.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process.Kill();
