@@ -46,11 +46,12 @@ public static class ColouringScreen
             shadow = Kit.Picture("shades/vignette", 0).Named("Shadow").Set<Image>(image => image.Cover = false)
                 .Tint(Theme.Shade).Fill().Hidden(),
         });
+        var (palette, boosters) = (PaletteStrip.Build(out game.pool), BoosterBar.Build(flights));
         var tools = Kit.Box(
-                PaletteStrip.Build(out game.pool),
-                BoosterBar.Build(flights),
+                palette,
+                boosters,
                 Kit.IconButton("restart", out game.resetBtn).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin))
-            .Named("Tools").Fill();
+            .Named("Tools").Fill().With(new PictureRoom { tools = [palette.Rect, boosters.Rect], topBar = TopBar });
 
         // Windows put the picture away, which would leave nothing behind them.
         var desk = Kit.Picture("backdrops/desk", 0).Fill()

@@ -158,8 +158,9 @@ public class BoosterTests
         game.Click(game.Booster(BoostActions.Seek));
         game.WaitUntilReady();
         game.Click(game.Booster(BoostActions.Seek));
-        game.Click(Middle);
 
+        // A piece at the picture's edge is shown beside the tools rather than in the middle.
+        game.Click(game.PointOf(SVGGameController.Found!));
         Assert.Equal((seeks - 1, 1), (Owned("seek"), game.PaintedCount));
     }
 

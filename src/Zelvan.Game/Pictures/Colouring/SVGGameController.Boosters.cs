@@ -18,6 +18,9 @@ public partial class SVGGameController
     /// <summary>The magnifier has found a fragment, and will not look again until that is painted.</summary>
     public static bool HasFound => prevMeshItem is { CanSelect: true };
 
+    /// <summary>The fragment that the magnifier found and that is still to colour.</summary>
+    public static MeshItem? Found => HasFound ? prevMeshItem : null;
+
     public static bool HintEnable => Instance is { hint.SceneObject.Active: true };
 
     /// <summary>Starts a booster's action; a second press of the bomb or the brush ends its mode instead.</summary>

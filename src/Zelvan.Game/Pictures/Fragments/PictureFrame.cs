@@ -43,7 +43,7 @@ public class PictureFrame : Component
         mount.Transform.Position = new Vector3(centre, 0);
         mount.Enabled = true;
         mount.Size = size + new Vector2(2 * margin);
-        SVGCameraController.instance.FramePicture(size.Y);
+        SVGCameraController.instance.FramePicture(Engine.Rect.FromCenter(centre, size));
 
         var pixels = Vector2.Max(Vector2.Round(size / Math.Max(size.X, size.Y) * photoSize), Vector2.One);
         photoCamera.Transform.Position = new Vector3(centre, photoCamera.Transform.Position.Z);

@@ -29,6 +29,7 @@ public partial class SVGCameraController : Component
 
     private Vector3 _scrollOffset;
     private float framedHeight = UsualHeight;
+    private Rect pictureArea;
 
     public static SVGCameraController instance
     {
@@ -46,7 +47,13 @@ public partial class SVGCameraController : Component
         set => MainCamera.Size = Math.Clamp(value, MinSize, MaxSize);
     }
 
-    public static Vector3 startingPosition => (Screen.IsLandscape ? startPos : startPortraitPos) + homeShift;
+    /// <summary>
+    /// The part of the screen, in pixels, that the tools leave to the picture: at every zoom the picture lies within
+    /// it where it fits, and covers it where it does not. Without one, the whole screen is the picture's.
+    /// </summary>
+    public static Func<Rect?>? Room { get; set; }
+
+    public static Vector3 startingPosition => (Screen.IsLandscape ? startPos : HomeInRoom(startPortraitPos)) + homeShift;
 
     public static Vector3 donePosition => (Screen.IsLandscape ? donePos : startPortraitPos) + homeShift;
 
@@ -58,7 +65,7 @@ public partial class SVGCameraController : Component
     public Vector3 scrollOffset
     {
         get => _scrollOffset;
-        set => _scrollOffset = Limits.ClosestPoint(value);
+        set => _scrollOffset = KeptInRoom(Limits.ClosestPoint(value));
     }
 
     /// <summary>Flies back to the start and replays the start zoom.</summary>
@@ -71,12 +78,15 @@ public partial class SVGCameraController : Component
     /// <summary>
     /// Makes the start and done views show a picture of another height whole, in the same place on screen.
     /// </summary>
-    public void FramePicture(float height)
+    public void FramePicture(Rect area)
     {
-        if (height != framedHeight)
+        // Beside tools the start view also depends on where the picture lies.
+        var moved = area != pictureArea && Room is not null;
+        pictureArea = area;
+        if (area.Height != framedHeight || moved)
         {
-            framedHeight = height;
-            homeShift = new Vector3(0, (UsualHeight - height) / 2, 0);
+            framedHeight = area.Height;
+            homeShift = new Vector3(0, (UsualHeight - area.Height) / 2, 0);
             Reset();
         }
     }
@@ -91,5 +101,6 @@ public partial class SVGCameraController : Component
 
     protected override void OnEnabled() => StartScrollRoutine();
 
-    protected override void LateUpdate() => Transform.Position = scrollOffset;
+    // A zoom moves no position, so the room is kept again in every frame.
+    protected override void LateUpdate() => Transform.Position = scrollOffset = _scrollOffset;
 }

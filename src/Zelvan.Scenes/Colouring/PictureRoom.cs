@@ -1,0 +1,66 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Tells the picture camera which part of the screen the tools leave free, while they are shown.</summary>
+/// <remarks>
+/// A tray along a side of the screen takes that side up to its inner edge. In portrait the bar of the back and restart
+/// buttons takes the top as well; in landscape those buttons sit above the trays.
+/// </remarks>
+public sealed class PictureRoom : Component
+{
+    /// <summary>The trays at the sides of the screen.</summary>
+    public UIRect[] tools = [];
+
+    /// <summary>The height of the top bar, in canvas units.</summary>
+    public float topBar;
+
+    protected override void OnEnabled() => SVGCameraController.Room = Measure;
+
+    protected override void OnDisabled()
+    {
+        if (SVGCameraController.Room == Measure)
+        {
+            SVGCameraController.Room = null;
+        }
+    }
+
+    private Rect? Measure()
+    {
+        if (GetInParents<Canvas>() is not { } canvas || Screen.Size is { X: <= 0 } or { Y: <= 0 })
+        {
+            return null;
+        }
+
+        // The camera may ask before this frame's layout, just after the window has turned.
+        Layout.Flush();
+        var axis = Screen.IsLandscape ? 0 : 1;
+        var (min, max) = (Vector2.Zero, Screen.Size);
+        var blockers = tools.Where(tool => tool.SceneObject.ActiveInHierarchy).Select(tool => OnScreen(canvas, tool, tool.Area));
+        if (axis == 1)
+        {
+            var whole = canvas.Rect.Area;
+            var bar = Engine.Rect.FromMinMax(new(whole.Min.X, whole.Max.Y - topBar), whole.Max);
+            blockers = blockers.Append(OnScreen(canvas, canvas.Rect, bar));
+        }
+
+        foreach (var (low, high) in blockers)
+        {
+            if ((low[axis] + high[axis]) / 2 < Screen.Size[axis] / 2)
+            {
+                min[axis] = Math.Max(min[axis], high[axis]);
+            }
+            else
+            {
+                max[axis] = Math.Min(max[axis], low[axis]);
+            }
+        }
+
+        return max.X > min.X && max.Y > min.Y ? Engine.Rect.FromMinMax(min, max) : null;
+    }
+
+    private static (Vector2 Low, Vector2 High) OnScreen(Canvas canvas, UIRect rect, Rect area)
+    {
+        var first = canvas.WorldToScreen(rect.Transform.ToWorld(new(area.Min, 0)));
+        var second = canvas.WorldToScreen(rect.Transform.ToWorld(new(area.Max, 0)));
+        return (Vector2.Min(first, second), Vector2.Max(first, second));
+    }
+}
