@@ -1,0 +1,7 @@
+namespace Zelvan.SDK.World.Areas;
+
+/// <summary>Standing sprites along an area's border, each from a list of variants.</summary>
+public partial class AreaBorderBillboard : AreaBorderBase
+{
+    public List<Variant> Variants = [];
+}

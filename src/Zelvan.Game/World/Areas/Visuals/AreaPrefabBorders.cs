@@ -1,0 +1,8 @@
+namespace Zelvan.SDK.World.Areas;
+
+/// <summary>The border decoration of an area, set a little inside its edge.</summary>
+public class AreaPrefabBorders : AreaPrefab
+{
+    public AreaBorderBase? Part;
+    public float MoveInsideDistance = 1;
+}

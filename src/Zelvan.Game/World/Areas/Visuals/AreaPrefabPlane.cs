@@ -1,0 +1,8 @@
+namespace Zelvan.SDK.World.Areas;
+
+/// <summary>An image laid over an area.</summary>
+public class AreaPrefabPlane : AreaPrefab
+{
+    public Image? Img;
+    public float Spacing;
+}

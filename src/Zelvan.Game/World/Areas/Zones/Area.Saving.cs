@@ -1,0 +1,45 @@
+namespace Zelvan.SDK.World.Areas;
+
+public partial class Area
+{
+    /// <summary>The saved entry: none for an area open by default or locked without a timer.</summary>
+    public JsonObject? Serialize()
+    {
+        if (UnlockedByDefault || (!Unlocked && unlockFinishTime <= 0))
+        {
+            return null;
+        }
+
+        var entry = new JsonObject { ["i"] = Index };
+        if (unlockFinishTime > 0)
+        {
+            (entry["t"], entry["tc"]) = (unlockFinishTime, UnlockTimeCashed);
+        }
+
+        return entry;
+    }
+
+    /// <summary>Takes a saved entry: its timer, and its open state when the timer ended while away.</summary>
+    public void Deserialize(JsonObject _json)
+    {
+        UnlockFinishTime = _json.Get("t", 0L);
+        UnlockTimeCashed = _json.Get("tc", 0);
+        if (unlockFinishTime < Now)
+        {
+            Unlocked = true;
+        }
+    }
+
+    /// <summary>Opens the area as a saved entry without timer would.</summary>
+    public void Deserialize()
+    {
+        UnlockFinishTime = 0;
+        Unlocked = true;
+    }
+
+    public void BeforeDeserialize()
+    {
+        UnlockFinishTime = 0;
+        Unlocked = UnlockedByDefault;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class AreaTests
+{
+    [Fact]
+    public void AnAreaOpensOnlyBesideAnOpenOneAndAtItsLevel()
+    {
+        using var rig = new AreaRig();
+        var areas = rig.Areas;
+        Assert.Equal((true, false), (areas[1].EnabledForOpen, areas[2].EnabledForOpen));
+        Assert.Equal((false, true), (areas[1].HaveError, areas[2].HaveError));
+
+        Assert.True(areas[1].TryUnlock());
+        Assert.True(areas[1].Unlocked);
+        Assert.True(areas[2].EnabledForOpen);
+        areas[2].TryUnlock();
+
+        Assert.False(areas[3].EnabledForOpen);        // level 5
+        Assert.Equal("#!#level_needed#!#, 5", AreaManager.Controller.GetAreaUnlockable(areas[3]));
+        Player.Current.level = 5;
+        Assert.Equal((true, false), (areas[3].EnabledForOpen, areas[3].HaveError));
+    }
+
+    [Fact]
+    public void ThePriceGrowsWithTheAreasOpenedOrStartedAndTheRewardWithTheSize()
+    {
+        using var rig = new AreaRig();
+        Assert.Equal(100, rig.Areas[1].Price.Single().Count);          // C = 1: the default area
+        rig.Areas[1].TryUnlock();
+
+        Assert.Equal((900, 23), (rig[AreaRig.Coins], rig[AreaRig.Gems]));      // the reward: S / 4 = 12 / 4
+        Assert.Equal(200, rig.Areas[2].Price.Single().Count);
+        Assert.Equal(4, rig.Areas[2].Reward.Single().Count);
+    }
+
+    [Fact]
+    public void ATimerRunsWhileTheGameIsClosedAndTheOpenedAreaComesBackAfterARestart()
+    {
+        using var timed = new AreaRig(rules => rules.UnlockTime = "(S + T/50) * 180");
+        var area = timed.Areas[1];
+        var begun = 0;
+        Area.OnTimerBegin += _ => begun++;
+
+        // S = 4 × 3 and T = 0 while it is bought: (12 + 0 / 50) × 180.
+        Assert.True(area.TryUnlock());
+        Assert.Equal((1, false, 2160), (begun, area.Unlocked, area.UnlockTimeCashed));
+        Assert.False(area.TryUnlock());
+        Assert.Contains("\"tc\":2160", timed.Saved()["zn"]);
+
+        timed.Reopen(secondsClosed: 2000);
+        Assert.True(timed.Areas[1].IsTimerRunning);
+        timed.Reopen(secondsClosed: 200);
+        Assert.True(timed.Areas[1].Unlocked);
+        Assert.Equal(20, timed[AreaRig.Gems]);          // opened while away, without its reward
+    }
+
+    [Fact]
+    public void ASpeedUpPaysGemsAndLeavesTheAreaReadyToOpenWithItsRewardOnce()
+    {
+        using var timed = new AreaRig(rules => rules.UnlockTime = "600");
+        var area = timed.Areas[1];
+        area.TryUnlock();
+        timed.Pass(60);
+
+        area.SpeedUp();
+        Assert.Equal(20 - 9, timed[AreaRig.Gems]);      // 540 s left: ceil(540 / 60)
+        Assert.Equal((false, true), (area.Unlocked, area.IsReady));
+        Assert.True(area.TryUnlock());
+        Assert.True(area.Unlocked);
+        Assert.Equal(11 + 3, timed[AreaRig.Gems]);
+        Assert.False(area.TryUnlock());
+        Assert.Equal(11 + 3, timed[AreaRig.Gems]);
+    }
+
+    [Fact]
+    public void AnAreaOpenedFromAPastFinishCountsOnceInThePrices()
+    {
+        using var timed = new AreaRig(rules => rules.UnlockTime = "600");
+        timed.Areas[1].TryUnlock();
+        timed.Reopen(secondsClosed: 700);
+
+        // Open by default, and open from its finish time: C = 2, so the next area costs 200, not 300.
+        Assert.True(timed.Areas[1].Unlocked);
+        Assert.Equal(200, timed.Areas[2].Price.Single().Count);
+        Assert.Contains("\"t\":", timed.Saved()["zn"]);
+    }
+}
