@@ -20,6 +20,11 @@ if (IsWanted("map"))
     MapFigures.Measure();
 }
 
+if (IsWanted("paths"))
+{
+    PathFigures.Measure();
+}
+
 (string Name, Action<Session> Measure)[] groups =
     [("screens", ScreenFigures.Measure), ("frames", FrameFigures.Measure), ("loads", LoadFigures.Measure)];
 var wanted = groups.Where(group => IsWanted(group.Name)).ToList();

@@ -7,6 +7,7 @@ namespace Zelvan.SDK.World.Units;
 public sealed class GridPathfinder
 {
     private const float Diagonal = 1.41421356f;
+    private const float Weight = 1.2f;
 
     private static readonly (int X, int Y, float Cost)[] Steps =
     [
@@ -68,31 +69,49 @@ public sealed class GridPathfinder
         return cells is [] ? [] : [.. Shorten(grid, cells, areaMask).Select(grid.CellToWorld)];
     }
 
-    // Keeps a cell only where the straight line from the last kept one to the next would leave the walkable cells.
+    // Tries the turns of the cell path only, and keeps one where the straight line from the last kept point to the
+    // next turn would leave the walkable cells.
     private static List<Vector2Int> Shorten(INavigationGrid grid, List<Vector2Int> cells, int areaMask)
     {
-        List<Vector2Int> kept = [cells[0]];
+        List<Vector2Int> turns = [cells[0]];
         for (var i = 1; i < cells.Count - 1; i++)
         {
-            if (!grid.IsLineFree(kept[^1], cells[i + 1], areaMask))
+            if (Step(cells[i - 1], cells[i]) != Step(cells[i], cells[i + 1]))
             {
-                kept.Add(cells[i]);
+                turns.Add(cells[i]);
             }
         }
 
         if (cells.Count > 1)
         {
-            kept.Add(cells[^1]);
+            turns.Add(cells[^1]);
+        }
+
+        List<Vector2Int> kept = [turns[0]];
+        for (var i = 1; i < turns.Count - 1; i++)
+        {
+            if (!grid.IsLineFree(kept[^1], turns[i + 1], areaMask))
+            {
+                kept.Add(turns[i]);
+            }
+        }
+
+        if (turns.Count > 1)
+        {
+            kept.Add(turns[^1]);
         }
 
         return kept;
     }
 
-    // The octile distance, stretched a little so that ties go to cells nearer the goal.
+    private static (int X, int Y) Step(Vector2Int from, Vector2Int to) => (to.X - from.X, to.Y - from.Y);
+
+    // The octile distance, weighted: a path may come out a little longer than the shortest, for far fewer cells
+    // searched on a large map; shortening and the spline take the detours out again.
     private static float Estimate(Vector2Int a, Vector2Int b)
     {
         int dx = Math.Abs(a.X - b.X), dy = Math.Abs(a.Y - b.Y);
-        return (Math.Max(dx, dy) + ((Diagonal - 1) * Math.Min(dx, dy))) * 1.001f;
+        return (Math.Max(dx, dy) + ((Diagonal - 1) * Math.Min(dx, dy))) * Weight;
     }
 
     private void Expand(INavigationGrid grid, int current, Vector2Int goal, int areaMask)
