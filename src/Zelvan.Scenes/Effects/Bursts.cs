@@ -14,6 +14,18 @@ public static class Bursts
     public static SceneObject Puff(string name = "Puff", float size = 1) =>
         Interface(name, size, Clouds(), Glints(6, 260));
 
+    /// <summary>A cloud as wide as a few cells of the map, on the world's layer.</summary>
+    public static SceneObject PuffInWorld(int layer, float size)
+    {
+        var puff = World("Puff", size, Clouds(), Glints(8, 300));
+        foreach (var part in puff.GetAllInChildren<Transform>(includeInactive: true))
+        {
+            part.SceneObject.Layer = layer;
+        }
+
+        return puff;
+    }
+
     public static SceneObject BigPuff() => Interface("BigPuff", 2, Clouds(), Glints(12, 340), Scraps(24, 420));
 
     /// <summary>A handful of glints, for a tap or a word of praise.</summary>

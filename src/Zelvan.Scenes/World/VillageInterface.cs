@@ -13,7 +13,7 @@ public static class VillageInterface
             Kit.Row(Counter("coins", flights), Counter("gems", flights)).Named("Counters").Gap(Theme.SmallGap)
                 .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin));
-        gui.Windows.Holding(QuitScreen.Window());
+        gui.Windows.Holding(AreaWindow.Window(), QuitScreen.Window());
         flights.AddTo(gui);
         Notes.AddTo(gui);
         return gui.Root;

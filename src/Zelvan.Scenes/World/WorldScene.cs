@@ -22,6 +22,8 @@ public static class WorldScene
         yield return SoundObjects.Build();
         yield return VillageGround.Build(map.Get<Map>()!);
         yield return map;
+        yield return VillageAreas.Build(map.Get<Map>()!);
+        yield return VillageWalkers.Build();
         yield return VillageBubbles.Build();
         yield return VillageInterface.Build();
     }

@@ -15,9 +15,9 @@ public sealed class ClickerQuestTests : IDisposable
     public void ClicksOfItsGroupsCountEvenWhenAnotherHandlerRefusesThem()
     {
         rig.Fill();
-        Area.Objects[0].OnTap();
+        ClickerRig.Area.Objects[0].OnTap();
         ClickerManager.OnClicked += (_, _, _) => false;
-        Area.Objects[1].OnTap();
+        ClickerRig.Area.Objects[1].OnTap();
         Assert.Equal((2, 3.0), (Gathering.Progress, Held(Berries)));
         Assert.Equal("#!#questuseclicker#!#: #!#clickers#!#", Gathering.GetObjectivesInfo().Text);
 
@@ -30,7 +30,7 @@ public sealed class ClickerQuestTests : IDisposable
         Assert.Equal(2, Gathering.Progress);
 
         rig.Fill();
-        Area.Objects[0].OnTap();
+        ClickerRig.Area.Objects[0].OnTap();
         Assert.True(QuestManager.Current.IsComplete(QuestDatabase.Instance[1]));
     }
 }

@@ -11,36 +11,36 @@ public sealed class ClickerTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    private static ClickerObject Bush(int at = 0) => Area.Objects[at];
+    private static ClickerObject Bush(int at = 0) => ClickerRig.Area.Objects[at];
 
     [Fact]
     public void AnAreaFillsAtItsPaceAndATapGivesTheDropWithItsSoundsOnce()
     {
-        Assert.Equal(0, Area.Count);
+        Assert.Equal(0, ClickerRig.Area.Count);
         rig.Wait(0.4f);
-        Assert.True(Area.Count <= 1);
+        Assert.True(ClickerRig.Area.Count <= 1);
         rig.Fill();
         Assert.Equal(5, Bushes.Usages);
-        Assert.All(Area.Objects, bush => Assert.True(bush.Transform.Position.X is >= -3 and <= 3));
+        Assert.All(ClickerRig.Area.Objects, bush => Assert.True(bush.Transform.Position.X is >= -3 and <= 3));
 
         var bush = Bush();
         bush.OnTap();
         bush.OnTap();
 
-        Assert.Equal((3, 1, 4), (Held(Berries), Clicks.GetClicks(Bushes), Area.Count));
+        Assert.Equal((3, 1, 4), (Held(Berries), Clicks.GetClicks(Bushes), ClickerRig.Area.Count));
         Assert.Equal(["pick", "rustle"], sounds);
         rig.Wait(1.1f);
         Assert.False(bush.SceneObject.ActiveInHierarchy);
 
         // A new bush grows within ten seconds of the tap.
         rig.Wait(10);
-        Assert.Equal(5, Area.Count);
+        Assert.Equal(5, ClickerRig.Area.Count);
     }
 
     [Fact]
     public void ABushCannotBeTappedWhileItPopsUpNorWhenAHandlerRefuses()
     {
-        Area.Activate(Bushes.Index, onlyOne: true);
+        ClickerRig.Area.Activate(Bushes.Index, onlyOne: true);
         Bush().OnTap();
         Assert.Equal(0, Held(Berries));
 
@@ -50,7 +50,7 @@ public sealed class ClickerTests : IDisposable
         rig.Wait(0.4f);
         Bush().OnTap();
 
-        Assert.Equal((1, 0.0, 0, 1), (asked, Held(Berries), Clicks.GetClicks(Bushes), Area.Count));
+        Assert.Equal((1, 0.0, 0, 1), (asked, Held(Berries), Clicks.GetClicks(Bushes), ClickerRig.Area.Count));
         Assert.True(Bush().IsClickable);
     }
 

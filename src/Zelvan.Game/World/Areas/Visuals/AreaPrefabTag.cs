@@ -9,7 +9,7 @@ public class AreaPrefabTag : AreaPrefab
     /// <summary>How far that spot may wander.</summary>
     public Vector2 Random;
 
-    public Text? price;
+    public TextMesh? price;
 
     public void Set(Area _area)
     {

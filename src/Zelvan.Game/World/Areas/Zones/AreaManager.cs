@@ -64,20 +64,23 @@ public partial class AreaManager : AreaInfoController
     /// <summary>Shows the area's highlight, or hides it for none.</summary>
     public static void ShowHighlight(Area? _area) => AreaSelection.instance?.ShowHighlight(_area);
 
-    /// <summary>Runs after every profile load, once the areas are in their saved state.</summary>
-    public static void SubscribeOnAreasApplied(Action _callback)
+    /// <summary>Raised after every profile load, once the areas are in their saved state.</summary>
+    public static event Action? OnAreasApplied
     {
-        onAreasApplied += _callback;
-        Player.OnAfterLoaded -= CallAreasApplied;
-        Player.OnAfterLoaded += CallAreasApplied;
-    }
-
-    public static void UnsubscribeOnAreasApplied(Action _callback)
-    {
-        onAreasApplied -= _callback;
-        if (onAreasApplied is null)
+        add
         {
+            onAreasApplied += value;
             Player.OnAfterLoaded -= CallAreasApplied;
+            Player.OnAfterLoaded += CallAreasApplied;
+        }
+
+        remove
+        {
+            onAreasApplied -= value;
+            if (onAreasApplied is null)
+            {
+                Player.OnAfterLoaded -= CallAreasApplied;
+            }
         }
     }
 

@@ -1,0 +1,8 @@
+namespace Zelvan.SDK;
+
+public partial class AreaSelection
+{
+    partial void OnCreatedOnMap() => Map.OnGridInitialized += UpdateGrid;
+
+    partial void OnDestroyedOnMap() => Map.OnGridInitialized -= UpdateGrid;
+}

@@ -1,0 +1,54 @@
+namespace Zelvan.Scenes;
+
+/// <summary>Starts a villager's walk: over the waypoints, about the open plots, or along the lane and on.</summary>
+public sealed class VillagerDay : Component
+{
+    public VillageWalks.Walk walk;
+    public UnitPathHolder? graph;
+    public BezierPath? lane;
+    public List<Vector3> stops = [];
+
+    private Unit unit = null!;
+
+    protected override void OnStart()
+    {
+        unit = Require<Unit>();
+        Begin();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (unit is not null)
+        {
+            Begin();
+        }
+    }
+
+    private void Begin()
+    {
+        switch (walk)
+        {
+            case VillageWalks.Walk.Waypoints:
+                unit.MoveAround(graph?.Path, null);
+                break;
+            case VillageWalks.Walk.Areas:
+                unit.MoveAround((Area?)null);
+                break;
+            default:
+                StartRoutine(Round());
+                break;
+        }
+    }
+
+    // Along the lane to the bakery, to each stop in turn, and back to where the lane begins.
+    private IEnumerator Round()
+    {
+        while (lane is not null)
+        {
+            unit.Move(lane);
+            yield return Wait.While(() => unit.IsMoveRoutineActive);
+            unit.Move([.. stops, lane.Nodes[0].Position]);
+            yield return Wait.While(() => unit.IsMoveRoutineActive);
+        }
+    }
+}

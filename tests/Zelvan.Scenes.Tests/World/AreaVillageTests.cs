@@ -1,0 +1,102 @@
+namespace Zelvan.Scenes.Tests.World;
+
+public class AreaVillageTests
+{
+    private const int Orchard = 1, Meadow = 2, Hill = 5, Woods = 6;
+
+    [Fact]
+    public void APlotOpensBesideAnOpenOneAtItsLevelForItsPriceAfterItsTimer()
+    {
+        using var game = TestGame.InWorld();
+        var window = Window;
+
+        Choose(game, Woods);
+        Assert.Equal(Woods, window.Area?.index);
+        Assert.True(window.locked.Active);
+        Assert.True(game.Shows("Open a plot next to it first"));
+        Choose(game, Hill);
+        Assert.True(game.Shows("Opens at level 4"));
+        Player.Current.level = 4;
+        Choose(game, Hill);
+        Assert.True(window.offer.Active);
+
+        var coins = Count("coins");
+        var price = AreaManager.GetArea(Orchard)!.Price.Single().Count;
+        Choose(game, Orchard);
+        game.Click(window.buy);
+        Assert.Equal(coins - price, Count("coins"));
+        Assert.True(window.timing.Active);
+        Assert.False(AreaManager.GetArea(Orchard)!.Unlocked);
+    }
+
+    [Fact]
+    public void ATimerRunsWhileTheGameIsClosedAndASpeedUpPaysGemsForAReadyPlotWhoseRewardComesOnce()
+    {
+        using var game = TestGame.InWorld();
+        var orchard = AreaManager.GetArea(Orchard)!;
+        Choose(game, Orchard);
+        game.Click(Window.buy);
+        var left = orchard.SecondsLeft;
+        game.Escape();
+
+        game.Restart();
+        game.Skip(100);
+        game.WaitUntilWorldReady();
+        orchard = AreaManager.GetArea(Orchard)!;
+        Assert.InRange(orchard.SecondsLeft, 1, left - 100);
+
+        var window = Window;
+        var gems = Count("gems");
+        Choose(game, Orchard);
+        game.Click(window.speedUp);
+        Assert.True(Count("gems") < gems);
+        Assert.True(window.ready.Active);
+        gems = Count("gems");
+        game.Click(window.openArea);
+        game.Wait(1);
+
+        var reward = orchard.Reward.Single().Count;
+        Assert.True(orchard.Unlocked);
+        Assert.Equal(gems + reward, Count("gems"));
+        orchard.TryUnlock();
+        Assert.Equal(gems + reward, Count("gems"));
+
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.True(AreaManager.GetArea(Orchard)!.Unlocked);
+        Assert.False(AreaManager.GetArea(Meadow)!.Unlocked);
+    }
+
+    [Fact]
+    public void VillagersWalkAndTheVanGoesOutAndComesBack()
+    {
+        using var game = TestGame.InWorld();
+        var villagers = TownUnit.Units.ToList();
+        var van = Vehicle.Vehicles[typeof(Vehicle)];
+        var start = villagers.Select(unit => unit.Transform.Position).ToList();
+
+        game.WaitUntil(() => !van.Available, seconds: 20);
+        game.WaitUntil(() => van.Available, seconds: 30);
+        Assert.True(villagers.Zip(start).Count(pair => Vector3.Distance(pair.First.Transform.Position, pair.Second) > 1) >= 3);
+    }
+
+    private static UIAreaWindow Window => GUIManager.Instance.GetWindow<UIAreaWindow>()!;
+
+    private static double Count(string item) => PlayerItems.Current.ItemCount(ItemDatabase.Instance[item]!.ID);
+
+    // A tap on the ground of a plot, at its point nearest to where the camera looks.
+    private static void Choose(TestGame game, int id)
+    {
+        if (Window.IsOpened)
+        {
+            game.Escape();
+            game.Wait(0.5f);
+        }
+
+        var area = AreaManager.GetArea(id)!;
+        var (focus, low, high) = (GameCamera.Instance.scrollOffset, area.Center - (area.Size / 2), area.Center + (area.Size / 2));
+        var point = new Vector3(Math.Clamp(focus.X, low.X + 1, high.X - 1), 0, Math.Clamp(focus.Z, low.Z + 1, high.Z - 1));
+        game.Click(game.ScreenPoint(point));
+        game.Wait(0.5f);
+    }
+}
