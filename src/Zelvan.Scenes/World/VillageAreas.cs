@@ -12,9 +12,9 @@ public static partial class VillageAreas
 
     public static SceneObject Build(Map map)
     {
-        var plan = Resources.Fill(new VillagePlots(), "world/areas");
+        var plan = Resources.Fill(new VillagePlots(), VillageData.Of("areas"));
         var root = World("Areas");
-        var rules = Resources.Fill(root.Add<AreaInfoBySize>(), "world/area-rules");
+        var rules = Resources.Fill(root.Add<AreaInfoBySize>(), VillageData.Of("area-rules"));
         Resources.Fill(root.Add<GamePricing>(), "economy/pricing");
         var origin = map.Transform.Position + new Vector3(0.5f, 0, 0.5f)
             - new Vector3(map.size.X / 2f, 0, map.size.Y / 2f);

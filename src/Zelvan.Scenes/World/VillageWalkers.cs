@@ -7,7 +7,7 @@ public static class VillageWalkers
 
     public static SceneObject Build()
     {
-        var walks = Resources.Fill(new VillageWalks(), "world/walkers");
+        var walks = Resources.Fill(new VillageWalks(), VillageData.Of("walkers"));
         var root = World("Walkers").With<MapNavigation>();
         var graph = Graph(root, walks);
         var lane = Path(root, "Lane", walks.lane);

@@ -20,6 +20,7 @@ public static class WorldScene
         yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark);
         yield return WorldPlayers.Players();
         yield return SoundObjects.Build();
+        yield return SharedMaterials.Build();
         yield return VillageGround.Build(map.Get<Map>()!);
         yield return map;
         yield return VillageAreas.Build(map.Get<Map>()!);
