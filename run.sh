@@ -22,6 +22,7 @@ if changed; then
   fi
   # Stamped with the time the build began, so that an edit made meanwhile is built next time.
   rm -f "$stamp"
+  mkdir -p "$ready"
   touch "$stamp.new"
   "$root/scripts/precompile.sh" src/Zelvan.Desktop
   mv "$stamp.new" "$stamp"
