@@ -70,7 +70,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void A_newcomer_in_a_guided_picture_is_told_by_a_toast()
+    public void A_newcomer_in_a_guided_picture_is_told_when_the_picture_is_done()
     {
         using var game = new TestGame();
         game.WaitUntilReady();
@@ -79,12 +79,12 @@ public class ProfileTests
 
         Player.Current.Save(true);
         game.Wait(1);
-
-        Assert.True(GameModeSwitcher.IsPlaying);
         Assert.False(IsOpen<UIDialog>());
-        Assert.Equal(
-            (true, Language.Get("save_failed_text")),
-            (SoaringText.instance!.IsActive(), SoaringText.instance.text.Value));
+
+        game.FinishPicture();
+        game.Click(Language.Get("done_take"));
+        game.WaitUntil(() => IsOpen<UIDialog>());
+        Assert.Equal(Language.Get("save_failed_title"), Window<UIDialog>().titleText.Value);
     }
 
     [Theory]
