@@ -23,7 +23,7 @@ public class AreaOverlay : TiledAreaBase
     /// <summary>Builds the mesh of the areas whose open state matches the overlay's side.</summary>
     public void Recalculate()
     {
-        if (AreaManager.Instance is not { } manager || Map.Instance is not { } map)
+        if (AreaManager.Instance is not { } manager)
         {
             return;
         }
@@ -32,7 +32,7 @@ public class AreaOverlay : TiledAreaBase
             && (area.Unlocked || area.UnlockedByDefault) != InvertSelection).ToList();
         IEnumerable<ITile> nodes = ExpandSelection == 0
             ? taken.SelectMany(area => area.Nodes)
-            : taken.SelectMany(area => map.GetNodesInArea(
+            : taken.SelectMany(area => Map.Instance.GetNodesInArea(
                 new Bounds(area.Center, area.Size + new Vector3(2 * ExpandSelection, 0, 2 * ExpandSelection))))
                 .Distinct();
         if (_isInit)
@@ -50,14 +50,21 @@ public class AreaOverlay : TiledAreaBase
     {
         base.OnCreated();
         Area.OnGlobalUnlocked += Recalculate;
-        Map.OnGridInitialized += UpdateGrid;
+        Map.OnGridInitialized += OnGrid;
     }
 
     protected override void OnDestroyed()
     {
         Area.OnGlobalUnlocked -= Recalculate;
-        Map.OnGridInitialized -= UpdateGrid;
+        Map.OnGridInitialized -= OnGrid;
         base.OnDestroyed();
+    }
+
+    // Areas may have been applied before there were cells to cover.
+    private void OnGrid(Vector3 _centre, int _width, int _depth)
+    {
+        UpdateGrid(_centre, _width, _depth);
+        Recalculate();
     }
 
     // Waits two frames, so that a burst of changes builds the mesh once.
