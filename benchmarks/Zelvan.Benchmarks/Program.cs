@@ -23,6 +23,7 @@ if (IsWanted("map"))
 if (IsWanted("paths"))
 {
     PathFigures.Measure();
+    AreaFigures.Measure();
 }
 
 (string Name, Action<Session> Measure)[] groups =
