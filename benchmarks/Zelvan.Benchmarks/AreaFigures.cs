@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zelvan.Benchmarks;
 
-/// <summary>What the frames of building a tiled mesh over a large plot cost: the longest one, and all together.</summary>
+/// <summary>What building a tiled mesh over a large plot costs: its longest frame, and all its frames.</summary>
 internal static class AreaFigures
 {
     private const int Side = 120;

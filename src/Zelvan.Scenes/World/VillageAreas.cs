@@ -32,6 +32,7 @@ public static partial class VillageAreas
         root.Add(new AreaManager
         {
             CustomController = rules,
+            disableDragFromLockedAreas = true,
             allAreas = all,
             areas = [.. all],
             areasOrdered = [.. all.OrderBy(area => area.index)],

@@ -84,4 +84,27 @@ public sealed class AreaTests
         Assert.Equal(200, timed.Areas[2].Price.Single().Count);
         Assert.Contains("\"t\":", timed.Saved()["zn"]);
     }
+
+    [Fact]
+    public void ByOrderTheNthPlotOpenedTakesTheNthRowAndTheLastRowServesTheRest()
+    {
+        using var rig = new AreaRig();
+        var rules = rig.Add(new AreaInfoByOrder
+        {
+            OrderedInfo =
+            [
+                new() { Level = 1, UnlockTime = 0, Price = [new(AreaRig.Coins, 10)] },
+                new() { Level = 1, UnlockTime = 60, Price = [new(AreaRig.Coins, 20)] },
+                new() { Level = 3, UnlockTime = 120, Price = [new(AreaRig.Coins, 30)] },
+            ],
+        });
+
+        Assert.Equal(10, rules.GetAreaPrice(rig.Areas[1], null).Single().Count);   // the default plot is not counted
+        rig.Areas[1].Unlocked = true;
+        Assert.Equal(20, rules.GetAreaPrice(rig.Areas[4], null).Single().Count);
+        Assert.Equal(60, rules.GetAreaUnlockTime(rig.Areas[4], -1));
+        rig.Areas[2].Unlocked = rig.Areas[3].Unlocked = true;
+        Assert.Equal(30, rules.GetAreaPrice(rig.Areas[4], null).Single().Count);
+        Assert.Equal("#!#level_needed#!#, 3", rules.GetAreaUnlockable(rig.Areas[4]));
+    }
 }
