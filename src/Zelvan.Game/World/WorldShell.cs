@@ -3,6 +3,15 @@ namespace Zelvan.SDK.World;
 /// <summary>The back key of a world scene: it closes the open windows, or else asks whether to leave.</summary>
 public class WorldShell : Component
 {
+    [LocaleTag]
+    public string titleTag = "quit_title";
+
+    [LocaleTag]
+    public string quitTag = "quit";
+
+    [LocaleTag]
+    public string stayTag = "quit_stay";
+
     public void Escape(bool anyWindowOpened)
     {
         if (anyWindowOpened)
@@ -13,11 +22,22 @@ public class WorldShell : Component
         if (GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false))
         {
             GUIManager.Instance.CloseAllWindows();
+            return;
         }
-        else
-        {
-            WindowBase.Open<QuitWindow>();
-        }
+
+        // The first answer leaves; staying is the main button.
+        Messages.ShowDialog(
+            Language.Get(titleTag),
+            answer =>
+            {
+                if (answer == 0)
+                {
+                    NativeTools.QuitApplication();
+                }
+            },
+            _message: null,
+            Language.Get(quitTag),
+            Language.Get(stayTag));
     }
 
     protected override void OnCreated() => GUIManager.OnReturn += Escape;

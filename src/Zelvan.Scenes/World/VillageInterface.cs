@@ -9,11 +9,14 @@ public static class VillageInterface
         var flights = new ItemFlights();
         gui.Manager.uiParts = [Hud.Bubbles, Hud.Main, Hud.Counters];
         gui.Root.Add<WorldShell>();
+
+        // Each feature links its own window to the entities it serves.
+        gui.Root.Add<EntityGUIManager>();
         gui.Hud.Holding(
             Kit.Row(Counter("coins", flights), Counter("gems", flights)).Named("Counters").Gap(Theme.SmallGap)
                 .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin));
-        gui.Windows.Holding(AreaWindow.Window(), QuitScreen.Window());
+        gui.Windows.Holding(AreaWindow.Window(), DialogWindow.Build());
         flights.AddTo(gui);
         Notes.AddTo(gui);
         return gui.Root;

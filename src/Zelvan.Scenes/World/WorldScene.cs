@@ -25,6 +25,7 @@ public static class WorldScene
         yield return map;
         yield return VillageAreas.Build(map.Get<Map>()!);
         yield return VillageWalkers.Build();
+        yield return VillageFixes.Build();
         yield return VillageBubbles.Build();
         yield return VillageInterface.Build();
     }

@@ -109,4 +109,32 @@ public class VillageTests
         Assert.Equal((Map.MapControlMode.Normal, 1), (Map.CurrentMode, shown));
         Assert.Null(Map.CurrentSelected);
     }
+
+    [Fact]
+    public void ATapOpensTheWindowLinkedToTheEntity()
+    {
+        using var game = TestGame.InWorld();
+        var manager = SceneTree.Find<EntityGUIManager>()!;
+        manager.EntityLinks = [new() { Entity = EntityDatabase.Instance["cottage"], Type = typeof(UIDialog) }];
+        manager.Enabled = false;
+        manager.Enabled = true;
+
+        game.Click(game.ScreenPoint(game.Placed(4)));
+        game.WaitUntil(() => !GameCamera.Instance.show);
+        Assert.False(GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false));
+        game.Click(game.ScreenPoint(game.Placed(1)));
+        Assert.True(GUIManager.Instance.GetWindow<UIDialog>()!.IsOpened);
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeLeaving()
+    {
+        using var game = TestGame.InWorld();
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.True(GUIManager.Instance.GetWindow<UIDialog>()!.IsOpened);
+        game.Click(Language.Get("quit_stay"));
+        game.Wait(0.5f);
+        Assert.False(GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false));
+    }
 }

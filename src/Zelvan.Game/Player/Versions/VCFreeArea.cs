@@ -5,6 +5,7 @@ public class VCFreeArea : VCReactor
 {
     public BoxCollider? Collider;
     public ushort[] EntitiesToIgnore = [];
+    [Category(typeof(EntityDatabase))]
     public int[] CategoriesToDestroy = [];
 
     /// <summary>Whether a ground point lies in the box, edges included; height does not count.</summary>

@@ -14,6 +14,7 @@ public class VCRepositionEntities : VCReactor<VCRepositionEntities.VersionUpdate
     /// <summary>Who is moved when it overlaps: the entities of these categories and definitions.</summary>
     public class VersionUpdateInfo : VCPackBase
     {
+        [Category(typeof(EntityDatabase))]
         public int[] Categories = [0];
         public EntityData[] Entities = [];
     }

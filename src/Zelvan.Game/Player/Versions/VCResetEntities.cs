@@ -7,6 +7,7 @@ public class VCResetEntities : VCReactor<VCResetEntities.VersionUpdateInfo>
     public class VersionUpdateInfo : VCPackBase
     {
         public bool mode = true;
+        [Category(typeof(EntityDatabase))]
         public int[] Categories = [0];
         public EntityData[] Entities = [];
     }

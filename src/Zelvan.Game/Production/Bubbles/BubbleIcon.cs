@@ -9,7 +9,7 @@ public class BubbleIcon : Bubble
     /// <summary>The frame tilts while the picture inside stays upright.</summary>
     public override float Rotation
     {
-        get => -Transform.LocalEuler.Z;
+        get => -Maths.Repeat(Transform.LocalEuler.Z + 180, 360) + 180;
         set
         {
             Transform.LocalRotation = Rotations.Around(Vector3.UnitZ, -value);
