@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>Counts its entity as a source of the listed items.</summary>
+public class CCProducerLabel : CustomComponent
+{
+    public List<ItemData> products = [];
+
+    public List<ItemData> Products => products;
+}

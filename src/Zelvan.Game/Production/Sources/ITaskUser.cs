@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>An entity that hands out task quests.</summary>
+public interface ITaskUser
+{
+    TaskData? GetTaskGenerator();
+
+    List<QuestInfo> GetTasks();
+}
