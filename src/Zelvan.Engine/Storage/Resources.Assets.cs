@@ -63,7 +63,12 @@ public static partial class Resources
         var held = Enumerable.Reverse(Provided).Select(asset => asset.GetType()).Concat(Index.Select(file => file.Type))
             .Where(source => MayHold(source, type))
             .Select(source => ((IAssetSource<Asset>)Find(source)!).FindAsset(name));
-        return files.Concat(held).FirstOrDefault(type.IsInstanceOfType);
+
+        // A file that holds such assets and is being read names its own first, whichever file of its class is the
+        // default.
+        var reading = Loaded.Values.Reverse().Where(asset => asset.Exists() && MayHold(asset.GetType(), type))
+            .Select(asset => ((IAssetSource<Asset>)asset).FindAsset(name));
+        return files.Concat(reading).Concat(held).FirstOrDefault(type.IsInstanceOfType);
     }
 
     private static bool MayHold(Type source, Type wanted) => source.GetInterfaces().Any(face =>

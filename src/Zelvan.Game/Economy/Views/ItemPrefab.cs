@@ -105,6 +105,16 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
 
     public void PlayAnimation(string name) => ItemAnim?.Play(name);
 
+    /// <summary>Closes the windows and, a frame later, shows where the item can be had.</summary>
+    public void ShowItemSource()
+    {
+        if (Entry is ItemData item)
+        {
+            GUIManager.Instance?.CloseAllWindows();
+            Delay.Call(() => ExItems.ShowProducerDefault(item, ExItems.ProducerType.Everything));
+        }
+    }
+
     public virtual void OnPointerDown(PointerEvent pointer)
     {
     }
@@ -125,6 +135,13 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
     {
         base.OnCreated();
         ClickTarget ??= Image.Transform;
+        InstantShowButton?.Clicked += ShowItemSource;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        InstantShowButton?.Clicked -= ShowItemSource;
     }
 
     protected override void OnDisabled()

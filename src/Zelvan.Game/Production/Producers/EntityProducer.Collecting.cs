@@ -20,6 +20,7 @@ public partial class EntityProducer
 
         ExtraDrop.Grant(Player, Mode, ExtraDropData, ExtraDropChance, Origin);
         ShowCollected(PlayerItems.EffectDelayEnd());
+        map?.Pump();
         OnCollect.Execute(this);
         OnIdle.Execute(this);
         return true;
@@ -39,11 +40,30 @@ public partial class EntityProducer
         return claimed;
     }
 
+    /// <summary>Shows the gains a moment later, each flying from the bubble icon of its item.</summary>
     public IEnumerator WaitAndDrop(PlayerItems.EffectStack stack)
     {
         yield return Wait.Seconds(BusinessEffectDelay);
+        if (BubbleNode is { } node)
+        {
+            var icons = node.GetAllInChildren<SpriteRenderer>(includeInactive: false);
+            foreach (var update in stack.Where(update => update.Data is not null))
+            {
+                update.Object = icons.Find(icon => icon.Sprite == update.Data!.Icon)?.SceneObject ?? node.SceneObject;
+            }
+        }
+
         PlayerItems.EffectDelayExecute(stack, -1);
     }
 
-    protected virtual void ShowCollected(PlayerItems.EffectStack stack) => PlayerItems.EffectDelayExecute(stack, -1);
+    /// <summary>The gains fly from the bubble over the producer, when it has one.</summary>
+    protected virtual void ShowCollected(PlayerItems.EffectStack stack)
+    {
+        if (BubbleNode is { } node)
+        {
+            stack.Stack.ForEach(update => update.Object = node.SceneObject);
+        }
+
+        PlayerItems.EffectDelayExecute(stack, -1);
+    }
 }

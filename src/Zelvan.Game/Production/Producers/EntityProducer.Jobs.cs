@@ -31,6 +31,7 @@ public partial class EntityProducer
         var time = GetRecipeTime(recipe);
         if (RemoveComponents(recipe))
         {
+            map?.Pump();
             AddJob(recipe, time);
             OnStartJob.Execute();
             return true;

@@ -13,6 +13,7 @@ public partial class EntityProducer : EntityBase, IEntityProducer
     public float ExtraDropChance = 1;
 
     private ComponentJobQueueData? jobs;
+    private ComponentMapObjectData? map;
 
     public static event Func<EntityProducer, bool>? OnTryCollect;
 
@@ -31,10 +32,13 @@ public partial class EntityProducer : EntityBase, IEntityProducer
     /// <summary>Unset until the player has loaded.</summary>
     public ComponentJobQueueData? Jobs => jobs;
 
+    public ComponentMapObjectData? Map => map;
+
     public override void Init()
     {
         base.Init();
-        if (Player.Current?.Loaded == true)
+        // Entities made after the player's components were read have missed its loaded event.
+        if (Player.Current is { LoadingPhase: >= Player.LoadPhase.Load and not Player.LoadPhase.Failed })
         {
             PlayerOnLoaded(Player.Current, false);
         }
@@ -48,6 +52,7 @@ public partial class EntityProducer : EntityBase, IEntityProducer
     {
         Player.OnLoaded -= PlayerOnLoaded;
         jobs = GetData<ComponentJobQueueData>();
+        map = GetData<ComponentMapObjectData>();
         if (jobs is null)
         {
             return;

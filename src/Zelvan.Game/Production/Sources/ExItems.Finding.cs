@@ -1,0 +1,141 @@
+namespace Zelvan.SDK.Entities;
+
+public static partial class ExItems
+{
+    private const float NotFoundSeconds = 2.5f;
+
+    /// <summary>
+    /// Marks and producers first; only without them labels, task givers and clickers with their spawn areas.
+    /// </summary>
+    public static List<Producer> GetProducers(ItemData? item, ProducerType resultTypes)
+    {
+        if (item is null)
+        {
+            return [];
+        }
+
+        var entities = PlayerEntities.Current.GetEntities();
+        List<Producer> found = [];
+        foreach (var mark in ShowMeSettings.GetMarks(item).Where(mark => (mark.Mark & resultTypes) != 0))
+        {
+            found.AddRange(Clickable(entities.Where(entity => entity.EntityData.ID == mark.target))
+                .Select(entity => new Producer(entity.ViewGameObject!, mark.Mark, mark.Target?.Icon)));
+        }
+
+        if (resultTypes.HasFlag(ProducerType.Entity))
+        {
+            var producers = GetProducerTypes(item);
+            found.AddRange(Clickable(entities.Where(entity => producers.Contains(entity.EntityData)))
+                .Select(entity => new Producer(entity.ViewGameObject!, ProducerType.Entity, entity.EntityData.Icon)));
+        }
+
+        if (found.Count > 0)
+        {
+            return found;
+        }
+
+        found.AddRange(entities
+            .Where(entity => entity.ViewGameObject is not null
+                && entity.GetCustomComponent<CCProducerLabel>()?.Products.Contains(item) == true)
+            .Select(entity => new Producer(entity.ViewGameObject!, ProducerType.Everything, entity.EntityData.Icon)));
+        if (resultTypes.HasFlag(ProducerType.EntitiesWithTasks))
+        {
+            var generators = TaskDatabase.Instance?.GetProducers(item) ?? [];
+            found.AddRange(entities
+                .Where(entity => entity is ITaskUser giver && generators.Contains(giver.GetTaskGenerator()!)
+                    && entity.ViewGameObject is not null)
+                .Select(entity => new Producer(entity.ViewGameObject!, ProducerType.EntitiesWithTasks, entity.EntityData.Icon)));
+        }
+
+        if (ClickerManager.Instance is { } clickers)
+        {
+            found.AddRange(FromClickers(clickers, item, resultTypes));
+        }
+
+        return found;
+    }
+
+    public static List<Producer> GetProducers(Item? item, ProducerType resultTypes) => GetProducers(item?.Data, resultTypes);
+
+    /// <summary>Shows the nearest source, or opens the shop of a building that makes the item, or says none is known.</summary>
+    public static void ShowProducerDefault(ItemData? item, ProducerType resultTypes)
+    {
+        if (item is null || ShowNearest(GetProducers(item, resultTypes)))
+        {
+            return;
+        }
+
+        if (ShowMeSettings.GetMarks(item).FirstOrDefault(mark => (mark.Mark & resultTypes) != 0) is { Target: { } marked })
+        {
+            GUIController.ShowShop(marked);
+            return;
+        }
+
+        if (GetProducerTypes(item).Find(kind => kind.GetData<ComponentShopData>()?.ShopPacks.Length > 0) is { } sold)
+        {
+            GUIController.ShowShop(sold);
+            return;
+        }
+
+        if (ShowNearest(GetProducers(item, ProducerType.Everything)))
+        {
+            return;
+        }
+
+        SoaringText.instance?.Init(NotFoundText(item), NotFoundSeconds);
+    }
+
+    public static void ShowProducerDefault(Item? item, ProducerType resultTypes)
+    {
+        if (item is not null)
+        {
+            ShowProducerDefault(item.Data, resultTypes);
+        }
+    }
+
+    private static IEnumerable<EntityBase> Clickable(IEnumerable<EntityBase> entities) => entities.Where(entity =>
+        entity.GetData<ComponentMapObjectData>() is { IsClickable: true } && entity.ViewGameObject is not null);
+
+    private static IEnumerable<Producer> FromClickers(ClickerManager clickers, ItemData item, ProducerType resultTypes)
+    {
+        var groups = clickers.GetProducer(item.ID);
+        if (resultTypes.HasFlag(ProducerType.Clicker))
+        {
+            List<SceneObject> objects =
+            [
+                .. clickers.GetGroupEntities(groups, true),
+                .. ItemObject.Items.Where(lying => lying.Item?.id == item.ID).Select(lying => lying.SceneObject),
+            ];
+            foreach (var each in objects.Count > 0 ? objects : clickers.GetGroupEntities(groups, false))
+            {
+                yield return new Producer(each, ProducerType.Clicker, null);
+            }
+        }
+
+        if (resultTypes.HasFlag(ProducerType.SpawnZone))
+        {
+            foreach (var area in groups.SelectMany(index => clickers.GetSpawner(index) ?? []).OfType<ClickerArea>())
+            {
+                yield return new Producer(area.SceneObject, ProducerType.SpawnZone, null);
+            }
+        }
+    }
+
+    private static bool ShowNearest(List<Producer> sources)
+    {
+        if (sources.Count == 0)
+        {
+            return false;
+        }
+
+        var nearest = GameCamera.Instance.FindNearest(sources.Select(source => source.Object));
+        GameCamera.Instance.ShowObject(nearest?.Transform, null, true, Vector3.Zero, true);
+        return true;
+    }
+
+    private static string NotFoundText(ItemData item) =>
+        ClickerManager.Instance is { } clickers && clickers.GetProducer(item.ID) is [var first, ..]
+            && clickers.AllGroups.FirstOrDefault(group => group.Index == first)?.NotFoundMessage is { Tag.Length: > 0 } message
+            ? message.Text ?? ""
+            : Language.Get("notFound");
+}

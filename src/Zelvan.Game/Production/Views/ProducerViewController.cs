@@ -1,0 +1,86 @@
+namespace Zelvan.SDK.Entities;
+
+/// <summary>On a producer's view: the sleeping bubble while it has nothing to do, and "on" for its animations.</summary>
+public class ProducerViewController : Component, IEntityView
+{
+    public static readonly AnimationId On = "on";
+
+    public List<Animator?> animators = [];
+    public bool useFreeBubble = true;
+    public BubbleType FreeBubbleType = BubbleType.Zzz;
+
+    private IEntityProducer? owner;
+    private Bubble? freeBubble;
+    private BubbleGroup? group;
+
+    public BubbleNode? BubbleNode => owner is EntityProducer { ViewObject: not null } producer ? producer.BubbleNode : null;
+
+    public virtual void Init(EntityBase _base, EntityData _data)
+    {
+        owner = _base as IEntityProducer;
+        if (owner is null)
+        {
+            return;
+        }
+
+        if (BubbleNode is { } node)
+        {
+            group?.OnShow -= OnGroupShown;
+            group = node.GroupAdd(FreeBubbleType, 0, true);
+            freeBubble = group.AddPrefab(FreeBubbleType);
+            if (!useFreeBubble)
+            {
+                freeBubble?.SceneObject.Active = false;
+            }
+
+            group.OnShow += OnGroupShown;
+        }
+
+        EntityProducer.OnStart -= OnProducerChanged;
+        EntityProducer.OnStart += OnProducerChanged;
+        EntityProducer.OnReady -= OnProducerChanged;
+        EntityProducer.OnReady += OnProducerChanged;
+    }
+
+    public virtual void CheckState()
+    {
+        if (owner is null)
+        {
+            return;
+        }
+
+        if (useFreeBubble && freeBubble.Exists())
+        {
+            freeBubble!.SceneObject.Active = !owner.IsWorking() && !owner.IsReady();
+        }
+
+        foreach (var animator in animators)
+        {
+            if (!animator.Exists() || !animator!.IsActiveAndEnabled || animator.clips.Count == 0)
+            {
+                break;
+            }
+
+            animator.SetBool(On, owner.IsWorking());
+        }
+    }
+
+    protected override void OnStart() => CheckState();
+
+    protected override void OnDestroyed()
+    {
+        EntityProducer.OnStart -= OnProducerChanged;
+        EntityProducer.OnReady -= OnProducerChanged;
+        group?.OnShow -= OnGroupShown;
+    }
+
+    private void OnGroupShown(BubbleGroup _) => CheckState();
+
+    private void OnProducerChanged(EntityProducer producer)
+    {
+        if (producer == owner)
+        {
+            CheckState();
+        }
+    }
+}

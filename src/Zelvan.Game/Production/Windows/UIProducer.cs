@@ -1,0 +1,154 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// A producer's window: what it can make, the queue with its bought slots and the speed-up, and what waits to be
+/// collected.
+/// </summary>
+public partial class UIProducer : EntityWindowBase
+{
+    public GUIList recipes = null!;
+
+    /// <summary>The current job first, then the waiting ones and the free slots.</summary>
+    public GUIList queue = null!;
+    public GUIList drops = null!;
+    public Text? title;
+    public Text timer = null!;
+    public UIValueSlider progress = null!;
+    public Button speedUp = null!;
+    public Text speedUpPrice = null!;
+    public Button buySlot = null!;
+
+    /// <summary>The offer of the next slot, hidden when none can be bought.</summary>
+    public SceneObject slotOffer = null!;
+    public Text slotPrice = null!;
+    public Button collect = null!;
+    public SceneObject readyRow = null!;
+
+    /// <summary>Says why nothing more can start.</summary>
+    public Text note = null!;
+
+    /// <summary>Mode 0 while a job runs, mode 1 while the queue is empty.</summary>
+    public ModeSwitcher working = null!;
+
+    private ComponentJobQueueData? jobs;
+
+    public EntityProducer? Producer => currentEntity as EntityProducer;
+
+    /// <summary>A tap on a producer with something waiting collects it; otherwise its window opens.</summary>
+    public override bool Open(EntityBase _entity)
+    {
+        if (_entity is not EntityProducer { Jobs: { } queued } producer || (producer.IsReady() && producer.TryCollect()))
+        {
+            return false;
+        }
+
+        Follow(queued);
+        return base.Open(_entity);
+    }
+
+    /// <summary>Starts a recipe; a full queue says so and takes nothing.</summary>
+    public void Start(ItemCraftData recipe)
+    {
+        if (Producer is not { } producer || jobs is null)
+        {
+            return;
+        }
+
+        if (jobs.IsFull)
+        {
+            note.Value = Language.Get("village_queue_full");
+            return;
+        }
+
+        // A producer that holds one job at a time has nothing more to offer once it has started.
+        if (producer.StartJob(recipe) && jobs.queueSlotsMax == 0)
+        {
+            Close();
+            return;
+        }
+
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (jobs is null || Producer is not { } producer)
+        {
+            return;
+        }
+
+        title?.Value = Language.Get(producer.EntityData.Name);
+        ShowRecipes(jobs);
+        ShowQueue(jobs);
+        ShowDrops(jobs);
+        note.Value = jobs.IsFull ? Language.Get("village_queue_full") : "";
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        Clocks.OnTick += Tick;
+        speedUp.Clicked += OnSpeedUp;
+        buySlot.Clicked += OnBuySlot;
+        collect.Clicked += OnCollect;
+        Refresh();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Clocks.OnTick -= Tick;
+        speedUp.Clicked -= OnSpeedUp;
+        buySlot.Clicked -= OnBuySlot;
+        collect.Clicked -= OnCollect;
+        Follow(null);
+    }
+
+    private void Follow(ComponentJobQueueData? queued)
+    {
+        if (jobs is not null)
+        {
+            jobs.OnDropUpdate -= OnQueueChanged;
+            jobs.OnProduceEnqueue -= OnJobAdded;
+            jobs.OnQueueUpdate -= Refresh;
+        }
+
+        jobs = queued;
+        if (jobs is not null)
+        {
+            jobs.OnDropUpdate += OnQueueChanged;
+            jobs.OnProduceEnqueue += OnJobAdded;
+            jobs.OnQueueUpdate += Refresh;
+        }
+    }
+
+    private void OnQueueChanged(ComponentJobQueueData _) => Refresh();
+
+    private void OnJobAdded(ComponentJobQueueData _, EntityJob __) => Refresh();
+
+    private void Tick() => ShowTimer(jobs);
+
+    private void OnSpeedUp()
+    {
+        var spedUp = jobs?.SpeedUp() == true;
+        Refresh();
+        if (!spedUp)
+        {
+            note.Value = Language.Get("village_no_gems");
+        }
+    }
+
+    private void OnBuySlot()
+    {
+        if (jobs?.SlotPurchase() != true)
+        {
+            note.Value = Language.Get("village_no_gems");
+        }
+    }
+
+    private void OnCollect()
+    {
+        Producer?.TryCollect();
+        Refresh();
+    }
+}

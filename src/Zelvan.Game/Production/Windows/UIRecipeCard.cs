@@ -1,0 +1,44 @@
+namespace Zelvan.Game;
+
+/// <summary>One recipe of a producer's window: the product, its ingredients, its time and the button that starts it.</summary>
+public class UIRecipeCard : GUIItem
+{
+    public ItemPrefab product = null!;
+    public GUIList ingredients = null!;
+    public Text time = null!;
+    public Button start = null!;
+
+    /// <summary>Shown in place of the button while the player's level is too low.</summary>
+    public Text locked = null!;
+
+    private UIProducer owner = null!;
+    private ItemCraftData recipe = null!;
+
+    public void Init(ItemCraftData recipe, UIProducer owner)
+    {
+        Init();
+        (this.recipe, this.owner) = (recipe, owner);
+        var open = Player.Current.level >= recipe.Level;
+        product.Init(recipe.Item.Data, recipe.Item.Count, false, open);
+        ingredients.Clear();
+        for (var index = 0; index < recipe.Components.Count; index++)
+        {
+            ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(index).Init(recipe, null, true, index, open);
+        }
+
+        time.Value = Language.SecToTime(recipe.Time);
+        start.SceneObject.Active = open;
+        locked.SceneObject.Active = !open;
+        locked.Value = Language.Get("village_needs_level", $"{recipe.Level}");
+        start.Clicked -= StartRecipe;
+        start.Clicked += StartRecipe;
+    }
+
+    public override void Deinit()
+    {
+        base.Deinit();
+        start.Clicked -= StartRecipe;
+    }
+
+    private void StartRecipe() => owner.Start(recipe);
+}
