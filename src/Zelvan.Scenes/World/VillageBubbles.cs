@@ -10,7 +10,8 @@ public static class VillageBubbles
     public static BubbleFill ProgressTemplate => Templates.Get(Progress)!.Get<BubbleFill>()!;
 
     public static SceneObject Build() =>
-        new SceneObject("Bubbles").With(new Bubbles { prefabs = [ProgressTemplate] });
+        new SceneObject("Bubbles")
+            .With(new Bubbles { prefabs = [ProgressTemplate], bubblesByEnum = VillageProduction.BubbleTemplates() });
 
     /// <summary>A round bubble over the object with a bar that fills while a long press lasts.</summary>
     private static SceneObject ProgressBubble()

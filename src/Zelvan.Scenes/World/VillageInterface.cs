@@ -16,7 +16,11 @@ public static class VillageInterface
             Kit.Row(Counter("coins", flights), Counter("gems", flights)).Named("Counters").Gap(Theme.SmallGap)
                 .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin));
-        gui.Windows.Holding(AreaWindow.Window(), DialogWindow.Build());
+        gui.Windows.Holding(AreaWindow.Window());
+
+        // The dialog comes after the windows that it opens over.
+        VillageWindows.AddTo(gui);
+        gui.Windows.Holding(DialogWindow.Build());
         flights.AddTo(gui);
         Notes.AddTo(gui);
         return gui.Root;

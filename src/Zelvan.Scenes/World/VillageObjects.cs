@@ -5,8 +5,10 @@ public static class VillageObjects
 {
     public static void RegisterTemplates()
     {
-        Templates.Register("cottage-view", () => Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2)));
-        Templates.Register("bakery-view", () => Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2)));
+        Templates.Register(
+            "cottage-view", () => VillageProduction.Producing(Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2))));
+        Templates.Register(
+            "bakery-view", () => VillageProduction.Producing(Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2))));
         Templates.Register("well-view", () => Standing("well", 1.3f, 1.56f));
         Templates.Register("tree-view", () => Standing("tree", 1.7f, 2.27f));
         Templates.Register("bush-view", () => Standing("bush", 1.4f, 0.98f));
@@ -23,7 +25,7 @@ public static class VillageObjects
     /// Art that stands on its object's position and turns to the camera, over a soft shadow on the ground; the art
     /// comes first, since a drag lifts the first child.
     /// </summary>
-    private static SceneObject Standing(string art, float width, float height, Vector3? box = null)
+    internal static SceneObject Standing(string art, float width, float height, Vector3? box = null)
     {
         var root = new SceneObject(art) { Layer = WorldCameraRig.Layer };
         root.Add<SortingGroup>();

@@ -10,6 +10,7 @@ public static class WorldScene
     {
         VillageObjects.RegisterTemplates();
         VillageBubbles.RegisterTemplates();
+        VillageProduction.RegisterTemplates();
     }
 
     public static IEnumerable<SceneObject> Build()
@@ -19,7 +20,7 @@ public static class WorldScene
         yield return new SceneObject("Core").With<Delay>().With<Clocks>();
         yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark);
         yield return WorldPlayers.Players();
-        yield return SoundObjects.Build();
+        yield return VillageProduction.WithJobSounds(SoundObjects.Build());
         yield return SharedMaterials.Build();
         yield return VillageGround.Build(map.Get<Map>()!);
         yield return map;

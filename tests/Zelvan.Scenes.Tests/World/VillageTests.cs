@@ -6,7 +6,7 @@ public class VillageTests
     public void EverythingPlacedStandsOnTheMap()
     {
         using var game = TestGame.InWorld();
-        Assert.Equal(10, MapObject.objectList.Count);
+        Assert.Equal(16, MapObject.objectList.Count);      // with the fields, the henhouse and its two hens
         var well = game.Placed(4);
         Assert.Same(well, Map.Instance.GetObject(well.Transform.Position, 0));
     }

@@ -1,0 +1,190 @@
+namespace Zelvan.Scenes;
+
+/// <summary>What the village makes things with: the fields, the henhouse and its hens, and the bubbles they show.</summary>
+public static class VillageProduction
+{
+    private const float FieldWidth = 2.6f;
+    private const float FieldHeight = 1.73f;
+
+    public static void RegisterTemplates()
+    {
+        Templates.Register("field-view", Field);
+        Templates.Register("henhouse-view", Henhouse);
+        Templates.Register("hen-view", Hen);
+    }
+
+    /// <summary>The sleeping sign of an idle building, and the bubble that shows one picture.</summary>
+    public static Bubbles.BubbleDict BubbleTemplates() => new()
+    {
+        keys = [BubbleType.Zzz.Value, BubbleType.Icon.Value],
+        values = [Sleeping(), IconBubble()],
+    };
+
+    /// <summary>Gives the sound manager the sounds of the village's jobs as they start, end and are collected.</summary>
+    public static SceneObject WithJobSounds(SceneObject sound)
+    {
+        var manager = sound.Get<SoundManager>()!;
+        manager.soundsOnStart = [.. Sounds("pop", "field", "bakery", "hen")];
+        manager.soundsOnEnd = [.. Sounds("sparkle", "field", "bakery"), .. Sounds("appear", "hen", "cottage")];
+        manager.soundsOnCollect =
+            [.. Sounds("puff", "field"), .. Sounds("reward", "bakery"), .. Sounds("coin", "cottage"), .. Sounds("pop", "hen")];
+        return sound;
+    }
+
+    /// <summary>Lets a producer's building sleep in its bubble while it has nothing to do.</summary>
+    public static SceneObject Producing(SceneObject building)
+    {
+        building.Add<FactoryViewController>();
+        return building;
+    }
+
+    private static IEnumerable<SoundManager.EntitySound> Sounds(string sound, params string[] entities) =>
+        entities.Select(name => EntityDatabase.Instance[name]).OfType<EntityData>()
+            .Select(entity => new SoundManager.EntitySound(entity.ID, sound));
+
+    private static SceneObject Field()
+    {
+        var root = VillageObjects.Standing("field", FieldWidth, FieldHeight, box: new(2, 0.6f, 2));
+        var art = root.Find("Art")!;
+        var crops = art.AddChild(new SceneObject("Crops") { Layer = WorldCameraRig.Layer });
+        var wheat = Crop(crops, "Wheat", "sprout", "wheat-young", "wheat-ripe");
+        var carrot = Crop(crops, "Carrot", "sprout", "carrot-young", "carrot-ripe");
+        Layer(crops, "Withered", "withered");
+        var animator = crops.Add(new Animator { keepStateOnDisable = true });
+        crops.Add(new PlotStages { animator = animator, crops = [wheat, carrot] });
+        var view = root.Add(new EntityFarmViewAnim { Anim = animator, growPhaseCount = 2 });
+        view.Animators =
+        [
+            new() { Item = ItemDatabase.Instance["wheat"]?.ID ?? -1, Controller = PlotController("Wheat") },
+            new() { Item = ItemDatabase.Instance["carrot"]?.ID ?? -1, Controller = PlotController("Carrot") },
+        ];
+        return root;
+    }
+
+    private static SceneObject Crop(SceneObject crops, string name, params string[] stagesThenRipe)
+    {
+        var crop = crops.AddChild(new SceneObject(name) { Layer = WorldCameraRig.Layer });
+        Layer(crop, "Stage0", stagesThenRipe[0]);
+        Layer(crop, "Stage1", stagesThenRipe[1]);
+        Layer(crop, "Stage2", stagesThenRipe[1]).Transform.LocalScale = new Vector3(1.12f, 1.12f, 1);
+        Layer(crop, "Ripe", stagesThenRipe[2]);
+        crop.Active = false;
+        return crop;
+    }
+
+    private static SceneObject Layer(SceneObject parent, string name, string art)
+    {
+        var layer = parent.AddChild(new SceneObject(name) { Layer = WorldCameraRig.Layer, Active = false });
+        layer.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Get($"village/{art}"),
+            Size = new(FieldWidth, FieldHeight),
+            Standing = true,
+            SortingOrder = 2,
+        });
+        return layer;
+    }
+
+    // One crop's looks: the plot sways while it grows, bounces when ripe and gives its crop with a hop.
+    private static AnimatorController PlotController(string crop)
+    {
+        var empty = new AnimationClip("empty", 0.1f).Active(crop, false).Active("Withered", false);
+        var grow = new AnimationClip("grow", 2.4f)
+            .Active(crop, true).Active($"{crop}/Ripe", false).Active("Withered", false)
+            .Rotate(crop, [0, 2, 0, -2, 0]).Looping();
+        var ready = new AnimationClip("ready", 1.6f)
+            .Active(crop, true).Active($"{crop}/Ripe", true).Active("Withered", false)
+            .Stretch($"{crop}/Ripe", [(1, 1), (1.03f, 0.97f), (1, 1)]).Looping();
+        var get = new AnimationClip("get", 0.35f)
+            .Active(crop, true).Active($"{crop}/Ripe", true)
+            .Stretch($"{crop}/Ripe", [(1, 1), (1.1f, 1.15f), (0.2f, 0.1f)], Easing.easeInBack);
+        var dead = new AnimationClip("dead", 0.1f).Active(crop, false).Active("Withered", true);
+        var controller = new AnimatorController { clips = [empty, grow, ready, get, dead] };
+        foreach (var state in new[] { EntityFarmView.empty, EntityFarmView.grow, EntityFarmView.ready, EntityFarmView.get, EntityFarmView.dead })
+        {
+            controller.parameters[state] = ParameterKind.Bool;
+            controller.transitions.Add(new Transition(state, new FloatRange(1, 1), state, null, 0.12f));
+        }
+
+        controller.parameters[EntityFarmView.growStage] = ParameterKind.Int;
+        controller.parameters[EntityFarmView.dropStage] = ParameterKind.Int;
+        return controller;
+    }
+
+    private static SceneObject Henhouse()
+    {
+        var root = VillageObjects.Standing("henhouse", 4.4f, 3.3f, box: new(4, 1.6f, 3));
+
+        // The hens stand on the ground of the pen and in front of its picture, not in the turning art.
+        var flock = root.AddChild(new SceneObject("childs") { Layer = WorldCameraRig.Layer });
+        flock.Add(new SortingGroup { SortingOrder = 2 });
+        root.Add(new EntityView { ChildNode = flock.Transform });
+        var pen = root.AddChild(new SceneObject("Pen"));
+        pen.Transform.LocalPosition = new Vector3(-0.6f, 0, 0.4f);
+        var place = pen.Add(new UnitPathPosition { Size = new Vector2(2.4f, 1.4f) });
+        root.Add(new UnitPathHolder { Path = new UnitPath { Nodes = [place] } });
+        root.Add(new YardViewController());
+        var bubble = root.AddChild(IconBubble().SceneObject).Get<BubbleIcon>()!;
+        var herd = bubble.SceneObject.Add(new AnimalBubble { image = bubble.icon, MyAnimation = bubble.animations });
+        herd.MyTransform = herd.Transform;
+        root.Add(new HerdBubble { bubble = herd });
+        return root;
+    }
+
+    private static SceneObject Hen()
+    {
+        var root = new SceneObject("hen") { Layer = WorldCameraRig.Layer };
+        root.Add<SortingGroup>();
+        var turned = root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>();
+        var body = turned.AddChild(new SceneObject("Body") { Layer = WorldCameraRig.Layer });
+        body.Add(new SpriteRenderer { Sprite = Sprites.Get("village/hen"), Size = new(1, 1), Standing = true, SortingOrder = 3 });
+        var egg = turned.AddChild(new SceneObject("Egg") { Layer = WorldCameraRig.Layer, Active = false });
+        egg.Transform.LocalPosition = new Vector3(-0.38f, 0, 0);
+        egg.Add(new SpriteRenderer { Sprite = Sprites.Get("items/egg"), Size = new(0.34f, 0.34f), Standing = true, SortingOrder = 4 });
+        var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
+        shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
+        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(0.6f, 0.6f) });
+        var animator = turned.Add(HenMoves());
+        root.Add(new Unit { Speed = 0.6f, Size = 0.4f });
+        root.Add(new AnimalViewController { anim = animator, startSound = "pop" });
+        return root;
+    }
+
+    private static Animator HenMoves() => new Animator { keepStateOnDisable = true }
+        .With(
+            new AnimationClip("idle", 2).Active("Egg", false).Stretch("Body", [(1, 1), (1.02f, 0.98f), (1, 1)]).Looping(),
+            new AnimationClip("hungry", 1.2f).Active("Egg", false).Rotate("Body", [0, 6, 0, 6, 0]).Looping(),
+            new AnimationClip("feed", 0.5f).Rotate("Body", [0, 18, 0]).Then("eat"),
+            new AnimationClip("eat", 1.4f).Active("Egg", false).Rotate("Body", [0, 14, 0, 0, 0]).Looping(),
+            new AnimationClip("ready", 1.6f).Active("Egg", true).Scale("Egg", [1, 1.08f, 1]).Looping(),
+            new AnimationClip("collect", 0.45f).Active("Egg", false).Move("Body", [(0, 0), (0, 0.22f), (0, 0)]),
+            new AnimationClip("click", 0.3f).Stretch("Body", [(1, 1), (1.15f, 0.85f), (1, 1)]))
+        .When(AnimalViewController.IsReady, true, "ready")
+        .When(AnimalViewController.IsHungry, true, "hungry")
+        .OnTrigger(AnimalViewController.Feed, "feed")
+        .OnTrigger(AnimalViewController.Collect, "collect")
+        .OnTrigger(AnimalViewController.Click, "click")
+        .OnTrigger(AnimalViewController.Idle, "idle");
+
+    private static Bubble Sleeping()
+    {
+        var bubble = IconBubble();
+        bubble.icon!.Sprite = Sprites.Get("village/sleeping");
+        return bubble;
+    }
+
+    private static BubbleIcon IconBubble()
+    {
+        var root = new SceneObject("Icon bubble") { Layer = WorldCameraRig.Layer };
+        var back = root.AddChild(new SceneObject("Back") { Layer = WorldCameraRig.Layer });
+        back.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
+        back.Add(new SpriteRenderer { Sprite = Sprites.Get("village/bubble"), Size = new(1.1f, 1.21f), SortingOrder = 20 });
+        var picture = root.AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer });
+        picture.Transform.LocalPosition = new Vector3(0, 0.68f, 0);
+        var icon = picture.Add(new SpriteRenderer { Size = new(0.62f, 0.62f), SortingOrder = 21 });
+        var animations = root.Add(new Animator().With(
+            new AnimationClip("Show", Theme.ShowSeconds).Scale("", [0, 1], Easing.easeOutBack),
+            new AnimationClip("Hide", Theme.HideSeconds).Scale("", [1, 0], Easing.easeInBack)));
+        return root.Add(new BubbleIcon { icon = icon, animations = animations });
+    }
+}

@@ -1,0 +1,134 @@
+namespace Zelvan.Scenes.Tests.World;
+
+public class ProductionTests
+{
+    private const ushort Cottage = 1, Bakery = 3, Field = 60, Henhouse = 63;
+
+    private static PlayerItems Items => PlayerItems.Current;
+
+    private static T Window<T>() where T : WindowBase => GUIManager.Instance.GetWindow<T>()!;
+
+    private static T Entity<T>(TestGame game, ushort placed) where T : EntityBase => (T)game.Placed(placed).data!.Entity;
+
+    private static void Tap(TestGame game, ushort placed)
+    {
+        game.Click(game.ScreenPoint(game.Placed(placed)));
+        game.Wait(0.5f);
+    }
+
+    private static void Pass(TestGame game, int seconds)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Wait(1.1f);
+    }
+
+    [Fact]
+    public void A_field_is_planted_sped_up_and_harvested_by_taps()
+    {
+        using var game = TestGame.InWorld();
+        var field = Entity<EntityFarm>(game, Field);
+        Tap(game, Field);
+        game.Click(Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start);
+        Assert.True(field.IsWorking());
+        Assert.False(Window<UIProducer>().IsOpened);     // a field holds one crop at a time
+
+        game.Wait(1);
+        Tap(game, Field);
+        Assert.True(Window<UIProducer>().IsOpened);
+        var gems = Items.ItemCount(Item.GemID);
+        game.Click(Window<UIProducer>().speedUp);
+        Assert.True(field.IsReady());
+        Assert.Equal(gems - 1, Items.ItemCount(Item.GemID));
+
+        game.Click(Window<UIProducer>().collect);
+        Assert.Equal((3.0, false), (Items.ItemCount("wheat"), field.IsReady()));
+        Assert.True(Items.ItemCount(Item.ExperienceID) > 0);
+    }
+
+    [Fact]
+    public void The_bakery_refuses_a_job_beyond_its_slots_until_one_is_bought_and_offers_a_bonus_once()
+    {
+        using var game = TestGame.InWorld();
+        var bakery = Entity<EntityProducer>(game, Bakery);
+        Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 12, null, ProcessMethod.NoCheck);
+        Tap(game, Bakery);
+        var bread = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start;
+        game.Click(bread);
+        game.Click(bread);
+        game.Click(bread);
+        Assert.Equal((2, 6.0), (bakery.Jobs!.GetJobs()!.Count, Items.ItemCount("wheat")));
+        Assert.Equal(Language.Get("village_queue_full"), Window<UIProducer>().note.Value);
+
+        game.Click(Window<UIProducer>().buySlot);
+        game.Click(bread);
+        Assert.Equal((3, 3.0), (bakery.Jobs.GetJobs()!.Count, Items.ItemCount("wheat")));
+
+        Pass(game, 61);
+        var coins = Items.ItemCount("coins");
+        game.Click(Window<UIProducer>().collect);
+        Assert.Equal((1.0, coins + 2), (Items.ItemCount("bread"), Items.ItemCount("coins")));
+        Assert.False(bakery.IsReady());
+
+        Pass(game, 60);
+        game.Click(Window<UIProducer>().collect);
+        Assert.Equal((2.0, coins + 4), (Items.ItemCount("bread"), Items.ItemCount("coins")));
+    }
+
+    [Fact]
+    public void Jobs_and_the_herd_come_back_after_a_restart_and_time_runs_while_the_game_is_closed()
+    {
+        var closedFor = 0;
+        using var game = new TestGame(prepare: started => started.Clock.Advance(TimeSpan.FromSeconds(closedFor)), scene: WorldScene.Name);
+        game.WaitUntilWorldReady();
+        Tap(game, Field);
+        game.Click(Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start);
+        var hens = Entity<EntityYard>(game, Henhouse).Units.Select(unit => unit.ID).ToList();
+
+        closedFor = 120;
+        game.Restart();
+        game.WaitUntilWorldReady();
+
+        Assert.True(Entity<EntityFarm>(game, Field).IsReady());
+        Assert.Equal(hens, Entity<EntityYard>(game, Henhouse).Units.Select(unit => unit.ID));
+        Assert.Equal(2, PlayerEntities.Current.GetEntities<EntityAnimal>().Count);
+    }
+
+    [Fact]
+    public void Hens_are_fed_and_their_eggs_collected_with_a_tap_on_the_henhouse()
+    {
+        using var game = TestGame.InWorld();
+        var yard = Entity<EntityYard>(game, Henhouse);
+        Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 2, null, ProcessMethod.NoCheck);
+        Tap(game, Henhouse);
+        game.Click(Window<UIYard>().feedAll);
+        Assert.True(yard.Units.TrueForAll(hen => hen.CurrentEntityState == EntityState.PRODUCE));
+        Assert.Equal(0, Items.ItemCount("wheat"));
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Pass(game, 61);
+        Assert.True(yard.IsReady());
+        Tap(game, Henhouse);
+        Assert.Equal((2.0, false), (Items.ItemCount("egg"), Window<UIYard>().IsOpened));
+    }
+
+    [Fact]
+    public void The_shop_says_why_a_building_cannot_be_bought_and_builds_one_that_can()
+    {
+        using var game = TestGame.InWorld();
+        game.Click(SceneTree.FindAll<Button>().First(button => button.SceneObject.Name == "Shop"));
+        var offers = Window<UIEntityShop>().offers.OfType<UIEntityShopOffer>().ToList();
+        string Reason(string name) => offers.Single(offer => offer.title.Value == Language.Get(name)).reason.Value;
+
+        Assert.Equal(Language.Get("village_needs_level", "5"), Reason("bakery"));
+        Assert.Equal(Language.Get("village_needs_level", "2"), Reason("henhouse"));
+        var fields = PlayerEntities.Current.GetEntities<EntityFarm>().Count;
+        game.Click(offers.Single(offer => offer.title.Value == Language.Get("field")).buy);
+        game.Wait(1);
+
+        Assert.Equal(fields + 1, PlayerEntities.Current.GetEntities<EntityFarm>().Count);
+        Assert.Equal(280, Items.ItemCount("coins"));
+        var built = PlayerEntities.Current.GetEntities<EntityFarm>()[^1].ViewObject!.Get<MapObject>()!;
+        Assert.Same(built, Map.Instance.GetObject(built.Transform.Position, 0));
+    }
+}
