@@ -13,6 +13,7 @@ public static class CommonWindows
             SettingsWindows.PlayerName(),
             SettingsWindows.Vote(),
             PromotionObjects.OffersWindow(),
+            SocialWindows.SignIn(),
             DialogWindow.Build(),
             RewardWindows.Reward(),
             RewardWindows.NewItem(),

@@ -9,6 +9,7 @@ public static class SettingsWindows
     {
         window.closeButton = frame.TakeClose();
         var language = new UIOpenLanguageButton();
+        window.wrapperButtons = [new UIWrapperConnection()];
         return Kit.Column(
             Line("person", "settings_name", Value(out window.playerName), Chevron())
                 .Clickable(out _).OnClick(AskName),
@@ -16,6 +17,7 @@ public static class SettingsWindows
                 .Clickable(out language.Button).With(language),
             SwitchLine("sound", "settings_sound", out window.soundButton),
             SwitchLine("music", "settings_music", out window.musicButton),
+            SocialLine(window.wrapperButtons[0]),
             Line("cloud", "settings_cloud", Kit.Spacer(), Chevron()).Clickable(out window.saveButton),
             Line("mail", "rate_report", Kit.Spacer(), Chevron()).Clickable(out window.helpButton),
             Kit.Row(
@@ -94,6 +96,17 @@ public static class SettingsWindows
         var (on, off) = (Kit.ToggleFace(on: true), Kit.ToggleFace(on: false));
         var line = Line(icon, key, Kit.Spacer(), on, off).Clickable(out _).With(out modes);
         modes.With("on", on).With("off", off);
+        return line;
+    }
+
+    /// <summary>The log-in of the friends' network; hidden in a build that offers none.</summary>
+    private static SceneObject SocialLine(UIWrapperConnection connection)
+    {
+        var signIn = Kit.Label("settings_social_out").Tint(Theme.Teal);
+        var signedIn = Kit.Body("settings_social_in").OneLine().Tint(Theme.SoftInk);
+        var line = Line("friends", "settings_social", Kit.Spacer(), signIn, signedIn, Chevron())
+            .Clickable(out connection.connectButton).With(out connection.stateButton);
+        connection.stateButton.With("out", signIn).With("in", signedIn);
         return line;
     }
 

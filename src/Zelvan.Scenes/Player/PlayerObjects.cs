@@ -11,6 +11,9 @@ public static class PlayerObjects
         var group = new SceneObject("Players");
         group.Add<SaveVault>();
 
+        // The friends' network, before the player that reconnects to it.
+        group.Add<LocalSocialNetwork>();
+
         // The level counts finished pictures, as the onboarding events expect; level 0 never sees the menu.
         var player = group.AddChild(new SceneObject("Player"))
             .Add(new Player { LevelDefault = 0, ProfiledResetLevel = 3 });

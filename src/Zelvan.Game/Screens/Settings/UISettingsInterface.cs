@@ -15,6 +15,9 @@ public partial class UISettingsInterface : WindowBase
 
     /// <inheritdoc cref="soundButton"/>
     public ModeSwitcher musicButton = null!;
+
+    /// <summary>One log-in button for each social network.</summary>
+    public UIWrapperConnection[] wrapperButtons = [];
     public Button forumButton = null!;
     public Button helpButton = null!;
     public Button policyButton = null!;
@@ -45,6 +48,10 @@ public partial class UISettingsInterface : WindowBase
     {
         soundButton.Mode = SoundManager.sfx ? SwitchedOn : SwitchedOff;
         musicButton.Mode = SoundManager.music ? SwitchedOn : SwitchedOff;
+        foreach (var button in wrapperButtons)
+        {
+            button.Refresh();
+        }
     }
 
     protected override void OnCreated()

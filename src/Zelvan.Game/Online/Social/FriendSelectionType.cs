@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.SocialPlatforms;
+
+/// <summary>Which friends the request dialog offers.</summary>
+public enum FriendSelectionType
+{
+    ALL = 0,
+    PLAYERS = 1,
+    NON_PLAYERS = 2,
+}

@@ -1,0 +1,11 @@
+namespace Zelvan.SDK.Plugins;
+
+/// <summary>A game of the local network's account.</summary>
+public class LocalGame
+{
+    public string appId = "";
+    public string name = "";
+
+    /// <summary>The account's id within that game.</summary>
+    public string scopedId = "";
+}

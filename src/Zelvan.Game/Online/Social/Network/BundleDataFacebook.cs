@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Plugins;
+
+/// <summary>The social network's settings of a build.</summary>
+public class BundleDataFacebook : BundleData
+{
+    public string DeepLink = "";
+    public string FacebookAppID = "";
+    public ProfileDataType connectionType = ProfileDataType.public_profile;
+}

@@ -1,0 +1,9 @@
+namespace Zelvan.SDK.Plugins;
+
+/// <summary>Which profile of the player the network is asked to share.</summary>
+public enum ProfileDataType
+{
+    public_profile = 0,
+    gaming_profile = 1,
+    gaming_user_picture = 2,
+}

@@ -1,0 +1,11 @@
+namespace Zelvan.SDK.Plugins;
+
+/// <summary>What the request dialog asks the player to send to friends.</summary>
+public sealed record SocialAppRequest(
+    string Message,
+    IReadOnlyList<string>? To,
+    IReadOnlyList<string>? Filters,
+    IReadOnlyList<string>? ExcludeIds,
+    int? MaxRecipients,
+    string Data,
+    string Title);

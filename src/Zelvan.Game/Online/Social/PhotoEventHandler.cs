@@ -1,0 +1,4 @@
+namespace Zelvan.SDK.SocialPlatforms;
+
+/// <summary>Receives a person's photo.</summary>
+public delegate void PhotoEventHandler(Texture photo);

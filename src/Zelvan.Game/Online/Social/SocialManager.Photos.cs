@@ -1,0 +1,176 @@
+namespace Zelvan.SDK.SocialPlatforms;
+
+public partial class SocialManager
+{
+    private const int SmallestPhotoFile = 200;
+
+    [ProcessWide]
+    private static readonly SemaphoreSlim PhotoFiles = new(1, 1);
+
+    public bool applyMask = true;
+    public float maskRadius = 24;
+
+    private readonly Queue<LoadIconData> iconQueue = [];
+    private Routine? iconRoutine;
+
+    /// <summary>Queues a request for a person's photo; requests are served one at a time, in order.</summary>
+    public void LoadIcon(SocialData _socialData, PhotoEventHandler? _onLoaded)
+    {
+        iconQueue.Enqueue(new LoadIconData(_socialData, _onLoaded));
+        iconRoutine ??= StartRoutine(ServingIcons());
+    }
+
+    /// <summary>A cached photo; null when there is none. A file that holds no picture is deleted.</summary>
+    public static async Task<Texture?> GetTextureAsync(string _path)
+    {
+        await PhotoFiles.WaitAsync();
+        try
+        {
+            if (!File.Exists(_path))
+            {
+                return null;
+            }
+
+            var bytes = await File.ReadAllBytesAsync(_path);
+            var picture = bytes.Length < SmallestPhotoFile ? null : Texture.Decode(bytes);
+            if (picture == null)
+            {
+                // Read again, this would fail for ever: without the file the photo is downloaded anew.
+                File.Delete(_path);
+            }
+
+            return picture;
+        }
+        finally
+        {
+            PhotoFiles.Release();
+        }
+    }
+
+    public static async Task SaveTextureToFile(Texture _texture, string _path)
+    {
+        var png = _texture.EncodePng();
+        await PhotoFiles.WaitAsync();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            await using var file = new FileStream(
+                _path, FileMode.Append, FileAccess.Write, FileShare.None, 4096, FileOptions.Asynchronous);
+            await file.WriteAsync(png);
+        }
+        finally
+        {
+            PhotoFiles.Release();
+        }
+    }
+
+    /// <summary>Rounds the corners of an image and fades its outermost pixels, in place.</summary>
+    public static void ApplyMask(Color[] _colors, int _width, int _height, float _radius)
+    {
+        var half = new Vector2(_width * 0.5f, _height * 0.5f);
+        var box = half - Vector2.One;
+        for (var i = 0; i < _colors.Length; i++)
+        {
+            var p = new Vector2((i % _width) - half.X + 0.5f, (i / _width) - half.Y + 0.5f);
+            var k = 1 - Math.Clamp(RoundRect(p, box, _radius), 0, 1);
+            if (k < 1)
+            {
+                var color = _colors[i];
+                _colors[i] = color with { A = Math.Clamp(color.A * k * _radius, 0, 1) };
+            }
+        }
+    }
+
+    public static float RoundRect(Vector2 p, Vector2 b, float r) =>
+        new Vector2(Math.Max(Math.Abs(p.X) - b.X + r, 0), Math.Max(Math.Abs(p.Y) - b.Y + r, 0)).Length() / r;
+
+    private IEnumerator ServingIcons()
+    {
+        while (iconQueue.TryDequeue(out var request))
+        {
+            yield return null;
+            yield return Serving(request);
+            yield return null;
+        }
+
+        iconRoutine = null;
+    }
+
+    private IEnumerator Serving(LoadIconData request)
+    {
+        var person = request.Data;
+        if (person.Photo is { } known)
+        {
+            request.OnLoadEvent?.Invoke(known);
+            yield break;
+        }
+
+        Texture? picture;
+        if (File.Exists(person.PhotoPath))
+        {
+            var read = GetTextureAsync(person.PhotoPath);
+            yield return read.ToYield();
+            if (!read.IsCompletedSuccessfully || read.Result is not { } cached)
+            {
+                iconQueue.Enqueue(request);
+                yield break;
+            }
+
+            picture = cached;
+        }
+        else
+        {
+            if (StartRoutine(person.loadIcon()) is { } download)
+            {
+                yield return download;
+            }
+
+            picture = person.Photo;
+        }
+
+        if (picture == null)
+        {
+            yield break;
+        }
+
+        yield return null;
+        var pixels = ColorsOf(picture);
+        if (applyMask)
+        {
+            yield return null;
+            ApplyMask(pixels, picture.Width, picture.Height, maskRadius);
+        }
+
+        yield return null;
+        Write(picture, pixels);
+        picture.Apply();
+        yield return null;
+        person.Photo = picture;
+        request.OnLoadEvent?.Invoke(picture);
+    }
+
+    private static Color[] ColorsOf(Texture picture)
+    {
+        var colors = new Color[picture.Width * picture.Height];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[i] = picture.GetPixel(i % picture.Width, i / picture.Width);
+        }
+
+        return colors;
+    }
+
+    private static void Write(Texture picture, Color[] colors)
+    {
+        for (var i = 0; i < colors.Length; i++)
+        {
+            picture.SetPixel(i % picture.Width, i / picture.Width, colors[i]);
+        }
+    }
+
+    /// <summary>A request for a person's photo.</summary>
+    public sealed record LoadIconData(SocialData Data, PhotoEventHandler? OnLoadEvent)
+    {
+        public bool IsComplete { get; set; }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zelvan.Scenes.Tests;
+
+public sealed class SocialLoginTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+    private readonly TestGame game;
+    private LoopbackProfiles? peer;
+
+    public SocialLoginTests() => game = TestGame.InMenu(each =>
+    {
+        peer ??= new LoopbackProfiles(server, each.Clock);
+        peer.Serve();
+        SocialStandIn.TurnOn();
+    });
+
+    private LoopbackProfiles Peer => peer!;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void TheShippedBuildOffersNoLogin()
+    {
+        using var shipped = TestGame.InMenu();
+        shipped.Follow(Language.Get("settings"));
+        Assert.False(shipped.Shows(Language.Get("settings_social")));
+        Assert.Null(SocialStandIn.Wrapper);
+    }
+
+    [Fact]
+    public void ALoginBringsIdentityAndLinkedFriendsKeepsThemAndReconnectsUntilTheLogout()
+    {
+        var (adaProfile, _) = Peer.AddProfile(new() { ["lvl"] = "7" });
+        Peer.Link("100002", "fb", adaProfile);
+        game.Follow(Language.Get("settings"), Language.Get("settings_social_out"));
+        Assert.True(game.Shows("stand-in for a social network"));
+        game.Click(Language.Get("local_network_sign_in"));
+        game.WaitUntil(() => SocialManager.friends.Count == 13);
+
+        Assert.Equal(("Nora Lind", SocialStandIn.Account), (SocialManager.player!.name, SocialManager.player.FBid));
+        Assert.Equal(SocialStandIn.Account, Player.Current.UserId);
+        Assert.Equal("Pip", SocialManager.friends[0].name);
+        game.WaitUntil(() => SocialManager.friends.Find(each => each.FBid == "100002")!.ProfileId == adaProfile);
+        Assert.True(game.Shows(Language.Get("settings_social_in")));
+
+        Player.Current.Save(true);
+        game.QuitAndReturn();
+        Assert.Equal(13, SocialManager.friends.Count);
+        Assert.Equal(adaProfile, SocialManager.friends.Find(each => each.FBid == "100002")!.ProfileId);
+        game.WaitUntil(() => SocialStandIn.Wrapper!.IsLoggedIn);
+
+        game.Follow(Language.Get("settings"), Language.Get("settings_social_in"));
+        Assert.True(game.Shows(Language.Get("fb_ask")));
+        game.Click(Language.Get("confirm"));
+        Assert.False(SocialStandIn.Wrapper!.IsLoggedIn);
+        Assert.True(game.Shows(Language.Get("settings_social_out")));
+        Assert.Empty(SocialManager.Current.SocialConnected);
+        Assert.NotEqual(SocialStandIn.Account, Player.Current.UserId);
+    }
+}
