@@ -15,7 +15,8 @@ public sealed class OnlineShots : IShotList
             game.Click(Language.Get("transfer_load"));
             game.Wait(4);
         }),
-        new("transfer-offer", () => TestGame.InMenu(_ => OfferTransfer())),
+        InMenu("transfer-offer", _ => SceneTree.Find<ProfileTransfer>()!.OfferTransfer(
+            new() { ["to"] = "com.zelvan.colours.next", ["store"] = "https://example.org" })),
         InMenu("settings-cloud", game =>
         {
             Player.GetSocialID = _ => "social";
@@ -29,17 +30,4 @@ public sealed class OnlineShots : IShotList
     private static string OwnTransferFile => ProfileTransfer.PathFor(CurrentBundle.identifier);
 
     private static Shot InMenu(string name, Action<TestGame> play) => new(name, () => TestGame.InMenu(), play);
-
-    /// <summary>A content server of its own, whose notice names a successor.</summary>
-    private static void OfferTransfer()
-    {
-        var server = new LoopbackServer(_ => """{"to": "com.zelvan.colours.next", "store": "https://example.org"}""");
-        var settings = ServerConfig.Instance;
-        DataManager.Register(new ServerConfig
-        {
-            keyPrefix = settings.keyPrefix,
-            sole = settings.sole,
-            webHost = server.Address,
-        });
-    }
 }

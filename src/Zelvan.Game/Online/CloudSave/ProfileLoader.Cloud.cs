@@ -4,6 +4,8 @@ namespace Zelvan.SDK.Network;
 
 public partial class ProfileLoader
 {
+    [LocaleTag] private const string DateTimeFormat = "cloud_date_format";
+
     public void ReturnProfileInfo(bool b)
     {
         if (b)
@@ -24,7 +26,8 @@ public partial class ProfileLoader
         }
 
         levelOnServer = info.Level;
-        var when = info.SaveTime.ToString("g", CultureInfo.CurrentCulture);
+        // In the game's language, which need not be the system's.
+        var when = info.SaveTime.ToString(Language.Get(DateTimeFormat), CultureInfo.InvariantCulture);
         Messages.ShowDialog(
             DialogTitle,
             button =>

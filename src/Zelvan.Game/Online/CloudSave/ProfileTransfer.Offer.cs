@@ -20,11 +20,12 @@ public partial class ProfileTransfer
         if (answer.Succeeded && answer.Bytes.Length > 0 && JsonObject.FromJson(answer.Text) is { } notice &&
             notice.ContainsKey("to"))
         {
-            Delay.Call(() => Offer(notice));
+            Delay.Call(() => OfferTransfer(notice));
         }
     }
 
-    private void Offer(JsonObject notice) => Messages.ShowDialogQueued(
+    /// <summary>Asks whether to move the save to the build that the notice names.</summary>
+    public void OfferTransfer(JsonObject notice) => Messages.ShowDialogQueued(
         DialogTitle,
         button =>
         {
@@ -41,7 +42,7 @@ public partial class ProfileTransfer
         if (!NativeTools.HaveWritePermission())
         {
             NativeTools.RequestWritePermissions();
-            Delay.CallIn(() => Offer(notice), PermissionRetry);
+            Delay.CallIn(() => OfferTransfer(notice), PermissionRetry);
             return;
         }
 
