@@ -78,6 +78,11 @@ public sealed class RemoteTests : IDisposable
             $$"""{"gid":{{Remote.ZelvanGamingId}},"pid":{{Remote.ZelvanProfileId}},"name":"Mira","icon":"default","level":1,"game":2}""",
             peer.LastReport!.ToJson());
 
+        player.Avatar = "fox";
+        app.Await(() => peer.LastReport!.Get("icon", "") == "fox");
+        player.level = 7;
+        app.Await(() => peer.LastReport!.Get("level", 0) == 7);
+
         var requests = server.Requests.Count;
         Player.Create().Nickname = "Friend";
         app.Step(10);
