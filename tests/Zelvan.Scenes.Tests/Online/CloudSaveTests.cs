@@ -49,7 +49,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         OfferCloudSave();
         game.Click("Preview");
-        game.WaitUntil(() => Player.Current.Nickname == "Cloudy");
+        game.Await(() => Player.Current.Nickname == "Cloudy");
         var disk = Disk;
         game.Wait(5.5f);
         Assert.True(game.Shows("preview mode"));
@@ -73,7 +73,7 @@ public sealed class CloudSaveTests : IDisposable
         OfferCloudSave();
         game.Click("Preview");
         var disk = Disk;
-        game.WaitUntil(() => Player.Current.Nickname == "Cloudy");
+        game.Await(() => Player.Current.Nickname == "Cloudy");
         game.Wait(6);
 
         game.Click("Wait");
@@ -97,7 +97,7 @@ public sealed class CloudSaveTests : IDisposable
 
         game.Click("Preview");
         var disk = Disk;
-        game.WaitUntil(() => game.Shows("The save could not be loaded."), seconds: 10);
+        game.Await(() => game.Shows("The save could not be loaded."), frameTime: 0.1f);
 
         Assert.Equal((disk, 0), (Disk, Player.Current.level));
         game.Click("OK");

@@ -36,6 +36,7 @@ public sealed class ProfileTransferTests : IDisposable
 
         Own("coins", 900);
         Game.QuitAndReturn();
+        AwaitQuestion();
         Game.Click("Preview");
         var disk = Disk;
         Game.Wait(6);
@@ -56,8 +57,10 @@ public sealed class ProfileTransferTests : IDisposable
         Game.Click("Get it");
 
         Game.QuitAndReturn();
+        AwaitQuestion();
         Game.Escape();
         Game.QuitAndReturn();
+        AwaitQuestion();
         Game.Click("Delete");
 
         Assert.False(File.Exists(OwnFile));
@@ -78,6 +81,7 @@ public sealed class ProfileTransferTests : IDisposable
         File.WriteAllText(OwnFile, content);
 
         Game.QuitAndReturn();
+        AwaitQuestion();
         Game.Click("Preview");
         var disk = Disk;
         Game.Wait(4);
@@ -101,6 +105,13 @@ public sealed class ProfileTransferTests : IDisposable
         Assert.Equal([Store], Game.Host.Opened);
     }
 
+    /// <summary>The file is read while the game goes on.</summary>
+    private void AwaitQuestion()
+    {
+        Game.Await(() => Game.Shows("Preview"), frameTime: 0.05f);
+        Game.Wait(1);
+    }
+
     private void Start(string? to)
     {
         game = TestGame.InMenu(each =>
@@ -110,7 +121,11 @@ public sealed class ProfileTransferTests : IDisposable
             peer.ServeNotice();
             peer.TransferNotice = to == null ? null : new JsonObject { ["to"] = to, ["store"] = Store }.ToJson();
         });
-        Game.WaitUntil(() => Game.Shows("Move your save") || to == null, seconds: 5);
+        if (to != null)
+        {
+            Game.Await(() => Game.Shows("Move your save"), frameTime: 0.05f);
+        }
+
         Game.Wait(1);
     }
 }
