@@ -66,7 +66,12 @@ public static class VillageWalkers
         figure.Add<Animator>().With(
             new AnimationClip("Idle", 2.4f).Looping().Stretch("", [(1, 1), (1, 1.025f), (1, 1)]),
             new AnimationClip("Move", 0.5f).Looping().Move("", [(0, 0), (0, Bob), (0, 0)]).Rotate("", [-3, 3, -3]));
-        root.Add(new UnitAppearance2D { Animator = figure.Require<Animator>(), ScalingNode = figure.Transform });
+        root.Add(new UnitAppearance2D
+        {
+            Animator = figure.Require<Animator>(),
+            ScalingNode = figure.Transform,
+            idleAnimationStates = ["Idle"],
+        });
         root.Add(new TownUnit { Speed = villager.speed, Size = 0.6f });
         root.Add(new VillagerDay
         {

@@ -80,6 +80,27 @@ public class AreaVillageTests
         Assert.True(villagers.Zip(start).Count(pair => Vector3.Distance(pair.First.Transform.Position, pair.Second) > 1) >= 3);
     }
 
+    [Fact]
+    public void AVillagerWalksRoundTheBakeryToTheFarSide()
+    {
+        using var game = TestGame.InWorld();
+        var walker = new SceneObject("Walker").Add(new TownUnit { Speed = 3 });
+        walker.Transform.Position = new(0.5f, 0, 4.5f);
+        game.Add(walker.SceneObject);
+        game.Step();
+        var through = 0;
+
+        walker.Move(new Vector3(8.5f, 0, 4.5f));
+        game.WaitUntil(() =>
+        {
+            through += Map.Instance[walker.Transform.Position]?.GetObject() is null ? 0 : 1;
+            return !walker.IsMoveRoutineActive;
+        }, seconds: 15);
+
+        Assert.Equal(0, through);
+        Assert.True(Vector3.Distance(walker.Transform.Position, new(8.5f, 0, 4.5f)) < 0.2f);
+    }
+
     private static UIAreaWindow Window => GUIManager.Instance.GetWindow<UIAreaWindow>()!;
 
     private static double Count(string item) => PlayerItems.Current.ItemCount(ItemDatabase.Instance[item]!.ID);
