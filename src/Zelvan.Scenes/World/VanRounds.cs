@@ -18,8 +18,10 @@ public sealed class VanRounds : Component, IVehicleMoveReactor
 
     public void OnMove(Transform? _parent, Vector3 _previous, Vector3 _current, Quaternion _nodeRotation)
     {
-        var across = Vector3.Dot(_current - _previous, Camera.Main?.Transform.Right ?? Vector3.UnitX);
-        if (picture is not null && MathF.Abs(across) > 1e-3f)
+        // The picture turns only on a clear sideways move, not when the road heads into the screen.
+        var step = _current - _previous;
+        var across = Vector3.Dot(step, GameCamera.Camera?.Transform.Right ?? Vector3.UnitX);
+        if (picture is not null && MathF.Abs(across) > step.Length() * 0.35f && step.Length() > 1e-4f)
         {
             var width = MathF.Abs(picture.LocalScale.X);
             picture.LocalScale = picture.LocalScale with { X = across < 0 ? -width : width };
