@@ -30,7 +30,13 @@ public sealed record Shot(string Name, Func<TestGame> Start, Action<TestGame>? R
         {
             using var game = Start();
             Reach?.Invoke(game);
-            game.MovePointer(Vector2.Zero);
+
+            // A pointer that is held stays where it is, since moving it would drag.
+            if (!Input.IsHeld(Key.Primary))
+            {
+                game.MovePointer(Vector2.Zero);
+            }
+
             game.Wait(Settle);
             look(game);
         }

@@ -9,8 +9,8 @@ public sealed class WorldShots : IShotList
         new("world-long-press", () => TestGame.InWorld(), game =>
         {
             game.PointerDown(game.ScreenPoint(game.Placed(1)));
-            game.Wait(0.7f);
-        }),
+            game.Wait(0.3f);
+        }) { Settle = 0.3f },
         new("world-drag", () => TestGame.InWorld(), game =>
         {
             var cottage = game.Placed(1);
