@@ -137,4 +137,21 @@ public class VillageTests
         game.Wait(0.5f);
         Assert.False(GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false));
     }
+
+    [Fact]
+    public void ATappedObjectGetsAFrameThatTheNextPressFadesOut()
+    {
+        using var game = TestGame.InWorld();
+        var well = game.Placed(4);
+        var frame = SelectionHighlight.instance!;
+        game.Click(game.ScreenPoint(well));
+        game.Wait(0.5f);
+        Assert.True(frame.sprite.SceneObject.Active);
+        Assert.Equal(well.Transform.Position.xz(), frame.highlight.Position.xz());
+
+        game.WaitUntil(() => !GameCamera.Instance.show);
+        game.Click(new Vector2(40, 300));
+        game.Wait(0.5f);
+        Assert.False(frame.sprite.SceneObject.Active);
+    }
 }
