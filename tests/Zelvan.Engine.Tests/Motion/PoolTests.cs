@@ -8,9 +8,11 @@ public class PoolTests
         using var app = new TestApp();
         var pool = Pools.Get("particles").Add(new SceneObject("Puff"));
         var first = pool.Spawn("Puff")!;
+        Assert.True(Pools.IsPooled(first));
         pool.Despawn(first, 1);
         pool.Despawn(first);
         pool.Despawn(first);
+        Assert.False(Pools.IsPooled(first) || Pools.IsPooled(new SceneObject("Stranger")));
 
         Assert.Same(first, pool.Spawn("Puff"));
         var second = pool.Spawn("Puff")!;
