@@ -9,9 +9,10 @@ public sealed class OnlineShots : IShotList
         InMenu("cloud-replace", _ => Loader.ShowReplaceDialog()),
         InMenu("cloud-failed", _ => Messages.ShowDialog(
             Loader.DialogTitle, null, Loader.LoadFailedMessage, Loader.LoadFailedOK)),
-        new("transfer-found", () => TestGame.InMenu(_ => File.WriteAllText(OwnTransferFile, "UEsDBA=="))),
+        new("transfer-found", () => TestGame.InMenu(_ => File.WriteAllText(OwnTransferFile, "UEsDBA==")), AwaitFound),
         new("transfer-failed", () => TestGame.InMenu(_ => File.WriteAllText(OwnTransferFile, "no archive")), game =>
         {
+            AwaitFound(game);
             game.Click(Language.Get("transfer_load"));
             game.Wait(4);
         }),
@@ -28,6 +29,10 @@ public sealed class OnlineShots : IShotList
     private static ProfileLoader Loader => SceneTree.Find<ProfileLoader>()!;
 
     private static string OwnTransferFile => ProfileTransfer.PathFor(CurrentBundle.identifier);
+
+    /// <summary>The file is read while the game goes on.</summary>
+    private static void AwaitFound(TestGame game) =>
+        game.Await(() => game.Shows(Language.Get("transfer_load")), frameTime: 0.05f);
 
     private static Shot InMenu(string name, Action<TestGame> play) => new(name, () => TestGame.InMenu(), play);
 }
