@@ -16,6 +16,9 @@ public abstract class DrawSurface : IDisposable
     /// <summary>How many pixels the last frame had to draw: the measure of its work.</summary>
     public int DrawnPixels { get; private set; }
 
+    /// <summary>What the last frame showed, back to front.</summary>
+    internal DrawList LastFrame => list;
+
     internal SKSurface Surface
     {
         get

@@ -1,6 +1,9 @@
 namespace Zelvan.Scenes;
 
-/// <summary>Lifts the counters above the windows while the one in front asks for them.</summary>
+/// <summary>
+/// Lifts the counters above the windows while the one in front asks for them, and below the slim speech card while
+/// that runs along the top of a wide screen.
+/// </summary>
 public sealed class CounterLift : Component
 {
     public Transform under = null!;
@@ -13,9 +16,19 @@ public sealed class CounterLift : Component
         {
             Transform.SetParent(place);
         }
+
+        var top = -Theme.Margin - (IsSpeechAlongTheTop() ? SpeechScreen.TopCardDepth + Theme.SmallGap : 0);
+        if (Rect.AnchoredPosition.Y != top)
+        {
+            Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = top };
+        }
     }
 
     private static bool AreAskedFor() =>
         WindowBase.Opened.FindLast(static window => !window.Settings.IsSecondary()) is { } front
         && front.remainingUIParts.Contains(Hud.Counters);
+
+    private static bool IsSpeechAlongTheTop() => Screen.IsLandscape && UITutorialInterface.IsOpen()
+        && SceneTree.FindAll<UIBubble>().Exists(static bubble => bubble.IsActiveAndEnabled
+            && bubble.modes.Mode == (int)UITutorialInterface.TutorialPosition.Top);
 }

@@ -20,7 +20,7 @@ public class EveryScreenTests
                 {
                     game.Resize(width, height);
                     var missing = game.Texts.Select(text => text.Value).Where(text => text.Contains("#!#"));
-                    faults.AddRange(missing.Concat(game.ClippedTexts)
+                    faults.AddRange(missing.Concat(game.ClippedTexts).Concat(game.HiddenTexts)
                         .Select(text => $"{language} {width}x{height} {text}"));
                 }
             });

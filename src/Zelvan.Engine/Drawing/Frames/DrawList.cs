@@ -66,6 +66,9 @@ internal sealed partial class DrawList
 
     public void PopClip() => clip = clips[clip].Outer;
 
+    /// <summary>The clip of that index and the pixels that it lets through.</summary>
+    public (Clip Shape, SKRectI Area) ClipAt(int index) => (clips[index].Shape, clips[index].Area);
+
     private static bool HasPerspective(in Matrix4x4 m) => m.M14 != 0 || m.M24 != 0 || m.M34 != 0 || m.M44 != 1;
 
     private static SKRectI Hidden(Rect rect, in Matrix4x4 toPixels)
