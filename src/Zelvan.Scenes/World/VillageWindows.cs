@@ -15,6 +15,7 @@ public static class VillageWindows
     public static SceneObject Producer() => Kit.Window<UIProducer>("", (window, frame) =>
     {
         window.title = frame.Title;
+        window.emptySlot = Sprites.Get("village/slot");
         var recipes = Kit.Row().Gap(12).Listing(out window.recipes, RecipeCard()).Wide();
         var bar = Kit.ProgressBar(out var fill).Wide();
         window.progress = bar.Add(new UIValueSlider { Slider = bar.Add(new FillSlider { fillImage = fill }) });
@@ -102,14 +103,23 @@ public static class VillageWindows
             .Made<ItemPrefab>(item => [Kit.Art(null, 84).As(out item.Image), Kit.Label().As(out item.Text)
                 .At(Anchor.LowerRight, -2, 2)])
             .Size(96).As(out card.product);
-        var parts = Kit.Row().Gap(6).Listing(out card.ingredients, ItemViews.Inline<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(out _, 34));
+        var parts = Kit.Row().Gap(4).Listing(out card.ingredients, Ingredient());
         return Kit.Well(
                 product,
                 parts,
                 Kit.Caption().As(out card.time),
                 Kit.MainButton("village_start", out card.start).Width(160),
                 Kit.Caption().As(out card.locked))
-            .Gap(6).Pad(12, 12).Width(200).With(card);
+            .Gap(6).Pad(12, 12).Width(250).With(card);
+    }
+
+    // An ingredient with its count, and a button that shows where it can be had.
+    private static SceneObject Ingredient()
+    {
+        var view = ItemViews.Inline<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(out var item, 34);
+        item.ShowFulfilled = true;
+        item.Draggable = false;
+        return view.Holding(Kit.IconButton("map", out item.InstantShowButton, 30, Theme.Teal).Named("Where from"));
     }
 
     private static SceneObject SlotTile() => Kit.Box()

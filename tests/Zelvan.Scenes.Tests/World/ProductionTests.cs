@@ -131,4 +131,36 @@ public class ProductionTests
         var built = PlayerEntities.Current.GetEntities<EntityFarm>()[^1].ViewObject!.Get<MapObject>()!;
         Assert.Same(built, Map.Instance.GetObject(built.Transform.Position, 0));
     }
+
+    [Fact]
+    public void Where_from_closes_the_windows_flies_to_the_nearest_field_opens_the_shop_of_a_sold_maker_or_says_none()
+    {
+        using var game = TestGame.InWorld();
+        Tap(game, Bakery);
+        game.Click(WhereFrom(0, 0));
+        game.Wait(1.5f);
+        Assert.False(Window<UIProducer>().IsOpened);
+
+        ExItems.ShowProducerDefault(ItemDatabase.Instance["wheat"], ExItems.ProducerType.Everything);
+        var fields = PlayerEntities.Current.GetEntities<EntityFarm>().Select(field => field.ViewObjectTransform);
+        var nearest = GameCamera.Instance.FindNearest(fields.Select(field => field!.SceneObject));
+        Assert.Equal(nearest!.Transform, Assert.Single(GameCamera.CurrentShowTargets));
+
+        PlayerEntities.Current.GetEntities<EntityAnimal>().ForEach(hen => hen.Destroy());
+        game.Wait(1);
+        ExItems.ShowProducerDefault(ItemDatabase.Instance["egg"], ExItems.ProducerType.Everything);
+        game.Wait(1);
+        Assert.True(Window<UIEntityShop>().IsOpened);
+        Assert.Equal("hen", Window<UIEntityShop>().highlighted?.Name);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        ExItems.ShowProducerDefault(ItemDatabase.Instance["spin"], ExItems.ProducerType.Everything);
+        game.Wait(0.2f);
+        Assert.True(game.Shows(Language.Get("notFound")));
+    }
+
+    private static Button WhereFrom(int recipe, int ingredient) => Window<UIProducer>().recipes
+        .GetItem<UIRecipeCard>(recipe).ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(ingredient)
+        .InstantShowButton!;
 }

@@ -25,7 +25,8 @@ public partial class UIProducer
             }
             else
             {
-                view.Init(entry: null, text: null, isActive: false, useFontColorSettings: true);
+                view.Init(entry: null, text: null, isActive: true, useFontColorSettings: true);
+                view.Image.Sprite = emptySlot;
             }
         }
 

@@ -24,6 +24,9 @@ public partial class UIProducer : EntityWindowBase
     public Button collect = null!;
     public SceneObject readyRow = null!;
 
+    /// <summary>Stands in a slot that holds no job.</summary>
+    public Sprite? emptySlot;
+
     /// <summary>Says why nothing more can start.</summary>
     public Text note = null!;
 
