@@ -17,6 +17,7 @@ public static class StartUp
         ItemObject.InitSave();
         SafetyZones.Init();
         Remote.UpdateIDsOnLoad();
+        TaskHolder.InitSave();
     }
 
     /// <summary>Runs right after the first scene has loaded.</summary>
