@@ -1,0 +1,45 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The task board: a card per task, with who asks, what for, what it pays and what can be done with it.</summary>
+public static class TaskBoardWindow
+{
+    private const float ListHeight = 470;
+
+    public static SceneObject Build() => Kit.Window<UITaskBoard>("taskboard_title", Board, width: 980);
+
+    private static SceneObject Board(UITaskBoard board)
+    {
+        (board.OpenSound, board.CloseSound, board.handInSound) = ("window_open", "window_close", "task_done");
+        var empty = Kit.Column(Kit.Art("world/clickers/basket", 150), Kit.Body("taskboard_empty").Align(Anchor.MiddleCenter))
+            .Gap(12).As(out board.empty);
+        var list = Kit.Scroll(Kit.Column().Gap(14).Pad(4, 4).Listing(out board.tasks, Task())).Height(ListHeight).Wide();
+        return Kit.Box(list, empty.At(Anchor.MiddleCenter)).Height(ListHeight);
+    }
+
+    private static SceneObject Task()
+    {
+        var task = new TaskItem();
+        var notYet = Kit.Caption("task_not_yet").Align(Anchor.MiddleLeft).Wide();
+        var asks = Kit.Column(
+                Kit.Label().Tint(Theme.SoftInk).As(out task.giver).Align(Anchor.MiddleLeft).Wide(),
+                Kit.Row().Gap(10).Align(Anchor.MiddleLeft).Listing(out task.requests, ItemViews.Tile(64)).Wide(),
+                notYet)
+            .Gap(8).Wide(2);
+        var pays = Kit.Column(
+                Kit.Caption("task_reward").Align(Anchor.MiddleLeft).Wide(),
+                Kit.Column().Gap(6).Align(Anchor.MiddleLeft).Listing(out task.rewards, Reward()).Wide())
+            .Gap(8).Wide();
+        var actions = Kit.Column(
+                Kit.MainButton("task_hand_in", out task.handIn).Width(220),
+                Kit.Row(Kit.LinkButton("task_decline", out task.reject), Kit.LinkButton("task_give_back", out task.giveBack))
+                    .Gap(8))
+            .Gap(6);
+        var card = Kit.Row(asks, pays, actions).Named("Task").Gap(20).Pad(22, 16).Wide().On(Theme.Card, Theme.CardShape);
+        task.readiness = card.Add<ModeSwitcher>()
+            .With(TaskItem.Readiness.Waiting, notYet)
+            .With(TaskItem.Readiness.Ready);
+        return card.With(task);
+    }
+
+    private static SceneObject Reward() => ItemViews.Inline(out SDK.GUI.Defaults.ItemPrefab _, 40);
+}
