@@ -26,6 +26,9 @@ public partial class ClickerManager
 
             public static implicit operator int(ExpressionCache? cache) => cache?.Value ?? -1;
 
+            /// <summary>Data files write a cache as its formula.</summary>
+            public static implicit operator ExpressionCache(string expression) => new(expression);
+
             /// <summary>The value at the current player's level.</summary>
             public int Value => ValueFor(Player.Current?.level ?? 1);
 

@@ -1,0 +1,49 @@
+namespace Zelvan.Scenes;
+
+/// <summary>The village's quests: gathering from the clickers and a lucky find from the buildings' collections.</summary>
+public static class VillageQuests
+{
+    public const string Database = "world/quests";
+
+    public static void RegisterTemplates()
+    {
+        Templates.Register("quests/village-berries", () => Script.Quest(Gather("vclickers_berries", 5, 1)));
+        Templates.Register("quests/village-stones", () => Script.Quest(Gather("vclickers_stones", 4, 2)));
+        Templates.Register("quests/village-lucky", () => Script.Quest(new QuestLogicGetRandomDrop
+        {
+            ItemToGet = new Item(Resources.Named<ItemData>("mushroom"), 2),
+            DropChance = 0.35f,
+        }));
+        Templates.Register("quests/village-wild", () => Script.Quest(Gather("vclickers_wild", 8, 1, 2, 3, 4)));
+    }
+
+    /// <summary>Gives the village's player its quests, played one after another, before the profile loads.</summary>
+    public static void Equip(Player player)
+    {
+        DataManager.Register(Resources.Load<QuestDatabase>(Database)!);
+        var manager = player.AddComponent<QuestManager>(true)!;
+        manager.isEnabled = true;
+        manager.QuestGroups = [new() { Key = "vq", quests = [.. QuestDatabase.Instance.Entries], UseQuestPending = false }];
+    }
+
+    /// <summary>The card of the current quest, at the top left, with its "show me" button.</summary>
+    public static SceneObject Card()
+    {
+        var card = new UIQuestCard();
+        var body = Kit.Row(
+                Kit.Art(null, 56).As(out card.icon),
+                Kit.Column(Kit.Label().As(out card.objective).Align(Anchor.MiddleLeft).Wide(),
+                    Kit.Caption().As(out card.progress).Align(Anchor.MiddleLeft).Wide()).Gap(0).Width(300),
+                Kit.QuietButton("quest_show_me", out card.show))
+            .Named("Quest card").Gap(14).Pad(18, 12).On(Theme.Card, Theme.CardShape).As(out card.card);
+        return Kit.Box(body).Named("Quest").At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin).With(card);
+    }
+
+    private static QuestLogicUseClicker Gather(string name, int count, params int[] groups) => new()
+    {
+        ClickerTypes = [.. groups],
+        Count = count,
+        ClickerName = new StringLocale(name),
+        ClickerHint = new StringLocale("vclickers_hint"),
+    };
+}

@@ -1,0 +1,60 @@
+namespace Zelvan.Scenes;
+
+/// <summary>
+/// The village's tasks: the generators of content/data/world/tasks.yaml, the villagers who give them and the board.
+/// </summary>
+public static class VillageTasks
+{
+    private const float FigureWidth = 0.95f, FigureHeight = 1.55f;
+
+    /// <summary>Gives the village's player its tasks' data before the profile loads.</summary>
+    public static void Equip()
+    {
+        DataManager.Register(Resources.Load<TaskDatabase>("world/tasks")!);
+        DataManager.Register(Resources.Load<TaskGivers>("world/givers")!);
+    }
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Task givers");
+        foreach (var spot in Resources.Fill(new GiverSpots(), "world/giver-spots").spots)
+        {
+            root.AddChild(Giver(spot));
+        }
+
+        return root;
+    }
+
+    public static void AddTo(GuiRoot gui)
+    {
+        gui.Windows.Holding(TaskBoardWindow.Build());
+        gui.Hud.Holding(Kit.IconButton("quest", out _, 88, Theme.Teal).OnClick(UITaskBoard.OpenBoard)
+            .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin, Theme.Margin));
+    }
+
+    private static SceneObject Giver(GiverSpots.Spot spot)
+    {
+        var root = new SceneObject(spot.art) { Layer = LayersManager.clickableLayer };
+        root.Transform.Position = new Vector3(spot.at.X, 0, spot.at.Y);
+        root.Add<SortingGroup>();
+        root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>()
+            .AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
+            .Add(new SpriteRenderer
+            {
+                Sprite = Sprites.Get("world/villagers/" + spot.art),
+                Size = new(FigureWidth, FigureHeight),
+                Standing = true,
+                SortingOrder = 1,
+            });
+        var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
+        shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
+        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("world/shadow"), Size = new(0.8f, 0.8f) });
+        var note = root.AddChild(new SceneObject("Note") { Layer = WorldCameraRig.Layer }).With<Billboard>();
+        note.Transform.LocalPosition = new Vector3(0, FigureHeight + 0.45f, 0);
+        note.Add(new SpriteRenderer { Sprite = Sprites.Get("world/villagers/note"), Size = new(0.6f, 0.65f), SortingOrder = 3 });
+        note.Add(new ScaleTween { from = new Vector3(0.9f), to = new Vector3(1.05f), duration = 0.9f, style = TweenStyle.PingPong });
+        root.Add(new BoxCollider { Center = new Vector3(0, FigureHeight / 2, 0), Size = new Vector3(0.9f, FigureHeight, 0.9f) });
+        root.Add(new TaskGiverSpot { giver = spot.giver, note = note });
+        return root;
+    }
+}
