@@ -10,10 +10,10 @@ public static class TaskBoardWindow
     private static SceneObject Board(UITaskBoard board)
     {
         (board.OpenSound, board.CloseSound, board.handInSound) = ("window_open", "window_close", "task_done");
-        var empty = Kit.Column(Kit.Art("world/clickers/basket", 150), Kit.Body("taskboard_empty").Align(Anchor.MiddleCenter))
+        var empty = Kit.Column(Kit.Art("village/clickers/basket", 150), Kit.Body("taskboard_empty").Align(Anchor.MiddleCenter))
             .Gap(12).As(out board.empty);
-        var list = Kit.Scroll(Kit.Column().Gap(14).Pad(4, 4).Listing(out board.tasks, Task())).Height(ListHeight).Wide();
-        return Kit.Box(list, empty.At(Anchor.MiddleCenter)).Height(ListHeight);
+        var list = Kit.Scroll(Kit.Column().Gap(14).Pad(4, 4).Listing(out board.tasks, Task())).Fill();
+        return Kit.Box(list, empty.At(Anchor.MiddleCenter)).Height(ListHeight).Wide();
     }
 
     private static SceneObject Task()
@@ -41,5 +41,5 @@ public static class TaskBoardWindow
         return card.With(task);
     }
 
-    private static SceneObject Reward() => ItemViews.Inline(out SDK.GUI.Defaults.ItemPrefab _, 40);
+    private static SceneObject Reward() => ItemViews.Inline(out ItemPrefab _, 40);
 }

@@ -7,6 +7,7 @@ namespace Zelvan.Scenes;
 public static class VillageClickers
 {
     private const string Kinds = "world/clickers/";
+    private const string ArtFolder = "village/clickers/";
 
     public static void RegisterTemplates()
     {
@@ -28,8 +29,8 @@ public static class VillageClickers
 
         root.AddChild(new SceneObject("Puffs")).Add(new Pool { poolName = ClickerObjectBase.ParticlesPool })
             .Add(Bursts.PuffInWorld(WorldCameraRig.Layer, 1), preload: 2);
-        var manager = Resources.Fill(new ClickerManager(), "world/clickers");
-        var layout = Resources.Fill(new ClickerAreaLayout(), "world/clicker-areas");
+        var manager = Resources.Fill(new ClickerManager(), VillageData.Of("clickers"));
+        var layout = Resources.Fill(new ClickerAreaLayout(), VillageData.Of("clicker-areas"));
         foreach (var placed in layout.areas)
         {
             var area = root.AddChild(new SceneObject(placed.name)).Add(new ClickerArea
@@ -74,14 +75,14 @@ public static class VillageClickers
             .AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
             .Add(new SpriteRenderer
             {
-                Sprite = Sprites.Get(Kinds + art),
+                Sprite = Sprites.Get(ArtFolder + art),
                 Size = new(width, height),
                 Standing = true,
                 SortingOrder = 1,
             });
         var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
         shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
-        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("world/shadow"), Size = new(width * 0.8f, width * 0.8f) });
+        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(width * 0.8f, width * 0.8f) });
         return root;
     }
 }

@@ -15,11 +15,13 @@ public static class VillageInterface
         gui.Hud.Holding(
             Kit.Row(Counter("coins", flights), Counter("gems", flights)).Named("Counters").Gap(Theme.SmallGap)
                 .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
-            ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin));
+            ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin),
+            VillageQuests.Card());
         gui.Windows.Holding(AreaWindow.Window());
 
         // The dialog comes after the windows that it opens over.
         VillageWindows.AddTo(gui);
+        VillageTasks.AddTo(gui, flights);
         gui.Windows.Holding(DialogWindow.Build());
         flights.AddTo(gui);
         Notes.AddTo(gui);

@@ -3,7 +3,9 @@ namespace Zelvan.Scenes;
 /// <summary>The village's quests: gathering from the clickers and a lucky find from the buildings' collections.</summary>
 public static class VillageQuests
 {
-    public const string Database = "world/quests";
+    private const int FirstVillageId = 101;
+
+    public static string Database => VillageData.Of("quests");
 
     public static void RegisterTemplates()
     {
@@ -23,7 +25,10 @@ public static class VillageQuests
         DataManager.Register(Resources.Load<QuestDatabase>(Database)!);
         var manager = player.AddComponent<QuestManager>(true)!;
         manager.isEnabled = true;
-        manager.QuestGroups = [new() { Key = "vq", quests = [.. QuestDatabase.Instance.Entries], UseQuestPending = false }];
+        manager.QuestGroups =
+        [
+            new() { Key = "vq", quests = [.. QuestDatabase.Instance.Entries.Where(IsVillage)], UseQuestPending = false },
+        ];
     }
 
     /// <summary>The card of the current quest, at the top left, with its "show me" button.</summary>
@@ -32,12 +37,19 @@ public static class VillageQuests
         var card = new UIQuestCard();
         var body = Kit.Row(
                 Kit.Art(null, 56).As(out card.icon),
-                Kit.Column(Kit.Label().As(out card.objective).Align(Anchor.MiddleLeft).Wide(),
-                    Kit.Caption().As(out card.progress).Align(Anchor.MiddleLeft).Wide()).Gap(0).Width(300),
+                Kit.Column(
+                        Kit.Label().As(out card.objective).Align(Anchor.MiddleLeft).Wide(),
+                        Kit.Caption().As(out card.progress).Align(Anchor.MiddleLeft).Wide())
+                    .Gap(0).Width(330),
                 Kit.QuietButton("quest_show_me", out card.show))
-            .Named("Quest card").Gap(14).Pad(18, 12).On(Theme.Card, Theme.CardShape).As(out card.card);
-        return Kit.Box(body).Named("Quest").At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin).With(card);
+            .Named("Quest card").Gap(14).Pad(18, 12).On(Theme.Card, Theme.CardShape)
+            .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin).As(out card.card);
+
+        // The card hides itself between quests, so the component that shows it again lives around it.
+        return Kit.Box(body).Named("Quest").Fill().With(card);
     }
+
+    private static bool IsVillage(QuestData quest) => quest.ID >= FirstVillageId;
 
     private static QuestLogicUseClicker Gather(string name, int count, params int[] groups) => new()
     {

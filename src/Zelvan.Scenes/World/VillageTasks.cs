@@ -10,14 +10,14 @@ public static class VillageTasks
     /// <summary>Gives the village's player its tasks' data before the profile loads.</summary>
     public static void Equip()
     {
-        DataManager.Register(Resources.Load<TaskDatabase>("world/tasks")!);
-        DataManager.Register(Resources.Load<TaskGivers>("world/givers")!);
+        DataManager.Register(Resources.Load<TaskDatabase>(VillageData.Of("tasks"))!);
+        DataManager.Register(Resources.Load<TaskGivers>(VillageData.Of("givers"))!);
     }
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Task givers");
-        foreach (var spot in Resources.Fill(new GiverSpots(), "world/giver-spots").spots)
+        foreach (var spot in Resources.Fill(new GiverSpots(), VillageData.Of("giver-spots")).spots)
         {
             root.AddChild(Giver(spot));
         }
@@ -25,11 +25,25 @@ public static class VillageTasks
         return root;
     }
 
-    public static void AddTo(GuiRoot gui)
+    /// <summary>The board, its button, and counters of the finds that tasks ask for, which gathered finds fly to.</summary>
+    public static void AddTo(GuiRoot gui, ItemFlights flights)
     {
         gui.Windows.Holding(TaskBoardWindow.Build());
-        gui.Hud.Holding(Kit.IconButton("quest", out _, 88, Theme.Teal).OnClick(UITaskBoard.OpenBoard)
-            .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin, Theme.Margin));
+        gui.Hud.Holding(
+            Kit.IconButton("quest", out _, 88, Theme.Teal).OnClick(UITaskBoard.OpenBoard)
+                .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin, Theme.Margin),
+            Kit.Column(Counter("berries", flights), Counter("mushroom", flights), Counter("pebbles", flights))
+                .Named("Finds").Gap(Theme.SmallGap).Align(Anchor.UpperRight)
+                .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin - 84));
+    }
+
+    private static SceneObject Counter(string name, ItemFlights flights)
+    {
+        var counter = new ResourceIndicator();
+        var pill = Kit.Counter(out counter.icon, out counter.label).Named(name).With(counter);
+        counter.icon.Sprite = ItemDatabase.Instance[name]!.Icon;
+        flights.Link(name, counter);
+        return pill;
     }
 
     private static SceneObject Giver(GiverSpots.Spot spot)
@@ -41,17 +55,17 @@ public static class VillageTasks
             .AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
             .Add(new SpriteRenderer
             {
-                Sprite = Sprites.Get("world/villagers/" + spot.art),
+                Sprite = Sprites.Get("village/villagers/" + spot.art),
                 Size = new(FigureWidth, FigureHeight),
                 Standing = true,
                 SortingOrder = 1,
             });
         var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
         shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
-        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("world/shadow"), Size = new(0.8f, 0.8f) });
+        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(0.8f, 0.8f) });
         var note = root.AddChild(new SceneObject("Note") { Layer = WorldCameraRig.Layer }).With<Billboard>();
         note.Transform.LocalPosition = new Vector3(0, FigureHeight + 0.45f, 0);
-        note.Add(new SpriteRenderer { Sprite = Sprites.Get("world/villagers/note"), Size = new(0.6f, 0.65f), SortingOrder = 3 });
+        note.Add(new SpriteRenderer { Sprite = Sprites.Get("village/villagers/note"), Size = new(0.6f, 0.65f), SortingOrder = 3 });
         note.Add(new ScaleTween { from = new Vector3(0.9f), to = new Vector3(1.05f), duration = 0.9f, style = TweenStyle.PingPong });
         root.Add(new BoxCollider { Center = new Vector3(0, FigureHeight / 2, 0), Size = new Vector3(0.9f, FigureHeight, 0.9f) });
         root.Add(new TaskGiverSpot { giver = spot.giver, note = note });

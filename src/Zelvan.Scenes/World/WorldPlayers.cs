@@ -5,17 +5,20 @@ public static class WorldPlayers
 {
     public static string Database => VillageData.Of("entities");
 
+    /// <summary>The village's entity definitions, which the data of other parts names.</summary>
+    public static void RegisterData() => DataManager.Register(Resources.Load<EntityDatabase>(Database)!);
+
     public static SceneObject Players()
     {
-        DataManager.Register(Resources.Load<EntityDatabase>(Database)!);
         var group = new SceneObject("Players");
         group.Add<SaveVault>();
         var player = group.AddChild(new SceneObject("Player")).Add(new Player { LevelDefault = 1 });
         EconomyObjects.Equip(player);
         VillageObjects.Equip(player);
+        VillageTasks.Equip();
 
-        // The story's quests belong to the colouring game; the village keeps the manager, with nothing to play.
-        player.AddComponent<QuestManager>(true)!.QuestGroups = [];
+        // The story's quests belong to the colouring game; the village plays its own.
+        VillageQuests.Equip(player);
         return group;
     }
 }

@@ -11,14 +11,19 @@ public static class WorldScene
         VillageObjects.RegisterTemplates();
         VillageBubbles.RegisterTemplates();
         VillageProduction.RegisterTemplates();
+        VillageClickers.RegisterTemplates();
+        VillageQuests.RegisterTemplates();
     }
 
     public static IEnumerable<SceneObject> Build()
     {
         WorldLayers.Define();
+        WorldPlayers.RegisterData();
         var map = VillageMap.Build();
         yield return new SceneObject("Core").With<Delay>().With<Clocks>();
         yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark);
+        // Before the player, whose load reads the clicks and the items on the ground against the groups.
+        yield return VillageClickers.Build();
         yield return WorldPlayers.Players();
         yield return VillageProduction.WithJobSounds(SoundObjects.Build());
         yield return SharedMaterials.Build();
@@ -27,6 +32,7 @@ public static class WorldScene
         yield return VillageAreas.Build(map.Get<Map>()!);
         yield return VillageWalkers.Build();
         yield return VillageFixes.Build();
+        yield return VillageTasks.Build();
         yield return VillageBubbles.Build();
         yield return VillageInterface.Build();
     }

@@ -1,7 +1,7 @@
 namespace Zelvan.SDK;
 
 /// <summary>A pooled clicker that a spawn area placed; a tap asks the manager for its group's drop.</summary>
-public class ClickerObject : ClickerObjectBase, IDisableInGUI
+public class ClickerObject : ClickerObjectBase, IClickable, IDisableInGUI
 {
     public string soundOnCollect = "";
 

@@ -76,7 +76,7 @@ public abstract class ClickerObjectBase : Component
 
     protected override void OnCreated()
     {
-        SceneObject.Layer = Layers.Named("Clicker");
+        SceneObject.Layer = LayersManager.clickerLayer;
         initialScale = Transform.LocalScale;
         IsClickable = isClickable;
     }

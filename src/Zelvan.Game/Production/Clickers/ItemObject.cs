@@ -1,7 +1,7 @@
 namespace Zelvan.SDK;
 
 /// <summary>An item lying on the ground until it is picked up; the items on the ground are saved as "iobj".</summary>
-public partial class ItemObject : ClickerObjectBase
+public partial class ItemObject : ClickerObjectBase, IClickable
 {
     public const string TemplateName = "ItemObject";
 

@@ -54,7 +54,7 @@ public class TaskItem : GUIItem
         list.Clear(shown.Count, true);
         for (var i = 0; i < shown.Count; i++)
         {
-            list.GetItem<SDK.GUI.Defaults.ItemPrefab>(i).Init(shown[i], showWithOwnedCount: owned);
+            list.GetItem<ItemPrefab>(i).Init(shown[i], showWithOwnedCount: owned);
         }
     }
 }
