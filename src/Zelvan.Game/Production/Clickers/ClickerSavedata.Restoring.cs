@@ -5,15 +5,15 @@ public partial class ClickerSavedata
     /// <summary>Once the loaded profile's areas are applied, the clickers of the manager are spawned.</summary>
     public static void Activate()
     {
-        ClickerGround.OnLandApplied -= Activate;
+        AreaManager.OnAreasApplied -= Activate;
         ClickerManager.Instance?.Activate();
     }
 
     /// <summary>Before every load: the next application of areas spawns the clickers, once.</summary>
     public static void Subscribe(Player player, bool flag)
     {
-        ClickerGround.OnLandApplied -= Activate;
-        ClickerGround.OnLandApplied += Activate;
+        AreaManager.OnAreasApplied -= Activate;
+        AreaManager.OnAreasApplied += Activate;
     }
 
     // One click comes back per elapsed period. The loop ends when no click is left, so that a period of 0 or less

@@ -52,7 +52,6 @@ public partial class ClickerSavedata : PlayerStored<ClickerSavedata>
             typeSetUp = true;
             Player.OnBeforeLoad += Subscribe;
             Player.OnLevelUp += ForgetOnLevelUp;
-            ClickerGround.Hook();
         }
     }
 
