@@ -42,6 +42,7 @@ public static class VillageClickers
         }
 
         root.Add(manager);
+        root.Add(Resources.Fill(new GroundItemSeeds(), VillageData.Of("ground-items")));
         return root;
     }
 

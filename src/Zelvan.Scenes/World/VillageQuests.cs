@@ -31,19 +31,19 @@ public static class VillageQuests
         ];
     }
 
-    /// <summary>The card of the current quest, at the top left, with its "show me" button.</summary>
+    /// <summary>The card of the current quest, at the lower right, with its "show me" button.</summary>
     public static SceneObject Card()
     {
         var card = new UIQuestCard();
         var body = Kit.Row(
-                Kit.Art(null, 56).As(out card.icon),
+                Kit.Art(null, 40).As(out card.icon),
                 Kit.Column(
                         Kit.Label().As(out card.objective).Align(Anchor.MiddleLeft).Wide(),
                         Kit.Caption().As(out card.progress).Align(Anchor.MiddleLeft).Wide())
-                    .Gap(0).Width(330),
-                Kit.QuietButton("quest_show_me", out card.show))
-            .Named("Quest card").Gap(14).Pad(18, 12).On(Theme.Card, Theme.CardShape)
-            .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin).As(out card.card);
+                    .Gap(0).Width(230),
+                Kit.LinkButton("quest_show_me", out card.show))
+            .Named("Quest card").Gap(12).Pad(16, 8).On(Theme.Card, Theme.CardShape)
+            .At(Anchor.LowerRight, -Theme.Margin, Theme.Margin).As(out card.card);
 
         // The card hides itself between quests, so the component that shows it again lives around it.
         return Kit.Box(body).Named("Quest").Fill().With(card);

@@ -6,7 +6,8 @@ public class VillageTests
     public void EverythingPlacedStandsOnTheMap()
     {
         using var game = TestGame.InWorld();
-        Assert.Equal(16, MapObject.objectList.Count);      // with the fields, the henhouse and its two hens
+        // With the fields, the henhouse and its two hens; the hedgehogs come and go.
+        Assert.Equal(16, MapObject.objectList.Count(placed => placed.View?.Entity is not EntityClicker));
         var well = game.Placed(4);
         Assert.Same(well, Map.Instance.GetObject(well.Transform.Position, 0));
     }

@@ -1,0 +1,86 @@
+namespace Zelvan.Scenes.Tests.World;
+
+public class VillageClickerTests
+{
+    private static ClickerManager Manager => ClickerManager.Instance!;
+
+    private static double Held(string item) => PlayerItems.Current.ItemCount(item);
+
+    private static bool OnOpenLand(Vector3 point) =>
+        Map.Instance[point] is { } node && AreaManager.GetUnlocked(node.AreaIndex());
+
+    private static ClickerObject Grown(TestGame game, int group)
+    {
+        game.WaitUntil(() => ClickerObject.Existing.Exists(clicker => clicker.Group?.Index == group && clicker.IsClickable), 30);
+        return ClickerObject.Existing.First(clicker => clicker.Group?.Index == group && clicker.IsClickable);
+    }
+
+    [Fact]
+    public void ClickersGrowOnOpenLandWithinTheirAllowanceAndATapGivesTheirDropWithItsSound()
+    {
+        using var game = TestGame.InWorld();
+        List<string> heard = [];
+        AudioController.OnAudioRequested2D += (sound, _) => heard.Add(sound);
+        game.Wait(25);
+        Assert.NotEmpty(ClickerObject.Existing);
+        Assert.All(ClickerObject.Existing, clicker => Assert.True(OnOpenLand(clicker.Transform.Position)));
+        Assert.All(Manager.temps, group => Assert.InRange(Manager.GetGroupEntities(group).Count, 0, group.MaxCount));
+        Assert.Empty(Manager.GetGroupEntities(Manager.FindGroup<ClickerManager.PrefabGroup>(3)));
+
+        var bush = Grown(game, 1);
+        game.Click(game.ScreenPoint(bush.Transform.Position + (Vector3.UnitY * 0.5f)));
+        game.Wait(1.5f);
+
+        Assert.Equal(2, Held("berries"));
+        Assert.Contains("gather", heard);
+        Assert.Equal(1, ClickerSavedata.Current.GetClicks(Manager.FindGroup<ClickerManager.PrefabGroup>(1)));
+        Assert.DoesNotContain(bush, ClickerObject.Existing);
+    }
+
+    [Fact]
+    public void SpentClicksAndItemsOnTheGroundComeBackAfterARestartAndAreTakenByATap()
+    {
+        using var game = TestGame.InWorld();
+        Assert.Equal(2, ItemObject.Items.Count);
+
+        // A load gives back at least one spent click, so one of the two is still spent afterwards.
+        for (var bush = 0; bush < 2; bush++)
+        {
+            game.Click(game.ScreenPoint(Grown(game, 1).Transform.Position + (Vector3.UnitY * 0.5f)));
+            game.Wait(1);
+        }
+
+        Player.Current.Save();
+
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.Equal(1, ClickerSavedata.Current.GetClicks(Manager.FindGroup<ClickerManager.PrefabGroup>(1)));
+        var basket = ItemObject.Items.Single(item => item.Item?.Name == "berries");
+        Assert.Equal(0, basket.Transform.Position.Y);
+
+        game.Wait(0.5f);
+        game.Click(game.ScreenPoint(basket.Transform.Position + (Vector3.UnitY * 0.5f)));
+        game.Wait(1.5f);
+        Assert.Equal((7, 1), (Held("berries"), ItemObject.Items.Count));
+    }
+
+    [Fact]
+    public void TheGatheringQuestCountsItsGroupAndShowMeFliesToOne()
+    {
+        using var game = TestGame.InWorld();
+        var quest = (QuestLogicUseClicker)QuestManager.Current.QuestGroups[0].GetCurrent()!.logic[0];
+        var bush = Grown(game, 1);
+        game.WaitUntil(() => !GameCamera.Instance.show);
+        var focus = GameCamera.Transform.Position;
+
+        game.Click("Show me");
+        game.Wait(1.5f);
+        Assert.NotEqual(focus, GameCamera.Transform.Position);
+        Assert.True(GameCamera.Instance.show);
+
+        // The tap that ends the show is taken by the bush it points at.
+        game.Click(game.ScreenPoint(bush.Transform.Position + (Vector3.UnitY * 0.5f)));
+        game.Wait(1);
+        Assert.Equal(1, quest.Progress);
+    }
+}

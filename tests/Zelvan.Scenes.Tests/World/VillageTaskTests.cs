@@ -1,0 +1,53 @@
+namespace Zelvan.Scenes.Tests.World;
+
+public class VillageTaskTests
+{
+    private static TaskGiverSpot Rosa => SceneTree.Find<TaskGiverSpot>()!.SceneObject.Transform.Parent!
+        .Children.Select(child => child.SceneObject.Get<TaskGiverSpot>()).OfType<TaskGiverSpot>().First(spot => spot.giver == 0);
+
+    [Fact]
+    public void AVillagerGivesHerAuthoredTaskOnceAndTheBoardHandsItInForItsRewards()
+    {
+        using var game = TestGame.InWorld();
+        var rosa = Rosa;
+        Assert.True(rosa.note!.Active);
+        game.Click(game.ScreenPoint(rosa.Transform.Position + (Vector3.UnitY * 0.8f)));
+        game.WaitUntil(() => GUIManager.Instance.GetWindow<UITaskBoard>()!.IsOpened);
+
+        var task = Assert.Single(Tasks.Current.ActiveQuests);
+        Assert.Equal((0, (sbyte)0), (task.ID, task.questGiver));
+        Assert.False(rosa.note.Active);
+        Assert.Equal(3, PlayerItems.Current.GetItemRequested(Resources.Named<ItemData>("berries").ID));
+
+        PlayerItems.Current.AddItem(Resources.Named<ItemData>("berries").ID, 3, null, ProcessMethod.NoCheck);
+        var coins = PlayerItems.Current.ItemCount("coins");
+        game.Click("Hand in");
+        game.Wait(1);
+
+        Assert.Empty(Tasks.Current.ActiveQuests);
+        Assert.Equal((0, coins + 15), (PlayerItems.Current.ItemCount("berries"), PlayerItems.Current.ItemCount("coins")));
+        Assert.Equal([QuestInfo.MakeComplexID(0, 1)], Tasks.Current.CompletePremades);
+    }
+
+    [Fact]
+    public void TasksOnTheBoardStayThereAfterARestartUntilDeclinedOrGivenBack()
+    {
+        using var game = TestGame.InWorld();
+        Assert.NotNull(TaskGivers.Ask(1));
+        Assert.NotNull(TaskGivers.Ask(2));
+        Player.Current.Save();
+
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.Equal([1, 2], Tasks.Current.ActiveQuests.Select(quest => (int)quest.questGiver));
+        UITaskBoard.OpenBoard();
+        game.Wait(0.5f);
+        game.Click("Later");
+        game.Wait(0.3f);
+        game.Click("Decline");
+        game.Wait(0.3f);
+
+        Assert.Empty(Tasks.Current.ActiveQuests);
+        Assert.True(SceneTree.Find<UITaskBoard>(true)!.empty.Active);
+    }
+}
