@@ -26,7 +26,7 @@ public static class TaskBoardWindow
                 notYet)
             .Gap(8).Wide(2);
         var pays = Kit.Column(
-                Kit.Caption("task_reward").Align(Anchor.MiddleLeft).Wide(),
+                Kit.Caption("task_reward").OneLine().Align(Anchor.MiddleLeft).Wide(),
                 Kit.Column().Gap(6).Align(Anchor.MiddleLeft).Listing(out task.rewards, Reward()).Wide())
             .Gap(8).Wide();
         var actions = Kit.Column(

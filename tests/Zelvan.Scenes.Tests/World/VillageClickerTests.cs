@@ -83,4 +83,21 @@ public class VillageClickerTests
         game.Wait(1);
         Assert.Equal(1, quest.Progress);
     }
+
+    [Fact]
+    public void AHedgehogTappedGivesItsGroupsDropAndAHandfulOfWhatItFoundThenGoes()
+    {
+        using var game = TestGame.InWorld();
+        var hedgehogs = Manager.GetGroupEntities(Manager.FindGroup<ClickerManager.EntityGroup>(4));
+        Assert.InRange(hedgehogs.Count, 1, 2);
+        var hedgehog = hedgehogs[0];
+        var (experience, finds) = (Held("experience"), Held("berries") + Held("mushroom"));
+
+        game.Click(game.ScreenPoint(hedgehog.ViewObjectWorldPosition + (Vector3.UnitY * 0.3f)));
+        game.Wait(1.5f);
+
+        Assert.True(hedgehog.IsDestroyed);
+        Assert.Equal(experience + 1, Held("experience"));
+        Assert.True(Held("berries") + Held("mushroom") > finds);
+    }
 }

@@ -6,6 +6,8 @@ namespace Zelvan.SDK;
 /// </summary>
 public partial class ClickerManager : Component
 {
+    private const int PreloadedCopies = 2;
+
     private static ClickerManager? instance;
 
     public int maxId = -1;
@@ -59,6 +61,20 @@ public partial class ClickerManager : Component
         instance = this;
         Player.OnBeforeLoad += DoClear;
         AfterSceneDataRead();
+    }
+
+    // Every kind's template gets a few copies in the clickers' pool, so that the first of them appear at once.
+    protected override void OnStart()
+    {
+        var pool = Pools.Get(ClickerArea.PoolName);
+        foreach (var kind in temps.SelectMany(group => group.Clickers))
+        {
+            var template = kind.Object?.Get<ClickerObject>() is not null ? kind.Object : DefaultObject;
+            if (template is not null && pool.Template(template.Name) is null)
+            {
+                pool.Add(template, PreloadedCopies);
+            }
+        }
     }
 
     protected override void OnDestroyed()
