@@ -9,7 +9,7 @@ public partial class Map
     public BubbleFill? progressBubbleInstance;
 
     private const float BubbleFrom = 0.2f;
-    private const float BubbleFill = 1.25f;
+    private const float FillPerProgress = 1.25f;
     private const string LongPressGroup = "longpress";
 
     private IClickChargeable? longPressTarget;
@@ -61,7 +61,7 @@ public partial class Map
             progressBubbleInstance = group?.AddPrefab<BubbleFill>(progressBubble);
         }
 
-        progressBubbleInstance?.Set((progress - BubbleFrom) * BubbleFill);
+        progressBubbleInstance?.Set((progress - BubbleFrom) * FillPerProgress);
     }
 
     public void CameraOnClickCharged() => longPressTarget?.OnTapCharged();
