@@ -138,18 +138,18 @@ public class ProductionTests
         using var game = TestGame.InWorld();
         Tap(game, Bakery);
         game.Click(WhereFrom(0, 0));
-        game.Wait(1.5f);
+        game.Wait(0.5f);
         Assert.False(Window<UIProducer>().IsOpened);
-
-        ExItems.ShowProducerDefault(ItemDatabase.Instance["wheat"], ExItems.ProducerType.Everything);
         var fields = PlayerEntities.Current.GetEntities<EntityFarm>().Select(field => field.ViewObjectTransform);
         var nearest = GameCamera.Instance.FindNearest(fields.Select(field => field!.SceneObject));
         Assert.Equal(nearest!.Transform, Assert.Single(GameCamera.CurrentShowTargets));
 
         PlayerEntities.Current.GetEntities<EntityAnimal>().ForEach(hen => hen.Destroy());
+        Tap(game, Bakery);                              // the first tap ends the show
         game.Wait(1);
-        ExItems.ShowProducerDefault(ItemDatabase.Instance["egg"], ExItems.ProducerType.Everything);
-        game.Wait(1);
+        Tap(game, Bakery);
+        game.Click(WhereFrom(1, 1));
+        game.Wait(0.5f);
         Assert.True(Window<UIEntityShop>().IsOpened);
         Assert.Equal("hen", Window<UIEntityShop>().highlighted?.Name);
 

@@ -42,6 +42,9 @@ public partial class DragItemPrefab
         }
     }
 
+    /// <summary>An ingredient that the view shows is what its button finds.</summary>
+    protected override ItemData? SourceItem => RecipeItemShown?.Data ?? base.SourceItem;
+
     /// <summary>The recipe's count, or the plain count of the entry.</summary>
     private void UpdateCount()
     {

@@ -28,6 +28,9 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
 
     public int EntryID => Entry?.ID ?? Item.NoID;
 
+    /// <summary>The item whose source the view's button shows.</summary>
+    protected virtual ItemData? SourceItem => Entry as ItemData;
+
     public void Init(
         Item? item, bool showWithOwnedCount = false, bool isActive = true, bool useFontColorSettings = true) =>
         Init(item?.Data, item?.Count ?? 0, showWithOwnedCount, isActive, useFontColorSettings);
@@ -108,7 +111,7 @@ public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IP
     /// <summary>Closes the windows and, a frame later, shows where the item can be had.</summary>
     public void ShowItemSource()
     {
-        if (Entry is ItemData item)
+        if (SourceItem is { } item)
         {
             GUIManager.Instance?.CloseAllWindows();
             Delay.Call(() => ExItems.ShowProducerDefault(item, ExItems.ProducerType.Everything));
