@@ -15,13 +15,15 @@ public sealed partial class LoopbackProfiles
         }
     }
 
-    /// <summary>Keeps a profile for a user id as if uploaded at the given Unix time.</summary>
-    public void PutOlder(string userId, Dictionary<string, string> profile, long savedAt)
+    /// <summary>
+    /// Keeps a profile for a user id as if uploaded at the given Unix time, with the level that the upload named.
+    /// </summary>
+    public void PutOlder(string userId, Dictionary<string, string> profile, long savedAt, string? level = null)
     {
         lock (gate)
         {
             older[userId] = new OlderProfile(ZipFile.Save(profile, Password(userId)), savedAt,
-                profile.GetValueOrDefault("lvl", "0"));
+                level ?? profile.GetValueOrDefault("lvl", "0"));
         }
     }
 

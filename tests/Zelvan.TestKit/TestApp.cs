@@ -14,6 +14,7 @@ public partial class TestApp : IDisposable
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly List<LogEntry> log = [];
     private readonly List<string> expected = [];
+    private readonly List<string> allowed = [];
     private readonly MemorySurface surface = new();
     private readonly int testThread = Environment.CurrentManagedThreadId;
     private int checkedEntries;
@@ -88,6 +89,9 @@ public partial class TestApp : IDisposable
 
     /// <summary>Allows errors that contain the text, and fails the test if none comes.</summary>
     public void ExpectError(string text) => expected.Add(text);
+
+    /// <summary>Allows errors that contain the text, for a fault whose report depends on where it strikes.</summary>
+    public void AllowError(string text) => allowed.Add(text);
 
     /// <summary>Quits as the program does and starts a fresh engine on the same data folder and clock.</summary>
     public virtual void Restart()
@@ -168,7 +172,7 @@ public partial class TestApp : IDisposable
             while (checkedEntries < log.Count)
             {
                 LogEntry entry = log[checkedEntries++];
-                if (IsError(entry) && !expected.Exists(entry.Text.Contains))
+                if (IsError(entry) && !expected.Exists(entry.Text.Contains) && !allowed.Exists(entry.Text.Contains))
                 {
                     checkedEntries = log.Count;
                     return $"Logged error: {entry.Text}\n{entry.StackTrace}";

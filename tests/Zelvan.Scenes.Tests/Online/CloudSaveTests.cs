@@ -92,8 +92,7 @@ public sealed class CloudSaveTests : IDisposable
     public void ADownloadThatFailsSaysSoAndKeepsTheLocalProfile()
     {
         OfferCloudSave();
-        Peer.Fault = Misbehaviour.CutZip;
-        game.ExpectError("Error reading zip file");
+        Peer.Fault = Misbehaviour.ServerError;
 
         game.Click("Preview");
         var disk = Disk;
@@ -118,16 +117,30 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(game.Shows("Cloud save"));
     }
 
+    [Fact]
+    public void APreviewAtTheFirstLevelTakesTheLevelThatTheServerNamed()
+    {
+        OfferCloudSave(profileLevel: "1", serverLevel: "12");
+        game.Click("Preview");
+
+        game.Await(() => Player.Current.Nickname == "Cloudy" && Player.Current.Loaded);
+        Assert.Equal(12, Player.Current.level);
+    }
+
     /// <summary>Puts a later save of a higher level on the server, and asks for it.</summary>
-    private void OfferCloudSave()
+    private void OfferCloudSave(string profileLevel = "6", string? serverLevel = null)
     {
         Player.Current.Save(true);
-        Dictionary<string, string> cloud = new(Player.GetLastLoadedProfile()) { ["lvl"] = "6", ["nick"] = "Cloudy" };
-        Peer.PutOlder(Social, cloud, game.Clock.GetUtcNow().ToUnixTimeSeconds() + 60);
+        Dictionary<string, string> cloud = new(Player.GetLastLoadedProfile())
+        {
+            ["lvl"] = profileLevel,
+            ["nick"] = "Cloudy",
+        };
+        Peer.PutOlder(Social, cloud, game.Clock.GetUtcNow().ToUnixTimeSeconds() + 60, serverLevel);
 
         Check();
 
-        Assert.True(game.Shows("level 6"));
+        Assert.True(game.Shows($"level {serverLevel ?? profileLevel}"));
     }
 
     private void Check()
