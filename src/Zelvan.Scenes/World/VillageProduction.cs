@@ -20,6 +20,9 @@ public static class VillageProduction
         values = [Sleeping(), IconBubble()],
     };
 
+    /// <summary>Reminds the player, while the village is closed, of the jobs that will be done.</summary>
+    public static SceneObject Reminders() => new SceneObject("Reminders").With(new PushNotifications { useSilentHours = true });
+
     /// <summary>Gives the sound manager the sounds of the village's jobs as they start, end and are collected.</summary>
     public static SceneObject WithJobSounds(SceneObject sound)
     {

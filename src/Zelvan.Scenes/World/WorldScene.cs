@@ -26,6 +26,7 @@ public static class WorldScene
         yield return VillageClickers.Build();
         yield return WorldPlayers.Players();
         yield return VillageProduction.WithJobSounds(SoundObjects.Build());
+        yield return VillageProduction.Reminders();
         yield return SharedMaterials.Build();
         yield return VillageGround.Build(map.Get<Map>()!);
         yield return map;

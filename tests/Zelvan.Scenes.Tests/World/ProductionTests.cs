@@ -50,6 +50,7 @@ public class ProductionTests
     {
         using var game = TestGame.InWorld();
         var bakery = Entity<EntityProducer>(game, Bakery);
+        bakery.ExtraDropChance = 0;
         Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 12, null, ProcessMethod.NoCheck);
         Tap(game, Bakery);
         var bread = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start;
