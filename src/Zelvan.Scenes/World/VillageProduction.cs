@@ -127,9 +127,15 @@ public static class VillageProduction
         var place = pen.Add(new UnitPathPosition { Size = new Vector2(2.4f, 1.4f) });
         root.Add(new UnitPathHolder { Path = new UnitPath { Nodes = [place] } });
         root.Add(new YardViewController());
-        var bubble = root.AddChild(IconBubble().SceneObject).Get<BubbleIcon>()!;
-        var herd = bubble.SceneObject.Add(new AnimalBubble { image = bubble.icon, MyAnimation = bubble.animations });
-        herd.MyTransform = herd.Transform;
+        // The bubble's picture is a child of its holder, which hides the picture and goes on visiting the hens.
+        var holder = root.AddChild(new SceneObject("Herd bubble") { Layer = WorldCameraRig.Layer });
+        var bubble = holder.AddChild(IconBubble().SceneObject).Get<BubbleIcon>()!;
+        var herd = holder.Add(new AnimalBubble
+        {
+            image = bubble.icon,
+            MyAnimation = bubble.animations,
+            MyTransform = bubble.Transform,
+        });
         root.Add(new HerdBubble { bubble = herd });
         return root;
     }

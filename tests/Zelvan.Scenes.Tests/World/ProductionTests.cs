@@ -114,6 +114,19 @@ public class ProductionTests
     }
 
     [Fact]
+    public void The_henhouse_bubble_shows_a_hungry_hen_its_feed()
+    {
+        using var game = TestGame.InWorld();
+        List<EntityBase> notified = [];
+        AnimalBubble.OnYardNotification += notified.Add;
+        game.Wait(6);
+
+        var bubble = game.Placed(Henhouse).GetInChildren<AnimalBubble>()!;
+        Assert.Equal(Entity<EntityYard>(game, Henhouse), Assert.Single(notified.Distinct()));
+        Assert.Equal(ItemDatabase.Instance["wheat"]!.Icon, bubble.image!.Sprite);
+    }
+
+    [Fact]
     public void The_shop_says_why_a_building_cannot_be_bought_and_builds_one_that_can()
     {
         using var game = TestGame.InWorld();
