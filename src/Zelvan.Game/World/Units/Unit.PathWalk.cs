@@ -41,7 +41,7 @@ public partial class Unit
             }
 
             var moved = Vector3.Distance(before, Transform.Position);
-            MoveStep(target, Time.Delta > 0 ? moved / Time.Delta : Speed);
+            MoveStep(target, Time.SmoothDelta > 0 ? moved / Time.SmoothDelta : Speed);
             t += Time.Delta * timestep * (target.Y < Grounded ? 1 : 2);
             yield return null;
         }

@@ -3,8 +3,11 @@ namespace Zelvan.SDK.World.Units;
 public partial class Unit
 {
     /// <summary>Walks to each destination that the function gives, pausing between them, until it gives none.</summary>
-    public virtual bool Move(Func<Vector3?>? _getDestination) =>
-        _getDestination is not null && BeginWalk(DestinationWalk(_getDestination));
+    public virtual bool Move(Func<Vector3?>? _getDestination)
+    {
+        Stop();
+        return _getDestination is not null && BeginWalk(DestinationWalk(_getDestination));
+    }
 
     public virtual bool Move(Vector3 _point)
     {
@@ -35,7 +38,7 @@ public partial class Unit
     /// <summary>Walks for ever to random points of a rectangle.</summary>
     public virtual bool MoveAround(Vector3 _center, Vector2 _area, bool _isLocal) => Move(() =>
     {
-        var point = _center + new Vector3(_area.X * (Rng.Value - 0.5f), 0, _area.Y * (Rng.Value - 0.5f));
+        var point = _center + new Vector3(_area.X * (Rng.ValueInclusive - 0.5f), 0, _area.Y * (Rng.ValueInclusive - 0.5f));
         return _isLocal && Transform.Parent is { } parent ? parent.ToLocal(point) : point;
     });
 

@@ -122,7 +122,7 @@ public partial class Unit
 
     private float PlayWaypointState(UnitPathPosition waypoint)
     {
-        if (waypoint.States.Length == 0 || Rng.Value * 99 >= waypoint.StateChance)
+        if (waypoint.States.Length == 0 || Rng.ValueInclusive * 99 >= waypoint.StateChance)
         {
             return 0;
         }

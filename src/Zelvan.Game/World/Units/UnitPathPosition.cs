@@ -20,8 +20,8 @@ public class UnitPathPosition : Component
 
     public Vector3 GetRandomPoint(bool _local, Transform? _target)
     {
-        var x = Size.X * (Rng.Value - 0.5f);
-        var z = Size.Y * (Rng.Value - 0.5f);
+        var x = Size.X * (Rng.ValueInclusive - 0.5f);
+        var z = Size.Y * (Rng.ValueInclusive - 0.5f);
         return GetPoint(_local, _target, new(x, 0, z));
     }
 

@@ -82,6 +82,7 @@ public sealed class AreaTests
         // Open by default, and open from its finish time: C = 2, so the next area costs 200, not 300.
         Assert.True(timed.Areas[1].Unlocked);
         Assert.Equal(200, timed.Areas[2].Price.Single().Count);
+        Assert.Contains(timed.Areas[1], timed.Manager.AreasInProgress);     // it keeps its finish time
         Assert.Contains("\"t\":", timed.Saved()["zn"]);
     }
 

@@ -17,12 +17,16 @@ public abstract class AreaInfoController : Component
 
     /// <summary>Areas opened or with a timer: an area opened from a past finish time counts once, as open.</summary>
     public static int OpenedOrStarted(AreaManager _manager) =>
-        _manager.AreasUnlocked.Count + _manager.AreasInProgress.Count;
+        _manager.AreasUnlocked.Count + StillLocked(_manager).Count();
 
     /// <summary>The land opened by the player (not by default) or in progress.</summary>
     public static float SpaceOpenedOrStarted(AreaManager _manager) =>
         _manager.AreasUnlocked.Where(area => !area.UnlockedByDefault).Sum(area => area.Space)
-        + _manager.AreasInProgress.Sum(area => area.Space);
+        + StillLocked(_manager).Sum(area => area.Space);
+
+    /// <summary>The areas in progress that are not open yet; an open one is counted among the open areas.</summary>
+    private static IEnumerable<Area> StillLocked(AreaManager _manager) =>
+        _manager.AreasInProgress.Where(area => !area.Unlocked);
 
     /// <summary>The level reason when the player is below the area's level, else the neighbour reason.</summary>
     protected static string? LevelOrNeighbourReason(Area _area) =>

@@ -47,8 +47,8 @@ public partial class AreaManager : AreaInfoController
 
     public int AreaCount => allAreas.Count;
 
-    /// <summary>The areas whose timer runs or has ended; an open area is no longer in progress.</summary>
-    public List<Area> AreasInProgress => allAreas.FindAll(area => area.UnlockFinishTime > 0 && !area.Unlocked);
+    /// <summary>The areas with a finish time: running or ended timers, and areas opened from a past finish.</summary>
+    public List<Area> AreasInProgress => allAreas.FindAll(area => area.UnlockFinishTime > 0);
 
     public static Area? GetArea(int _id) => Instance?.Item(_id);
 
