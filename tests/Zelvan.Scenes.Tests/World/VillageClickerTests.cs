@@ -100,4 +100,24 @@ public class VillageClickerTests
         Assert.Equal(experience + 1, Held("experience"));
         Assert.True(Held("berries") + Held("mushroom") > finds);
     }
+
+    [Fact]
+    public void ShowMeWithNoBushLeftTellsHowLongUntilOneGrows()
+    {
+        using var game = TestGame.InWorld();
+        var bushes = Manager.FindGroup<ClickerManager.PrefabGroup>(1)!;
+        while (ClickerSavedata.Current.GetClicks(bushes) < bushes.CollectCount.Value)
+        {
+            ClickerSavedata.Current.AddClick(bushes);
+        }
+
+        Manager.areas.ForEach(area => area.Clear());
+        Manager.DoClear(Player.Current, false);
+        Assert.Empty(Manager.GetGroupEntities(bushes));
+
+        game.Click("Show me");
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows("Nothing to gather just now. More grows in 3 min"));
+    }
 }
