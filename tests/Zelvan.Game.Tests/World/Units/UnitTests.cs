@@ -24,6 +24,20 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void AWalkAskedForWithoutDestinationsStillEndsTheWalkThatRuns()
+    {
+        var unit = Walker<Unit>(Vector3.Zero, speed: 1);
+        unit.Move(new Vector3(5, 0, 0));
+        app.Wait(1);
+
+        Assert.False(unit.Move((Func<Vector3?>?)null));
+        Assert.False(unit.IsMoveRoutineActive);
+        var stoppedAt = unit.Transform.Position;
+        app.Wait(1);
+        Assert.Equal(stoppedAt, unit.Transform.Position);
+    }
+
+    [Fact]
     public void AUnitPausesBetweenItsPointsAndEndsAtTheLast()
     {
         var unit = Walker<Unit>(Vector3.Zero, speed: 10);

@@ -11,7 +11,6 @@ public partial class AreaDecorElement
         HideWhenAnyClosed = -4,
         HideWhenAllClosed = -3,
         HideAlways = -2,
-        HideWhenOpenable = -1,
         ShowWhenClosed = 0,
         ShowWhenOpenable = 1,
         ShowAlways = 2,

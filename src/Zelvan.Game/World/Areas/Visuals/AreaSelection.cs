@@ -128,9 +128,8 @@ public partial class AreaSelection : TiledAreaBase
 
         if (DoAnimate && IsActiveAndEnabled)
         {
-            var copy = new SceneObject("Fading highlight").Add<AreaMeshHolder>();
-            copy.Transform.SetParent(Transform, false);
-            (copy.Materials, copy.SortingOrder, copy.Mesh) = (Filter.Materials, Filter.SortingOrder, _meshPrevious);
+            var copy = FadingCopy();
+            copy.Mesh = _meshPrevious;
             copy.StartRoutine(FadeOut(copy, _meshPrevious));
         }
         else if (!areaMeshes.Contains(_meshPrevious))
@@ -162,6 +161,22 @@ public partial class AreaSelection : TiledAreaBase
         areaMeshes.ForEach(mesh => mesh.Destroy());
         areaMeshes.Clear();
         base.OnDestroyed();
+    }
+
+    // The scene's template when it has one, else a plain holder drawn like the highlight itself.
+    private AreaMeshHolder FadingCopy()
+    {
+        if (HighlightPrefab?.Copy() is { } made)
+        {
+            made.Transform.SetParent(Transform, false);
+            (made.Transform.LocalPosition, made.Active) = (Vector3.Zero, true);
+            return made.Get<AreaMeshHolder>() ?? made.Add<AreaMeshHolder>();
+        }
+
+        var copy = new SceneObject("Fading highlight").Add<AreaMeshHolder>();
+        copy.Transform.SetParent(Transform, false);
+        (copy.Materials, copy.SortingOrder) = (Filter.Materials, Filter.SortingOrder);
+        return copy;
     }
 
     private AreaMesh? Slot(int id) => id >= 0 && id < areaMeshesSorted.Length ? areaMeshesSorted[id] : null;
