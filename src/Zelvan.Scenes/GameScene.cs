@@ -51,13 +51,15 @@ public static class GameScene
         PictureEffects.AddTo(gui);
         PackPages.AddTo(gui);
         LevelWindows.AddTo(gui);
-        SpeechScreen.AddTo(gui);
         ColouringScreen.AddTo(gui, menu, hud, stage, flights);
         StoryObjects.AddTo(gui, menu);
         ShopObjects.AddTo(gui, menu);
         flights.AddTo(gui);
-        TestStore.AddTo(gui);
+
+        // Above the coins and the confetti that fly, below the store's dialog and the house card.
         EffectPools.AddTo(gui);
+        SpeechScreen.AddTo(gui);
+        TestStore.AddTo(gui);
         CommonWindows.AddTo(gui, menu);
         Notes.AddTo(gui);
         HouseAdViews.AddTo(gui, menu);

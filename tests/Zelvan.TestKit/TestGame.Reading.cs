@@ -110,7 +110,7 @@ public sealed partial class TestGame
             Text text => visible.Contains(text),
             // Signs in a world pass under the interface as its camera moves, as the picture does; a word that bursts
             // out of the picture is placed to be read.
-            TextMesh mesh => mesh.Value.Trim().Length > 0 && mesh.GetInParents<KeepBelowTopBar>() is not null,
+            TextMesh mesh => mesh.Value.Trim().Length > 0 && mesh.GetInParents<KeepInsideFrame>() is not null,
             _ => false,
         };
 

@@ -43,7 +43,7 @@ public static class PictureEffects
         var praise = new SceneObject("Praise");
         var word = praise.AddChild(new SceneObject("Word"));
         word.Add<SteadyScreenSize>();
-        word.Add(new KeepBelowTopBar { reach = 2 * LetterSize });
+        word.Add(new KeepInsideFrame { letterSize = LetterSize });
         praise.Transform.Position = SVGCameraController.startPos with { Z = 0 };
         praise.Add(new SVGSoaring
         {

@@ -34,23 +34,31 @@ public sealed class PictureRoom : Component
         Layout.Flush();
         var axis = Screen.IsLandscape ? 0 : 1;
         var (min, max) = (Vector2.Zero, Screen.Size);
-        var blockers = tools.Where(tool => tool.SceneObject.ActiveInHierarchy).Select(tool => OnScreen(canvas, tool, tool.Area));
+
+        // Asked in every frame, so without lists.
+        for (var i = 0; i < tools.Length; i++)
+        {
+            if (tools[i].SceneObject.ActiveInHierarchy)
+            {
+                Take(OnScreen(canvas, tools[i], tools[i].Area));
+            }
+        }
+
         if (axis == 1)
         {
             var whole = canvas.Rect.Area;
-            var bar = Engine.Rect.FromMinMax(new(whole.Min.X, whole.Max.Y - topBar), whole.Max);
-            blockers = blockers.Append(OnScreen(canvas, canvas.Rect, bar));
+            Take(OnScreen(canvas, canvas.Rect, Engine.Rect.FromMinMax(new(whole.Min.X, whole.Max.Y - topBar), whole.Max)));
         }
 
-        foreach (var (low, high) in blockers)
+        void Take((Vector2 Low, Vector2 High) blocker)
         {
-            if ((low[axis] + high[axis]) / 2 < Screen.Size[axis] / 2)
+            if ((blocker.Low[axis] + blocker.High[axis]) / 2 < Screen.Size[axis] / 2)
             {
-                min[axis] = Math.Max(min[axis], high[axis]);
+                min[axis] = Math.Max(min[axis], blocker.High[axis]);
             }
             else
             {
-                max[axis] = Math.Min(max[axis], low[axis]);
+                max[axis] = Math.Min(max[axis], blocker.Low[axis]);
             }
         }
 

@@ -10,7 +10,9 @@ public static class Situation
     public static bool IsCalm =>
         !SVGCameraController.instance.show && !SVGGameController.IsBoosterMode && !SVGGameController.FillInProcess;
 
-    public static bool InMenu => !GameModeSwitcher.IsGame && !GameModeSwitcher.IsPreload && NoWindow;
+    /// <summary>The menu is up and quiet: no window covers it and no finished pack is being celebrated.</summary>
+    public static bool InMenu => !GameModeSwitcher.IsGame && !GameModeSwitcher.IsPreload && NoWindow
+        && UIBackgroundController.Instance?.completedEffect.ActiveInHierarchy != true;
 
     public static int Level => Player.Current.level;
 

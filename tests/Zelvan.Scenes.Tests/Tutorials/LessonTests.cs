@@ -152,6 +152,19 @@ public class LessonTests
     }
 
     [Fact]
+    public void AMenuLessonWaitsUntilAFinishedPackHasBeenCelebrated()
+    {
+        using var game = TestGame.BeforeLesson("map", 3);
+        var celebration = UIBackgroundController.Instance!.completedEffect;
+        celebration.Active = true;
+        game.Wait(3);
+        Assert.Null(game.LessonOn);
+
+        game.WaitUntil(() => !celebration.ActiveInHierarchy);
+        game.WaitUntil(() => game.LessonOn == "map");
+    }
+
+    [Fact]
     public void OnlyThePointedFragmentTakesAClick()
     {
         using var game = Begin("paint", 0, inPicture: true);

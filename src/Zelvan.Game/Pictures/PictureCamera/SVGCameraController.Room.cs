@@ -36,4 +36,25 @@ public partial class SVGCameraController
         var centre = camera.pictureArea.Center - homeShift.AsVector2();
         return new Vector3(centre - Vector3.Transform(offset.ToVector3(), camera.mainCamera.Transform.Rotation).AsVector2(), usual.Z);
     }
+
+    /// <summary>
+    /// The part of the picture that is in view and clear of the tools, in world units; null without a picture.
+    /// </summary>
+    public static Rect? FreeArea()
+    {
+        var camera = instance;
+        if (camera.pictureArea.Width <= 0 || camera.mainCamera.PixelHeight <= 0)
+        {
+            return null;
+        }
+
+        var screen = Room?.Invoke() ?? new Engine.Rect(Vector2.Zero, camera.mainCamera.PixelSize);
+        var centre = camera.Transform.Position.AsVector2();
+        var (corner, opposite) = (
+            centre + camera.FromCentre(screen.Min).AsVector2(), centre + camera.FromCentre(screen.Max).AsVector2());
+        var (min, max) = (
+            Vector2.Max(Vector2.Min(corner, opposite), camera.pictureArea.Min),
+            Vector2.Min(Vector2.Max(corner, opposite), camera.pictureArea.Max));
+        return max.X > min.X && max.Y > min.Y ? Engine.Rect.FromMinMax(min, max) : null;
+    }
 }
