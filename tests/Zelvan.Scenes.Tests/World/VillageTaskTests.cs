@@ -50,4 +50,19 @@ public class VillageTaskTests
         Assert.Empty(Tasks.Current.ActiveQuests);
         Assert.True(SceneTree.Find<UITaskBoard>(true)!.empty.Active);
     }
+
+    [Fact]
+    public void HandingInWhatIsMissingOffersTheRestForGems()
+    {
+        using var game = TestGame.InWorld();
+        TaskGivers.Ask(0);
+        UITaskBoard.OpenBoard();
+        game.Wait(0.5f);
+
+        game.Click("Hand in");
+        game.Wait(0.5f);
+
+        Assert.True(GUIManager.Instance.GetWindow<UIDialog>()!.IsOpened);
+        Assert.Single(Tasks.Current.ActiveQuests);
+    }
 }
