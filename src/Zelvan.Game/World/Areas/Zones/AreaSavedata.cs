@@ -45,7 +45,12 @@ public class AreaSavedata : PlayerStored<AreaSavedata>
 
     public override bool LaunchPadTest()
     {
-        if (Manager is null || AreaManager.Controller is not AreaInfoByOrder rules)
+        if (Manager is null)
+        {
+            return false;
+        }
+
+        if (AreaManager.Controller is not AreaInfoByOrder rules)
         {
             Log.Message("Zones is Ok.");
             return false;
