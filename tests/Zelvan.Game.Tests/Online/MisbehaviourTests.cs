@@ -37,7 +37,9 @@ public sealed class MisbehaviourTests : IDisposable
     {
         var notes = string.Concat(Enumerable.Range(0, 40).Select(each => StringUtils.Md5Sum($"{each}")));
         app.StoreProfile(new() { ["lvl"] = "4", ["nick"] = "Local", ["notes"] = notes });
-        app.LoadPlayer();
+        // The stalls alone take nearly the autosave's interval of game time, and frames go on while real requests run,
+        // so a slow machine carried it past: the autosave then wrote the time played. Only what the faults do is asked.
+        app.LoadPlayer().AutosaveStop();
         var uploaded = Await(Remote.Save());
         peer.PutOlder(User, Player.GetLastLoadedProfile(), 1000);
         var (ids, local) = (Ids, Preferences.GetString("data_0"));
