@@ -114,6 +114,29 @@ public class ProductionTests
     }
 
     [Fact]
+    public void A_designers_mark_comes_first_and_an_unclickable_producer_is_left_out()
+    {
+        using var game = TestGame.InWorld();
+        var egg = ItemDatabase.Instance["egg"]!;
+        var well = game.Placed(4);
+        var wellKind = well.data!.Entity.EntityData;
+        game.Add(new ShowMeSettings
+        {
+            settings = [new() { Item = egg.ID, Mark = new(wellKind.ID, ExItems.ProducerType.SpawnZone) }],
+        });
+
+        var sources = ExItems.GetProducers(egg, ExItems.ProducerType.Everything);
+        Assert.Equal((well.SceneObject, ExItems.ProducerType.SpawnZone), (sources[0].Object, sources[0].Type));
+        Assert.Equal(2, sources.Count(source => source.Type == ExItems.ProducerType.Entity));
+        Assert.Equal(egg.ID, ShowMeSettings.GetItemByEntity(wellKind));
+
+        var hen = PlayerEntities.Current.GetEntities<EntityAnimal>()[0];
+        hen.MapObjectData!.IsClickableSet(this, false, 1);
+        Assert.DoesNotContain(ExItems.GetProducers(egg, ExItems.ProducerType.Entity), source => source.Object == hen.ViewGameObject);
+        Assert.Equal(-1, ShowMeSettings.GetItemByEntity(hen.EntityData));
+    }
+
+    [Fact]
     public void The_henhouse_bubble_shows_a_hungry_hen_its_feed()
     {
         using var game = TestGame.InWorld();
