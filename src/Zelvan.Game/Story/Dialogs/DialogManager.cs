@@ -15,11 +15,14 @@ public class DialogManager : PlayerStored<DialogManager>
 
     public void OpenDialog(DialogData data) => OpenDialog(data, false);
 
+    /// <remarks>
+    /// Where the characters are not among the entities, as in the village, the dialog waits for a scene that has them.
+    /// </remarks>
     public void OpenDialog(DialogData data, bool forse)
     {
-        if (forse || !_openedDialogs.Contains(data.ID))
+        if ((forse || !_openedDialogs.Contains(data.ID)) && PlayerEntities.Current.GetEntity(data.CharacterData) is CharacterEntities character)
         {
-            data.Character.AddNewDialog(data);
+            character.AddNewDialog(data);
             MarkOpened(data);
         }
     }

@@ -4,12 +4,17 @@ public partial class PlayerEntities
 {
     private const int FormatVersion = 3;
 
+    // The colouring game and the village share a profile but not an entity database: what one of them cannot
+    // make is kept as it was read and written back, so that neither loses the other's.
+    private readonly List<JsonObject> unread = [];
+
     public override JsonObject Serialize()
     {
         var temporary = entities.FindAll(entity => entity.IsTemporary);
         entities.FindAll(entity => entity.IsDefault || !entity.IsTemporary).ForEach(entity => entity.BeforeSerialize());
         temporary.FindAll(entity => entity.IsDefault).ForEach(entity => removed.AddOnce(entity.ID));
-        var records = entities.Where(entity => !entity.IsTemporary).Select(entity => entity.Serialize());
+        var records = entities.Where(entity => !entity.IsTemporary).Select(entity => entity.Serialize())
+            .Concat(unread.Where(record => GetEntityByID(record.Get<ushort>("eId")) is null).Select(record => record.DeepClone()));
         var freeAfterLoad = temporary.Where(entity => !entity.IsDefault).Select(entity => entity.IDLocal);
         return new JsonObject
         {
@@ -28,6 +33,7 @@ public partial class PlayerEntities
         ClearEntities();
         removed.Clear();
         freeIDs.Clear();
+        unread.Clear();
     }
 
     public override void Deserialize(JsonObject? _data)
@@ -69,7 +75,8 @@ public partial class PlayerEntities
             records.ForEach(RepairFreeID);
         }
 
-        records.ForEach(record => EntityBase.Create(record, this));
+        unread.Clear();
+        unread.AddRange(records.Where(record => EntityBase.Create(record, this) is null).Select(record => (JsonObject)record.DeepClone()));
         entities.FindAll(each => each.JSONData != null).ForEach(each => each.AfterDeserialize(each.JSONData!));
     }
 
