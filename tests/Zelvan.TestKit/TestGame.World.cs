@@ -36,6 +36,29 @@ public sealed partial class TestGame
         Wait(GameCamera.Instance.LongPressDuration + 0.1f);
     }
 
+    /// <summary>Taps a placed object where its picture is seen, once the camera has come to rest, and lets what it opens come up.</summary>
+    public void Tap(MapObject mapObject)
+    {
+        WaitUntil(() => !GameCamera.Instance.show);
+        Click(ScreenPoint(mapObject));
+        Wait(0.5f);
+    }
+
+    /// <summary>Taps the ground of a plot, at its point nearest to where the camera looks, closing any open window first.</summary>
+    public void TapPlot(int id)
+    {
+        if (GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false))
+        {
+            Escape();
+        }
+
+        var area = AreaManager.GetArea(id)!;
+        var (focus, low, high) = (GameCamera.Instance.scrollOffset, area.Center - (area.Size / 2), area.Center + (area.Size / 2));
+        var point = new Vector3(Math.Clamp(focus.X, low.X + 1, high.X - 1), 0, Math.Clamp(focus.Z, low.Z + 1, high.Z - 1));
+        Click(ScreenPoint(point));
+        Wait(0.5f);
+    }
+
     // The camera opens with a short zoom, during which points on the screen still move.
     private void WaitForWorldCamera() => WaitUntil(() =>
         !GameCamera.Instance.show && MathF.Abs(GameCamera.Instance.zoom - GameCamera.Instance.DefaultZoom) < 1e-3f);

@@ -8,7 +8,6 @@ public sealed partial class TestGame : TestApp
     private readonly Action<TestGame>? prepare;
     private readonly bool withPreloader;
     private readonly bool withTutorials;
-    private readonly string? scene;
 
     /// <param name="prepare">Runs before every start, to supply services or preferences.</param>
     /// <param name="withPreloader">Starts as the program does, which takes some two seconds longer.</param>
@@ -17,10 +16,12 @@ public sealed partial class TestGame : TestApp
     public TestGame(
         Action<TestGame>? prepare = null, bool withPreloader = false, bool withTutorials = false, string? scene = null)
     {
-        (this.prepare, this.withPreloader, this.withTutorials, this.scene) =
-            (prepare, withPreloader, withTutorials, scene);
+        (this.prepare, this.withPreloader, this.withTutorials, Scene) = (prepare, withPreloader, withTutorials, scene);
         Start();
     }
+
+    /// <summary>The scene that the next start opens, as a program started with another command line would.</summary>
+    public string? Scene { get; set; }
 
     /// <summary>Runs before any game starts, whoever makes it: how screenshots get their size and language.</summary>
     public static Action<TestGame>? PrepareEvery { get; set; }
@@ -40,6 +41,6 @@ public sealed partial class TestGame : TestApp
 
         PrepareEvery?.Invoke(this);
         prepare?.Invoke(this);
-        ZelvanColours.Start(scene ?? (withPreloader ? StartScene.Name : GameScene.Name));
+        ZelvanColours.Start(Scene ?? (withPreloader ? StartScene.Name : GameScene.Name));
     }
 }

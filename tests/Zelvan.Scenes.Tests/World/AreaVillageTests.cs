@@ -105,19 +105,5 @@ public class AreaVillageTests
 
     private static double Count(string item) => PlayerItems.Current.ItemCount(ItemDatabase.Instance[item]!.ID);
 
-    // A tap on the ground of a plot, at its point nearest to where the camera looks.
-    private static void Choose(TestGame game, int id)
-    {
-        if (Window.IsOpened)
-        {
-            game.Escape();
-            game.Wait(0.5f);
-        }
-
-        var area = AreaManager.GetArea(id)!;
-        var (focus, low, high) = (GameCamera.Instance.scrollOffset, area.Center - (area.Size / 2), area.Center + (area.Size / 2));
-        var point = new Vector3(Math.Clamp(focus.X, low.X + 1, high.X - 1), 0, Math.Clamp(focus.Z, low.Z + 1, high.Z - 1));
-        game.Click(game.ScreenPoint(point));
-        game.Wait(0.5f);
-    }
+    private static void Choose(TestGame game, int id) => game.TapPlot(id);
 }
