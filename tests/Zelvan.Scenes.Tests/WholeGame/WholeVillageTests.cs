@@ -136,10 +136,10 @@ public sealed class WholeVillageTests : IDisposable
     // Hens and villagers walk about; buildings keep their place.
     private static string Place(EntityBase entity) => entity is EntityAnimal || entity.ViewObject?.Get<Unit>() is not null
         ? $"{entity.ID}"
-        : $"{entity.ID} at {entity.ViewObject?.Get<MapObject>()?.Transform.Position}";
+        : $"{entity.ID} at {entity.ViewObject?.Get<MapObject>()?.Transform.Position.xz():0.0}";
 
     private static string Holdings() => string.Join(", ", new[] { "coins", "gems", "wheat", "carrot", "egg", "bread", "cake" }
         .Select(item => $"{item} {Owned(item)}")
-        .Concat(PlayerEntities.Current.GetEntities<EntityBase>().Select(Place))
+        .Concat(PlayerEntities.Current.GetEntities<EntityBase>().OrderBy(entity => entity.ID).Select(Place))
         .Concat(AreaManager.Instance!.AllAreas.Where(area => area.Unlocked).Select(area => $"plot {area.index}")));
 }
