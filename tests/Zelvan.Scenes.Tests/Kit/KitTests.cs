@@ -77,6 +77,22 @@ public sealed class KitTests : IDisposable
         Assert.Equal(new(1230, 670), app.ScreenPoint((Component)list.Find<string>(data => data == "499", true)!));
     }
 
+    // The padding that keeps the cards' shadows in view makes a list that fits a little taller than its view.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(30, true)]
+    public void AListShowsItsThumbOnlyWhenThereIsMoreToScrollTo(int cards, bool shown)
+    {
+        var all = Enumerable.Range(0, cards).Select(i => Kit.Card(Kit.Label().Says($"Card {i}")).Size(300, 200)).ToArray();
+        var scroll = Kit.Scroll(Kit.Column(all).Gap(0)).Size(400, 400);
+        app.Add(Kit.Canvas("Canvas").Holding(scroll.At(Anchor.MiddleCenter)));
+        app.Step(2);
+        app.TurnWheel(app.ScreenPoint(scroll.Rect), -2);
+        app.Wait(1);
+
+        Assert.Equal(shown, scroll.GetInChildren<ScrollThumb>()!.Get<Graphic>()!.Enabled);
+    }
+
     private Sample Open(float artHeight)
     {
         Kit.Window<Sample>("", (window, frame) =>

@@ -37,7 +37,8 @@ public sealed class ScrollThumb : Component
         var share = Math.Clamp(view.Rect.Size[axis] / Math.Max(1, view.Content.Size[axis]), ShortestShare, 1);
         var start = Maths.Clamp01(position[axis]) * (1 - share);
         var edge = view.Vertical ? Vector2.UnitX : Vector2.Zero;
-        Get<Graphic>()?.Enabled = share < 0.99f;
+        // A list that fits is still taller than its view by the padding around its cards, which is no more to see.
+        Get<Graphic>()?.Enabled = view.Content.Size[axis] - view.Rect.Size[axis] > (2 * Theme.Gap) + 1;
         (Rect.AnchorMin, Rect.AnchorMax) = (edge.WithElement(axis, start), edge.WithElement(axis, start + share));
         Rect.SizeDelta = new Vector2(Thickness).WithElement(axis, -2 * EndMargin);
         Rect.AnchoredPosition = view.Vertical ? new(-Inset, 0) : new(0, Inset);
