@@ -14,11 +14,13 @@ public static class CommonWindows
             SettingsWindows.Vote(),
             PromotionObjects.OffersWindow(),
             SocialWindows.SignIn(),
+            SocialWindows.Friends(),
             DialogWindow.Build(),
             RewardWindows.Reward(),
             RewardWindows.NewItem(),
             QuitScreen.Window(),
             LevelWindows.NewPicture());
+        gui.Hud.Holding(SocialWindows.VisitBanner());
         AddButtons(menu);
     }
 
@@ -27,6 +29,7 @@ public static class CommonWindows
         var settings = Menu.Medal("menu/settings", "settings", out _).OnClick(UISettingsInterface.Show);
         menu.LeftRail.Holding(settings);
         settings.Transform.MoveToFirst();
+        menu.LeftRail.Holding(SocialWindows.MenuButton());
 
         // Last, since it keeps its place in the rail while it is away.
         menu.RightRail.Holding(PromotionViews.Icon());

@@ -14,17 +14,27 @@ public static class PlayerObjects
         // The friends' network, before the player that reconnects to it.
         group.Add<LocalSocialNetwork>();
 
-        // The level counts finished pictures, as the onboarding events expect; level 0 never sees the menu.
-        var player = group.AddChild(new SceneObject("Player"))
-            .Add(new Player { LevelDefault = 0, ProfiledResetLevel = 3 });
-        EconomyObjects.Equip(player);
-        StoryObjects.Equip(player);
-        QuestObjects.Equip(player);
+        var player = group.AddChild(Equipped()).Require<Player>();
+
+        // A friend's profile is shown by a player of the same make.
+        player.PlayerPrefab = Equipped();
         return group;
     }
 
-    /// <summary>The cloud save's check and the transfer of a profile between builds.</summary>
-    public static SceneObject Online() => new SceneObject("Online").With<ProfileLoader>().With<ProfileTransfer>();
+    private static SceneObject Equipped()
+    {
+        // The level counts finished pictures, as the onboarding events expect; level 0 never sees the menu.
+        var holder = new SceneObject("Player");
+        var player = holder.Add(new Player { LevelDefault = 0, ProfiledResetLevel = 3 });
+        EconomyObjects.Equip(player);
+        StoryObjects.Equip(player);
+        QuestObjects.Equip(player);
+        return holder;
+    }
+
+    /// <summary>The cloud save's check, the transfer of a profile between builds, and visits to friends.</summary>
+    public static SceneObject Online() => new SceneObject("Online")
+        .With<ProfileLoader>().With<ProfileTransfer>().With<Players>().With<FBConnector>();
 
     /// <summary>The hub; its back-ends are further components of the same object.</summary>
     public static SceneObject StatisticsHub()

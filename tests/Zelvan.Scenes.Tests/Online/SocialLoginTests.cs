@@ -6,12 +6,21 @@ public sealed class SocialLoginTests : IDisposable
     private readonly TestGame game;
     private LoopbackProfiles? peer;
 
+    private NetworkFault? fault;
+
     public SocialLoginTests() => game = TestGame.InMenu(each =>
     {
         peer ??= new LoopbackProfiles(server, each.Clock);
         peer.Serve();
         SocialStandIn.TurnOn();
+        if (fault is { } answer)
+        {
+            Services.Set<ISocialNetwork>(new FaultyNetwork(answer));
+        }
     });
+
+    private static string Friends => string.Join(
+        " ", SocialManager.friends.Select(each => $"{each.FBid}:{each.name}:{each.ProfileId}:{each.level}"));
 
     private LoopbackProfiles Peer => peer!;
 
@@ -59,5 +68,26 @@ public sealed class SocialLoginTests : IDisposable
         Assert.True(game.Shows(Language.Get("settings_social_out")));
         Assert.Empty(SocialManager.Current.SocialConnected);
         Assert.NotEqual(SocialStandIn.Account, Player.Current.UserId);
+    }
+
+    [Theory]
+    [InlineData(NetworkFault.Error, Misbehaviour.ServerError)]
+    [InlineData(NetworkFault.Silence, Misbehaviour.Stall)]
+    [InlineData(NetworkFault.Rubbish, Misbehaviour.NotJson)]
+    public void ANetworkThatFailsAtEveryStepLeavesTheProfileAndFriendsAsTheyWere(NetworkFault answer, Misbehaviour peerFault)
+    {
+        Peer.Link("100002", "fb", Peer.AddProfile(new() { ["lvl"] = "7" }).Profile);
+        SocialStandIn.SignIn(game);
+        game.WaitUntil(() => SocialManager.friends.Exists(each => each.ProfileId > 0));
+        Player.Current.Save(true);
+        var (friends, player, level) = (Friends, SocialManager.player!.Serialize().ToJson(), Player.Current.level);
+
+        (fault, Peer.Fault) = (answer, peerFault);
+        game.QuitAndReturn();
+        SocialManager.Current.LoadIcon(SocialManager.friends[1], null);
+        SocialManager.GetFriends();
+        game.Wait(70);
+        Assert.Equal((friends, player, level), (Friends, SocialManager.player!.Serialize().ToJson(), Player.Current.level));
+        Assert.Null(SocialManager.friends[1].Photo);
     }
 }

@@ -48,7 +48,9 @@ public partial class SocialManager : PlayerStored<SocialManager>
 
     public static RemoteData? remoteData { get; private set; }
 
-    public static string basePath { get; private set; } = "";
+    /// <summary>The folder of the photo cache.</summary>
+    public static string basePath =>
+        (Application.DataFolder + "/" + PhotoFolder).Replace("\\", "", StringComparison.Ordinal).Trim();
 
     /// <summary>Reported to the player as its gaming id; nothing assigns it yet.</summary>
     public static int GamingId { get; set; }
@@ -130,7 +132,6 @@ public partial class SocialManager : PlayerStored<SocialManager>
         Player.GetGamingID ??= ReportGamingId;
         Player.GetSocialID ??= ReportSocialId;
         remoteData = Player.GetComponent<RemoteData>();
-        basePath = (Application.DataFolder + "/" + PhotoFolder).Replace("\\", "", StringComparison.Ordinal).Trim();
         Player.OnAfterLoaded -= AfterPlayerLoaded;
         Player.OnAfterLoaded += AfterPlayerLoaded;
         SocialWrapper.OnInitComplete -= OnSocialInit;

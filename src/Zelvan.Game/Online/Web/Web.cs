@@ -23,6 +23,9 @@ public static class Web
             ? Texture.Decode(bytes)
             : null;
 
+    /// <summary>Whether requests to the address would be sent at all.</summary>
+    public static bool HasAddress(string? address) => Parse(address) != null;
+
     /// <summary>An address as it may be logged: without its query and its credentials.</summary>
     public static string Shown(string? address) =>
         Parse(address)?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)

@@ -1,0 +1,8 @@
+namespace Zelvan.SDK.Plugins;
+
+/// <summary>Starts the social network's client with the scene.</summary>
+public class FBConnector : Component
+{
+    protected override void OnStart() =>
+        Services.Find<ISocialNetwork>()?.Init(() => Log.Message("FB Initialisation complete"));
+}

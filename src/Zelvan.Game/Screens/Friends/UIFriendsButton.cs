@@ -1,0 +1,29 @@
+namespace Zelvan.Game;
+
+/// <summary>Shows the way to the friends only while the player is logged in to a social network.</summary>
+public class UIFriendsButton : Component
+{
+    public Button button = null!;
+
+    protected override void OnCreated()
+    {
+        button.Clicked += UIFriendsWindow.Show;
+        SocialWrapper.OnLogin += Refresh;
+        SocialWrapper.OnLogOut += Refresh;
+        SocialWrapper.OnInitComplete += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDestroyed()
+    {
+        SocialWrapper.OnLogin -= Refresh;
+        SocialWrapper.OnLogOut -= Refresh;
+        SocialWrapper.OnInitComplete -= Refresh;
+    }
+
+    private void Refresh(SocialWrapper wrapper, bool success) => Refresh();
+
+    private void Refresh(SocialWrapper wrapper) => Refresh();
+
+    private void Refresh() => button.SceneObject.Active = SocialManager.facebookLoggedIn;
+}

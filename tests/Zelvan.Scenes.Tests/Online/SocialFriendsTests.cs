@@ -1,0 +1,147 @@
+namespace Zelvan.Scenes.Tests;
+
+public sealed class SocialFriendsTests : IDisposable
+{
+    private const string Ada = "100002";
+    private readonly LoopbackServer server = new();
+    private readonly TestGame game;
+    private LoopbackProfiles? peer;
+
+    public SocialFriendsTests() => game = TestGame.InMenu(each =>
+    {
+        peer ??= new LoopbackProfiles(server, each.Clock);
+        peer.Serve();
+        SocialStandIn.TurnOn();
+    });
+
+    private LoopbackProfiles Peer => peer!;
+
+    private static SocialManager.SocialData Friend(string id) => SocialManager.friends.Find(each => each.FBid == id)!;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void PhotosComeOnceFromTheNetworkThenFromTheCacheWithRoundedCorners()
+    {
+        SocialStandIn.SignIn(game);
+        var ada = Friend(Ada);
+        Texture? first = null, second = null;
+        SocialManager.Current.LoadIcon(ada, photo => first = photo);
+        SocialManager.Current.LoadIcon(ada, photo => second = photo);
+        game.WaitUntil(() => second != null);
+
+        Assert.Same(first, second);
+        Assert.Equal(1, SocialStandIn.Network.PicturesSent);
+        Assert.True(File.Exists(Path.Join(Application.DataFolder, "FBTextures", Ada + ".png")));
+        Assert.Equal(0, first!.GetPixel(0, 0).A);
+        Assert.Equal(1, first.GetPixel(first.Width / 2, first.Height / 2).A);
+
+        Player.Current.Save(true);
+        game.QuitAndReturn();
+        Texture? cached = null;
+        SocialManager.Current.LoadIcon(Friend(Ada), photo => cached = photo);
+        game.WaitUntil(() => cached != null);
+        Assert.Equal(0, SocialStandIn.Network.PicturesSent);
+        Assert.Equal((first.Width, 0f), (cached!.Width, cached.GetPixel(0, 0).A));
+    }
+
+    [Fact]
+    public void AVisitShowsTheFriendsProfileAndGoesHomeWithoutWritingItAtHome()
+    {
+        var (profile, _) = Peer.AddProfile(new() { ["lvl"] = "17", ["nick"] = "Ada the painter" });
+        Peer.Link(Ada, "fb", profile);
+        SocialStandIn.SignIn(game);
+        game.WaitUntil(() => Friend(Ada).ProfileId == profile);
+        Player.Current.Nickname = "Nora at home";
+        Player.Current.Save(true);
+
+        Visit("Ada Berg");
+        Assert.Equal("Ada the painter", Player.Active.Nickname);
+        Assert.NotSame(Player.Current, Player.Active);
+        Assert.Equal(Player.Active.level, Friend(Ada).level);
+        game.Wait(200);
+        game.Click(Language.Get("visit_home"));
+        game.WaitUntil(() => Player.Active == Player.Current && Player.Current.Loaded);
+        game.Wait(1);
+        Assert.False(game.Shows(Language.Get("visit_banner", "Ada Berg")));
+        Assert.Single(SceneTree.FindAll<Player>());
+        Assert.Equal("Nora at home", Player.Current.Nickname);
+
+        // Quitting in the middle of a visit keeps the home profile too.
+        Visit("Ada Berg");
+        game.QuitAndReturn();
+        Assert.Equal("Nora at home", Player.Current.Nickname);
+    }
+
+    private void Visit(string name)
+    {
+        OpenFriends();
+        game.Click(FriendRow(name).visitButton);
+        game.WaitUntil(() => game.Shows(Language.Get("visit_banner", name)) && Player.Active.Loaded);
+    }
+
+    [Fact]
+    public void AFailedVisitToTheBotGoesHomeByItselfWithItsMessage()
+    {
+        SocialStandIn.SignIn(game);
+        OpenFriends();
+        game.Click(FriendRow("Pip").visitButton);
+        game.WaitUntil(() => game.Shows(Language.Get("frienderror")));
+        Assert.True(game.Shows(Language.Get("error")));
+        game.WaitUntil(() => Player.Active == Player.Current && Player.Current.Loaded);
+        game.Click(Language.Get("ok"));
+        game.Wait(1);
+        Assert.False(game.Shows(Language.Get("frienderror")));
+    }
+
+    [Fact]
+    public void WithoutAProfileServerNoScreenOffersAVisit()
+    {
+        DataManager.Register(new ServerProfilesConfig());
+        SocialStandIn.SignIn(game);
+        OpenFriends();
+        Assert.True(game.Shows("Ada Berg"));
+        Assert.False(game.Shows(Language.Get("friends_visit")));
+    }
+
+    [Fact]
+    public void AnotherProfileTakesOnlyTheLevelOfItsOwnFriendAndPhotosStayWithTheirOwners()
+    {
+        SocialStandIn.SignIn(game);
+        var (ada, boris, bot) = (Friend(Ada), Friend("100003"), SocialManager.Bot!);
+        var visited = Player.Create();
+        visited.userID = "someone else";
+        visited.Load(new Dictionary<string, string> { ["lvl"] = "9" });
+        game.WaitUntil(() => visited.Loaded);
+        Assert.Equal((25, 0, 0), (bot.level, ada.level, boris.level));
+
+        var (adaPhoto, borisPhoto) = (new Texture(2, 2), new Texture(2, 2));
+        (ada.Photo, boris.Photo) = (adaPhoto, borisPhoto);
+        SocialManager.Current.Deserialize(SocialManager.Current.Serialize());
+        Assert.Same(adaPhoto, Friend(Ada).Photo);
+        Assert.Same(borisPhoto, Friend("100003").Photo);
+        Assert.Null(SocialManager.Bot!.Photo);
+    }
+
+    private void OpenFriends()
+    {
+        if (GUIManager.Instance.GetWindow<UISettingsInterface>()!.IsOpened)
+        {
+            game.Escape();
+        }
+
+        game.Click(Language.Get("settings_social"));
+    }
+
+    private UIFriendRow FriendRow(string name)
+    {
+        UIFriendRow? row = null;
+        game.WaitUntil(() => (row = SceneTree.FindAll<UIFriendRow>()
+            .FirstOrDefault(each => each.IsActiveAndEnabled && each.friendName.Value == name)) != null);
+        return row!;
+    }
+}
