@@ -23,8 +23,9 @@ public static class SocialWindows
     public static SceneObject Friends() => Kit.Window<UIFriendsWindow>("friends_title", (window, frame) =>
     {
         window.closeButton = frame.TakeClose();
-        return Kit.Scroll(Kit.Column().Gap(Theme.SmallGap).Wide().Listing(out window.list, FriendRow()))
-            .Height(520).Wide();
+        return Kit.Column(
+            SocialQuest(),
+            Kit.Scroll(Kit.Column().Gap(Theme.SmallGap).Wide().Listing(out window.list, FriendRow())).Height(400).Wide());
     }, width: Theme.NarrowWindowWidth);
 
     /// <summary>Over the HUD while a friend's profile is shown.</summary>
@@ -40,7 +41,11 @@ public static class SocialWindows
             .With(banner);
     }
 
-    /// <summary>For the menu's rail, shown while the player is logged in.</summary>
+    private static SceneObject SocialQuest() =>
+        BankScreen.QuestBox("items/gems", "quest_box_open", "friends", out var box).Wide()
+            .With(new FaceBookViewController { questBox = box, reward = Item.Parse("10 gems") });
+
+    /// <summary>For the menu's rail, shown where the build offers a network.</summary>
     public static SceneObject MenuButton()
     {
         var medal = Menu.Medal("menu/friends", "settings_social", out var button);

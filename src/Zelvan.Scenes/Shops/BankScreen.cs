@@ -12,7 +12,7 @@ public static class BankScreen
             .Holding(ShopObjects.Purse("paint"), ShopObjects.Purse("coins"), ShopObjects.Purse("gems"));
         return Kit.Scroll(Kit.Column(
                 Kit.RowOrColumn().Listing(out bank.itemsGroups, Group()).Wide(),
-                Kit.RowOrColumn(VideoQuest(), WallQuest(), SocialQuest(), Club()).Wide())
+                Kit.RowOrColumn(VideoQuest(), WallQuest(), Club()).Wide())
             .Pad(new Padding(Theme.Margin, Theme.Margin, Theme.SmallGap, Theme.RowGap)));
     });
 
@@ -54,13 +54,11 @@ public static class BankScreen
             reward = Item.Parse("1 spin"),
         });
 
-    private static SceneObject SocialQuest() => QuestBox("items/gems", "quest_box_open", "friends", out var box)
-        .With(new FaceBookViewController { questBox = box, reward = Item.Parse("10 gems") });
-
     private static SceneObject WallQuest() => QuestBox("items/gift", "quest_box_open", "quest", out var box)
         .With(new TapjoyViewController { questBox = box });
 
-    private static SceneObject QuestBox(string art, string actionKey, string icon, out UIQuestBox box)
+    /// <summary>A small quest's card, which is its button.</summary>
+    public static SceneObject QuestBox(string art, string actionKey, string icon, out UIQuestBox box)
     {
         box = new();
         var ready = FreeTag(icon, actionKey);

@@ -4,35 +4,33 @@ public sealed class SocialQuestTests : IDisposable
 {
     private readonly TestGame game = TestGame.InMenu(_ => SocialStandIn.TurnOn());
 
-    private UIQuestBox Box => SceneTree.FindAll<FaceBookViewController>().First().QuestBox;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheThreeStagesPayOnceEachWithRealClicks()
     {
-        game.Open<UIBank>();
-        Assert.Equal((byte)QuestBoxMode.Ready, Box.Mode);
+        var box = game.Open<UIFriendsWindow>().GetInChildren<FaceBookViewController>()!.QuestBox;
+        Assert.Equal((byte)QuestBoxMode.Ready, box.Mode);
         var gems = Owned("gems");
 
-        game.Click(Box.questButton);
+        game.Click(box.questButton);
         game.Click(Language.Get("local_network_sign_in"));
-        game.WaitUntil(() => Box.Mode == (byte)QuestBoxMode.Collect && SocialManager.friends.Count == 13);
+        game.WaitUntil(() => box.Mode == (byte)QuestBoxMode.Collect && SocialManager.friends.Count == 13);
         Assert.Equal(gems, Owned("gems"));
-        game.Open<UIBank>();
-        game.Click(Box.questButton);
+        game.Open<UIFriendsWindow>();
+        game.Click(box.questButton);
         Assert.Equal((gems + 10, 1), (Owned("gems"), FaceBookQuestController.QuestStage));
-        Assert.EndsWith("1/3", Box.Title.Value, StringComparison.Ordinal);
+        Assert.EndsWith("1/3", box.Title.Value, StringComparison.Ordinal);
 
-        game.Click(Box.questButton);
-        Assert.Equal((byte)QuestBoxMode.Collect, Box.Mode);
-        game.Click(Box.questButton);
+        game.Click(box.questButton);
+        Assert.Equal((byte)QuestBoxMode.Collect, box.Mode);
+        game.Click(box.questButton);
         Assert.Equal((gems + 20, 2), (Owned("gems"), FaceBookQuestController.QuestStage));
 
-        Assert.Equal((byte)QuestBoxMode.Collect, Box.Mode);
-        game.Click(Box.questButton);
-        Assert.Equal((byte)QuestBoxMode.Finish, Box.Mode);
-        game.Click(Box.questButton);
+        Assert.Equal((byte)QuestBoxMode.Collect, box.Mode);
+        game.Click(box.questButton);
+        Assert.Equal((byte)QuestBoxMode.Finish, box.Mode);
+        game.Click(box.questButton);
         Assert.Equal((gems + 30, 3), (Owned("gems"), FaceBookQuestController.QuestStage));
 
         Player.Current.Save(true);

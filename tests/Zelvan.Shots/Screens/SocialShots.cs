@@ -17,7 +17,7 @@ public sealed class SocialShots : IShotList
             SocialStandIn.SignIn(game);
             game.Follow(Language.Get("settings_social_in"));
         }),
-        WithFriends("social-quest-login", game => game.Open<UIBank>()),
+        WithFriends("social-quest-login", game => game.Open<UIFriendsWindow>()),
         WithFriends("social-quest-community", game => QuestAt(game, stage: 1, visited: 0)),
         WithFriends("social-quest-friends", game => QuestAt(game, stage: 2, visited: 1)),
         WithFriends("social-quest-done", game => QuestAt(game, stage: 3, visited: 1)),
@@ -56,7 +56,7 @@ public sealed class SocialShots : IShotList
             ["rewardStage"] = visited,
         });
         FaceBookQuestController.Init();
-        game.Open<UIBank>();
+        game.Open<UIFriendsWindow>();
         game.Wait(1);
     }
 

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>Shows the way to the friends only while the player is logged in to a social network.</summary>
+/// <summary>Shows the way to the friends and the social quest where the build offers a social network.</summary>
 public class UIFriendsButton : Component
 {
     public Button button = null!;
@@ -25,5 +25,5 @@ public class UIFriendsButton : Component
 
     private void Refresh(SocialWrapper wrapper) => Refresh();
 
-    private void Refresh() => button.SceneObject.Active = SocialManager.facebookLoggedIn;
+    private void Refresh() => button.SceneObject.Active = SocialManager.GetWrapper("fb") != null;
 }
