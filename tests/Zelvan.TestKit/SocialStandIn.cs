@@ -33,6 +33,6 @@ public static class SocialStandIn
     {
         game.Follow(Language.Get("settings"), Language.Get("settings_social_out"));
         game.Click(Language.Get("local_network_sign_in"));
-        game.WaitUntil(() => SocialManager.friends.Count >= LocalNetworkData.Instance.friends.Count);
+        game.Await(() => SocialManager.friends.Count >= LocalNetworkData.Instance.friends.Count);
     }
 }

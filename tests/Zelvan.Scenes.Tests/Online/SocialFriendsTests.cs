@@ -32,7 +32,7 @@ public sealed class SocialFriendsTests : IDisposable
         Texture? first = null, second = null;
         SocialManager.Current.LoadIcon(ada, photo => first = photo);
         SocialManager.Current.LoadIcon(ada, photo => second = photo);
-        game.WaitUntil(() => second != null);
+        game.Await(() => second != null);
 
         Assert.Same(first, second);
         Assert.Equal(1, SocialStandIn.Network.PicturesSent);
@@ -44,7 +44,7 @@ public sealed class SocialFriendsTests : IDisposable
         game.QuitAndReturn();
         Texture? cached = null;
         SocialManager.Current.LoadIcon(Friend(Ada), photo => cached = photo);
-        game.WaitUntil(() => cached != null);
+        game.Await(() => cached != null);
         Assert.Equal(0, SocialStandIn.Network.PicturesSent);
         Assert.Equal((first.Width, 0f), (cached!.Width, cached.GetPixel(0, 0).A));
     }
@@ -55,7 +55,7 @@ public sealed class SocialFriendsTests : IDisposable
         var (profile, _) = Peer.AddProfile(new() { ["lvl"] = "17", ["nick"] = "Ada the painter" });
         Peer.Link(Ada, "fb", profile);
         SocialStandIn.SignIn(game);
-        game.WaitUntil(() => Friend(Ada).ProfileId == profile);
+        game.Await(() => Friend(Ada).ProfileId == profile);
         Player.Current.Nickname = "Nora at home";
         Player.Current.Save(true);
 
@@ -65,7 +65,7 @@ public sealed class SocialFriendsTests : IDisposable
         Assert.Equal(Player.Active.level, Friend(Ada).level);
         game.Wait(200);
         game.Click(Language.Get("visit_home"));
-        game.WaitUntil(() => Player.Active == Player.Current && Player.Current.Loaded);
+        game.Await(() => Player.Active == Player.Current && Player.Current.Loaded);
         game.Wait(1);
         Assert.False(game.Shows(Language.Get("visit_banner", "Ada Berg")));
         Assert.Single(SceneTree.FindAll<Player>());
@@ -81,7 +81,7 @@ public sealed class SocialFriendsTests : IDisposable
     {
         OpenFriends();
         game.Click(FriendRow(name).visitButton);
-        game.WaitUntil(() => game.Shows(Language.Get("visit_banner", name)) && Player.Active.Loaded);
+        game.Await(() => game.Shows(Language.Get("visit_banner", name)) && Player.Active.Loaded);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class SocialFriendsTests : IDisposable
         SocialStandIn.SignIn(game);
         OpenFriends();
         game.Click(FriendRow("Pip").visitButton);
-        game.WaitUntil(() => game.Shows(Language.Get("frienderror")));
+        game.Await(() => game.Shows(Language.Get("frienderror")), frameTime: 1f / 60);
         Assert.True(game.Shows(Language.Get("error")));
         game.WaitUntil(() => Player.Active == Player.Current && Player.Current.Loaded);
         game.Click(Language.Get("ok"));
@@ -116,7 +116,7 @@ public sealed class SocialFriendsTests : IDisposable
         var visited = Player.Create();
         visited.userID = "someone else";
         visited.Load(new Dictionary<string, string> { ["lvl"] = "9" });
-        game.WaitUntil(() => visited.Loaded);
+        game.Await(() => visited.Loaded);
         Assert.Equal((25, 0, 0), (bot.level, ada.level, boris.level));
 
         var (adaPhoto, borisPhoto) = (new Texture(2, 2), new Texture(2, 2));
@@ -140,7 +140,7 @@ public sealed class SocialFriendsTests : IDisposable
     private UIFriendRow FriendRow(string name)
     {
         UIFriendRow? row = null;
-        game.WaitUntil(() => (row = SceneTree.FindAll<UIFriendRow>()
+        game.Await(() => (row = SceneTree.FindAll<UIFriendRow>()
             .FirstOrDefault(each => each.IsActiveAndEnabled && each.friendName.Value == name)) != null);
         return row!;
     }

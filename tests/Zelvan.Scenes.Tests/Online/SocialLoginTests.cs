@@ -47,19 +47,19 @@ public sealed class SocialLoginTests : IDisposable
         game.Follow(Language.Get("settings"), Language.Get("settings_social_out"));
         Assert.True(game.Shows("stand-in for a social network"));
         game.Click(Language.Get("local_network_sign_in"));
-        game.WaitUntil(() => SocialManager.friends.Count == 13);
+        game.Await(() => SocialManager.friends.Count == 13);
 
         Assert.Equal(("Nora Lind", SocialStandIn.Account), (SocialManager.player!.name, SocialManager.player.FBid));
         Assert.Equal(SocialStandIn.Account, Player.Current.UserId);
         Assert.Equal("Pip", SocialManager.friends[0].name);
-        game.WaitUntil(() => SocialManager.friends.Find(each => each.FBid == "100002")!.ProfileId == adaProfile);
+        game.Await(() => SocialManager.friends.Find(each => each.FBid == "100002")!.ProfileId == adaProfile);
         Assert.True(game.Shows(Language.Get("settings_social_in")));
 
         Player.Current.Save(true);
         game.QuitAndReturn();
         Assert.Equal(13, SocialManager.friends.Count);
         Assert.Equal(adaProfile, SocialManager.friends.Find(each => each.FBid == "100002")!.ProfileId);
-        game.WaitUntil(() => SocialStandIn.Wrapper!.IsLoggedIn);
+        game.Await(() => SocialStandIn.Wrapper!.IsLoggedIn);
 
         game.Follow(Language.Get("settings"), Language.Get("settings_social_in"));
         Assert.True(game.Shows(Language.Get("fb_ask")));
@@ -78,7 +78,7 @@ public sealed class SocialLoginTests : IDisposable
     {
         Peer.Link("100002", "fb", Peer.AddProfile(new() { ["lvl"] = "7" }).Profile);
         SocialStandIn.SignIn(game);
-        game.WaitUntil(() => SocialManager.friends.Exists(each => each.ProfileId > 0));
+        game.Await(() => SocialManager.friends.Exists(each => each.ProfileId > 0));
         Player.Current.Save(true);
         var (friends, player, level) = (Friends, SocialManager.player!.Serialize().ToJson(), Player.Current.level);
 
