@@ -88,11 +88,17 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((0, "Player "), (Player.Current.level, Player.Current.Nickname));
     }
 
-    [Fact]
-    public void ADownloadThatFailsSaysSoAndKeepsTheLocalProfile()
+    [Theory]
+    [InlineData(Misbehaviour.ServerError)]
+    [InlineData(Misbehaviour.CutZip)]
+    public void ADownloadThatFailsSaysSoAndKeepsTheLocalProfile(Misbehaviour fault)
     {
         OfferCloudSave();
-        Peer.Fault = Misbehaviour.ServerError;
+        Peer.Fault = fault;
+
+        // Where the cut falls, which moves with the profile's size, decides whether the archive's reader reports it.
+        game.AllowError("Error reading zip file");
+        game.AllowError("Remote: Error while unzipping");
 
         game.Click("Preview");
         var disk = Disk;
