@@ -49,7 +49,11 @@ public class ServerConfig : DataAssetInstance<ServerConfig>
             return;
         }
 
-        ExternalAppTools.CheckPackageAppIsPresentFinalize();
+        if (page.Length > 0)
+        {
+            ExternalAppTools.CheckPackageAppIsPresentFinalize();
+        }
+
         NativeTools.OpenURL(FormumURL);
     }
 }

@@ -9,9 +9,11 @@ public static partial class RemoteAPI
 
     public static string NameFull => RemoteConfig.Instance.nameFull;
 
+    /// <summary>The salt of the signatures, shared with the service.</summary>
+    private static string _sole => RemoteConfig.Instance.sole;
+
     /// <summary>Signs requests and checks answers.</summary>
-    private static string SigningKey =>
-        NameFull + RemoteConfig.Instance.sole + _protocolVersion.ToString(CultureInfo.InvariantCulture);
+    private static string SigningKey => NameFull + _sole + _protocolVersion.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The endpoint, with a fresh random query on every read so that nothing is cached.</summary>
     public static string ProfileServer => RemoteConfig.HasHost
