@@ -49,7 +49,8 @@ public sealed class CloudSaveCheckTests : IDisposable
         app.StoreProfile(new() { ["lvl"] = "5" });
         app.LoadPlayer();
 
-        app.Await(() => !uploads || server.Requests.Count == 1);
+        // The request is counted when it arrives, and the profile is kept only when the server has read it through.
+        app.Await(() => !uploads || peer.OlderProfileOf("social-9") != null);
         app.Step(10);
         Assert.Equal(uploads ? "5" : null, peer.OlderProfileOf("social-9")?["lvl"]);
         Assert.Equal(uploads ? 1 : 0, server.Requests.Count);
