@@ -25,8 +25,10 @@ public partial class TaskData
         }
 
         SizePositions(settings, generation, positions, price, sizeUsed);
-        quest.Tasks.AddRange(positions.Select(position =>
-            new QuestTask(position.Item.Data, Math.Round(position.Item.Count))));
+
+        // The counts are whole from here on, so that the currencies pay for what is asked.
+        positions.ForEach(position => position.Item.Count = Math.Round(position.Item.Count));
+        quest.Tasks.AddRange(positions.Select(position => new QuestTask(position.Item)));
         List<List<TempItem>> groups = separateTasks ? positions.ConvertAll(position => new List<TempItem> { position })
             : [positions];
         for (var g = 0; g < groups.Count; g++)

@@ -37,6 +37,16 @@ public sealed class TaskGeneratorTests : IDisposable
                   SourceList: [{Items: [{Item: rose}]}]
                 RewardList:
                   SourceList: [{Visibility: Mystery, Items: [{Item: eggs}, {Item: wheat}]}]
+          - folder: Stall
+            settings:
+              TaskPrice: "5"
+              ItemDropProbability: "-1"
+              CurrencyRewards: [{Type: coins}]
+            entries:
+              - id: 2
+                name: stall
+                RequestList:
+                  SourceList: [{Items: [{Item: wheat}]}]
         """);
 
     public void Dispose() => rig.Dispose();
@@ -58,6 +68,16 @@ public sealed class TaskGeneratorTests : IDisposable
                 quest.Rewards.Select(reward => (reward!.id, reward.Count)));
             Assert.Equal((QuestState.Active, 0, -1), (quest.State, quest.OwnerID, quest.ComplexID));
         }
+    }
+
+    [Fact]
+    public void CurrenciesPayForTheRoundedCountThatIsAsked()
+    {
+        // 5 coins' worth of wheat at 2 is 2.5, which rounds to the even 2: the pay is for 2, not 2.5.
+        var quest = Generator("stall").Generate()!;
+
+        Assert.Equal([(Wheat, 2.0)], quest.Tasks.Select(task => (task.id, task.Count)));
+        Assert.Equal([(Coins, 4.0)], quest.Rewards.Select(reward => (reward!.id, reward.Count)));
     }
 
     [Fact]
