@@ -19,6 +19,12 @@ public partial class ClickerManager
             [NotCopied]
             private Zelvan.SDK.Expression? exp;
 
+            [NotCopied]
+            private string? expressionPrevCurve;
+
+            [NotCopied]
+            private Curve? curve;
+
             public ExpressionCache()
                 : this("20")
             {
@@ -47,6 +53,30 @@ public partial class ClickerManager
                 }
 
                 values = table;
+                curve = null;
+            }
+
+            /// <summary>The table as a curve over the levels, for inspecting a formula's balance.</summary>
+            public Curve GetCurve()
+            {
+                if (curve is not null && expressionPrevCurve == Expression)
+                {
+                    return curve;
+                }
+
+                List<(float Time, float Value)> keys = [];
+                for (var level = 1; level <= values.Length; level++)
+                {
+                    if (level >= 2)
+                    {
+                        keys.Add((level - 0.001f, values[level - 1]));
+                    }
+
+                    keys.Add((level, values[level - 1]));
+                }
+
+                expressionPrevCurve = Expression;
+                return curve = Curve.Lines([.. keys]);
             }
 
             /// <summary>The formula at a level; -1 when it does not parse.</summary>

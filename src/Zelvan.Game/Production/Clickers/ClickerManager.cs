@@ -67,7 +67,7 @@ public partial class ClickerManager : Component
     protected override void OnStart()
     {
         var pool = Pools.Get(ClickerArea.PoolName);
-        foreach (var kind in temps.SelectMany(group => group.Clickers))
+        foreach (var kind in temps.SelectMany(group => group.Clickers).Where(kind => kind.Object is not null))
         {
             var template = kind.Object?.Get<ClickerObject>() is not null ? kind.Object : DefaultObject;
             if (template is not null && pool.Template(template.Name) is null)

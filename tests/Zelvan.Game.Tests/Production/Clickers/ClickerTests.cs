@@ -71,6 +71,10 @@ public sealed class ClickerTests : IDisposable
         Player.Current.level = 30;
         Assert.Equal((55, 10), (Bushes.CollectCount.Value, Bushes.AvailableCount));
         Assert.Equal((17, -1), (Bushes.CollectCount.ValueFor(-3), new ClickerManager.ClickerGroup.ExpressionCache { values = [] }.ValueFor(1)));
+
+        // The curve holds each level's value from just before that level.
+        var curve = Bushes.CollectCount.GetCurve();
+        Assert.Equal((17f, 19f, 19f, 55f), (curve.Evaluate(1), curve.Evaluate(1.9995f), curve.Evaluate(2), curve.Evaluate(30)));
     }
 
     [Fact]
