@@ -9,13 +9,13 @@ public class ComponentMapObjectSettings : ComponentSettings<ComponentMapObject>
     public bool Draggable = true;
     public bool RaiseWhenDrag = true;
     public bool UnclickableByNode;
-    public bool SpecifyEntrance;
-    public bool Storeable;
-    public bool Sellable;
-
     public int nodeCheckerMask = -1;
 
     private List<INodeChecker>? nodeCheckers;
+
+    public bool SpecifyEntrance;
+    public bool Storeable;
+    public bool Sellable;
 
     /// <summary>Which of the controller's checkers apply; a negative mask takes them all.</summary>
     public int NodeCheckerMask
