@@ -68,6 +68,44 @@ public class VillageSavingTests
         Assert.Contains(tree, PlayerEntities.Current.Serialize().Get<JsonArray>("rem").FromJsonArray<ushort>());
     }
 
+    [Fact]
+    public void TheColouringGameSavesTheVillagesJobsAndYardsAsItReadThem()
+    {
+        Dictionary<string, string> saved;
+        using (var village = TestGame.InWorld())
+        {
+            var bakery = (EntityProducer)village.Placed(3).View!.Entity!;
+            bakery.Jobs!.AddJob(600, bakery.Jobs.RecipeList[0].Item.id, 2);
+            bakery.Jobs.AddJob(600, bakery.Jobs.RecipeList[0].Item.id, 1);
+            saved = StoredProfileAfterSave(village);
+        }
+
+        var records = VillageRecords(saved);
+        Assert.Contains(records, record => record.Get<JsonObject>("cm").Get<JsonObject>("JOB").Get<JsonArray>("jb") is { Count: 2 });
+        Assert.Contains(records, record => record.Get<JsonArray>("un") is { Count: > 0 });
+
+        using var colouring = TestGame.InMenu(each => each.StoreProfile(saved));
+        Assert.Empty(PlayerEntities.Current.GetEntities<EntityProducer>());
+        var resaved = VillageRecords(StoredProfileAfterSave(colouring));
+
+        Assert.Equal(records.Select(record => record.ToJson()), resaved.Select(record => record.ToJson()));
+    }
+
+    private static Dictionary<string, string> StoredProfileAfterSave(TestGame game)
+    {
+        Player.Current.Save();
+        game.Step(5);
+        Dictionary<string, string> profile = [];
+        Assert.True(PlayerProfileLocal.LoadFromPrefs(profile, PlayerProfile.GetPassword(Player.Sole), PlayerProfileLocal.SlotKey(0)));
+        return profile;
+    }
+
+    /// <summary>The entity records that carry a job queue or a yard's animals, in the order they were saved.</summary>
+    private static List<JsonObject> VillageRecords(Dictionary<string, string> profile) =>
+        [.. JsonObject.FromJson(profile[PlayerEntities.NameShort]).Get<JsonArray>("list")!.OfType<JsonObject>()
+            .Where(record => record.Get<JsonObject>("cm")?.ContainsKey("JOB") == true || record.ContainsKey("un"))
+            .OrderBy(record => record.Get<int>("eId"))];
+
     private static JsonObject Moved(ushort id, float x, float z) =>
         new() { ["eId"] = id, ["cm"] = new JsonObject { ["MAP"] = new JsonObject { ["px"] = x, ["pz"] = z } } };
 
