@@ -90,4 +90,18 @@ public sealed class SocialLoginTests : IDisposable
         Assert.Equal((friends, player, level), (Friends, SocialManager.player!.Serialize().ToJson(), Player.Current.level));
         Assert.Null(SocialManager.friends[1].Photo);
     }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void AProfileOfTheOlderServerUnderTheSocialIdGetsARemoteGamingFromFourEntries(int entries, int found)
+    {
+        Peer.PutOlder(SocialStandIn.Account, Enumerable.Range(0, entries).ToDictionary(each => $"k{each}", _ => "1"), 1);
+        var gamings = 0;
+        SocialManager.OnOldGamingFound += _ => gamings++;
+        SocialStandIn.SignIn(game);
+        game.Await(() => gamings == found && SocialManager.Current.SocialConnected.Count == 1, frameTime: 1f / 60);
+        game.Wait(5);
+        Assert.Equal(found, gamings);
+    }
 }

@@ -1,0 +1,104 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class FaceBookTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly Network network = new();
+    private readonly FaceBook wrapper;
+
+    public FaceBookTests()
+    {
+        Services.Set<ISocialNetwork>(network);
+        wrapper = app.Add<FaceBook>();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ALoginWhileLoggedInCallsBackAtOnceWithoutTheNetwork()
+    {
+        network.IsLoggedIn = true;
+        var (called, raised) = (0, 0);
+        SocialWrapper.OnLogin += (_, success) => raised += success ? 1 : 0;
+        wrapper.Login(_ => called++);
+        Assert.Equal((1, 1, 0), (called, raised, network.LogIns.Count));
+    }
+
+    [Theory]
+    [InlineData(ProfileDataType.public_profile, "public_profile", 1)]
+    [InlineData(ProfileDataType.gaming_profile, "gaming_profile", 0)]
+    public void TheConnectionTypeNamesThePermissionAndGamesComeOnlyForThePublicProfile(
+        ProfileDataType type, string permission, int gameRequests)
+    {
+        var bundle = new Bundle { BundleName = CurrentBundle.identifier, data = [new BundleDataFacebook { connectionType = type }] };
+        DataManager.Register(new BundleManager { bundles = [bundle] });
+        wrapper.Login(null);
+        Assert.Equal([permission, "user_friends"], network.LogIns[0]);
+
+        network.IsLoggedIn = true;
+        wrapper.GetGames(_ => { });
+        Assert.Equal(gameRequests, network.Paths.Count(path => path.StartsWith("/me/ids_for_apps", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(FriendSelectionType.PLAYERS, 0, "app_users", null)]
+    [InlineData(FriendSelectionType.NON_PLAYERS, 5, "app_non_users", 5)]
+    [InlineData(FriendSelectionType.ALL, -1, null, null)]
+    public void AnInvitationFiltersAndLimitsItsRecipients(
+        FriendSelectionType selection, int most, string? filter, int? limit)
+    {
+        network.IsLoggedIn = true;
+        var invited = 0;
+        wrapper.InviteFriends("Title", "Come and colour", selection, most, (_, count) => invited += count);
+        var request = network.Requests.Single();
+        Assert.Equal((filter, limit, "{}", 1), (request.Filters?.Single(), request.MaxRecipients, request.Data, invited));
+    }
+
+    [Fact]
+    public void AnInvitationWithoutALoginStartsOneAndSendsNothing()
+    {
+        wrapper.InviteFriends("", "Please Help", FriendSelectionType.ALL, -1, null);
+        Assert.Empty(network.Requests);
+        Assert.Single(network.LogIns);
+    }
+
+    private sealed class Network : ISocialNetwork
+    {
+        public bool IsInitialized => true;
+
+        public bool IsLoggedIn { get; set; }
+
+        public string AppId => "app";
+
+        public string? AccessToken => "token";
+
+        public List<IReadOnlyList<string>> LogIns { get; } = [];
+
+        public List<string> Paths { get; } = [];
+
+        public List<SocialAppRequest> Requests { get; } = [];
+
+        public void Init(Action onComplete) => onComplete();
+
+        public void ActivateApp()
+        {
+        }
+
+        public void FetchAppLink(Action<SocialAppLink?> callback) => callback(null);
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> callback) =>
+            LogIns.Add(readPermissions);
+
+        public void LogOut() => IsLoggedIn = false;
+
+        public void Graph(string path, HttpMethod method, Action<SocialResult>? callback) => Paths.Add(path);
+
+        public void AppRequest(SocialAppRequest request, Action<SocialResult> callback)
+        {
+            Requests.Add(request);
+            callback(new());
+        }
+
+        public Task<byte[]?> GetPicture(string pathAndQuery) => Task.FromResult<byte[]?>(null);
+    }
+}
