@@ -33,4 +33,23 @@ public sealed class ClickerQuestTests : IDisposable
         ClickerRig.Area.Objects[0].OnTap();
         Assert.True(QuestManager.Current.IsComplete(QuestDatabase.Instance[1]));
     }
+
+    [Fact]
+    public void AGroupWaitsForItsQuestAndGrowsWhenAQuestBeginsThatMeetsIt()
+    {
+        rig.Fill();
+        Manager.DoClear(Player.Current, false);
+        Bushes.QuestRequired = new QuestData();
+        Manager.Activate();
+        rig.Wait(30);
+        Assert.Equal(0, ClickerRig.Area.Count);
+
+        Manager.TryLaunch(null!, true);
+        rig.Wait(30);
+        Assert.Equal(0, ClickerRig.Area.Count);
+
+        Bushes.QuestRequired = QuestDatabase.Instance[1];
+        Manager.TryLaunch(null!, true);
+        rig.Fill();
+    }
 }
