@@ -120,4 +120,24 @@ public class VillageClickerTests
 
         Assert.True(game.Shows("Nothing to gather just now. More grows in 3 min"));
     }
+
+    [Fact]
+    public void AStoneOnLockedLandCannotBeTakenUntilItStandsOnOpenLand()
+    {
+        using var game = TestGame.InWorld();
+        var stone = Grown(game, 2);
+        var open = stone.Transform.Position;
+        var locked = AreaManager.Instance!.Areas.First(area => !AreaManager.GetUnlocked(area.Index)).ZoneBorder.Center;
+        Assert.False(OnOpenLand(locked));
+        var stones = stone.Group!;
+
+        stone.Transform.Position = locked;
+        Assert.False(stone.Collect());
+        Assert.Equal((0.0, 0), (Held("pebbles"), ClickerSavedata.Current.GetClicks(stones)));
+        Assert.True(stone.IsClickable);
+
+        stone.Transform.Position = open;
+        Assert.True(stone.Collect());
+        Assert.Equal((1.0, 1), (Held("pebbles"), ClickerSavedata.Current.GetClicks(stones)));
+    }
 }
