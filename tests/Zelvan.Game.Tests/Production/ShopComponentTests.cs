@@ -50,6 +50,11 @@ public sealed class ShopComponentTests : IDisposable
         Build<EntityHouse>("cottage");
         Assert.Equal(CanBuyResult.FailNeedParent, Mills.CanBuy(null).Type);
 
+        // Only the pack that prices the next copy asks for parents.
+        Player.Current.level = 5;
+        (Mills.ShopPacks[0].Parent, Mills.ShopPacks[0].minParentCount) = (null, 0);
+        Assert.Equal(CanBuyResult.Success, Mills.CanBuy(null).Type);
+
         ComponentShopData.CanBuyDelegate veto = (EntityData _, ref bool canBuy, ref string text) =>
             (canBuy, text) = (false, "shop_closed");
         ComponentShopData.OnCanBuy += veto;

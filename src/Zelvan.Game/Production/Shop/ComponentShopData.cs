@@ -61,7 +61,9 @@ public partial class ComponentShopData : ComponentData<ComponentShop, ComponentS
             return flags;
         }
 
-        if (current?.Parent is null || EntitiesOf(player).GetEntities(current.Parent).Count < current.minParentCount)
+        // The pack that prices this copy sets the parents it needs, whatever the last pack asks.
+        var parents = current?.Parent is { } parent ? EntitiesOf(player).GetEntities(parent).Count : 0;
+        if (current is null || parents < current.minParentCount)
         {
             flags |= CanBuyResult.FailNeedParent;
         }
