@@ -61,6 +61,9 @@ public static class VillageProduction
             new() { Item = ItemDatabase.Instance["wheat"]?.ID ?? -1, Controller = PlotController("Wheat") },
             new() { Item = ItemDatabase.Instance["carrot"]?.ID ?? -1, Controller = PlotController("Carrot") },
         ];
+
+        // A plot that grows nothing still has a look to show: empty, or withered when broken.
+        animator.Controller = view.Animators[0].Controller;
         return root;
     }
 

@@ -95,6 +95,25 @@ public class ProductionTests
     }
 
     [Fact]
+    public void A_broken_field_comes_back_withered_and_grows_again_when_planted()
+    {
+        using var game = TestGame.InWorld();
+        Entity<EntityFarm>(game, Field).StateChange(EntityState.BROKEN);
+        Player.Current.Save();
+        game.Restart();
+        game.WaitUntilWorldReady();
+        game.Wait(0.5f);
+
+        var crops = game.Placed(Field).SceneObject.Find("Art/Crops")!;
+        Assert.Equal((true, false), (crops.Find("Withered")!.Active, crops.Find("Wheat")!.Active));
+
+        Tap(game, Field);
+        game.Click(Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start);
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (crops.Find("Withered")!.Active, crops.Find("Wheat")!.Active));
+    }
+
+    [Fact]
     public void Hens_are_fed_and_their_eggs_collected_with_a_tap_on_the_henhouse()
     {
         using var game = TestGame.InWorld();
