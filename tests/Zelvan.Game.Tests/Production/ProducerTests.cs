@@ -43,6 +43,13 @@ public sealed class ProducerTests : IDisposable
 
         Assert.False(mill.StartJob(Item.Get(Flour)));
         Assert.Equal((2.0, 2), (shop[Wheat], mill.Jobs!.GetJobs()!.Count));
+
+        // Nor does it offer to pay for what is missing.
+        var offers = 0;
+        Payment.OnConfirmationRequested += (_, _, _, _, _) => offers++;
+        Player.Current.Items().RemoveItem(Wheat, 2, null);
+        Assert.False(mill.StartJob(Item.Get(Flour)));
+        Assert.Equal(0, offers);
     }
 
     [Fact]
