@@ -1,6 +1,6 @@
 namespace Zelvan.SDK.World;
 
-/// <summary>The back key of a world scene: it closes the open windows, or else asks whether to leave.</summary>
+/// <summary>The back key of a world scene: it closes the open windows, puts back what is being moved, or else asks whether to leave.</summary>
 public class WorldShell : Component
 {
     [LocaleTag]
@@ -22,6 +22,12 @@ public class WorldShell : Component
         if (GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false))
         {
             GUIManager.Instance.CloseAllWindows();
+            return;
+        }
+
+        if (Map.CurrentMode == Map.MapControlMode.Drag)
+        {
+            Map.Instance?.DragCancel(false);
             return;
         }
 

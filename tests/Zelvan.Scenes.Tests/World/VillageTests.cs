@@ -128,6 +128,24 @@ public class VillageTests
     }
 
     [Fact]
+    public void OnATallScreenEscapeOrTheDragButtonsEndADragThatNothingCovers()
+    {
+        using var game = TestGame.InWorld();
+        game.Resize(720, 1280);
+        var cottage = game.Placed(1);
+        var from = cottage.Transform.Position;
+        game.LongPress(game.ScreenPoint(cottage));
+        game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(from + new Vector3(0, 0, -4)));
+        game.Step(2);
+        var buttons = SceneTree.Find<MapConfirmButtons>()!;
+        Assert.True(game.CanClick(buttons.cancel) && game.CanClick(buttons.confirm));
+
+        game.Escape();
+        Assert.Equal((Map.MapControlMode.Normal, from), (Map.CurrentMode, cottage.Transform.Position));
+        Assert.False(GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false));
+    }
+
+    [Fact]
     public void EscapeAsksBeforeLeaving()
     {
         using var game = TestGame.InWorld();

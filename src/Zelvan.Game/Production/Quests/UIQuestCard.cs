@@ -11,11 +11,14 @@ public class UIQuestCard : Component
 
     private QuestLogic? shown;
 
+    // The buttons that end a drag take the foot of the screen, which the card shares on a narrow one.
+    private bool confirming;
+
     public void Refresh()
     {
         var current = QuestManager.Current?.QuestGroups.FirstOrDefault()?.GetCurrent();
         shown = current?.logic.FirstOrDefault(logic => !logic.IsComplete);
-        card.Active = shown is not null;
+        card.Active = shown is not null && !confirming;
         if (shown?.GetObjectivesInfo() is not { } info)
         {
             return;
@@ -35,6 +38,7 @@ public class UIQuestCard : Component
         QuestManager.OnQuestComplete += OnOrder;
         Player.OnAfterLoaded += OnLoaded;
         PlayerItems.ItemsUpdatedEventGlobal += OnItems;
+        Map.OnConfirmUIRequested += OnConfirming;
         Refresh();
     }
 
@@ -46,6 +50,7 @@ public class UIQuestCard : Component
         QuestManager.OnQuestComplete -= OnOrder;
         Player.OnAfterLoaded -= OnLoaded;
         PlayerItems.ItemsUpdatedEventGlobal -= OnItems;
+        Map.OnConfirmUIRequested -= OnConfirming;
     }
 
     private void Show() => shown?.Show();
@@ -55,6 +60,12 @@ public class UIQuestCard : Component
     private void OnBegin(QuestActionsOrder order, bool isNew) => Refresh();
 
     private void OnOrder(QuestActionsOrder order) => Delay.CallIn(Refresh, 0.1f);
+
+    private void OnConfirming(bool shown)
+    {
+        confirming = shown;
+        Refresh();
+    }
 
     private void OnLoaded(Player player, bool first) => Refresh();
 
