@@ -1,0 +1,270 @@
+namespace Zelvan.Scenes.Tests;
+
+/// <summary>Plays the village at random, and throws when something that must always hold does not.</summary>
+internal sealed class CarelessVillager : IDisposable
+{
+    private const int EventsBetweenWaysOut = 100;
+    private const int TriesToGetOut = 30;
+    private const int TrailLength = 40;
+
+    private static readonly string[] Goods = ["coins", "gems", "wheat", "carrot", "egg", "bread", "cake"];
+    private static readonly float[] Waits = [0.1f, 0.3f, 0.6f, 1, 2];
+    private static readonly int[] ClockJumps = [30, 90, 600, 4_000, 90_000];
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (720, 1280), (800, 450), (450, 800)];
+
+    private readonly int seed;
+    private readonly Random random;
+    private readonly Start start;
+    private readonly TestGame game;
+    private readonly Queue<string> trail = [];
+    private int events;
+
+    public CarelessVillager(int seed)
+    {
+        var starts = Enum.GetValues<Start>();
+        (this.seed, random, start) = (seed, new Random(seed), starts[seed % starts.Length]);
+        game = TestGame.InWorld();
+        game.ClicksMustLand = true;
+        Equip();
+        Rng.Seed(seed);
+    }
+
+    /// <summary>Who the villager is when the run begins.</summary>
+    private enum Start
+    {
+        Newcomer,
+        Rich,
+        Broke,
+        Seasoned,
+    }
+
+    private (int Weight, Action Act)[] Habits => field ??=
+    [
+        (300, ClickSomething),
+        (150, () => Click(Anywhere(), "anywhere")),
+        (120, TapBuilding),
+        (60, LongPress),
+        (80, Drag),
+        (40, TurnWheel),
+        (50, () => Press(Key.Escape)),
+        (200, () => Wait(Pick(Waits))),
+        (8, Resize),
+        (8, Pause),
+        (3, Restart),
+    ];
+
+    public void Play(int count)
+    {
+        try
+        {
+            while (events < count)
+            {
+                for (var until = events + EventsBetweenWaysOut; events < until;)
+                {
+                    Pick(Habits)();
+                    if (Application.IsQuitRequested)
+                    {
+                        Restart();
+                    }
+
+                    Assert.Empty(PlayerItems.Current.GetItems(item => !(item.Count >= 0)));
+                }
+
+                FindWayOut();
+            }
+
+            Restart();
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException(Describe(fault), fault);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static Dictionary<string, double> Belongings() => Goods.ToDictionary(name => name, Owned);
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(default, Screen.Size).Contains(point);
+
+    private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+    private void Equip()
+    {
+        switch (start)
+        {
+            case Start.Rich:
+                Array.ForEach(Goods, name => Own(name, 50_000));
+                break;
+            case Start.Broke:
+                Array.ForEach(Goods, name => Own(name, 0));
+                break;
+            case Start.Seasoned:
+                Player.Current.level = 12;
+                break;
+        }
+
+        Player.Current.Save();
+    }
+
+    private void ClickSomething()
+    {
+        var all = GUIManager.Instance.GetAllInChildren<IPointerClickHandler>().Cast<Component>()
+            .Where(each => IsOnScreen(game.ScreenPoint(each)) && game.CanClick(each)).ToList();
+        if (all.Count == 0)
+        {
+            Click(Anywhere(), "anywhere");
+            return;
+        }
+
+        var target = Pick(all);
+        Click(game.ScreenPoint(target), target.SceneObject.Path);
+    }
+
+    private void TapBuilding()
+    {
+        if (MapObject.objectList.Count == 0)
+        {
+            return;
+        }
+
+        var building = Pick(MapObject.objectList);
+        var point = game.ScreenPoint(building);
+        if (IsOnScreen(point))
+        {
+            Click(point, building.SceneObject.Name);
+        }
+    }
+
+    private void Click(Vector2 point, string what)
+    {
+        Note($"click {what} {point:0}");
+        game.Click(point);
+    }
+
+    private void LongPress()
+    {
+        var point = MapObject.objectList.Count > 0 && random.Next(3) > 0
+            ? game.ScreenPoint(Pick(MapObject.objectList)) : Anywhere();
+        Note($"long press {point:0}");
+        game.LongPress(point);
+        var to = Anywhere();
+        for (var step = 1; step <= 8; step++)
+        {
+            game.MovePointer(Vector2.Lerp(point, to, step / 8f));
+            game.Step();
+        }
+
+        game.PointerUp();
+        game.Step();
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (Anywhere(), Anywhere());
+        Note($"drag {from:0} to {to:0}");
+        game.Drag(from, to, frames: random.Next(2, 20));
+        game.Step();
+    }
+
+    private void TurnWheel()
+    {
+        var notches = random.Next(-8, 9);
+        Note($"wheel {notches}");
+        game.TurnWheel(Anywhere(), notches);
+        game.Step();
+    }
+
+    private void Press(Key key)
+    {
+        Note($"press {key}");
+        game.Press(key);
+        game.Step();
+    }
+
+    private void Wait(float seconds)
+    {
+        Note($"wait {seconds} s");
+        game.Wait(seconds);
+    }
+
+    private void Resize()
+    {
+        var (width, height) = Pick(Sizes);
+        Note($"resize to {width} × {height}");
+        game.Resize(width, height);
+    }
+
+    // The game is put aside: the clock runs on while no frame comes.
+    private void Pause()
+    {
+        var seconds = Pick(ClockJumps);
+        Note($"pause for {seconds} s");
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Step();
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        Player.Current.Save();
+        var before = Belongings();
+        game.Restart();
+        Rng.Seed(random.Next());
+        game.WaitUntilWorldReady();
+        game.ClicksMustLand = true;
+        Assert.False(Player.Current.IsNewProfile);
+        Assert.Empty(Player.Current.LastLoadError);
+        Assert.Equal(before, Belongings());
+    }
+
+    /// <summary>Gets, by ordinary input, back to the village with no window open and nothing held in a drag.</summary>
+    private void FindWayOut()
+    {
+        for (var tries = 0; Map.CurrentMode != Map.MapControlMode.Normal || GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false); tries++)
+        {
+            Assert.True(tries < TriesToGetOut, "There is no way out of this screen");
+            if (Map.CurrentMode == Map.MapControlMode.Drag && SceneTree.Find<MapConfirmButtons>() is { } buttons
+                && game.CanClick(buttons.cancel))
+            {
+                Click(game.ScreenPoint(buttons.cancel), "cancel the drag");
+            }
+            else
+            {
+                Press(Key.Escape);
+            }
+
+            game.Wait(0.5f);
+        }
+
+        Assert.Null(Map.DraggedObject);
+    }
+
+    private void Note(string what)
+    {
+        trail.Enqueue($"{++events} at {Time.Now:0.00} s: {what}");
+        if (trail.Count > TrailLength)
+        {
+            trail.Dequeue();
+        }
+    }
+
+    private string Describe(Exception fault)
+    {
+        var buttons = SceneTree.Find<MapConfirmButtons>();
+        var cover = buttons is { panel.Active: true } ? Pointer.ObjectAt(game.ScreenPoint(buttons.cancel))?.Path : null;
+        return $"""
+            Seed {seed} ({start}), event {events}: {fault.Message}
+            Open: {string.Join(", ", WindowBase.Opened.Select(window => window.GetType().Name))}; map: {Map.CurrentMode}, holding {Map.DraggedObject?.SceneObject.Path}; over the drag buttons: {cover}
+            {string.Join('\n', trail)}
+            """;
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private Action Pick((int Weight, Action Act)[] habits)
+    {
+        var roll = random.Next(habits.Sum(habit => habit.Weight));
+        return habits.First(habit => (roll -= habit.Weight) < 0).Act;
+    }
+}
