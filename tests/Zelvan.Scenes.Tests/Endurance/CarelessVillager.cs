@@ -128,9 +128,10 @@ internal sealed class CarelessVillager : IDisposable
             return;
         }
 
+        // A building is tapped where it can be seen, not through the interface over it.
         var building = Pick(MapObject.objectList);
         var point = game.ScreenPoint(building);
-        if (IsOnScreen(point))
+        if (IsOnScreen(point) && Pointer.ObjectAt(point) is null)
         {
             Click(point, building.SceneObject.Name);
         }
