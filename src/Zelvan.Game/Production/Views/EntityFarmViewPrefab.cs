@@ -13,7 +13,7 @@ public class EntityFarmViewPrefab : EntityFarmView
     public override void SelectAnimator(EntityProduction? production, Action onSelect)
     {
         var link = production is null ? null : PrefabLinks.FindLast(each => each.ItemList.Contains(production.id));
-        if (link == activeLink && link is not null)
+        if (link == activeLink)
         {
             onSelect();
             return;

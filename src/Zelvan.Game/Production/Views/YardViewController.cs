@@ -3,6 +3,8 @@ namespace Zelvan.SDK.Entities;
 /// <summary>On a yard's view: its sleeping bubble, when asked for, and "on" while any animal eats or waits.</summary>
 public class YardViewController : Component, IEntityView
 {
+    public static readonly AnimationId On = "on";
+
     public Animator? anim;
     public bool useBubble;
     public BubbleType FreeBubbleType = BubbleType.Zzz;
@@ -47,7 +49,7 @@ public class YardViewController : Component, IEntityView
             freeBubble!.SceneObject.Active = useBubble && !owner.JobsGotJob() && !owner.JobsGotDrop();
         }
 
-        anim?.SetBool(ProducerViewController.On, owner.JobsGotJob());
+        anim?.SetBool(On, owner.JobsGotJob());
     }
 
     protected override void OnStart() => CheckState();
