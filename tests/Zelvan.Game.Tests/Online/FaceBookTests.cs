@@ -3,7 +3,7 @@ namespace Zelvan.Game.Tests;
 public sealed class FaceBookTests : IDisposable
 {
     private readonly TestApp app = new();
-    private readonly Network network = new();
+    private readonly RecordingNetwork network = new();
     private readonly FaceBook wrapper;
 
     public FaceBookTests()
@@ -37,7 +37,7 @@ public sealed class FaceBookTests : IDisposable
 
         network.IsLoggedIn = true;
         wrapper.GetGames(_ => { });
-        Assert.Equal(gameRequests, network.Paths.Count(path => path.StartsWith("/me/ids_for_apps", StringComparison.Ordinal)));
+        Assert.Equal(gameRequests, network.Requests.Count(path => path.StartsWith("GET /me/ids_for_apps", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class FaceBookTests : IDisposable
         network.IsLoggedIn = true;
         var invited = 0;
         wrapper.InviteFriends("Title", "Come and colour", selection, most, (_, count) => invited += count);
-        var request = network.Requests.Single();
+        var request = network.AppRequests.Single();
         Assert.Equal((filter, limit, "{}", 1), (request.Filters?.Single(), request.MaxRecipients, request.Data, invited));
     }
 
@@ -58,47 +58,7 @@ public sealed class FaceBookTests : IDisposable
     public void AnInvitationWithoutALoginStartsOneAndSendsNothing()
     {
         wrapper.InviteFriends("", "Please Help", FriendSelectionType.ALL, -1, null);
-        Assert.Empty(network.Requests);
+        Assert.Empty(network.AppRequests);
         Assert.Single(network.LogIns);
-    }
-
-    private sealed class Network : ISocialNetwork
-    {
-        public bool IsInitialized => true;
-
-        public bool IsLoggedIn { get; set; }
-
-        public string AppId => "app";
-
-        public string? AccessToken => "token";
-
-        public List<IReadOnlyList<string>> LogIns { get; } = [];
-
-        public List<string> Paths { get; } = [];
-
-        public List<SocialAppRequest> Requests { get; } = [];
-
-        public void Init(Action onComplete) => onComplete();
-
-        public void ActivateApp()
-        {
-        }
-
-        public void FetchAppLink(Action<SocialAppLink?> callback) => callback(null);
-
-        public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> callback) =>
-            LogIns.Add(readPermissions);
-
-        public void LogOut() => IsLoggedIn = false;
-
-        public void Graph(string path, HttpMethod method, Action<SocialResult>? callback) => Paths.Add(path);
-
-        public void AppRequest(SocialAppRequest request, Action<SocialResult> callback)
-        {
-            Requests.Add(request);
-            callback(new());
-        }
-
-        public Task<byte[]?> GetPicture(string pathAndQuery) => Task.FromResult<byte[]?>(null);
     }
 }

@@ -4,14 +4,16 @@ public partial class SocialManager
 {
     private const int SmallestPhotoFile = 200;
 
-    [ProcessWide]
-    private static readonly SemaphoreSlim PhotoFiles = new(1, 1);
+    // One run's lock: a file task that a stopped run left waiting must not hold the next one.
+    private static SemaphoreSlim? photoFiles;
 
     public bool applyMask = true;
     public float maskRadius = 24;
 
     private readonly Queue<LoadIconData> iconQueue = [];
     private Routine? iconRoutine;
+
+    private static SemaphoreSlim PhotoFiles => photoFiles ??= new SemaphoreSlim(1, 1);
 
     /// <summary>Queues a request for a person's photo; requests are served one at a time, in order.</summary>
     public void LoadIcon(SocialData _socialData, PhotoEventHandler? _onLoaded)
