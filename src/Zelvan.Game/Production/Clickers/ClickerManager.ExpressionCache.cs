@@ -79,7 +79,7 @@ public partial class ClickerManager
                 return curve = Curve.Lines([.. keys]);
             }
 
-            /// <summary>The formula at a level; -1 when it does not parse.</summary>
+            /// <summary>The formula at a level; -1 when it does not parse or has no value there.</summary>
             public double Evaluate(int level, int unlockLevel)
             {
                 if (exp?.Formula != Expression)
@@ -92,7 +92,9 @@ public partial class ClickerManager
                     return -1;
                 }
 
-                return exp.Evaluate(new Arg("L", level), new Arg("U", unlockLevel));
+                // A division by zero is a failure too, not an endless allowance.
+                var value = exp.Evaluate(new Arg("L", level), new Arg("U", unlockLevel));
+                return double.IsFinite(value) ? value : -1;
             }
         }
     }

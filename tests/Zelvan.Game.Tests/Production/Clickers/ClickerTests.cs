@@ -72,6 +72,14 @@ public sealed class ClickerTests : IDisposable
         Assert.Equal((55, 10), (Bushes.CollectCount.Value, Bushes.AvailableCount));
         Assert.Equal((17, -1), (Bushes.CollectCount.ValueFor(-3), new ClickerManager.ClickerGroup.ExpressionCache { values = [] }.ValueFor(1)));
 
+        // A formula with no value at a level, or none at all, gives -1 there: no clicker of the group.
+        Bushes.CollectCount = "12 / (L - 1)";
+        Bushes.CollectCount.Refresh(1);
+        Assert.Equal((-1, 12), (Bushes.CollectCount.ValueFor(1), Bushes.CollectCount.ValueFor(2)));
+        Assert.Equal(-1, new ClickerManager.ClickerGroup.ExpressionCache("2 +").Evaluate(1, 1));
+        Bushes.CollectCount = "15 + L * 2";
+        Bushes.CollectCount.Refresh(1);
+
         // The curve holds each level's value from just before that level.
         var curve = Bushes.CollectCount.GetCurve();
         Assert.Equal((17f, 19f, 19f, 55f), (curve.Evaluate(1), curve.Evaluate(1.9995f), curve.Evaluate(2), curve.Evaluate(30)));
