@@ -62,6 +62,29 @@ public sealed class ProducerViewTests : IDisposable
     }
 
     [Fact]
+    public void A_building_is_on_while_it_works_up_to_its_first_animation_without_a_controller()
+    {
+        var building = new SceneObject("Building");
+        var parts = Enumerable.Range(0, 3).Select(i => building.AddChild(new SceneObject($"part {i}"))
+            .Add(new Animator { clips = i == 1 ? [] : [new("idle", 1)] })).ToList();
+        building.Add(new ProducerViewController { animators = [.. parts] });
+        Kind("mill").prefab = building;
+        var mill = Build<EntityProducer>("mill");
+        shop.Step();
+        shop.Give(Wheat, 2);
+
+        Assert.True(mill.StartJob(Item.Get(Flour)));
+        var on = () => mill.ViewGameObject!.GetAllInChildren<Animator>(includeInactive: true)
+            .Select(each => each.GetBool(ProducerViewController.On));
+        Assert.Equal([true, false, false], on());
+
+        // A drop that waits with no job running: off again.
+        shop.Pass(31);
+        Assert.True(mill.IsReady());
+        Assert.Equal([false, false, false], on());
+    }
+
+    [Fact]
     public void Only_the_latest_crop_of_a_template_plot_is_made()
     {
         Templates.Register("crop-wheat", () => Crop("Wheat crop"));
