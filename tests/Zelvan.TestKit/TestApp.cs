@@ -28,6 +28,9 @@ public partial class TestApp : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zelvan-").FullName;
 
+    /// <summary>Where the engine keeps its data this start: the data folder, or a folder in it.</summary>
+    protected virtual string EngineFolder => DataFolder;
+
     /// <summary>The wall clock; it moves with the frames, and a test may move it further.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
@@ -147,7 +150,7 @@ public partial class TestApp : IDisposable
         Rng.Seed(1);
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
         Services.Set<IOperatingSystem>(Host);
-        Application.Start(DataFolder);
+        Application.Start(EngineFolder);
         Scenes.GameScene.RegisterTemplates();
         Scenes.WorldScene.RegisterTemplates();
     }

@@ -17,11 +17,20 @@ public sealed partial class TestGame : TestApp
         Action<TestGame>? prepare = null, bool withPreloader = false, bool withTutorials = false, string? scene = null)
     {
         (this.prepare, this.withPreloader, this.withTutorials, Scene) = (prepare, withPreloader, withTutorials, scene);
+        if (EngineFolder != DataFolder)
+        {
+            // The engine came up before the scene was known.
+            base.Restart();
+        }
+
         Start();
     }
 
     /// <summary>The scene that the next start opens, as a program started with another command line would.</summary>
     public string? Scene { get; set; }
+
+    // The program keeps the village's profile apart from the colouring game's, as here.
+    protected override string EngineFolder => Scene == WorldScene.Name ? Path.Combine(DataFolder, "world") : DataFolder;
 
     /// <summary>Runs before any game starts, whoever makes it: how screenshots get their size and language.</summary>
     public static Action<TestGame>? PrepareEvery { get; set; }

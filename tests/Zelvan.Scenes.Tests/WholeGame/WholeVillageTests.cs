@@ -24,24 +24,24 @@ public sealed class WholeVillageTests : IDisposable
         BuildAndMoveAField();
         ComeBack();
 
-        var fields = PlayerEntities.Current.GetEntities<EntityFarm>().Count;
+        // The colouring game keeps a profile of its own, and the village finds its own as it left it.
+        var (village, level) = (Holdings(), Player.Current.level);
         player.LeaveVillage();
         player.EnterColouring();
         player.PlayUntil(level: 5);
-        Assert.Equal(5, Player.Current.level);
-        var (coins, opened) = (Owned("coins"), Opened());
+        var opened = Opened();
         player.QuitFromMenu();
         player.EnterVillage();
-        Assert.Equal((coins, fields), (Owned("coins"), PlayerEntities.Current.GetEntities<EntityFarm>().Count));
+        Assert.Equal((village, level), (Holdings(), Player.Current.level));
 
-        BakeWhatTheLevelsOpened();
+        FarmUntilLevel(2);
+        BakeWhatTheLevelOpened();
         ComeBack();
         Assert.Empty(player.Interruptions);
 
-        // The colouring game finds its own things where it left them.
         player.LeaveVillage();
         player.EnterColouring();
-        Assert.Equal(opened, Opened());
+        Assert.Equal((opened, 5), (Opened(), Player.Current.level));
         player.PlayUntil(level: 6);
     }
 
@@ -95,29 +95,35 @@ public sealed class WholeVillageTests : IDisposable
         Assert.Same(built, Map.Instance.GetObject(built.Transform.Position, 0));
     }
 
-    private void BakeWhatTheLevelsOpened()
+    private void FarmUntilLevel(int level)
     {
-        game.TapPlot(Hill);
-        Assert.True(Window<UIAreaWindow>().offer.Active);
-        game.Escape();
-
-        var henhouses = PlayerEntities.Current.GetEntities<EntityYard>().Count;
-        if (Owned("coins") >= 150)
-        {
-            player.Build("henhouse");
-            Assert.Equal(henhouses + 1, PlayerEntities.Current.GetEntities<EntityYard>().Count);
-        }
-
         var field = game.Placed(Field);
+        for (var crop = 0; Player.Current.level < level; crop++)
+        {
+            Assert.True(crop < 60, $"Sixty crops left the village at level {Player.Current.level}");
+            player.Make(field, recipe: 0);
+            player.WaitOut(41);
+            player.Collect(field);
+        }
+    }
+
+    private void BakeWhatTheLevelOpened()
+    {
+        // The henhouse holds two more hens from level 2.
+        var hens = PlayerEntities.Current.GetEntities<EntityAnimal>().Count;
+        player.Build("hen");
+        Assert.Equal(hens + 1, PlayerEntities.Current.GetEntities<EntityAnimal>().Count);
+
+        var (field, carrots, eggs) = (game.Placed(Field), Owned("carrot"), Owned("egg"));
         player.Make(field, recipe: 1);
         player.WaitOut(91);
         player.Collect(field);
-        Assert.Equal(3.0, Owned("carrot"));
+        Assert.Equal(carrots - 1 + 3, Owned("carrot"));     // a carrot is sown
 
         player.Make(game.Placed(Bakery), recipe: 1);
         player.WaitOut(151);
         player.Collect(game.Placed(Bakery));
-        Assert.Equal((1.0, 1.0, 0.0), (Owned("cake"), Owned("carrot"), Owned("egg")));
+        Assert.Equal((1.0, carrots, eggs - 2), (Owned("cake"), Owned("carrot"), Owned("egg")));
     }
 
     // What the village holds survives the program closing and starting again.
