@@ -25,8 +25,14 @@ public class DigitPool : Component
 
     public static void Clear()
     {
-        _instance?.pool.ForEach(digit => digit.SceneObject.DestroyNow());
-        _instance?.pool.Clear();
+        // From the last, so that each leaves the end of its parent's children and moves none of the others.
+        var pool = _instance?.pool ?? [];
+        for (var i = pool.Count - 1; i >= 0; i--)
+        {
+            pool[i].SceneObject.DestroyNow();
+        }
+
+        pool.Clear();
     }
 
     public static Sprite? getNum(int pNum) => _instance?.digits.ElementAtOrDefault(pNum);

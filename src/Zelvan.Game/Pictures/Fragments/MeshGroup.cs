@@ -49,10 +49,11 @@ public class MeshGroup(Color color)
 
     internal void Clear()
     {
-        foreach (var item in items)
+        // From the last, as they were made, so that each leaves the end of the picture's children.
+        for (var i = items.Count - 1; i >= 0; i--)
         {
-            item.Clear();
-            item.SceneObject.DestroyNow();
+            items[i].Clear();
+            items[i].SceneObject.DestroyNow();
         }
 
         RemoveTexturedPainter();

@@ -81,7 +81,11 @@ public partial class MeshPicture : Component
 
     public void Clear()
     {
-        groups.ForEach(group => group.Clear());
+        foreach (var group in Enumerable.Reverse(groups))
+        {
+            group.Clear();
+        }
+
         groups.Clear();
         GetAllInChildren<FragmentPainter>(includeInactive: true).ForEach(painter => painter.SceneObject.DestroyNow());
         BG.Mesh = null;
