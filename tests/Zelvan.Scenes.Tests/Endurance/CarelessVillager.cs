@@ -147,6 +147,11 @@ internal sealed class CarelessVillager : IDisposable
     {
         var point = MapObject.objectList.Count > 0 && random.Next(3) > 0
             ? game.ScreenPoint(Pick(MapObject.objectList)) : Anywhere();
+        if (!IsOnScreen(point))
+        {
+            point = Anywhere();
+        }
+
         Note($"long press {point:0}");
         game.LongPress(point);
         var to = Anywhere();
