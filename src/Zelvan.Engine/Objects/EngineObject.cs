@@ -4,6 +4,7 @@ namespace Zelvan.Engine;
 public abstract class EngineObject
 {
     private static readonly List<(EngineObject Target, double Due)> Doomed = [];
+    private static readonly List<EngineObject> DueNow = [];
     private bool isEnding;
 
     public virtual string Name { get; set; } = "";
@@ -37,20 +38,32 @@ public abstract class EngineObject
 
     internal static void DestroyDue()
     {
-        int kept = 0;
-        for (int i = 0; i < Doomed.Count; i++)
+        do
         {
-            if (Doomed[i].Due <= Time.Elapsed)
+            DueNow.Clear();
+            int kept = 0;
+            for (int i = 0; i < Doomed.Count; i++)
             {
-                Doomed[i].Target.DestroyNow();
+                if (Doomed[i].Due <= Time.Elapsed)
+                {
+                    DueNow.Add(Doomed[i].Target);
+                }
+                else if (!Doomed[i].Target.isEnding)
+                {
+                    Doomed[kept++] = Doomed[i];
+                }
             }
-            else if (!Doomed[i].Target.isEnding)
+
+            Doomed.RemoveRange(kept, Doomed.Count - kept);
+
+            // What is doomed together is mostly siblings in the order they were made; from the last on, each leaves
+            // the end of its parent's children and moves none of the others. What they doom in turn goes as well.
+            for (int i = DueNow.Count - 1; i >= 0; i--)
             {
-                Doomed[kept++] = Doomed[i];
+                DueNow[i].DestroyNow();
             }
         }
-
-        Doomed.RemoveRange(kept, Doomed.Count - kept);
+        while (DueNow.Count > 0);
     }
 
     private protected abstract void End();
