@@ -96,21 +96,23 @@ public abstract class ClickerObjectBase : Component
     }
 
     /// <summary>Squashes, puffs and goes; a mirrored clicker stays mirrored.</summary>
-    protected virtual void OnCollected()
+    protected virtual void OnCollected() => SquashAway(
+        CollectSeconds,
+        new(1, 1, 1),
+        new(1.2f, 0.9f, 1.2f),
+        new(1.15f, 0.95f, 1.15f),
+        new(1.1f, 1.1f, 1.1f),
+        new(1, 1, 1),
+        Vector3.Zero);
+
+    /// <summary>Plays the scales of a collection over the seconds, mirrored as the clicker is, then puffs and goes.</summary>
+    protected void SquashAway(float _seconds, params Vector3[] _scales)
     {
         IsClickable = false;
         var s = Transform.LocalScale.X > 0 ? 1 : -1;
         TweenScaleMulti.Begin(
-            SceneObject,
-            CollectSeconds,
-            Vector3.Abs(Transform.LocalScale),
-            new(s, 1, 1),
-            new(1.2f * s, 0.9f, 1.2f),
-            new(1.15f * s, 0.95f, 1.15f),
-            new(1.1f * s, 1.1f, 1.1f),
-            new(s, 1, 1),
-            Vector3.Zero);
-        PuffAfter(CollectSeconds);
+            SceneObject, _seconds, Vector3.Abs(Transform.LocalScale), [.. _scales.Select(scale => scale with { X = scale.X * s })]);
+        PuffAfter(_seconds);
         Despawn(GoneAfter);
     }
 

@@ -21,19 +21,10 @@ public class ClickerObjectIcon : ClickerObject
         image?.Sprite = Info?.Icon;
     }
 
-    protected override void OnCollected()
-    {
-        IsClickable = false;
-        var s = Transform.LocalScale.X > 0 ? 1 : -1;
-        TweenScaleMulti.Begin(
-            SceneObject,
-            BurstSeconds,
-            Vector3.Abs(Transform.LocalScale),
-            new(s, 1, 1),
-            new(1.2f * s, 0.9f, 1.2f),
-            new(1.15f * s, 1.15f, 1.15f),
-            new(1.3f * s, 1.3f, 1.3f));
-        PuffAfter(BurstSeconds);
-        Despawn(GoneAfter);
-    }
+    protected override void OnCollected() => SquashAway(
+        BurstSeconds,
+        new(1, 1, 1),
+        new(1.2f, 0.9f, 1.2f),
+        new(1.15f, 1.15f, 1.15f),
+        new(1.3f, 1.3f, 1.3f));
 }

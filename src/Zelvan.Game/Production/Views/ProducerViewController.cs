@@ -1,17 +1,14 @@
 namespace Zelvan.SDK.Entities;
 
 /// <summary>On a producer's view: the sleeping bubble while it has nothing to do, and "on" for its animations.</summary>
-public class ProducerViewController : Component, IEntityView
+public class ProducerViewController : SleepingBubbleView, IEntityView
 {
     public static readonly AnimationId On = "on";
 
     public List<Animator?> animators = [];
     public bool useFreeBubble = true;
-    public BubbleType FreeBubbleType = BubbleType.Zzz;
 
     private IEntityProducer? owner;
-    private Bubble? freeBubble;
-    private BubbleGroup? group;
 
     public BubbleNode? BubbleNode => owner is EntityProducer { ViewObject: not null } producer ? producer.BubbleNode : null;
 
@@ -25,15 +22,11 @@ public class ProducerViewController : Component, IEntityView
 
         if (BubbleNode is { } node)
         {
-            group?.OnShow -= OnGroupShown;
-            group = node.GroupAdd(FreeBubbleType, 0, true);
-            freeBubble = group.AddPrefab(FreeBubbleType);
+            AddFreeBubble(node);
             if (!useFreeBubble)
             {
                 freeBubble?.SceneObject.Active = false;
             }
-
-            group.OnShow += OnGroupShown;
         }
 
         EntityProducer.OnStart -= OnProducerChanged;
@@ -42,7 +35,7 @@ public class ProducerViewController : Component, IEntityView
         EntityProducer.OnReady += OnProducerChanged;
     }
 
-    public virtual void CheckState()
+    public override void CheckState()
     {
         if (owner is null)
         {
@@ -65,16 +58,12 @@ public class ProducerViewController : Component, IEntityView
         }
     }
 
-    protected override void OnStart() => CheckState();
-
     protected override void OnDestroyed()
     {
         EntityProducer.OnStart -= OnProducerChanged;
         EntityProducer.OnReady -= OnProducerChanged;
-        group?.OnShow -= OnGroupShown;
+        base.OnDestroyed();
     }
-
-    private void OnGroupShown(BubbleGroup _) => CheckState();
 
     private void OnProducerChanged(EntityProducer producer)
     {

@@ -1,17 +1,14 @@
 namespace Zelvan.SDK.Entities;
 
 /// <summary>On a yard's view: its sleeping bubble, when asked for, and "on" while any animal eats or waits.</summary>
-public class YardViewController : Component, IEntityView
+public class YardViewController : SleepingBubbleView, IEntityView
 {
     public static readonly AnimationId On = "on";
 
     public Animator? anim;
     public bool useBubble;
-    public BubbleType FreeBubbleType = BubbleType.Zzz;
 
     private EntityYard? owner;
-    private Bubble? freeBubble;
-    private BubbleGroup? group;
 
     public BubbleNode? BubbleNode => owner?.BubbleNode;
 
@@ -25,10 +22,7 @@ public class YardViewController : Component, IEntityView
 
         if (BubbleNode is { } node)
         {
-            group?.OnShow -= OnGroupShown;
-            group = node.GroupAdd(FreeBubbleType, 0, true);
-            freeBubble = group.AddPrefab(FreeBubbleType);
-            group.OnShow += OnGroupShown;
+            AddFreeBubble(node);
         }
 
         EntityYard.OnStart -= OnYardChanged;
@@ -37,7 +31,7 @@ public class YardViewController : Component, IEntityView
         EntityYard.OnReady += OnYardChanged;
     }
 
-    public void CheckState()
+    public override void CheckState()
     {
         if (owner is null)
         {
@@ -52,16 +46,12 @@ public class YardViewController : Component, IEntityView
         anim?.SetBool(On, owner.JobsGotJob());
     }
 
-    protected override void OnStart() => CheckState();
-
     protected override void OnDestroyed()
     {
         EntityYard.OnStart -= OnYardChanged;
         EntityYard.OnReady -= OnYardChanged;
-        group?.OnShow -= OnGroupShown;
+        base.OnDestroyed();
     }
-
-    private void OnGroupShown(BubbleGroup _) => CheckState();
 
     private void OnYardChanged(EntityYard yard)
     {
