@@ -23,6 +23,16 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheFirstAnswerOfAQuestionIsTheMainButton()
+    {
+        Messages.ShowDialog("Tea?", answers.Add, "Pick one", "Green", "Black", "");
+
+        var styles = Window<UIDialog>().GetAllInChildren<UIDialogButton>().Select(part => part.SceneObject.Name);
+
+        Assert.Equal(["MainButton", "QuietButton", "MainButton"], styles);
+    }
+
+    [Fact]
     public void QueuedDialogsOpenInTurnAndReuseTheirPartsInTheNewOrder()
     {
         UIDialog.ShowQueued("First", new UIDialog.Label("words"), new UIDialog.ItemList([Item.Parse("7 seek")]));

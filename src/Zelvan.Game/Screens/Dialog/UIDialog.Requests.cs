@@ -13,12 +13,16 @@ public partial class UIDialog
         foreach (var (index, text) in (buttons ?? []).Index())
         {
             Action answer = () => onResult?.Invoke(index);
-            records.Add(text == "" ? new ButtonConfirm(answer) : new ButtonDefault(text, answer));
+            records.Add(text == "" ? new ButtonConfirm(answer) : Answer(index, text, answer));
         }
 
         Action<string?, Action?, IReadOnlyList<Data>> show = isQueued ? ShowQueued : Show;
         show(title, () => onResult?.Invoke(-1), records);
     }
+
+    // The first answer is the one the dialog offers; the others stay quiet beside it.
+    private static Data Answer(int index, string text, Action answer) =>
+        index == 0 ? new ButtonDefault(text, answer) : new ButtonBlue(text, answer);
 
     private static void AnswerPurchase(
         List<Item> items, Action? onAccept, Action? onDecline, Item price, PaymentTag? statTag)
