@@ -24,10 +24,10 @@ public static class StaticState
     public static IEnumerable<Type> OutOfReach =>
         Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsOutOfReach);
 
-    /// <summary>What the static fields hold now, the process-wide caches included.</summary>
-    public static IEnumerable<object?> Values => Types
+    /// <summary>What the static fields hold now, the process-wide caches included, with the fields.</summary>
+    public static IEnumerable<(FieldInfo Field, object? Value)> Values => Types
         .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
-        .Select(each => each.GetValue(null));
+        .Select(each => (each, each.GetValue(null)));
 
     /// <summary>The closed forms of a generic class are known only as the bases of other classes.</summary>
     public static bool IsOutOfReach(Type type) =>

@@ -9,6 +9,10 @@ internal sealed class Census
 
     private readonly Dictionary<Type, int> counts = [];
 
+    // Subscribers by the field that holds them and the method that they call; what a collection holds counts as held
+    // by the field that holds the collection.
+    private readonly Dictionary<(FieldInfo Field, MethodInfo Method), int> subscribers = [];
+
     private Census()
     {
     }
@@ -21,16 +25,24 @@ internal sealed class Census
         var census = new Census();
         Dictionary<Type, FieldInfo[]> fields = [];
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        Stack<object?> waiting = new(StaticState.Values);
-        while (waiting.TryPop(out var each))
+        Stack<(object? Each, FieldInfo Field)> waiting = new(
+            StaticState.Values.Select(held => (held.Value, held.Field)));
+        while (waiting.TryPop(out var next))
         {
+            var (each, field) = next;
             if (each is null or MemberInfo or TimeProvider or TestApp || !seen.Add(each))
             {
                 continue;
             }
 
             census.counts[each.GetType()] = census.counts.GetValueOrDefault(each.GetType()) + 1;
-            foreach (var held in HeldBy(each, fields))
+            if (each is Delegate { HasSingleTarget: true } call)
+            {
+                var key = (field, call.Method);
+                census.subscribers[key] = census.subscribers.GetValueOrDefault(key) + 1;
+            }
+
+            foreach (var held in HeldBy(each, field, fields))
             {
                 waiting.Push(held);
             }
@@ -41,24 +53,37 @@ internal sealed class Census
 
     public int Count<T>() => counts.Where(count => count.Key.IsAssignableTo(typeof(T))).Sum(count => count.Value);
 
-    /// <summary>The classes that have gained the most since an earlier census.</summary>
+    /// <summary>The classes and the subscribers, by holder, that have gained most since an earlier census.</summary>
     public string GrowthSince(Census earlier) => string.Join(
         '\n',
-        counts.Select(count => (Gain: count.Value - earlier.counts.GetValueOrDefault(count.Key), count.Key))
-            .Where(growth => growth.Gain > 0).OrderByDescending(growth => growth.Gain).Take(20));
+        Gains(counts, earlier.counts).Select(gain => $"+{gain.Gain} {gain.Key}").Concat(
+            Gains(subscribers, earlier.subscribers).Select(gain =>
+                $"+{gain.Gain} {gain.Key.Field.DeclaringType?.Name}.{gain.Key.Field.Name} → "
+                + $"{gain.Key.Method.DeclaringType?.Name}.{gain.Key.Method.Name}")));
 
     public override string ToString() =>
         $"{Count<SceneObject>()} scene objects, {Count<Texture>()} textures, {Count<Delegate>()} subscribers, "
         + $"{Count<object>()} objects, {Bytes / 1024} KB";
 
-    private static IEnumerable<object?> HeldBy(object holder, Dictionary<Type, FieldInfo[]> fields) => holder switch
+    private static IEnumerable<(int Gain, T Key)> Gains<T>(Dictionary<T, int> now, Dictionary<T, int> before)
+        where T : notnull =>
+        now.Select(count => (Gain: count.Value - before.GetValueOrDefault(count.Key), count.Key))
+            .Where(growth => growth.Gain > 0).OrderByDescending(growth => growth.Gain).Take(20);
+
+    private static IEnumerable<(object?, FieldInfo)> HeldBy(
+        object holder, FieldInfo field, Dictionary<Type, FieldInfo[]> fields)
     {
-        Delegate { HasSingleTarget: true } call => [call.Target],
-        Delegate calls => calls.GetInvocationList(),
-        Array array => IsPlain(array.GetType().GetElementType()!) ? [] : array.Cast<object?>(),
-        _ => (fields.GetValueOrDefault(holder.GetType()) ?? (fields[holder.GetType()] = FieldsOf(holder.GetType())))
-            .Select(field => field.GetValue(holder)),
-    };
+        var type = holder.GetType();
+        var collection = type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
+        return holder switch
+        {
+            Delegate { HasSingleTarget: true } call => [(call.Target, field)],
+            Delegate calls => calls.GetInvocationList().Select(call => ((object?)call, field)),
+            Array array => IsPlain(type.GetElementType()!) ? [] : array.Cast<object?>().Select(item => (item, field)),
+            _ => (fields.GetValueOrDefault(type) ?? (fields[type] = FieldsOf(type)))
+                .Select(each => (each.GetValue(holder), collection ? field : each)),
+        };
+    }
 
     private static FieldInfo[] FieldsOf(Type? type) => type is null
         ? []
