@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Measures the game in its real window and prints a "name value" line for each figure; the times behind them go to the
-# error stream. With arguments, only those groups: process, map, paths, screens, frames, loads; or move, for that one
-# figure.
+# error stream. With arguments, only those groups: process, map, paths, screens, frames, loads, world (the village); or
+# move, for that one figure.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 

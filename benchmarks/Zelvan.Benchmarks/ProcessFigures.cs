@@ -1,23 +1,30 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zelvan.Scenes;
 
 namespace Zelvan.Benchmarks;
 
 /// <summary>
-/// Start time and peak memory, each taken from a process of its own and set against an empty window's.
+/// Start time and peak memory of the colouring game and of the grown village, each taken from a process of its own
+/// and set against an empty window's.
 /// </summary>
 internal static class ProcessFigures
 {
     public const string EmptyWindow = "--empty-window";
     public const string LargePicture = "--large-picture";
+    public const string GrowingVillage = "--grow-village";
+    public const string GrownVillage = "--grown-village";
 
     private const string Self = "Zelvan.Benchmarks";
     private const int Rounds = 7;
     private const int EmptyFrames = 60;
 
-    public static void Measure()
+    /// <param name="game">Whether to measure the colouring game.</param>
+    /// <param name="village">Whether to measure the grown village, from a profile that it grows first.</param>
+    public static void Measure(bool game, bool village)
     {
-        List<double> emptyStarts = [], emptyPeaks = [], starts = [];
+        using var grown = village ? GrowVillage() : null;
+        List<double> emptyStarts = [], emptyPeaks = [], starts = [], villageStarts = [];
         for (var round = 0; round < Rounds; round++)
         {
             var clock = Stopwatch.StartNew();
@@ -25,17 +32,39 @@ internal static class ProcessFigures
             empty.StandardOutput.ReadLine();
             emptyStarts.Add(clock.Elapsed.TotalMilliseconds);
             emptyPeaks.Add(PeakOf(empty));
-            starts.Add(StartOfTheGame());
+            if (game)
+            {
+                starts.Add(StartOfTheGame(copyOf: null));
+            }
+
+            if (grown is not null)
+            {
+                villageStarts.Add(StartOfTheGame(copyOf: grown.Folder));
+            }
         }
 
-        using var game = Launch(Self, LargePicture);
-        var peak = PeakOf(game);
         Report.Detail("start, empty window", emptyStarts);
-        Report.Detail("start, game", starts);
         Report.Detail("memory, empty window", emptyPeaks, "MB");
-        Report.Detail("memory, game", [peak], "MB");
-        Report.Figure("start_over_empty", starts.Median() / emptyStarts.Median());
-        Report.Figure("memory_over_empty", peak / emptyPeaks.Median());
+        if (game)
+        {
+            using var large = Launch(Self, LargePicture);
+            var peak = PeakOf(large);
+            Report.Detail("start, game", starts);
+            Report.Detail("memory, game", [peak], "MB");
+            Report.Figure("start_over_empty", starts.Median() / emptyStarts.Median());
+            Report.Figure("memory_over_empty", peak / emptyPeaks.Median());
+        }
+
+        if (grown is not null)
+        {
+            using var copy = grown.Copy();
+            using var roaming = Launch(Self, GrownVillage, copy.Folder);
+            var peak = PeakOf(roaming);
+            Report.Detail("start, village", villageStarts);
+            Report.Detail("memory, village", [peak], "MB");
+            Report.Figure("world_start_over_empty", villageStarts.Median() / emptyStarts.Median());
+            Report.Figure("world_memory_over_empty", peak / emptyPeaks.Median());
+        }
     }
 
     public static int ShowEmptyWindow()
@@ -67,12 +96,46 @@ internal static class ProcessFigures
         PrintPeak();
     }
 
-    // The program itself, as a player starts it; its log tells when the preloader is up.
-    private static double StartOfTheGame()
+    /// <summary>Grows the village in a data folder of the program's, and ends.</summary>
+    public static int GrowVillageIn(string dataFolder) =>
+        Session.Run(Village.Grow, WorldScene.Name, VillageFolder(dataFolder));
+
+    /// <summary>Plays the grown village of a data folder, pans and zooms over it, and prints the peak memory.</summary>
+    public static int RoamVillageIn(string dataFolder) => Session.Run(
+        session =>
+        {
+            Village.Crowd(session);
+            WorldFigures.Settle(session);
+            session.PanAndZoomVillage(angle: 0);
+            session.PanAndZoomVillage(angle: 2);
+            PrintPeak();
+        },
+        WorldScene.Name,
+        VillageFolder(dataFolder));
+
+    // The program keeps the village's profile in a folder of its own.
+    private static string VillageFolder(string dataFolder) => Path.Join(dataFolder, "world");
+
+    private static DataFolder GrowVillage()
     {
-        var data = Directory.CreateTempSubdirectory("zelvan-bench-");
-        var (log, clock) = (Path.Join(data.FullName, "game.log"), Stopwatch.StartNew());
-        using var game = Launch("Zelvan.Desktop", "--data", data.FullName);
+        var grown = new DataFolder();
+        using var growing = Process.Start(new ProcessStartInfo(
+            "dotnet", [Path.Join(AppContext.BaseDirectory, $"{Self}.dll"), GrowingVillage, grown.Folder]))!;
+        growing.WaitForExit();
+        return growing.ExitCode == 0 ? grown : throw new InvalidOperationException("The village did not grow.");
+    }
+
+    // The program itself, as a player starts it, on a new profile or a copy of one; its log tells when the first
+    // frame is up.
+    private static double StartOfTheGame(string? copyOf)
+    {
+        using var data = copyOf is null ? new DataFolder() : new DataFolder(copyOf);
+        var isVillage = copyOf is not null;
+        var log = Path.Join(isVillage ? VillageFolder(data.Folder) : data.Folder, "game.log");
+        var clock = Stopwatch.StartNew();
+        using var game = isVillage
+            ? Launch("Zelvan.Desktop", "--data", data.Folder, "--scene", "world")
+            : Launch("Zelvan.Desktop", "--data", data.Folder);
         while (!File.Exists(log) || !Read(log).Contains(DesktopGame.FirstFrameMessage))
         {
             if (game.WaitForExit(1))
@@ -84,7 +147,6 @@ internal static class ProcessFigures
         var milliseconds = clock.Elapsed.TotalMilliseconds;
         game.Kill();
         game.WaitForExit();
-        data.Delete(recursive: true);
         return milliseconds;
     }
 

@@ -6,13 +6,17 @@ switch (args)
         return ProcessFigures.ShowEmptyWindow();
     case [ProcessFigures.LargePicture]:
         return Session.Run(ProcessFigures.PlayLargePicture);
+    case [ProcessFigures.GrowingVillage, var folder]:
+        return ProcessFigures.GrowVillageIn(folder);
+    case [ProcessFigures.GrownVillage, var folder]:
+        return ProcessFigures.RoamVillageIn(folder);
 }
 
 // With names, only those groups of figures.
 Pictures.Write();
-if (IsWanted("process"))
+if (IsWanted("process") || IsWanted("world"))
 {
-    ProcessFigures.Measure();
+    ProcessFigures.Measure(game: IsWanted("process"), village: IsWanted("world"));
 }
 
 if (IsWanted("map"))
@@ -34,6 +38,7 @@ if (args.Contains("move") && !IsWanted("frames"))
     wanted.Add(("move", FrameFigures.MeasureMove));
 }
 
-return wanted is [] ? 0 : Session.Run(session => wanted.ForEach(group => group.Measure(session)));
+var failed = IsWanted("world") ? Session.Run(WorldFigures.Measure, Zelvan.Scenes.WorldScene.Name) : 0;
+return failed | (wanted is [] ? 0 : Session.Run(session => wanted.ForEach(group => group.Measure(session))));
 
 bool IsWanted(string group) => args is [] || args.Contains(group);

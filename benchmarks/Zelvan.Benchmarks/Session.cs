@@ -18,9 +18,13 @@ internal sealed class Session(FrameLoop loop)
     /// <summary>The frames from the first to the one that shows the menu.</summary>
     public List<double> StartFrames { get; } = [];
 
-    public static int Run(Action<Session> measure)
+    public static int Run(Action<Session> measure) => Run(measure, Zelvan.Scenes.StartScene.Name);
+
+    /// <param name="scene">The scene that the window opens with.</param>
+    /// <param name="dataFolder">A data folder that stays, in place of a new one that goes with the run.</param>
+    public static int Run(Action<Session> measure, string scene, string? dataFolder = null)
     {
-        var data = Directory.CreateTempSubdirectory("zelvan-bench-");
+        var data = dataFolder is null ? Directory.CreateTempSubdirectory("zelvan-bench-") : null;
         var errors = 0;
         Log.Written += entry =>
         {
@@ -30,23 +34,25 @@ internal sealed class Session(FrameLoop loop)
                 Console.Error.WriteLine(entry.Text);
             }
         };
+
+        // The player has seen the tutorials, and the colouring game's starts in its menu.
         Player.OnLoaded += (_, _) =>
         {
-            GameModeSwitcher.instance.levelForMenu = 0;
+            GameModeSwitcher.instance?.levelForMenu = 0;
             Tutorial.Existing.ForEach(tutorial => Tutorials.PlayeCountSet(tutorial, 1));
         };
         try
         {
-            return DesktopGame.Run(data.FullName, Width, Height, software: false, loop =>
+            return DesktopGame.Run(dataFolder ?? data!.FullName, Width, Height, software: false, loop =>
             {
                 var session = new Session(loop);
                 session.StartFrames.AddRange(session.FramesUntil(() => SceneTree.Find<Preloader>() is null));
                 measure(session);
-            }) | Math.Sign(errors);
+            }, scene) | Math.Sign(errors);
         }
         finally
         {
-            data.Delete(recursive: true);
+            data?.Delete(recursive: true);
         }
     }
 

@@ -50,7 +50,7 @@ public static class VillageWalkers
         return path;
     }
 
-    private static SceneObject Villager(
+    internal static SceneObject Villager(
         VillageWalks.Villager villager, UnitPathHolder graph, BezierPath lane, VillageWalks walks)
     {
         var root = World("Villager");
