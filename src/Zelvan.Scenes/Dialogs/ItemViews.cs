@@ -1,10 +1,25 @@
+using SourceView = Zelvan.SDK.GUI.Defaults.ItemPrefab;
+
 namespace Zelvan.Scenes;
 
 /// <summary>The templates that show an item and its count.</summary>
 public static class ItemViews
 {
+    private const float WhereFromSize = 40;
+
     /// <summary>An icon over its count in a well; a tap explains the item.</summary>
     public static SceneObject Tile(float iconSize = 88) => Tile<ItemPrefab>(iconSize);
+
+    /// <summary>A tile of an item asked for, with a button at its corner that shows where more can be had.</summary>
+    public static SceneObject SourceTile(float iconSize)
+    {
+        var tile = Well<SourceView>(iconSize).As(out SourceView item);
+        return tile.Holding(WhereFrom(item, WhereFromSize).At(Anchor.UpperRight, Theme.NarrowGap, Theme.NarrowGap));
+    }
+
+    /// <summary>The round button of an item view that shows where the item can be had, while it is short.</summary>
+    public static SceneObject WhereFrom(SourceView item, float size) =>
+        Kit.IconButton("map", out item.InstantShowButton, size, Theme.Teal).Named("Where from");
 
     /// <summary>An icon beside its count, for a price or a reward inside something else.</summary>
     public static SceneObject Inline<T>(out T item, float iconSize = 42)
@@ -45,8 +60,11 @@ public static class ItemViews
     }
 
     private static SceneObject Tile<T>(float iconSize)
-        where T : ItemPrefab, new() => Kit.Well()
+        where T : ItemPrefab, new() => Well<T>(iconSize).Set<T>(item => item.showHint = true);
+
+    private static SceneObject Well<T>(float iconSize)
+        where T : IconPrefab, new() => Kit.Well()
         .Made<T>(item => [Kit.Art(null, iconSize).As(out item.Image), Kit.Label().As(out item.Text)])
-        .Set<T>(item => (item.showHint, item.SoundOnAppear) = (true, "appear"))
+        .Set<T>(item => item.SoundOnAppear = "appear")
         .Named("Item").Gap(Theme.TinyGap).Pad(Theme.SmallGap, Theme.RowGap).Width(iconSize + 44);
 }

@@ -22,7 +22,7 @@ public static class TaskBoardWindow
         var notYet = Kit.Caption("task_not_yet").Align(Anchor.MiddleLeft).Wide();
         var asks = Kit.Column(
                 Kit.Label().Tint(Theme.SoftInk).As(out task.giver).Align(Anchor.MiddleLeft).Wide(),
-                Kit.Row().Gap(10).Align(Anchor.MiddleLeft).Listing(out task.requests, ItemViews.Tile(64)).Wide(),
+                Kit.Row().Gap(10).Align(Anchor.MiddleLeft).Listing(out task.requests, ItemViews.SourceTile(64)).Wide(),
                 notYet)
             .Gap(8).Wide(2);
         var pays = Kit.Column(

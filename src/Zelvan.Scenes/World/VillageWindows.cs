@@ -73,7 +73,7 @@ public static class VillageWindows
                 Kit.Row(
                         Kit.Art(null, 64).As(out row.icon),
                         Kit.Label().As(out row.state).Align(Anchor.MiddleLeft).Wide(),
-                        ItemViews.Inline(out row.need, 36),
+                        ItemViews.Inline(out row.need, 36).Holding(ItemViews.WhereFrom(row.need, 36)),
                         Kit.QuietButton("village_collect", out row.collect),
                         Kit.MainButton("village_feed", out row.feed))
                     .Gap(12).Wide())
@@ -119,7 +119,7 @@ public static class VillageWindows
         var view = ItemViews.Inline<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(out var item, 34);
         item.ShowFulfilled = true;
         item.Draggable = false;
-        return view.Holding(Kit.IconButton("map", out item.InstantShowButton, 30, Theme.Teal).Named("Where from"));
+        return view.Holding(ItemViews.WhereFrom(item, 30));
     }
 
     private static SceneObject SlotTile() => Kit.Box()

@@ -216,6 +216,19 @@ public class ProductionTests
         Assert.True(game.Shows(Language.Get("notFound")));
     }
 
+    [Fact]
+    public void Where_from_on_a_hungry_hens_feed_flies_to_a_field()
+    {
+        using var game = TestGame.InWorld();
+        Tap(game, Henhouse);
+        var row = Window<UIYard>().animals.GetItem<UIAnimalRow>(0);
+        game.Click(row.need.InstantShowButton!);
+        game.Wait(0.5f);
+
+        Assert.False(Window<UIYard>().IsOpened);
+        Assert.IsType<EntityFarm>(Assert.Single(GameCamera.CurrentShowTargets)!.SceneObject.Get<MapObject>()!.data!.Entity);
+    }
+
     private static Button WhereFrom(int recipe, int ingredient) => Window<UIProducer>().recipes
         .GetItem<UIRecipeCard>(recipe).ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(ingredient)
         .InstantShowButton!;

@@ -65,4 +65,34 @@ public class VillageTaskTests
         Assert.True(GUIManager.Instance.GetWindow<UIDialog>()!.IsOpened);
         Assert.Single(Tasks.Current.ActiveQuests);
     }
+
+    [Fact]
+    public void WhereFromOnAShortRequestShowsTheNearestBerriesAndLeavesOnceEnoughIsOwned()
+    {
+        using var game = TestGame.InWorld();
+        TaskGivers.Ask(0);
+        UITaskBoard.OpenBoard();
+        game.Wait(0.5f);
+
+        game.Click(WhereFrom());
+        game.Wait(0.5f);
+        Assert.False(IsOpen<UITaskBoard>());
+        var shown = Assert.Single(GameCamera.CurrentShowTargets)!.SceneObject;
+        Assert.True(
+            shown.Get<ClickerObject>()?.Group?.Index == 1 || shown.Get<ItemObject>()?.Item?.Name == "berries"
+                || shown.Get<ClickerArea>()?.Groups.Exists(group => group.GroupIndex == 1) == true,
+            shown.Name);
+
+        // The request follows the count while the board is open.
+        game.Escape();
+        UITaskBoard.OpenBoard();
+        game.Wait(0.5f);
+        Own("berries", 3);
+        game.Step();
+        Assert.False(WhereFrom().SceneObject.Active);
+        Assert.True(game.Shows("3/3"));
+    }
+
+    private static Button WhereFrom() => Window<UITaskBoard>().tasks.GetItem<TaskItem>(0).requests
+        .GetItem<Zelvan.SDK.GUI.Defaults.ItemPrefab>(0).InstantShowButton!;
 }

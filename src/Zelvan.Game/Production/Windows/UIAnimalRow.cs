@@ -5,7 +5,8 @@ public class UIAnimalRow : GUIItem
 {
     public Image icon = null!;
     public Text state = null!;
-    public ItemPrefab need = null!;
+    /// <summary>The feed, with a button that shows where it can be had while it is short.</summary>
+    public Zelvan.SDK.GUI.Defaults.ItemPrefab need = null!;
     public Button feed = null!;
     public Button collect = null!;
 

@@ -1,3 +1,5 @@
+using SourceView = Zelvan.SDK.GUI.Defaults.ItemPrefab;
+
 namespace Zelvan.Game;
 
 /// <summary>One task on the board: who asks, the items asked for with what is owned, and the rewards.</summary>
@@ -23,9 +25,9 @@ public class TaskItem : GUIItem
     public void Init(UITaskBoard board, QuestInfo quest)
     {
         giver.Value = Language.Get(TaskGivers.NameKey(quest.questGiver) ?? AnonymousKey);
-        Fill(requests, quest.Tasks.Select(task => task.Item), owned: true);
-        Fill(rewards, quest.Rewards.OfType<QuestReward>().Where(reward => reward.Visibility != QuestRewardVisibility.Hidden)
-            .Select(reward => reward.Item), owned: false);
+        Ask(quest.Tasks.Select(task => task.Item).ToList());
+        Pay(quest.Rewards.OfType<QuestReward>().Where(reward => reward.Visibility != QuestRewardVisibility.Hidden)
+            .Select(reward => reward.Item).ToList());
         readiness.Mode = (int)(quest.Ready ? Readiness.Ready : Readiness.Waiting);
         reject.SceneObject.Active = quest.IsSkipable;
         Bind(handIn, () => board.HandIn(quest, handIn.SceneObject));
@@ -48,13 +50,33 @@ public class TaskItem : GUIItem
         button.Clicked += action;
     }
 
-    private static void Fill(GUIList list, IEnumerable<Item> items, bool owned)
+    // A request follows what is owned and offers its source while it is short; a tap on it explains the item.
+    private void Ask(List<Item> asked)
     {
-        var shown = items.ToList();
-        list.Clear(shown.Count, true);
-        for (var i = 0; i < shown.Count; i++)
+        requests.Clear(asked.Count, true);
+        for (var i = 0; i < asked.Count; i++)
         {
-            list.GetItem<ItemPrefab>(i).Init(shown[i], showWithOwnedCount: owned);
+            var view = requests.GetItem<SourceView>(i);
+            view.Init(asked[i], showWithOwnedCount: true);
+            view.OnTapCustom -= Explain;
+            view.OnTapCustom += Explain;
+        }
+    }
+
+    private void Pay(List<Item> rewarded)
+    {
+        rewards.Clear(rewarded.Count, true);
+        for (var i = 0; i < rewarded.Count; i++)
+        {
+            rewards.GetItem<ItemPrefab>(i).Init(rewarded[i]);
+        }
+    }
+
+    private static void Explain(SourceView view)
+    {
+        if (view.Entry is ItemData { IsCurrency: false } item)
+        {
+            GUIManager.Instance.GetWindow<UIItemHint>()?.Init(item, view.Transform);
         }
     }
 }
