@@ -7,7 +7,6 @@ public static class AreaWindow
     {
         window.title = frame.Title;
         return Kit.Column(
-                Kit.Art("village/area-sign", 120, 132),
                 Locked(window),
                 Offer(window),
                 Timing(window),
@@ -18,7 +17,8 @@ public static class AreaWindow
     });
 
     private static SceneObject Locked(UIAreaWindow window) =>
-        Kit.Column(Kit.Body().As(out window.reason)).Named("Locked").Wide().As(out window.locked);
+        Kit.Column(Sign("lock", Theme.Ink), Kit.Body().As(out window.reason))
+            .Named("Locked").Gap(Theme.Gap).Wide().As(out window.locked);
 
     private static SceneObject Offer(UIAreaWindow window)
     {
@@ -27,6 +27,7 @@ public static class AreaWindow
         window.priceIcon = coin;
         window.priceCount = window.buyPrice;
         return Kit.Column(
+                Sign(),
                 Kit.Row(Kit.Icon("clock").Tint(Theme.SoftInk), Kit.Body().As(out window.duration)).Gap(10),
                 buy.Named("Buy"))
             .Named("Offer").Gap(Theme.Gap).As(out window.offer);
@@ -37,6 +38,7 @@ public static class AreaWindow
         var speedUp = Kit.PriceButton(out window.speedUp, out window.speedUpPrice, out var gem);
         gem.Sprite = Sprites.Get("items/gems");
         return Kit.Column(
+                Kit.Art("village/area-works", 156, 132),
                 Kit.Caption("area_building"),
                 Kit.Row(Kit.ProgressBar(out window.timeFill), Kit.Label().As(out window.timeLeft)).Gap(14).Wide(),
                 Kit.Row(Kit.QuietButton("area_help", out window.help), speedUp.Named("Speed up")).Gap(Theme.Gap))
@@ -44,6 +46,13 @@ public static class AreaWindow
     }
 
     private static SceneObject Ready(UIAreaWindow window) =>
-        Kit.Column(Kit.Body("area_ready"), Kit.MainButton("area_open", out window.openArea))
+        Kit.Column(Sign("check", Theme.Teal), Kit.Body("area_ready"), Kit.MainButton("area_open", out window.openArea))
             .Named("Ready").Gap(Theme.Gap).As(out window.ready);
+
+    // The plot's sign, with a mark on its board for a state that the price does not tell.
+    private static SceneObject Sign(string? mark = null, Color tint = default)
+    {
+        var sign = Kit.Art("village/area-sign", 120, 132);
+        return mark is null ? sign : sign.Holding(Kit.Icon(mark, Theme.IconSize).Tint(tint).At(Anchor.UpperCenter, 0, -19));
+    }
 }
