@@ -87,7 +87,7 @@ public static class VillageWindows
             .Made<ItemPrefab>(item => [Kit.Art(null, 34).As(out item.Image), Kit.Label().As(out item.Text)])
             .Gap(4).As(out offer.price);
         return Kit.Well(
-                Kit.Art(null, 120).As(out offer.icon),
+                Kit.Art(null, 100).As(out offer.icon),
                 Kit.Heading().As(out offer.title),
                 Kit.Caption().As(out offer.owned),
                 price,

@@ -25,7 +25,9 @@ public class UIEntityShopOffer : GUIItem
         title.Value = Language.Get(kind.Name);
         var maximum = data.GetMaximum(null);
         var count = PlayerEntities.Current.GetEntities(kind).Count;
-        owned.Value = maximum > 0 ? $"{count}/{maximum}" : $"{count}";
+        owned.Value = maximum > 0
+            ? Language.Get("village_shop_owned_of", $"{count}", $"{maximum}")
+            : Language.Get("village_shop_owned", $"{count}");
         var shown = answer.IsSuccess ? data.GetPrice(null) : data.GetPackClosest(null)?.Item ?? data.GetPrice(null);
         price.Init(shown, showWithOwnedCount: false, isActive: answer.IsSuccess);
         price.SceneObject.Active = shown.Count > 0;
