@@ -59,7 +59,7 @@ public partial class UIProducer : EntityWindowBase
 
         if (jobs.IsFull)
         {
-            note.Value = Language.Get("village_queue_full");
+            Say(Language.Get("village_queue_full"));
             return;
         }
 
@@ -84,7 +84,7 @@ public partial class UIProducer : EntityWindowBase
         ShowRecipes(jobs);
         ShowQueue(jobs);
         ShowDrops(jobs);
-        note.Value = jobs.IsFull ? Language.Get("village_queue_full") : "";
+        Say(jobs.IsFull ? Language.Get("village_queue_full") : "");
     }
 
     protected override void OnOpen()
@@ -137,7 +137,7 @@ public partial class UIProducer : EntityWindowBase
         Refresh();
         if (!spedUp)
         {
-            note.Value = Language.Get("village_no_gems");
+            Say(Language.Get("village_no_gems"));
         }
     }
 
@@ -145,7 +145,7 @@ public partial class UIProducer : EntityWindowBase
     {
         if (jobs?.SlotPurchase() != true)
         {
-            note.Value = Language.Get("village_no_gems");
+            Say(Language.Get("village_no_gems"));
         }
     }
 
@@ -153,5 +153,12 @@ public partial class UIProducer : EntityWindowBase
     {
         Producer?.TryCollect();
         Refresh();
+    }
+
+    // An empty note takes no room, so that the window ends where its content does.
+    private void Say(string text)
+    {
+        note.Value = text;
+        note.SceneObject.Active = text != "";
     }
 }
