@@ -82,6 +82,7 @@ public static partial class VillageAreas
         // Beside the middle, where the builders stand while the plot's timer runs.
         sign.Transform.Position = area.Center + new Vector3(-1.5f, 0, 1.5f);
         sign.Add(new AreaPrefabTag { Owner = area, price = text });
+        sign.Add(new PaidSign { area = area, board = art });
         sign.Add(new AreaDecorElement { Dependencies = [area], Mode = AreaDecorElement.ShowMode.ShowWhenClosed });
         return sign;
     }
