@@ -35,13 +35,16 @@ public static class VillageQuests
     public static SceneObject Card()
     {
         var card = new UIQuestCard();
+        // The button sits under a long objective rather than beside it, which leaves the objective room for a line.
         var body = Kit.Row(
                 Kit.Art(null, 40).As(out card.icon),
                 Kit.Column(
                         Kit.Label().As(out card.objective).Align(Anchor.MiddleLeft).Wide(),
-                        Kit.Caption().As(out card.progress).Align(Anchor.MiddleLeft).Wide())
-                    .Gap(0).Width(230),
-                Kit.LinkButton("quest_show_me", out card.show))
+                        Kit.Row(
+                                Kit.Caption().As(out card.progress).Align(Anchor.MiddleLeft).Wide(),
+                                Kit.LinkButton("quest_show_me", out card.show))
+                            .Gap(12).Wide())
+                    .Gap(0).Width(340))
             .Named("Quest card").Gap(12).Pad(16, 8).On(Theme.Card, Theme.CardShape)
             .At(Anchor.LowerRight, -Theme.Margin, Theme.Margin).As(out card.card);
 
