@@ -25,6 +25,7 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData("released outside")]
     [InlineData("covered")]
+    [InlineData("covered while held")]
     [InlineData("switched off")]
     [InlineData("group switched off")]
     [InlineData("group lets through")]
@@ -38,11 +39,43 @@ public sealed class PointerTests : IDisposable
         group.Interactable = obstacle != "group switched off";
         group.BlocksPointer = obstacle != "group lets through";
         group.SceneObject.Add<Clip>().Enabled = obstacle == "clipped away";
-        Ui.Make(new Image { Enabled = obstacle == "covered" }).Under(canvas);
+        var cover = Ui.Make(new Image { Enabled = obstacle == "covered" }).Under(canvas);
+        button.StateChanged += () => cover.Enabled |= button.IsPressed && obstacle == "covered while held";
         canvas.Enabled = obstacle != "canvas disabled";
 
         app.Drag(Middle, obstacle == "released outside" ? Vector2.Zero : Middle);
         Assert.Equal(0, clicks);
+    }
+
+    [Theory]
+    [InlineData(-49, 0, true)]
+    [InlineData(0, -54, true)]
+    [InlineData(-34, -34, true)]
+    [InlineData(-45, -45, false)]
+    [InlineData(45, 45, false)]
+    [InlineData(0, 52, false)]
+    public void ARoundButtonIsHitWhereItIsDrawnItsLipIncluded(float x, float y, bool hit)
+    {
+        var button = Counted().Under(canvas);
+        button.Get<Image>()!.Shape = RoundedShape.Pill with { Lip = 5 };
+        app.Click(Middle + new Vector2(x, y));
+        Assert.Equal(hit ? 1 : 0, clicks);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("card")]
+    public void AButtonThatShrinksWhilePressedKeepsATapAtItsEdge(string? under)
+    {
+        var card = Ui.Make(new Image(), 300, 300).Under(canvas);
+        var button = Counted().Under(under is null ? canvas : card);
+        card.Enabled = under is not null;
+        button.StateChanged += () => button.Transform.LocalScale = new Vector3(button.IsPressed ? 0.9f : 1);
+        app.PointerDown(Middle + new Vector2(48, -48));
+        app.Wait(0.5f);
+        app.PointerUp();
+        app.Step();
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

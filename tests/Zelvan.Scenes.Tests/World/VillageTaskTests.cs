@@ -29,6 +29,23 @@ public class VillageTaskTests
         Assert.Equal([QuestInfo.MakeComplexID(0, 1)], Tasks.Current.CompletePremades);
     }
 
+    // In fractions of the button's size from its middle: its lip, its rim held until it has shrunk, a square corner.
+    [Theory]
+    [InlineData(0, -0.53f, true)]
+    [InlineData(0.49f, 0, true)]
+    [InlineData(-0.46f, 0.46f, false)]
+    public void TheTasksButtonOpensTheBoardWhereItIsDrawn(float x, float y, bool opens)
+    {
+        using var game = TestGame.InWorld();
+        var button = SceneTree.Find("Tasks button")!;
+        var point = button.Rect.Area.Center + (new Vector2(x, y) * button.Rect.Size);
+        game.PointerDown(button.GetInParents<Canvas>()!.WorldToScreen(button.Transform.ToWorld(new(point, 0))));
+        game.Wait(0.5f);
+        game.PointerUp();
+        game.Wait(0.5f);
+        Assert.Equal(opens, GUIManager.Instance.GetWindow<UITaskBoard>()!.IsOpened);
+    }
+
     [Fact]
     public void TasksOnTheBoardStayThereAfterARestartUntilDeclinedOrGivenBack()
     {

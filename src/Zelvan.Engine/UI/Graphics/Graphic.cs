@@ -22,6 +22,13 @@ public abstract partial class Graphic : Component
     /// <summary>How far outside its rectangle it still stops the pointer.</summary>
     public float RaycastMargin { get; set; }
 
+    /// <summary>Whether a point of its rectangle's space lies on it or within <see cref="RaycastMargin"/> of it.</summary>
+    public virtual bool IsHitAt(Vector2 local)
+    {
+        var beyond = Vector2.Abs(local - Rect.Area.Center) - (Rect.Size / 2);
+        return beyond.X <= RaycastMargin && beyond.Y <= RaycastMargin;
+    }
+
     public Canvas? Canvas => GetInParents<Canvas>();
 
     /// <summary>The up-to-date mesh, after all modifiers.</summary>

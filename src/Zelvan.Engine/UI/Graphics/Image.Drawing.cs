@@ -21,6 +21,21 @@ public partial class Image
         };
     }
 
+    /// <summary>A shape is hit where it is drawn, its lip included, so that a round button has no square corners.</summary>
+    public override bool IsHitAt(Vector2 local)
+    {
+        if (Shape is not { } shape)
+        {
+            return base.IsHitAt(local);
+        }
+
+        var area = Rect.Area;
+        var body = new Rect(area.X, area.Y - shape.Lip, area.Width, area.Height + shape.Lip);
+        var radius = Math.Min(shape.Radius, Math.Min(area.Width, area.Height) / 2) + RaycastMargin;
+        var corner = Vector2.Abs(local - body.Center) - (body.Size / 2) - new Vector2(RaycastMargin - radius);
+        return Vector2.Max(corner, Vector2.Zero).Length() <= radius;
+    }
+
     internal override void Draw(DrawContext context, float opacity)
     {
         if (Type == ImageType.Filled && FillAmount <= 0)

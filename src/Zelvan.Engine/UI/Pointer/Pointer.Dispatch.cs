@@ -122,7 +122,7 @@ public static partial class Pointer
         {
             Send<IEndDragHandler>(draggable, static each => each.OnEndDrag(Current));
         }
-        else if (clickable == HandlerOf<IPointerClickHandler>(Current.Target))
+        else if (clickable == HandlerOf<IPointerClickHandler>(Current.Target) || IsTapOn(clickable))
         {
             Send<IPointerClickHandler>(clickable, static each => each.OnPointerClick(Current));
         }
@@ -130,4 +130,10 @@ public static partial class Pointer
         pressed = clickable = draggable = null;
         Current.IsDragging = false;
     }
+
+    // A button shrinks while it is pressed, so a tap at its edge ends over what it stands on; that tap is still its own.
+    private static bool IsTapOn(SceneObject? button) =>
+        Enabled && button.Exists() && button.GetInParents<Canvas>() is { Root.Enabled: true }
+        && Vector2.Distance(Current.Position, Current.PressPosition) < DragThreshold
+        && (Current.Target is null || button.Transform.IsUnder(Current.Target.Transform));
 }

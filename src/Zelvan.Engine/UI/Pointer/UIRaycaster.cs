@@ -32,7 +32,7 @@ public class UIRaycaster : Component
                         (order, inView) = (nested.SortingOrder, true);
                         break;
                     case Clip { Enabled: true } clip:
-                        inView &= Covers(clip.Rect, 0);
+                        inView &= Covers(clip.Rect);
                         break;
                     case Graphic { Enabled: true, RaycastTarget: true } found:
                         graphic = found;
@@ -48,16 +48,16 @@ public class UIRaycaster : Component
                 }
             }
 
-            if (inView && graphic is not null && Covers(graphic.Rect, graphic.RaycastMargin))
+            if (inView && graphic is not null && graphic.IsHitAt(Top.ScreenToLocal(graphic.Rect, Point)))
             {
                 Hits.Add(new(node.SceneObject, Raycaster) { SortingOrder = order });
             }
         }
 
-        private bool Covers(UIRect rect, float margin)
+        private bool Covers(UIRect rect)
         {
-            var beyond = Vector2.Abs(Top.ScreenToLocal(rect, Point) - rect.Area.Center) - rect.Size / 2;
-            return beyond.X <= margin && beyond.Y <= margin;
+            var beyond = Vector2.Abs(Top.ScreenToLocal(rect, Point) - rect.Area.Center) - (rect.Size / 2);
+            return beyond.X <= 0 && beyond.Y <= 0;
         }
     }
 }
