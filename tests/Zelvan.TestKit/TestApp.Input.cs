@@ -23,7 +23,15 @@ public partial class TestApp
     public void Click(Vector2 point)
     {
         var landed = ClicksMustLand && Time.Now - lastInput >= ReactionSeconds ? Aim(point) : null;
+        var aimedAt = landed is null ? null : Pointer.ObjectAt(point);
         PointerDown(point);
+
+        // What comes up over the point while it is held takes the click, as it would take a player's.
+        if (Pointer.ObjectAt(point) is { } cover && cover != aimedAt && aimedAt?.Transform.IsUnder(cover.Transform) != true)
+        {
+            landed = null;
+        }
+
         PointerUp();
         Step();
         if (landed?.Invoke() is { } lost)

@@ -31,6 +31,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("group lets through")]
     [InlineData("clipped away")]
     [InlineData("canvas disabled")]
+    [InlineData("shrunk to nothing")]
     public void AButtonIsNotClickedWhen(string obstacle)
     {
         var group = Ui.Make(new OpacityGroup(), 10, 10, x: 20).Under(canvas);
@@ -42,6 +43,7 @@ public sealed class PointerTests : IDisposable
         var cover = Ui.Make(new Image { Enabled = obstacle == "covered" }).Under(canvas);
         button.StateChanged += () => cover.Enabled |= button.IsPressed && obstacle == "covered while held";
         canvas.Enabled = obstacle != "canvas disabled";
+        group.Transform.LocalScale = new Vector3(obstacle == "shrunk to nothing" ? 0 : 1);
 
         app.Drag(Middle, obstacle == "released outside" ? Vector2.Zero : Middle);
         Assert.Equal(0, clicks);

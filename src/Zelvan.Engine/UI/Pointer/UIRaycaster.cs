@@ -19,6 +19,12 @@ public class UIRaycaster : Component
     {
         public void Visit(Transform node, int order, bool inView)
         {
+            // Shrunk to nothing, as something that pops in starts, it has no points; its inverse would bring all to its middle.
+            if (node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+            {
+                return;
+            }
+
             Graphic? graphic = null;
             var components = node.SceneObject.Components;
             for (var i = 0; i < components.Count; i++)
