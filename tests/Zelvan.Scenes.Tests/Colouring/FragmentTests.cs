@@ -76,6 +76,25 @@ public sealed class FragmentTests : IDisposable
     }
 
     [Fact]
+    public void FragmentsBeyondTheSweepsShownArePaintedAtOnceAndLeaveNoPainter()
+    {
+        app.Load(GeneratedPicture.Json(60));
+        var items = app.Items.Take(50).ToList();
+        var finished = 0;
+        items.ForEach(item => Picture.PaintFragment(item, item.Color, StagedPicture.Middle(item), () => finished++));
+
+        Assert.Equal(2, finished);
+        Assert.Equal(
+            [.. Enumerable.Repeat(MeshItem.PaintType.Process, 48), MeshItem.PaintType.Painted, MeshItem.PaintType.Painted],
+            items.Select(item => item.Painted));
+        Assert.Equal(48, Picture.GetAllInChildren<FragmentPainter>(includeInactive: false).Count);
+
+        app.Step(22);
+        Assert.Equal(50, finished);
+        Assert.All(items, item => Assert.Equal(MeshItem.PaintType.Painted, item.Painted));
+    }
+
+    [Fact]
     public void TheSelectedColourIsHatchedAndPaintedFragmentsLeaveNoSeams()
     {
         app.Load(GeneratedPicture.Json(300, colours: 1));

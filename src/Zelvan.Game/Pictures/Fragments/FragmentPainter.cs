@@ -47,14 +47,6 @@ public class FragmentPainter : Component
     // The painter draws beneath the line art, through the gap that the fragment leaves in the merged meshes.
     private void TakeOver(MeshItem item)
     {
-        meshRenderer.Enabled = !item.SkipsSweep;
-        underlay?.Enabled = !item.SkipsSweep;
-        if (item.SkipsSweep)
-        {
-            item.Color = myColor;
-            return;
-        }
-
         var piece = item.GetInstance();
         meshRenderer.Mesh = item.Mesh;
         underlay?.Mesh = item.Mesh;

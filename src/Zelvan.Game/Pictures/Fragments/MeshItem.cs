@@ -69,9 +69,6 @@ public partial class MeshItem : Component
         }
     }
 
-    /// <summary>While it is being painted, the fragment already shows as it will once painted.</summary>
-    internal bool SkipsSweep { get; set; }
-
     public void Generate(SVGNode pNode, bool pOutlined)
     {
         Node = pNode;

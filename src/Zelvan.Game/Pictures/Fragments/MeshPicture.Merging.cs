@@ -53,7 +53,7 @@ public partial class MeshPicture
         piece.Batch?.Remove(piece);
         switch (item.Painted)
         {
-            case MeshItem.PaintType.Process when !item.SkipsSweep:
+            case MeshItem.PaintType.Process:
                 break;
             case MeshItem.PaintType.None when group.Selected:
                 blankFilter?.Add(piece);

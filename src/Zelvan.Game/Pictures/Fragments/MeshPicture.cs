@@ -67,15 +67,20 @@ public partial class MeshPicture : Component
     public void PaintFragment(MeshItem pItem, Color pColor, Vector3 pPoint, Action? onDone)
     {
         pItem.EnableCollision = false;
-        var painter = painterTemplate.Copy(Transform);
-        painter.Transform.LocalScale = Vector3.One;
         sweeps.RemoveAll(sweep => sweep.IsDestroyed);
-        pItem.SkipsSweep = sweeps.Count == MostSweepsShown;
-        if (!pItem.SkipsSweep)
+
+        // Beyond the sweeps shown, a fragment is painted at once: thousands ending together later would stall a frame.
+        if (sweeps.Count == MostSweepsShown)
         {
-            sweeps.Add(painter);
+            pItem.Painted = MeshItem.PaintType.Painted;
+            pItem.Color = pColor;
+            onDone.Execute();
+            return;
         }
 
+        var painter = painterTemplate.Copy(Transform);
+        painter.Transform.LocalScale = Vector3.One;
+        sweeps.Add(painter);
         painter.Init(pItem, pColor, pPoint, onDone);
     }
 
