@@ -72,15 +72,26 @@ public partial class ProfileTransfer : Component
     private async Task<bool> CheckLoad()
     {
         var path = PathFor(CurrentBundle.identifier);
-        if (!File.Exists(path))
+        if (!File.Exists(path) || await Read(path) is not { Length: > 0 } content)
         {
             return false;
         }
 
-        string? content = null;
+        Delay.Call(() => Messages.ShowDialogQueued(
+            DialogTitle,
+            button => Answer(button, path, content),
+            TransferLoadMessage,
+            TransferLoadConfirm,
+            TransferLoadDelete));
+        return true;
+    }
+
+    /// <summary>The file's text; null while the permission to read it is being asked for.</summary>
+    private static async Task<string?> Read(string path)
+    {
         try
         {
-            content = await File.ReadAllTextAsync(path);
+            return await File.ReadAllTextAsync(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -90,35 +101,25 @@ public partial class ProfileTransfer : Component
             }
 
             NativeTools.RequestReadPermissions();
+            return null;
         }
+    }
 
-        if (string.IsNullOrEmpty(content))
+    private void Answer(int button, string path, string content)
+    {
+        if (button == 1)
         {
-            return false;
+            Delete(path);
         }
-
-        Delay.Call(() => Messages.ShowDialogQueued(
-            DialogTitle,
-            button =>
+        else if (button == 0)
+        {
+            DoLoad(content, replaced =>
             {
-                if (button == 0)
-                {
-                    DoLoad(content, replaced =>
-                    {
-                        if (replaced)
-                        {
-                            Delete(path);
-                        }
-                    });
-                }
-                else if (button == 1)
+                if (replaced)
                 {
                     Delete(path);
                 }
-            },
-            TransferLoadMessage,
-            TransferLoadConfirm,
-            TransferLoadDelete));
-        return true;
+            });
+        }
     }
 }

@@ -90,6 +90,13 @@ public partial class TaskData
                 : null;
         }
 
+        return Draw(table, most, sizeBudget, entry => new TempItem(entry, settings));
+    }
+
+    // Every draw uses its entry up, so one that would overrun the budget is passed over for good.
+    private static (List<TempItem> Positions, float SizeUsed) Draw(
+        WeightedList.ParsedList table, int most, double sizeBudget, Func<WeightedItem, TempItem> take)
+    {
         List<TempItem> positions = [];
         var sizeUsed = 0f;
         while (positions.Count < most && WeightedList.FindRandom(table) is { } entry)
@@ -100,7 +107,7 @@ public partial class TaskData
                 continue;
             }
 
-            positions.Add(new TempItem(entry, settings));
+            positions.Add(take(entry));
             sizeUsed += entry.SourceList.Size;
         }
 

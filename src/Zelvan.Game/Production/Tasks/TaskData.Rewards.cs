@@ -18,19 +18,7 @@ public partial class TaskData
         var sizeBudget = Calculate(settings.RewardSize, generation);
         var most = RoundCount(Calculate(settings.RewardPositionsMax, generation));
         var table = RewardList.ParseList(settings.RewardWeightFormula, generation);
-        List<TempItem> positions = [];
-        var sizeUsed = 0f;
-        while (positions.Count < most && WeightedList.FindRandom(table) is { } entry)
-        {
-            table.Use(entry);
-            if (sizeUsed + entry.SourceList.Size > sizeBudget)
-            {
-                continue;
-            }
-
-            positions.Add(new TempItem(entry));
-            sizeUsed += entry.SourceList.Size;
-        }
+        var (positions, sizeUsed) = Draw(table, most, sizeBudget, entry => new TempItem(entry));
 
         foreach (var position in positions)
         {

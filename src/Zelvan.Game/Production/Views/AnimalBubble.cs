@@ -110,25 +110,7 @@ public class AnimalBubble : Bubble
                     yield return pause;
                 }
 
-                if (queue.RecipeList.FirstOrDefault() is not { } recipe || recipe.Level > Player.Current.level)
-                {
-                    continue;
-                }
-
-                if (queue.GotDrop())
-                {
-                    currentAnimal = queue;
-                    following = ShowBubble(queue.Settings.CollectorImage, node.Transform);
-                    queue.OnDropsClaimed += OnDropClaimed;
-                }
-                else if (!queue.GotJob())
-                {
-                    currentAnimal = queue;
-                    var icon = (recipe.Components.FirstOrDefault() ?? recipe.Item).Icon;
-                    following = ShowBubble(icon, node.Transform);
-                    queue.OnProduceBegin += OnProduceBegin;
-                }
-                else
+                if (!TryShow(queue, node.Transform))
                 {
                     continue;
                 }
@@ -152,6 +134,33 @@ public class AnimalBubble : Bubble
                 yield return pause;
             }
         }
+    }
+
+    /// <summary>Shows the drop an animal holds or the feed it lacks; false when it needs neither.</summary>
+    private bool TryShow(ComponentJobQueueData queue, Transform node)
+    {
+        if (queue.RecipeList.FirstOrDefault() is not { } recipe || recipe.Level > Player.Current.level)
+        {
+            return false;
+        }
+
+        if (queue.GotDrop())
+        {
+            currentAnimal = queue;
+            following = ShowBubble(queue.Settings.CollectorImage, node);
+            queue.OnDropsClaimed += OnDropClaimed;
+            return true;
+        }
+
+        if (queue.GotJob())
+        {
+            return false;
+        }
+
+        currentAnimal = queue;
+        following = ShowBubble((recipe.Components.FirstOrDefault() ?? recipe.Item).Icon, node);
+        queue.OnProduceBegin += OnProduceBegin;
+        return true;
     }
 
     private IEnumerator UpdatePosition(Transform target)

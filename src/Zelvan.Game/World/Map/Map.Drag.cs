@@ -117,18 +117,10 @@ public partial class Map
 
         var dragOffset = selection.Transform.Position - GameCamera.PointMouse();
         var current = SnapToNavGrid(selection);
-        var s = selection.GetSize(true);
+        var endOffset = LiftOf(selection.GetSize(true));
         var t0 = Time.Now;
-        var endOffset = (GameCamera.Instance.ScrollMod
-            * MathF.Max(1, 2.5f - (0.25f * (s.Y + (0.5f * s.X) + (0.5f * s.Z))))).SetY(0);
-        while (Input.IsHeld(Key.Primary) && CurrentSelected is not null)
+        while (Input.IsHeld(Key.Primary) && CurrentSelected is not null && !IsGone(selection))
         {
-            if (IsGone(selection))
-            {
-                DragCancel(true);
-                yield break;
-            }
-
             var lift = endOffset * (1 - (ZoomWeight * (1 - GameCamera.Instance.zoom)));
             var target = GameCamera.PointMouse()
                 + Vector3.Lerp(dragOffset, lift, MathF.Min((Time.Now - t0) / OffsetBlend, 1));
@@ -150,6 +142,16 @@ public partial class Map
             yield break;
         }
 
+        DragReleased(selection);
+    }
+
+    // The object rises above the pointer as it is dragged, the more the smaller it is, so that a finger leaves it seen.
+    private static Vector3 LiftOf(Vector3 size) =>
+        (GameCamera.Instance.ScrollMod * MathF.Max(1, 2.5f - (0.25f * (size.Y + (0.5f * size.X) + (0.5f * size.Z)))))
+        .SetY(0);
+
+    private void DragReleased(IMapObject selection)
+    {
         var showConfirm = alwaysShowDragConfirm || (dragStartTime > 0 && Time.Now <= dragStartTime + QuickRelease);
         OnDragEnd?.Invoke(selection, ref showConfirm);
         if (showConfirm)

@@ -24,20 +24,7 @@ public partial class Unit
     {
         yield return null;
         UnitPathPosition? previous = null;
-        var current = first;
-        var destination = Transform.Position;
-        if (current is null)
-        {
-            current = path.GetOverlapping(Transform.Position);
-            if (current is null && (current = path.GetNearest(Transform.Position)) is not null)
-            {
-                destination = current.GetRandomPoint(false, null);
-            }
-        }
-        else if (path.GetOverlapping(Transform.Position) != current)
-        {
-            destination = current.GetRandomPoint(false, null);
-        }
+        var (current, destination) = FirstWaypoint(path, first);
 
         // An empty graph leaves nowhere to walk.
         if (current is null)
@@ -76,6 +63,23 @@ public partial class Unit
                 destination = current.GetRandomPoint(false, null);
             }
         }
+    }
+
+    // The waypoint to walk to first, and a spot on it; a unit already standing on it stays where it is.
+    private (UnitPathPosition? Waypoint, Vector3 Spot) FirstWaypoint(UnitPath path, UnitPathPosition? first)
+    {
+        var here = Transform.Position;
+        if (first is not null)
+        {
+            return (first, path.GetOverlapping(here) == first ? here : first.GetRandomPoint(false, null));
+        }
+
+        if (path.GetOverlapping(here) is { } overlapping)
+        {
+            return (overlapping, here);
+        }
+
+        return path.GetNearest(here) is { } nearest ? (nearest, nearest.GetRandomPoint(false, null)) : (null, here);
     }
 
     // One walk to a spot; a unit that cannot get on for a whole leg's time gives up and counts the leg as done.
