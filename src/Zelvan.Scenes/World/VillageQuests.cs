@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The village's quests: gathering from the clickers and a lucky find from the buildings' collections.</summary>
+/// <summary>The village's quests, whose steps are in content/data/world/quest-goals.yaml, and their card.</summary>
 public static class VillageQuests
 {
     private const int FirstVillageId = 101;
@@ -9,14 +9,10 @@ public static class VillageQuests
 
     public static void RegisterTemplates()
     {
-        Templates.Register("quests/village-berries", () => Script.Quest(Gather("vclickers_berries", 5, 1)));
-        Templates.Register("quests/village-stones", () => Script.Quest(Gather("vclickers_stones", 4, 2)));
-        Templates.Register("quests/village-lucky", () => Script.Quest(new QuestLogicGetRandomDrop
+        foreach (var goal in Resources.Fill(new VillageQuestGoals(), VillageData.Of("quest-goals")).goals)
         {
-            ItemToGet = new Item(Resources.Named<ItemData>("mushroom"), 2),
-            DropChance = 0.35f,
-        }));
-        Templates.Register("quests/village-wild", () => Script.Quest(Gather("vclickers_wild", 8, 1, 2, 3, 4)));
+            Templates.Register($"quests/{goal.quest}", () => Script.Quest(goal.Logic()));
+        }
     }
 
     /// <summary>Gives the village's player its quests, played one after another, before the profile loads.</summary>
@@ -53,12 +49,4 @@ public static class VillageQuests
     }
 
     private static bool IsVillage(QuestData quest) => quest.ID >= FirstVillageId;
-
-    private static QuestLogicUseClicker Gather(string name, int count, params int[] groups) => new()
-    {
-        ClickerTypes = [.. groups],
-        Count = count,
-        ClickerName = new StringLocale(name),
-        ClickerHint = new StringLocale("vclickers_hint"),
-    };
 }
