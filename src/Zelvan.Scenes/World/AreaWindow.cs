@@ -28,7 +28,7 @@ public static class AreaWindow
         window.priceCount = window.buyPrice;
         return Kit.Column(
                 Sign(),
-                Kit.Row(Kit.Icon("clock").Tint(Theme.SoftInk), Kit.Body().As(out window.duration)).Gap(10),
+                Kit.Row(Kit.Icon("clock").Tint(Theme.SoftInk), Kit.Body().As(out window.duration)).Gap(Theme.SmallGap),
                 buy.Named("Buy"))
             .Named("Offer").Gap(Theme.Gap).As(out window.offer);
     }
@@ -40,7 +40,7 @@ public static class AreaWindow
         return Kit.Column(
                 Kit.Art("village/area-works", 156, 132),
                 Kit.Caption("area_building"),
-                Kit.Row(Kit.ProgressBar(out window.timeFill), Kit.Label().As(out window.timeLeft)).Gap(14).Wide(),
+                Kit.Row(Kit.ProgressBar(out window.timeFill), Kit.Label().As(out window.timeLeft)).Gap(Theme.RowGap).Wide(),
                 Kit.Row(Kit.QuietButton("area_help", out window.help), speedUp.Named("Speed up")).Gap(Theme.Gap))
             .Named("Timing").Gap(Theme.Gap).Wide().As(out window.timing);
     }

@@ -7,7 +7,7 @@ namespace Zelvan.Scenes;
 public static class VillageClickers
 {
     private const string Kinds = "world/clickers/";
-    private const string ArtFolder = "village/clickers/";
+    private const string ArtFolder = "clickers/";
 
     public static void RegisterTemplates()
     {
@@ -68,22 +68,6 @@ public static class VillageClickers
         return root;
     }
 
-    private static SceneObject VillageFigure(string art, float width, float height)
-    {
-        var root = new SceneObject(art) { Layer = WorldCameraRig.Layer };
-        root.Add<SortingGroup>();
-        root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>()
-            .AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
-            .Add(new SpriteRenderer
-            {
-                Sprite = Sprites.Get(ArtFolder + art),
-                Size = new(width, height),
-                Standing = true,
-                SortingOrder = 1,
-            });
-        var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
-        shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
-        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(width * 0.8f, width * 0.8f) });
-        return root;
-    }
+    private static SceneObject VillageFigure(string art, float width, float height) =>
+        VillageObjects.Standing(ArtFolder + art, width, height);
 }

@@ -3,6 +3,9 @@ namespace Zelvan.Scenes;
 /// <summary>The village's interface: the counters, the buttons that end a drag, and the way out.</summary>
 public static class VillageInterface
 {
+    /// <summary>The shop's and the board's buttons, which stand side by side at the lower left.</summary>
+    public const float ButtonSize = 96;
+
     public static SceneObject Build()
     {
         var gui = new GuiRoot();

@@ -22,12 +22,12 @@ public static class VillageObjects
     }
 
     /// <summary>
-    /// Art that stands on its object's position and turns to the camera, over a soft shadow on the ground; the art
-    /// comes first, since a drag lifts the first child.
+    /// Art of the village's folder that stands on its object's position and turns to the camera, over a soft shadow on
+    /// the ground; the art comes first, since a drag lifts the first child.
     /// </summary>
     internal static SceneObject Standing(string art, float width, float height, Vector3? box = null)
     {
-        var root = new SceneObject(art) { Layer = WorldCameraRig.Layer };
+        var root = new SceneObject(art[(art.LastIndexOf('/') + 1)..]) { Layer = WorldCameraRig.Layer };
         root.Add<SortingGroup>();
         var turned = root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>();
         turned.AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })

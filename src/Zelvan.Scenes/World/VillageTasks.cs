@@ -7,9 +7,6 @@ public static class VillageTasks
 {
     private const float FigureWidth = 0.95f, FigureHeight = 1.55f;
 
-    // As large as the shop's button, beside which it stands.
-    private const float ButtonSize = 96;
-
     /// <summary>Gives the village's player its tasks' data before the profile loads.</summary>
     public static void Equip()
     {
@@ -33,8 +30,8 @@ public static class VillageTasks
     {
         gui.Windows.Holding(TaskBoardWindow.Build());
         gui.Hud.Holding(
-            Kit.IconButton("quest", out _, ButtonSize, Theme.Teal).OnClick(UITaskBoard.OpenBoard)
-                .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin + ButtonSize + Theme.SmallGap, Theme.Margin),
+            Kit.IconButton("quest", out _, VillageInterface.ButtonSize, Theme.Teal).OnClick(UITaskBoard.OpenBoard)
+                .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin + VillageInterface.ButtonSize + Theme.SmallGap, Theme.Margin),
             Kit.Column(Counter("berries", flights), Counter("mushroom", flights), Counter("pebbles", flights))
                 .Named("Finds").Gap(Theme.SmallGap).Align(Anchor.UpperRight)
                 .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin - 84));

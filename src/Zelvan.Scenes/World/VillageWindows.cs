@@ -3,11 +3,15 @@ namespace Zelvan.Scenes;
 /// <summary>The windows of the village's production: a producer's, the yard's feeding and the shop.</summary>
 public static class VillageWindows
 {
+    // Three recipe cards abreast in the producer's window, four offers in the shop's.
+    private const float ProducerWidth = 900, ShopWidth = 980;
+    private const float YardWidth = 640;
+
     /// <summary>Puts the windows in place, with the shop's button on the HUD.</summary>
     public static void AddTo(GuiRoot gui)
     {
         gui.Windows.Holding(Producer(), Yard(), Shop());
-        gui.Hud.Holding(Kit.IconButton("shop", out var shop, 96, Theme.Teal).Named("Shop")
+        gui.Hud.Holding(Kit.IconButton("shop", out var shop, VillageInterface.ButtonSize, Theme.Teal).Named("Shop")
             .OnClick(() => UIEntityShop.Show(null)).At(Anchor.LowerLeft, Theme.Margin, Theme.Margin));
         gui.Root.Add<ProductionWindowsLink>();
     }
@@ -16,41 +20,41 @@ public static class VillageWindows
     {
         window.title = frame.Title;
         window.emptySlot = Sprites.Get("village/slot");
-        var recipes = Kit.Row().Gap(12).Listing(out window.recipes, RecipeCard()).Wide();
+        var recipes = Kit.Row().Gap(Theme.SmallGap).Listing(out window.recipes, RecipeCard()).Wide();
         var bar = Kit.ProgressBar(out var fill).Wide();
         window.progress = bar.Add(new UIValueSlider { Slider = bar.Add(new FillSlider { fillImage = fill }) });
         var running = Kit.Row(
-                Kit.Icon("clock", 34).Tint(Theme.SoftInk),
+                Kit.Icon("clock", Theme.IconSize).Tint(Theme.SoftInk),
                 Kit.Label().As(out window.timer).Width(120),
                 bar,
                 GemButton(out window.speedUp, out window.speedUpPrice))
-            .Gap(12).Wide();
+            .Gap(Theme.SmallGap).Wide();
         var idle = Kit.Body("village_idle").Wide();
         var queue = Kit.Well(
                 Kit.Row(
                         Kit.Heading("village_queue"),
-                        Kit.Row().Gap(8).Listing(out window.queue, SlotTile()),
+                        Kit.Row().Gap(Theme.NarrowGap).Listing(out window.queue, SlotTile()),
                         Kit.Spacer(),
-                        Kit.Row(Kit.Icon("plus", 30).Tint(Theme.SoftInk), GemButton(out window.buySlot, out window.slotPrice))
-                            .Gap(6).As(out window.slotOffer))
-                    .Gap(12).Wide(),
+                        Kit.Row(Kit.Icon("plus", Theme.SmallIconSize).Tint(Theme.SoftInk), GemButton(out window.buySlot, out window.slotPrice))
+                            .Gap(Theme.NarrowGap).As(out window.slotOffer))
+                    .Gap(Theme.SmallGap).Wide(),
                 running,
                 idle)
-            .Gap(12).Pad(16, 14).Wide();
+            .Gap(Theme.SmallGap).Pad(Theme.RowGap).Wide();
         window.working = queue.Add<ModeSwitcher>().With("running", running).With("idle", idle);
         var ready = Kit.Row(
                 Kit.Heading("village_ready"),
-                Kit.Row().Gap(8).Listing(out window.drops, ItemViews.Tile(56)),
+                Kit.Row().Gap(Theme.NarrowGap).Listing(out window.drops, ItemViews.Tile(56)),
                 Kit.Spacer(),
                 Kit.MainButton("village_collect", out window.collect))
-            .Gap(12).Wide().As(out window.readyRow);
+            .Gap(Theme.SmallGap).Wide().As(out window.readyRow);
         return Kit.Column(recipes, queue, ready, Kit.Caption().As(out window.note).Wide()).Gap(Theme.Gap);
-    }, width: 900);
+    }, width: ProducerWidth);
 
     public static SceneObject Yard() => Kit.Window<UIYard>("", (window, frame) =>
     {
         window.title = frame.Title;
-        var rows = Kit.Column().Gap(10).Listing(out window.animals, AnimalRow()).Wide();
+        var rows = Kit.Column().Gap(Theme.SmallGap).Listing(out window.animals, AnimalRow()).Wide();
         return Kit.Column(
                 rows,
                 Kit.Row(
@@ -58,13 +62,13 @@ public static class VillageWindows
                         Kit.MainButton("village_feed_all", out window.feedAll))
                     .Gap(Theme.Gap))
             .Gap(Theme.Gap);
-    }, width: 640);
+    }, width: YardWidth);
 
     public static SceneObject Shop() => Kit.Window<UIEntityShop>("village_shop_title", window =>
         Kit.Column(
                 Kit.Body("village_shop_text").Wide(),
                 Kit.Grid(222, 330).Listing(out window.offers, Offer()).Wide())
-            .Gap(Theme.Gap), width: 980);
+            .Gap(Theme.Gap), width: ShopWidth);
 
     private static SceneObject AnimalRow()
     {
@@ -76,8 +80,8 @@ public static class VillageWindows
                         ItemViews.Inline(out row.need, 36).Holding(ItemViews.WhereFrom(row.need, 36)),
                         Kit.QuietButton("village_collect", out row.collect),
                         Kit.MainButton("village_feed", out row.feed))
-                    .Gap(12).Wide())
-            .Pad(16, 8).Wide().With(row);
+                    .Gap(Theme.SmallGap).Wide())
+            .Pad(Theme.RowGap, Theme.NarrowGap).Wide().With(row);
     }
 
     private static SceneObject Offer()
@@ -85,7 +89,7 @@ public static class VillageWindows
         var offer = new UIEntityShopOffer();
         var price = Kit.Row()
             .Made<ItemPrefab>(item => [Kit.Art(null, 34).As(out item.Image), Kit.Label().As(out item.Text)])
-            .Gap(4).As(out offer.price);
+            .Gap(Theme.TinyGap).As(out offer.price);
         return Kit.Well(
                 Kit.Art(null, 100).As(out offer.icon),
                 Kit.Heading().As(out offer.title),
@@ -93,7 +97,7 @@ public static class VillageWindows
                 price,
                 Kit.MainButton("village_build", out offer.buy).Width(170),
                 Kit.Caption().As(out offer.reason).Width(180))
-            .Gap(6).Pad(12, 14).Width(210).With(offer);
+            .Gap(Theme.NarrowGap).Pad(Theme.SmallGap, Theme.RowGap).Width(210).With(offer);
     }
 
     private static SceneObject RecipeCard()
@@ -103,14 +107,14 @@ public static class VillageWindows
             .Made<ItemPrefab>(item => [Kit.Art(null, 84).As(out item.Image), Kit.Label().As(out item.Text)
                 .At(Anchor.LowerRight, -2, 2)])
             .Size(96).As(out card.product);
-        var parts = Kit.Row().Gap(4).Listing(out card.ingredients, Ingredient());
+        var parts = Kit.Row().Gap(Theme.TinyGap).Listing(out card.ingredients, Ingredient());
         return Kit.Well(
                 product,
                 parts,
                 Kit.Caption().As(out card.time),
                 Kit.MainButton("village_start", out card.start).Width(160),
                 Kit.Caption().As(out card.locked))
-            .Gap(6).Pad(12, 12).Width(250).With(card);
+            .Gap(Theme.NarrowGap).Pad(Theme.SmallGap).Width(250).With(card);
     }
 
     // An ingredient with its count, and a button that shows where it can be had.
@@ -129,5 +133,5 @@ public static class VillageWindows
 
     private static SceneObject GemButton(out Button button, out Text price) => Kit.Row(
             Kit.Art("items/gems", 30), Kit.Label().As(out price))
-        .Gap(4).Pad(14, 0).Height(56).On(Theme.Gold, Theme.ButtonShape).Clickable(out button);
+        .Gap(Theme.TinyGap).Pad(Theme.RowGap, 0).Height(Theme.IconButtonSize).On(Theme.Gold, Theme.ButtonShape).Clickable(out button);
 }
