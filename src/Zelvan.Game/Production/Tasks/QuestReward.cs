@@ -1,7 +1,7 @@
 namespace Zelvan.SDK.Quests;
 
 /// <summary>One item that a task quest pays, with how a view shows it.</summary>
-public class QuestReward : Item
+public class QuestReward : QuestItem
 {
     public QuestRewardVisibility Visibility;
 
@@ -19,20 +19,6 @@ public class QuestReward : Item
         : base(data, count) => Visibility = visibility;
 
     public QuestReward(JsonObject? data) => Deserialize(data);
-
-    public int itemID
-    {
-        get => id;
-        set => id = value;
-    }
-
-    public double itemCount
-    {
-        get => Count;
-        set => Count = value;
-    }
-
-    public Item Item => this;
 
     /// <summary>Reads a reward as data files write it: "20 coins".</summary>
     public static new QuestReward Parse(string text) => new(Item.Parse(text), QuestRewardVisibility.Normal);

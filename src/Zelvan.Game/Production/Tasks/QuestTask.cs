@@ -1,7 +1,7 @@
 namespace Zelvan.SDK.Quests;
 
 /// <summary>One item that a task quest asks for.</summary>
-public class QuestTask : Item
+public class QuestTask : QuestItem
 {
     public QuestTask()
     {
@@ -26,20 +26,6 @@ public class QuestTask : Item
         : base(data)
     {
     }
-
-    public int itemID
-    {
-        get => id;
-        set => id = value;
-    }
-
-    public double itemCount
-    {
-        get => Count;
-        set => Count = value;
-    }
-
-    public Item Item => this;
 
     /// <summary>Reads a task as data files write it: "3 wheat".</summary>
     public static new QuestTask Parse(string text) => new(Item.Parse(text));
