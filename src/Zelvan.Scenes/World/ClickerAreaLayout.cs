@@ -5,6 +5,9 @@ public sealed class ClickerAreaLayout
 {
     public List<Placed> areas = [];
 
+    /// <summary>Seconds before each area begins to fill, and between the clickers it then places.</summary>
+    public FloatRange firstWait = (0.5f, 2), nextWait = (2, 5);
+
     /// <summary>One spawn area: its name, how many clickers it keeps and the groups it serves.</summary>
     public sealed class Placed
     {

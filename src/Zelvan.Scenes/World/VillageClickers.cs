@@ -37,6 +37,8 @@ public static class VillageClickers
             {
                 MaxCount = placed.MaxCount,
                 groupIndexes = [.. placed.groups],
+                FirstWait = layout.firstWait,
+                NextWait = layout.nextWait,
             });
             manager.areas.Add(area);
         }

@@ -2,7 +2,6 @@ namespace Zelvan.SDK;
 
 public partial class ClickerArea
 {
-    private const float FirstWaitMin = 0.5f, FirstWaitMax = 2, NextWaitMin = 2, NextWaitMax = 5;
     private const int Draws = 5;
 
     /// <summary>Places one clicker of the group now, or restarts the paced filling of the whole area.</summary>
@@ -87,7 +86,7 @@ public partial class ClickerArea
 
     private IEnumerator Fill()
     {
-        yield return Wait.Seconds(Rng.Range(FirstWaitMin, FirstWaitMax));
+        yield return Wait.Seconds(Rng.Range(FirstWait.Min, FirstWait.Max));
         while (info is { Count: > 0 })
         {
             foreach (var entry in info.ToList())
@@ -98,7 +97,7 @@ public partial class ClickerArea
                     yield break;
                 }
 
-                yield return TrySpawn(entry) ? Wait.Seconds(Rng.Range(NextWaitMin, NextWaitMax)) : null;
+                yield return TrySpawn(entry) ? Wait.Seconds(Rng.Range(NextWait.Min, NextWait.Max)) : null;
             }
         }
 

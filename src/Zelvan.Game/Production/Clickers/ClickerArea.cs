@@ -14,6 +14,9 @@ public partial class ClickerArea : Component
     public int MaxCount = 5;
     public Savedata[] groupIndexes = [];
 
+    /// <summary>Seconds before the area begins to fill, and between the clickers it then places.</summary>
+    public FloatRange FirstWait = (0.5f, 2), NextWait = (2, 5);
+
     private List<ParsedInfo>? info;
     private List<ClickerObject>? objects;
     private Routine? activationRoutine;

@@ -2,8 +2,6 @@ namespace Zelvan.SDK;
 
 public partial class ClickerManager
 {
-    private const float RefillMinSeconds = 5, RefillMaxSeconds = 10;
-
     /// <summary>A tap on an object clicker: false refuses it and nothing happens.</summary>
     public bool DoClick(ClickerObject clicker)
     {
@@ -88,7 +86,7 @@ public partial class ClickerManager
 
     private IEnumerator RefillLater(PrefabGroup group)
     {
-        yield return Wait.Seconds(Rng.Range(RefillMinSeconds, RefillMaxSeconds));
+        yield return Wait.Seconds(Rng.Range(RefillSeconds.Min, RefillSeconds.Max));
         ActivateOne(group, null);
     }
 }

@@ -23,6 +23,9 @@ public partial class ClickerManager : Component
     /// <summary>The clicker used where a kind names no clicker object.</summary>
     public SceneObject? DefaultObject;
 
+    /// <summary>Seconds after a clicker is gathered before another of its group grows in its area.</summary>
+    public FloatRange RefillSeconds = (5, 10);
+
     private readonly Dictionary<EntityData, EntityGroup> groupLinks = [];
     private readonly List<ClickerGroup> subscribed = [];
     private readonly List<int> indexList = new(32);

@@ -10,12 +10,20 @@ public partial class Map
     [LocaleTag]
     public string dragNotAllowedTag = "DragNotAllowed";
 
+    /// <summary>How long the note that a drag is not allowed stays up, in seconds.</summary>
+    public float dragNotAllowedSeconds = 1;
+
+    /// <summary>
+    /// While an object is dragged, the camera scrolls once the pointer is within this share of the view from its edge,
+    /// and at full speed from a further 1 / <see cref="dragScrollRamp"/> of the view.
+    /// </summary>
+    public float dragScrollBorder = 0.1f;
+
+    public float dragScrollRamp = 10;
+
     private const float OffsetBlend = 0.15f;
     private const float ZoomWeight = 0.85f;
     private const float QuickRelease = 0.25f;
-    private const float BorderArea = 0.1f;
-    private const float BorderSpeed = 10;
-    private const float MessageDuration = 1;
 
     private float dragStartTime;
     private Action? onDragConfirm;
@@ -90,7 +98,7 @@ public partial class Map
         }
         else
         {
-            Messages.Show(Language.Get(dragNotAllowedTag), MessageDuration);
+            Messages.Show(Language.Get(dragNotAllowedTag), dragNotAllowedSeconds);
         }
 
         OnDragCellProgress?.Invoke(selection, nodes, allow);
@@ -132,7 +140,7 @@ public partial class Map
                 DragProcess();
             }
 
-            GameCamera.Instance.DoScreenBorderScroll(BorderArea, BorderSpeed);
+            GameCamera.Instance.DoScreenBorderScroll(dragScrollBorder, dragScrollRamp);
             yield return null;
         }
 
