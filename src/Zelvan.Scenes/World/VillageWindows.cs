@@ -4,7 +4,7 @@ namespace Zelvan.Scenes;
 public static class VillageWindows
 {
     // Three recipe cards abreast in the producer's window, four offers in the shop's.
-    private const float ProducerWidth = 900, ShopWidth = 980;
+    private const float ProducerWidth = 900, ShopWidth = 1030;
     private const float YardWidth = 640;
 
     /// <summary>Puts the windows in place, with the shop's button on the HUD.</summary>
@@ -95,8 +95,9 @@ public static class VillageWindows
                 Kit.Heading().As(out offer.title),
                 Kit.Caption().As(out offer.owned),
                 price,
-                Kit.MainButton("village_build", out offer.buy).Width(170),
-                Kit.Caption().As(out offer.reason).Width(180))
+                ButtonOrWhy(
+                    Kit.MainButton("village_build", out offer.buy).Width(170),
+                    Kit.Caption().As(out offer.reason).Width(180)))
             .Gap(Theme.NarrowGap).Pad(Theme.SmallGap, Theme.RowGap).Width(210).With(offer);
     }
 
@@ -112,10 +113,16 @@ public static class VillageWindows
                 product,
                 parts,
                 Kit.Caption().As(out card.time),
-                Kit.MainButton("village_start", out card.start).Width(160),
-                Kit.Caption().As(out card.locked))
+                ButtonOrWhy(
+                    Kit.MainButton("village_start", out card.start).Width(160),
+                    Kit.Caption().As(out card.locked)))
             .Gap(Theme.NarrowGap).Pad(Theme.SmallGap).Width(250).With(card);
     }
+
+    // A card shows its button or, in the same room, why it cannot be pressed, so that cards side by side line up.
+    private static SceneObject ButtonOrWhy(SceneObject button, SceneObject why) => Kit.Box(
+            button.At(Anchor.MiddleCenter), why.At(Anchor.MiddleCenter))
+        .Named("Action").Height(Theme.ButtonHeight).Wide();
 
     // An ingredient with its count, and a button that shows where it can be had.
     private static SceneObject Ingredient()
