@@ -21,7 +21,8 @@ public static class WorldScene
         WorldPlayers.RegisterData();
         var map = VillageMap.Build();
         yield return new SceneObject("Core").With<Delay>().With<Clocks>();
-        yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark);
+        yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark)
+            .With<ShorterSideZoom>();
         // Before the player, whose load reads the clicks and the items on the ground against the groups.
         yield return VillageClickers.Build();
         yield return WorldPlayers.Players();

@@ -13,6 +13,21 @@ public class VillageTests
     }
 
     [Fact]
+    public void ATallWindowShowsTheVillageAtTheScaleOfAWideOne()
+    {
+        using var game = TestGame.InWorld(_ => Screen.Resize(1280, 720));
+        game.Wait(2);
+        float Span() => Vector2.Distance(game.ScreenPoint(Vector3.Zero), game.ScreenPoint(new Vector3(4, 0, -4)));
+        var wide = Span();
+
+        // Turned, the window's shorter side is as long as before, and so is what it shows of the village.
+        game.Resize(720, 1280);
+        Assert.Equal(wide, Span(), wide * 0.01f);
+        game.Resize(1280, 720);
+        Assert.Equal(wide, Span(), wide * 0.01f);
+    }
+
+    [Fact]
     public void TapsOnAStackTakeItsObjectsInTurn()
     {
         using var game = TestGame.InWorld();
