@@ -13,6 +13,9 @@ public sealed class ClickerAreaLayout
     {
         public string name = "";
         public int MaxCount = 5;
+
+        /// <summary>The ground point (x, z) that stands for the area where the player asks where its finds come from.</summary>
+        public Vector2 at;
         public List<ClickerArea.Savedata> groups = [];
     }
 }

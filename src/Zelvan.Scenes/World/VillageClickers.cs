@@ -40,6 +40,7 @@ public static class VillageClickers
                 FirstWait = layout.firstWait,
                 NextWait = layout.nextWait,
             });
+            area.Transform.Position = new Vector3(placed.at.X, 0, placed.at.Y);
             manager.areas.Add(area);
         }
 

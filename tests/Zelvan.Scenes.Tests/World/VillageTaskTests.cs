@@ -87,6 +87,7 @@ public class VillageTaskTests
     public void WhereFromOnAShortRequestShowsTheNearestBerriesAndLeavesOnceEnoughIsOwned()
     {
         using var game = TestGame.InWorld();
+        game.Wait(25);
         TaskGivers.Ask(0);
         UITaskBoard.OpenBoard();
         game.Wait(0.5f);
@@ -95,10 +96,8 @@ public class VillageTaskTests
         game.Wait(0.5f);
         Assert.False(IsOpen<UITaskBoard>());
         var shown = Assert.Single(GameCamera.CurrentShowTargets)!.SceneObject;
-        Assert.True(
-            shown.Get<ClickerObject>()?.Group?.Index == 1 || shown.Get<ItemObject>()?.Item?.Name == "berries"
-                || shown.Get<ClickerArea>()?.Groups.Exists(group => group.GroupIndex == 1) == true,
-            shown.Name);
+        // Bushes and the basket lie nearer than the meadow where the bushes grow, which stands for them all.
+        Assert.True(shown.Get<ClickerObject>()?.Group?.Index == 1 || shown.Get<ItemObject>()?.Item?.Name == "berries", shown.Name);
 
         // The request follows the count while the board is open.
         game.Escape();
