@@ -4,6 +4,8 @@ public sealed class WholeVillageTests : IDisposable
 {
     private const ushort Bakery = 3, Field = 60, Henhouse = 63;
     private const int Orchard = 1, Hill = 5, Woods = 6;
+    private const int Bushes = 1, Stones = 2, Mushrooms = 3;
+    private const int Rosa = 0, Tom = 1;
 
     private readonly TestGame game = new(scene: WorldScene.Name) { FrameTime = 1f / 20, ClicksMustLand = true };
     private readonly ScriptedPlayer player;
@@ -11,7 +13,9 @@ public sealed class WholeVillageTests : IDisposable
     public WholeVillageTests()
     {
         player = new(game);
+        player.WatchWindows();
         game.WaitUntilWorldReady();
+        player.SettleInVillage();
     }
 
     public void Dispose() => game.Dispose();
@@ -19,6 +23,7 @@ public sealed class WholeVillageTests : IDisposable
     [Fact]
     public void ANewPlayerFarmsTheVillageAndComesBackFromColouringToWhatItOpened()
     {
+        GatherForRosa();
         OpenThePlotThatTheRulesAllow();
         FarmAndBake();
         BuildAndMoveAField();
@@ -37,6 +42,7 @@ public sealed class WholeVillageTests : IDisposable
         FarmUntilLevel(2);
         BakeWhatTheLevelOpened();
         ComeBack();
+        ClearStonesForTom();
         Assert.Empty(player.Interruptions);
 
         player.LeaveVillage();
@@ -45,12 +51,54 @@ public sealed class WholeVillageTests : IDisposable
         player.PlayUntil(level: 6);
     }
 
+    // Rosa asks for berries; "where from" shows where they are had, and the first quest is to gather them.
+    private void GatherForRosa()
+    {
+        var task = player.TakeTask(Rosa);
+        var shown = player.WhereFrom(task, request: 0);
+        Assert.True(
+            shown.Get<ClickerObject>()?.Group?.Index == Bushes || shown.Get<ItemObject>()?.Item?.Name == "berries"
+                || shown.Get<ClickerArea>()?.Groups.Exists(group => group.GroupIndex == Bushes) == true,
+            $"Where from showed {shown.Name}");
+
+        var (coins, berries) = (Owned("coins"), Owned("berries"));
+        var lying = ItemObject.Items.Select(item => item.Item!).ToList();
+        player.PickUpWhatLiesAround();
+        Assert.Equal(
+            (berries + lying.Where(item => item.Name == "berries").Sum(item => item.Count), coins + lying.Where(item => item.Name == "coins").Sum(item => item.Count)),
+            (Owned("berries"), Owned("coins")));
+        for (var bush = 0; QuestManager.Current.QuestGroups[0].GetCurrent()?.Name == "village-berries"; bush++)
+        {
+            Assert.True(bush < 5, "Five bushes did not end the gathering quest");
+            player.Gather(Bushes);
+        }
+
+        (coins, berries) = (Owned("coins"), Owned("berries"));
+        player.HandIn(task);
+        Assert.Equal((berries - 3, coins + 15), (Owned("berries"), Owned("coins")));
+        player.CatchHedgehog();
+    }
+
+    // Tom asks for pebbles, which the stones give, and the stones come back after a while away.
+    private void ClearStonesForTom()
+    {
+        var task = player.TakeTask(Tom);
+        while (Owned("pebbles") < task.Tasks.Single().Item.Count)
+        {
+            player.Gather(Stones);
+        }
+
+        player.HandIn(task);
+        player.Gather(Mushrooms);
+        player.ComeBackToVillageAfter(TimeSpan.FromHours(2));
+        player.Gather(Stones);
+        player.Gather(Mushrooms);
+    }
+
     private void OpenThePlotThatTheRulesAllow()
     {
-        game.TapPlot(Woods);
-        Assert.True(game.Shows(Language.Get("NeighboursFirst")));
-        game.TapPlot(Hill);
-        Assert.True(game.Shows(Language.Get("level_needed", "4")));
+        player.TryPlot(Woods, Language.Get("NeighboursFirst"));
+        player.TryPlot(Hill, Language.Get("level_needed", "4"));
 
         // The price counts the plots being opened, so it is read before paying.
         var orchard = AreaManager.GetArea(Orchard)!;
@@ -89,7 +137,7 @@ public sealed class WholeVillageTests : IDisposable
         Assert.Equal(fields + 1, PlayerEntities.Current.GetEntities<EntityFarm>().Count);
 
         var from = built.Transform.Position;
-        player.Move(built, new Vector3(0, 0, -3));
+        player.Move(built, new Vector3(-3, 0, 0));
         Assert.Equal(Map.MapControlMode.Normal, Map.CurrentMode);
         Assert.NotEqual(from, built.Transform.Position);
         Assert.Same(built, Map.Instance.GetObject(built.Transform.Position, 0));
@@ -139,13 +187,14 @@ public sealed class WholeVillageTests : IDisposable
     private static string Opened() => string.Join(", ", DialogsDatabase.Instance.Entries
         .Select(dialog => $"{dialog.Name} {dialog.Character.FindDialog(dialog)?.IsComplete}"));
 
-    // Hens and villagers walk about; buildings keep their place.
+    // Hens and villagers walk about; buildings keep their place. Hedgehogs come and go, and are left out.
     private static string Place(EntityBase entity) => entity is EntityAnimal || entity.ViewObject?.Get<Unit>() is not null
         ? $"{entity.ID}"
         : $"{entity.ID} at {entity.ViewObject?.Get<MapObject>()?.Transform.Position.xz():0.0}";
 
-    private static string Holdings() => string.Join(", ", new[] { "coins", "gems", "wheat", "carrot", "egg", "bread", "cake" }
+    private static string Holdings() => string.Join(", ", new[] { "coins", "gems", "wheat", "carrot", "egg", "bread", "cake", "berries", "pebbles", "mushroom" }
         .Select(item => $"{item} {Owned(item)}")
-        .Concat(PlayerEntities.Current.GetEntities<EntityBase>().OrderBy(entity => entity.ID).Select(Place))
+        .Concat(PlayerEntities.Current.GetEntities<EntityBase>().Where(entity => entity is not EntityClicker)
+            .OrderBy(entity => entity.ID).Select(Place))
         .Concat(AreaManager.Instance!.AllAreas.Where(area => area.Unlocked).Select(area => $"plot {area.index}")));
 }
