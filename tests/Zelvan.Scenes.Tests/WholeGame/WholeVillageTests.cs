@@ -3,7 +3,7 @@ namespace Zelvan.Scenes.Tests;
 public sealed class WholeVillageTests : IDisposable
 {
     private const ushort Bakery = 3, Field = 60, Henhouse = 63;
-    private const int Orchard = 1, Hill = 5, Woods = 6;
+    private const int Orchard = 1, Brook = 3, Hill = 5, Woods = 6;
     private const int Bushes = 1, Stones = 2, Mushrooms = 3;
     private const int Rosa = 0, Tom = 1;
 
@@ -40,6 +40,7 @@ public sealed class WholeVillageTests : IDisposable
         Assert.Equal((village, level), (Holdings(), Player.Current.level));
 
         FarmUntilLevel(2);
+        OpenForItsPrice(Brook);
         BakeWhatTheLevelOpened();
         ComeBack();
         ClearStonesForTom();
@@ -99,12 +100,17 @@ public sealed class WholeVillageTests : IDisposable
     {
         player.TryPlot(Woods, Language.Get("NeighboursFirst"));
         player.TryPlot(Hill, Language.Get("level_needed", "4"));
+        player.TryPlot(Brook, Language.Get("level_needed", "2"));
+        OpenForItsPrice(Orchard);
+    }
 
+    private void OpenForItsPrice(int plot)
+    {
         // The price counts the plots being opened, so it is read before paying.
-        var orchard = AreaManager.GetArea(Orchard)!;
-        var (coins, gems) = (Owned("coins") - orchard.Price.Single().Count, Owned("gems") + orchard.Reward.Single().Count);
-        player.OpenPlot(Orchard);
-        Assert.True(orchard.Unlocked);
+        var area = AreaManager.GetArea(plot)!;
+        var (coins, gems) = (Owned("coins") - area.Price.Single().Count, Owned("gems") + area.Reward.Single().Count);
+        player.OpenPlot(plot);
+        Assert.True(area.Unlocked);
         Assert.Equal((coins, gems), (Owned("coins"), Owned("gems")));
     }
 
