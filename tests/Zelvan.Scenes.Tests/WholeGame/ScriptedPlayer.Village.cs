@@ -224,23 +224,36 @@ internal sealed partial class ScriptedPlayer
         CloseWindows();
     }
 
-    /// <summary>
-    /// Asks the board where a request of a task comes from, and taps what the camera shows, which ends the show: returns
-    /// what it showed.
-    /// </summary>
+    /// <summary>Asks the board where a request of a task comes from, and returns what the camera showed.</summary>
     public SceneObject WhereFrom(QuestInfo task, int request)
     {
         OpenBoard();
         var view = Card(task).requests.GetItem<Zelvan.SDK.GUI.Defaults.ItemPrefab>(request);
-        game.Click(view.InstantShowButton!);
+        return FollowWhereFrom(view.InstantShowButton!, nameof(UITaskBoard));
+    }
+
+    /// <summary>Asks a hungry animal's row of the yard where its feed comes from, and returns what the camera showed.</summary>
+    public SceneObject WhereFeedComesFrom(MapObject yard)
+    {
+        TapOnMap(yard);
+        var row = Window<UIYard>().GetAllInChildren<UIAnimalRow>().First(row => game.CanClick(row.need.InstantShowButton!));
+        return FollowWhereFrom(row.need.InstantShowButton!, nameof(UIYard));
+    }
+
+    /// <summary>Taps a "where from" button of a window, sees the camera show a source and taps it, which ends the show.</summary>
+    private SceneObject FollowWhereFrom(Button whereFrom, string window)
+    {
+        game.Click(whereFrom);
         game.Wait(0.5f);
-        Assert.False(IsOpen<UITaskBoard>());
+        Assert.Null(Front);
         var shown = WaitFor(() => GameCamera.CurrentShowTargets.FirstOrDefault());
         game.Wait(2);
         Assert.True(Vector2.Distance(game.ScreenPoint(shown.Position), Middle) < EdgeOfView, $"{shown.SceneObject.Name} is shown aside");
         game.Click(game.ScreenPoint(shown.Position + (Vector3.UnitY * 0.5f)));
         game.Wait(1);
-        Asked(nameof(UITaskBoard));
+        Assert.False(GameCamera.Instance.show, "The show went on after a tap");
+        Asked(window, nameof(UIProducer));
+        CloseWindows();
         return shown.SceneObject;
     }
 

@@ -44,12 +44,12 @@ public sealed class WholeVillageTests : IDisposable
         BakeWhatTheLevelOpened();
         ComeBack();
         ClearStonesForTom();
-        Assert.Empty(player.Interruptions);
 
         player.LeaveVillage();
         player.EnterColouring();
         Assert.Equal((opened, 5), (Opened(), Player.Current.level));
         player.PlayUntil(level: 6);
+        Assert.Empty(player.Interruptions);
     }
 
     // Rosa asks for berries; "where from" shows where they are had, and the first quest is to gather them.
@@ -117,6 +117,9 @@ public sealed class WholeVillageTests : IDisposable
     private void FarmAndBake()
     {
         var (field, bakery, henhouse) = (game.Placed(Field), game.Placed(Bakery), game.Placed(Henhouse));
+        Assert.Equal(0, Owned("wheat"));
+        var source = player.WhereFeedComesFrom(henhouse);
+        Assert.True(source.Get<MapObject>()?.View?.Entity is EntityFarm, $"The hens' wheat comes from {source.Name}");
         for (var crop = 0; crop < 3; crop++)
         {
             player.Make(field, recipe: 0);
@@ -183,7 +186,6 @@ public sealed class WholeVillageTests : IDisposable
     // What the village holds survives the program closing and starting again.
     private void ComeBack()
     {
-        Player.Current.Save();
         var before = Holdings();
         player.LeaveVillage();
         player.EnterVillage();
