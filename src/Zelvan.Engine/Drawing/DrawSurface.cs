@@ -8,8 +8,10 @@ public abstract class DrawSurface : IDisposable
     private readonly DrawList list = new();
     private readonly FrameChanges changes = new();
     private readonly Foreground foreground = new();
+    private readonly Backdrop backdrop = new();
     private SKSurface? surface;
     private SKSurface? spare;
+    private SKSurface? backSheet;
     private SKSizeI size;
     private bool isKept;
 
@@ -28,9 +30,11 @@ public abstract class DrawSurface : IDisposable
             {
                 surface?.Dispose();
                 spare?.Dispose();
-                (surface, spare) = (Create(size = wanted), null);
+                backSheet?.Dispose();
+                (surface, spare, backSheet) = (Create(size = wanted), null, null);
                 isKept = false;
                 foreground.Forget();
+                backdrop.Forget();
             }
 
             return surface;
@@ -39,6 +43,8 @@ public abstract class DrawSurface : IDisposable
 
     /// <summary>A sheet of the screen's size that is never shown by itself.</summary>
     private protected SKSurface Spare => spare ??= CreateSpare(size);
+
+    private SKSurface BackSheet => backSheet ??= CreateSpare(size);
 
     /// <summary>Where pixels last from one frame to the next.</summary>
     private protected virtual SKSurface Keeper => Surface;
@@ -88,6 +94,7 @@ public abstract class DrawSurface : IDisposable
     {
         surface?.Dispose();
         spare?.Dispose();
+        backSheet?.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -102,14 +109,15 @@ public abstract class DrawSurface : IDisposable
 
     private void DrawWhole(SKCanvas canvas)
     {
-        foreground.Follow(list.Items, list.Purpose == DrawPurpose.Still ? list.Items.Count : changes.FirstSteady);
+        var isStill = list.Purpose == DrawPurpose.Still;
+        foreground.Follow(list.Items, isStill ? list.Items.Count : changes.FirstSteady);
+        var end = foreground.IsWorthKeeping ? foreground.First : list.Items.Count;
+        backdrop.Follow(list.Items, isStill ? 0 : changes.SteadyBehind, end);
+        var start = backdrop.IsWorthKeeping ? backdrop.Draw(list, canvas, BackSheet) : 0;
+        list.Play(canvas, list.Whole, start == 0 ? SKColors.Black : null, start..end);
         if (foreground.IsWorthKeeping)
         {
             foreground.Draw(list, canvas, Spare);
-        }
-        else
-        {
-            list.Play(canvas, list.Whole, SKColors.Black);
         }
     }
 

@@ -19,6 +19,9 @@ internal sealed class Foreground
 
     public bool IsWorthKeeping => age >= FramesBeforeKeeping;
 
+    /// <summary>The first item of the foreground.</summary>
+    public int First => first;
+
     /// <summary>Call when the sheet has been used for something else.</summary>
     public void Forget() => age = 0;
 
@@ -30,7 +33,7 @@ internal sealed class Foreground
         age = Setting.Change(ref stamp, StampOf(items)) || items.Count - first < LeastItems ? 0 : age + 1;
     }
 
-    /// <summary>Draws the whole frame, the foreground by way of the sheet.</summary>
+    /// <summary>Lays the foreground over what is drawn beneath it, by way of the sheet.</summary>
     public void Draw(DrawList list, SKCanvas canvas, SKSurface sheet)
     {
         if (age == FramesBeforeKeeping)
@@ -39,7 +42,6 @@ internal sealed class Foreground
             FindAreas(list.Items);
         }
 
-        list.Play(canvas, list.Whole, SKColors.Black, ..first);
         using var image = sheet.Snapshot();
         foreach (var area in areas)
         {

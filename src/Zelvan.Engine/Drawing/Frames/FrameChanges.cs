@@ -20,12 +20,15 @@ internal sealed class FrameChanges
     /// <summary>From this item on, all look as they did.</summary>
     public int FirstSteady { get; private set; }
 
+    /// <summary>How many items, from the first, look as they did and stand where they stood.</summary>
+    public int SteadyBehind { get; private set; }
+
     public static int PixelsIn(SKRectI area) => area.Width * area.Height;
 
     public void Find(IReadOnlyList<DrawItem> items)
     {
         areas.Clear();
-        FirstSteady = 0;
+        (FirstSteady, SteadyBehind) = (0, items.Count);
         var foremost = -1;
         for (var i = 0; i < items.Count; i++)
         {
@@ -33,7 +36,7 @@ internal sealed class FrameChanges
             if (!before.Remove((item.Owner, item.Camera), out var old))
             {
                 Add(item.Area);
-                FirstSteady = i + 1;
+                (FirstSteady, SteadyBehind) = (i + 1, Math.Min(SteadyBehind, i));
                 continue;
             }
 
@@ -41,7 +44,11 @@ internal sealed class FrameChanges
             {
                 Add(old.Area);
                 Add(item.Area);
-                FirstSteady = i + 1;
+                (FirstSteady, SteadyBehind) = (i + 1, Math.Min(SteadyBehind, i));
+            }
+            else if (old.Place != i)
+            {
+                SteadyBehind = Math.Min(SteadyBehind, i);
             }
 
             foremost = Math.Max(foremost, old.Place);

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>
+/// The scene that stands still behind something moving over all of it, as a screen does behind a window that opens
+/// over a fading veil. It is drawn once, on a sheet of its own, and then laid under each frame whole.
+/// </summary>
+internal sealed class Backdrop
+{
+    // A veil fades in over a few frames only, so the sheet is drawn as soon as the scene has stood still once.
+    private const int FramesBeforeKeeping = 1;
+    private const int LeastItems = 8;
+
+    [ProcessWide]
+    private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
+    private int count;
+    private int stamp;
+    private int age;
+
+    public bool IsWorthKeeping => age >= FramesBeforeKeeping;
+
+    /// <summary>Call when the sheet has been lost.</summary>
+    public void Forget() => age = 0;
+
+    /// <summary>Finds this frame's backdrop.</summary>
+    /// <param name="steady">So many items, from the first, look as they did in the frame before.</param>
+    /// <param name="end">Where the things that are kept otherwise begin.</param>
+    public void Follow(IReadOnlyList<DrawItem> items, int steady, int end)
+    {
+        count = Math.Min(steady, end);
+        age = Setting.Change(ref stamp, StampOf(items)) || count < LeastItems ? 0 : age + 1;
+    }
+
+    /// <summary>Lays the backdrop on the canvas, and gives the index of the first item still to draw over it.</summary>
+    public int Draw(DrawList list, SKCanvas canvas, SKSurface sheet)
+    {
+        if (age == FramesBeforeKeeping)
+        {
+            list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
+        }
+
+        sheet.Draw(canvas, 0, 0, Replacing);
+        return count;
+    }
+
+    private int StampOf(IReadOnlyList<DrawItem> items)
+    {
+        var all = new HashCode();
+        all.Add(count);
+        for (var i = 0; i < count; i++)
+        {
+            all.Add((items[i].Owner, items[i].Stamp, items[i].Area));
+        }
+
+        return all.ToHashCode();
+    }
+}

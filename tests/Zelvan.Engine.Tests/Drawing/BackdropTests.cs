@@ -1,0 +1,43 @@
+using static Zelvan.Engine.Tests.DrawnScene;
+
+namespace Zelvan.Engine.Tests;
+
+public sealed class BackdropTests
+{
+    [Fact]
+    public void TheSceneBehindAFadingVeilLooksAsIfDrawnAfreshAndFollowsItsChanges()
+    {
+        using var scene = new DrawnScene();
+        var canvas = scene.Add(SceneObject.UI("Canvas")).Add<Canvas>();
+        var tiles = Enumerable.Range(0, 12).Select(place => Square(place * 30, new Color(0, 1, 0))).ToList();
+        var veil = Square(0, Color.Black);
+        veil.Rect.Size = new Vector2(1280, 720);
+        var mover = Square(0, Red);
+        using MemorySurface kept = new();
+
+        for (var frame = 0; frame < 16; frame++)
+        {
+            veil.Color = Color.Black.WithAlpha(0.05f * frame);
+            mover.Rect.AnchoredPosition = new Vector2(frame * 20, 60);
+            tiles[3].Color = frame < 6 ? new Color(0, 1, 0) : Blue;
+            tiles[7].Enabled = frame < 10;
+            scene.Step();
+            kept.Draw();
+            using MemorySurface afresh = new();
+            afresh.Draw();
+
+            for (var x = 600; x < 1000; x += 10)
+            {
+                var (a, b) = (kept.ColorAt(new(x, 360)), afresh.ColorAt(new(x, 360)));
+                Assert.InRange(Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B)), 0, 0.02f);
+            }
+        }
+
+        Image Square(int x, Color color)
+        {
+            var square = canvas.SceneObject.AddChild(SceneObject.UI("Square")).Add<Image>();
+            (square.Color, square.Rect.Size, square.Rect.AnchoredPosition) = (color, new Vector2(50), new Vector2(x, 0));
+            return square;
+        }
+    }
+}
