@@ -18,9 +18,21 @@ internal sealed class Census
     }
 
     /// <summary>The managed heap after a full collection.</summary>
-    public long Bytes { get; } = GC.GetTotalMemory(forceFullCollection: true);
+    public long Bytes { get; private set; }
 
-    public static Census Take()
+    /// <summary>Counts what the static fields keep alive, leaving out what they reach only through the objects under
+    /// <paramref name="apart"/>.</summary>
+    public static Census Take(params Transform[] apart)
+    {
+        var census = Walk(apart);
+
+        // Weighed after the walk, so that what reflection keeps of the fields and methods that it read weighs alike on
+        // every census, not on the later ones only.
+        census.Bytes = GC.GetTotalMemory(forceFullCollection: true);
+        return census;
+    }
+
+    private static Census Walk(Transform[] apart)
     {
         var census = new Census();
         Dictionary<Type, FieldInfo[]> fields = [];
@@ -30,7 +42,8 @@ internal sealed class Census
         while (waiting.TryPop(out var next))
         {
             var (each, field) = next;
-            if (each is null or MemberInfo or TimeProvider or TestApp || !seen.Add(each))
+            if (each is null or MemberInfo or TimeProvider or TestApp || !seen.Add(each)
+                || (each is SceneNode node && Array.Exists(apart, node.Transform.IsUnder)))
             {
                 continue;
             }
