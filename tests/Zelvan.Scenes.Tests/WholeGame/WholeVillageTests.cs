@@ -147,9 +147,11 @@ public sealed class WholeVillageTests : IDisposable
 
         var from = built.Transform.Position;
         player.Move(built, new Vector3(-3, 0, 0));
+        var to = built.Transform.Position;
         Assert.Equal(Map.MapControlMode.Normal, Map.CurrentMode);
-        Assert.NotEqual(from, built.Transform.Position);
-        Assert.Same(built, Map.Instance.GetObject(built.Transform.Position, 0));
+        Assert.NotEqual(from, to);
+        Assert.Same(built, Map.Instance[to]!.GetObject());
+        Assert.True(Map.CheckFreeSpace(built, to));
     }
 
     private void FarmUntilLevel(int level)

@@ -188,6 +188,42 @@ public class ProductionTests
         Assert.Same(built, Map.Instance.GetObject(built.Transform.Position, 0));
     }
 
+    [Theory]
+    [InlineData("a free place", 0, -3)]
+    [InlineData("a locked plot", 16, -3)]
+    public void A_bought_field_stands_free_on_an_open_plot_however_the_view_rests_on(string _, float x, float z)
+    {
+        using var game = TestGame.InWorld();
+        GameCamera.Instance.ScrollTo(new(x, 0, z));
+        game.Wait(0.5f);
+        Buy(game, "field");
+
+        var built = PlayerEntities.Current.GetEntities<EntityFarm>()[^1].ViewObject!.Get<MapObject>()!;
+        Assert.True(Map.CheckFreeSpace(built, built.Transform.Position), $"a field at {built.Transform.Position}");
+        Assert.Equal(280, Items.ItemCount("coins"));
+    }
+
+    [Fact]
+    public void A_building_with_no_free_place_in_the_open_village_is_not_built_and_costs_nothing()
+    {
+        using var game = TestGame.InWorld();
+        static bool Taken(IMapObject _, Node __) => false;
+        Map.IsNodeAvailable += Taken;
+        var fields = PlayerEntities.Current.GetEntities<EntityFarm>().Count;
+        try
+        {
+            Buy(game, "field");
+        }
+        finally
+        {
+            Map.IsNodeAvailable -= Taken;
+        }
+
+        Assert.Equal(fields, PlayerEntities.Current.GetEntities<EntityFarm>().Count);
+        Assert.Equal(300, Items.ItemCount("coins"));
+        Assert.True(game.Shows(Language.Get("village_shop_no_room")));
+    }
+
     [Fact]
     public void Where_from_closes_the_windows_flies_to_the_nearest_field_opens_the_shop_of_a_sold_maker_or_says_none()
     {
@@ -227,6 +263,14 @@ public class ProductionTests
 
         Assert.False(Window<UIYard>().IsOpened);
         Assert.IsType<EntityFarm>(Assert.Single(GameCamera.CurrentShowTargets)!.SceneObject.Get<MapObject>()!.data!.Entity);
+    }
+
+    private static void Buy(TestGame game, string building)
+    {
+        game.Click(SceneTree.FindAll<Button>().First(button => button.SceneObject.Name == "Shop"));
+        game.Click(Window<UIEntityShop>().offers.OfType<UIEntityShopOffer>()
+            .Single(offer => offer.title.Value == Language.Get(building)).buy);
+        game.Wait(1);
     }
 
     private static Button WhereFrom(int recipe, int ingredient) => Window<UIProducer>().recipes

@@ -3,6 +3,8 @@ namespace Zelvan.Game;
 /// <summary>The village's shop: the buildings that can be bought, their prices, and why one cannot be bought now.</summary>
 public class UIEntityShop : WindowBase
 {
+    private const float NoRoomSeconds = 2;
+
     public GUIList offers = null!;
 
     /// <summary>The definition to bring into view when the shop opens; none for the start of the list.</summary>
@@ -47,7 +49,8 @@ public class UIEntityShop : WindowBase
             return;
         }
 
-        Payment.Pay(shop.GetPrice(null), () => Place(definition, shop), null, null, new PaymentTag("build"));
+        var price = shop.GetPrice(null);
+        Payment.Pay(price, () => Place(definition, shop, price), null, null, new PaymentTag("build"));
     }
 
     public void Refresh()
@@ -68,7 +71,8 @@ public class UIEntityShop : WindowBase
     private static int NextLevel(ComponentShopData shop) =>
         shop.GetPackClosest(null)?.level ?? shop.GetMinLevel();
 
-    private void Place(EntityData definition, ComponentShopData shop)
+    // The nearest free place may lie far from the middle of the view, which can rest on a plot still locked.
+    private void Place(EntityData definition, ComponentShopData shop, Item price)
     {
         var around = GameCamera.PointCamera();
         if (EntityBase.Create(definition, around) is not { } built)
@@ -77,9 +81,16 @@ public class UIEntityShop : WindowBase
         }
 
         built.ViewObjectCreate();
-        if (built.GetViewComponent<MapObject>() is { } placed
-            && Map.FindFreeSpace(placed, around, out var free))
+        if (built.GetViewComponent<MapObject>() is { } placed)
         {
+            if (!Map.FindFreeSpace(placed, around, out var free, Math.Max(Map.Instance.Size.X, Map.Instance.Size.Y)))
+            {
+                built.Destroy();
+                Player.Current.Items().AddItem(price, null, ProcessMethod.NoCheck);
+                Messages.Show(Language.Get("village_shop_no_room"), NoRoomSeconds);
+                return;
+            }
+
             built.ViewObjectWorldPosition = free;
             placed.ApplyToMap();
         }
