@@ -18,6 +18,7 @@ internal sealed class CarelessVillager : IDisposable
     private readonly TestGame game;
     private readonly Queue<string> trail = [];
     private int events;
+    private int planned;
 
     public CarelessVillager(int seed)
     {
@@ -45,6 +46,7 @@ internal sealed class CarelessVillager : IDisposable
         (120, TapBuilding),
         (60, LongPress),
         (80, Drag),
+        (60, Hold),
         (40, TurnWheel),
         (50, () => Press(Key.Escape)),
         (200, () => Wait(Pick(Waits))),
@@ -53,8 +55,12 @@ internal sealed class CarelessVillager : IDisposable
         (3, Restart),
     ];
 
+    private Action[] Interruptions => field ??=
+        [() => Press(Key.Escape), TurnWheel, Resize, Pause, Restart, () => Click(Anywhere(), "anywhere")];
+
     public void Play(int count)
     {
+        planned = count;
         try
         {
             while (events < count)
@@ -145,13 +151,7 @@ internal sealed class CarelessVillager : IDisposable
 
     private void LongPress()
     {
-        var point = MapObject.objectList.Count > 0 && random.Next(3) > 0
-            ? game.ScreenPoint(Pick(MapObject.objectList)) : Anywhere();
-        if (!IsOnScreen(point))
-        {
-            point = Anywhere();
-        }
-
+        var point = OnBuildingOrAnywhere();
         Note($"long press {point:0}");
         game.LongPress(point);
         var to = Anywhere();
@@ -163,6 +163,33 @@ internal sealed class CarelessVillager : IDisposable
 
         game.PointerUp();
         game.Step();
+    }
+
+    // Something else happens while the pointer is held, as when a player drags and reaches for a key or the window.
+    private void Hold()
+    {
+        var point = OnBuildingOrAnywhere();
+        Note($"hold {point:0}");
+        game.PointerDown(point);
+        game.Wait(Pick(Waits));
+        var to = Anywhere();
+        for (var step = 1; step <= 4; step++)
+        {
+            game.MovePointer(Vector2.Lerp(point, to, step / 8f));
+            game.Step();
+        }
+
+        Pick(Interruptions)();
+        Note("let go");
+        game.PointerUp();
+        game.Step();
+    }
+
+    private Vector2 OnBuildingOrAnywhere()
+    {
+        var point = MapObject.objectList.Count > 0 && random.Next(3) > 0
+            ? game.ScreenPoint(Pick(MapObject.objectList)) : Anywhere();
+        return IsOnScreen(point) ? point : Anywhere();
     }
 
     private void Drag()
@@ -201,19 +228,20 @@ internal sealed class CarelessVillager : IDisposable
         game.Resize(width, height);
     }
 
-    // The game is put aside: the clock runs on while no frame comes.
+    // The window is minimised: the game pauses, and the clock runs on while no frame comes.
     private void Pause()
     {
         var seconds = Pick(ClockJumps);
         Note($"pause for {seconds} s");
+        Application.SetPaused(true);
         game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Application.SetPaused(false);
         game.Step();
     }
 
     private void Restart()
     {
         Note("restart");
-        Player.Current.Save();
         var before = Belongings();
         game.Restart();
         Rng.Seed(random.Next());
@@ -222,6 +250,7 @@ internal sealed class CarelessVillager : IDisposable
         Assert.False(Player.Current.IsNewProfile);
         Assert.Empty(Player.Current.LastLoadError);
         Assert.Equal(before, Belongings());
+        AssertEveryBuildingStandsFree();
     }
 
     /// <summary>Gets, by ordinary input, back to the village with no window open and nothing held in a drag.</summary>
@@ -244,6 +273,23 @@ internal sealed class CarelessVillager : IDisposable
         }
 
         Assert.Null(Map.DraggedObject);
+        AssertEveryBuildingStandsFree();
+    }
+
+    // What the player can move stands on open cells of its terrain, on nothing else; a margin kept around a later
+    // neighbour may still cover what stood there first.
+    private static void AssertEveryBuildingStandsFree()
+    {
+        var misplaced = MapObject.objectList.Where(each => each is { Draggable: true, IsDynamic: false } && !StandsFree(each))
+            .Select(each => $"{each.SceneObject.Path} at {each.Transform.Position}").ToList();
+        Assert.True(misplaced.Count == 0, $"Standing where it may not: {string.Join(", ", misplaced)}");
+    }
+
+    private static bool StandsFree(MapObject building)
+    {
+        var cells = Map.Instance.GetNodesInArea(Map.GetBoundingBox(building)).ToList();
+        var checkers = building.GetNodeCheckers()?.Where(checker => checker is not NodeCheckerSafety).ToList() ?? [];
+        return cells.Count > 0 && cells.TrueForAll(cell => checkers.TrueForAll(checker => checker.IsAvailable(building, cell)));
     }
 
     private void Note(string what)
@@ -261,6 +307,7 @@ internal sealed class CarelessVillager : IDisposable
         var cover = buttons is { panel.Active: true } ? Pointer.ObjectAt(game.ScreenPoint(buttons.cancel))?.Path : null;
         return $"""
             Seed {seed} ({start}), event {events}: {fault.Message}
+            Replay: ZELVAN_VILLAGE_SEEDS={seed} ZELVAN_VILLAGE_EVENTS={planned} dotnet test tests/Zelvan.Scenes.Tests --filter CarelessVillager
             Open: {string.Join(", ", WindowBase.Opened.Select(window => window.GetType().Name))}; map: {Map.CurrentMode}, holding {Map.DraggedObject?.SceneObject.Path}; over the drag buttons: {cover}
             {string.Join('\n', trail)}
             """;
