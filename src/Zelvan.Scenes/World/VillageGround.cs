@@ -2,7 +2,7 @@ namespace Zelvan.Scenes;
 
 /// <summary>
 /// The ground of the village: meadow around and under the map, with sandy roads where the map's regions lay them,
-/// as flat meshes that a cached layer keeps.
+/// as flat meshes in the cached layer that also keeps whatever stands still in the village, as the camera sees it.
 /// </summary>
 public static class VillageGround
 {
@@ -22,10 +22,17 @@ public static class VillageGround
 
     public static Color RoadEdge => Color.Hex(0xD2B27C);
 
-    public static SceneObject Build(Map map)
+    /// <param name="facing">The rotation of the camera that sees the ground.</param>
+    public static SceneObject Build(Map map, Quaternion facing)
     {
         var root = new SceneObject("Ground") { Layer = WorldCameraRig.Layer };
-        //root.Add<CachedLayer>();
+        root.Add(new CachedLayer
+        {
+            Facing = facing,
+            SortingOrder = BelowEverything,
+            DepthSorted = true,
+            Gathers = WorldCameraRig.Layer,
+        });
         var origin = map.Transform.Position - new Vector3(map.size.X / 2f, 0, map.size.Y / 2f);
         Flat(root, "Meadow", MeadowMesh(origin, map.size), 0);
         foreach (var region in map.regions.Where(region => region.Tags is Node.Tag.Road or Node.Tag.Path))

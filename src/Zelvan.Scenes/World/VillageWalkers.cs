@@ -62,6 +62,7 @@ public static class VillageWalkers
             Size = new(0.6f, 1.1f),
             Standing = true,
             SortingOrder = 1,
+            Live = true,
         });
         figure.Add<Animator>().With(
             new AnimationClip("Idle", 2.4f).Looping().Stretch("", [(1, 1), (1, 1.025f), (1, 1)]),
@@ -94,6 +95,7 @@ public static class VillageWalkers
             Size = new(2.2f, 1.375f),
             Standing = true,
             SortingOrder = 1,
+            Live = true,
         });
         van.Add(new Vehicle { PathIn = road, SpeedNormal = walks.vanSpeed, SpeedFast = walks.vanSpeed * 2 });
         van.Add(new VanRounds { rest = walks.vanRest, picture = picture.Transform });

@@ -21,15 +21,17 @@ public static class WorldScene
         WorldPlayers.RegisterData();
         var map = VillageMap.Build();
         yield return new SceneObject("Core").With<Delay>().With<Clocks>();
-        yield return WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark)
+        var rig = WorldCameraRig.Build(VillageMap.Borders(map), background: VillageGround.MeadowDark)
             .With<ShorterSideZoom>();
+        yield return rig;
+        // Before anything that stands in the world, which its layer takes over as it wakes.
+        yield return VillageGround.Build(map.Get<Map>()!, rig.Transform.Rotation);
         // Before the player, whose load reads the clicks and the items on the ground against the groups.
         yield return VillageClickers.Build();
         yield return WorldPlayers.Players();
         yield return VillageProduction.WithJobSounds(SoundObjects.Build());
         yield return VillageProduction.Reminders();
         yield return SharedMaterials.Build();
-        yield return VillageGround.Build(map.Get<Map>()!);
         yield return map;
         yield return VillageAreas.Build(map.Get<Map>()!);
         yield return VillageWalkers.Build();

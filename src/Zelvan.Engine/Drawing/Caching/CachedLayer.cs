@@ -4,9 +4,9 @@ namespace Zelvan.Engine;
 
 /// <summary>
 /// Draws the meshes, lines and sprites below it once, into tiles, and then only what changed among them. They are
-/// taken to stand still in the world, facing an upright orthographic camera.
+/// taken to stand still in the world, seen by an orthographic camera that turns as <see cref="Facing"/> says.
 /// </summary>
-public sealed class CachedLayer : Renderer
+public sealed partial class CachedLayer : Renderer
 {
     [ProcessWide]
     private static readonly DrawContext Recording = new();
@@ -15,6 +15,12 @@ public sealed class CachedLayer : Renderer
     private readonly HashSet<LayerEntry> changed = [];
     private readonly List<LayerEntry> found = [];
     private readonly Dictionary<Camera, LayerView> views = [];
+
+    /// <summary>
+    /// The rotation of the cameras that see the layer: its tiles lie in their view plane, which only pans and zooms.
+    /// The default suits a camera that looks along z.
+    /// </summary>
+    public Quaternion Facing { get; init; } = Quaternion.Identity;
 
     /// <summary>
     /// How many renderers and mesh pieces have been drawn into tiles so far: the measure of its work.
@@ -26,8 +32,19 @@ public sealed class CachedLayer : Renderer
 
     internal SKRect Extent => index.Extent;
 
+    // From the world into the view plane, where the index and the tiles are laid out, and back.
+    private Matrix4x4 ToPlane => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Facing));
+
+    private Matrix4x4 FromPlane => Matrix4x4.CreateFromQuaternion(Facing);
+
     internal void Invalidate(LayerEntry entry)
     {
+        if (IsRestless(entry))
+        {
+            Let(entry);
+            return;
+        }
+
         Unplace(entry);
         changed.Add(entry);
     }
@@ -40,7 +57,7 @@ public sealed class CachedLayer : Renderer
 
     internal override void AddTo(DrawList list)
     {
-        PlaceChanged();
+        PlaceChanged(list.Camera);
         if (list.Camera is not { } camera || Extent.IsEmpty)
         {
             return;
@@ -51,20 +68,26 @@ public sealed class CachedLayer : Renderer
             views[camera] = view = new LayerView(this, camera);
         }
 
-        view.Update(list.WorldToPixels, list.Purpose);
+        view.Update(FromPlane * list.WorldToPixels, list.Purpose);
         list.Add(this, new(Extent: null, view.Stamp));
+        if (DepthSorted)
+        {
+            BeginCovering(list);
+        }
     }
 
     internal override void Draw(DrawContext context) => views[context.Camera!].Draw(context.Canvas);
 
-    /// <summary>Records what touches a world rectangle; the recording can be played on any thread.</summary>
-    internal SKPicture Record(SKRect area, in Matrix4x4 toPixels, Camera camera)
+    /// <summary>
+    /// Records what touches a rectangle of the view plane; the recording can be played on any thread.
+    /// </summary>
+    internal SKPicture Record(SKRect area, in Matrix4x4 planeToPixels, Camera camera)
     {
         index.Find(area, found);
-        found.Sort(LayerEntry.Compare);
+        found.Sort(DepthSorted ? LayerEntry.CompareInDepth : LayerEntry.Compare);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(TileSheet.TileSize, TileSheet.TileSize));
-        Recording.Begin(canvas, camera, toPixels, DrawPurpose.Cache);
+        Recording.Begin(canvas, camera, ToPlane * planeToPixels, DrawPurpose.Cache);
         foreach (var entry in found)
         {
             if (entry.Owner.IsSeenBy(camera))
@@ -79,19 +102,35 @@ public sealed class CachedLayer : Renderer
         return recorder.EndRecording();
     }
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Enlist();
+    }
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        Discharge();
         DropViews();
     }
 
-    private void PlaceChanged()
+    private void PlaceChanged(Camera? camera)
     {
         foreach (var entry in changed)
         {
-            entry.Place();
+            entry.Place(ToPlane);
+            if (DepthSorted && camera is not null)
+            {
+                entry.Owner.Sorting.Prepare(entry.Owner, entry.Owner.SortingOrder, camera);
+            }
+
             index.Add(entry, entry.Area);
             Damage(entry.Area);
+            if (entry.IsWhole)
+            {
+                standing.Add(entry);
+            }
         }
 
         changed.Clear();
@@ -99,6 +138,7 @@ public sealed class CachedLayer : Renderer
 
     private void Unplace(LayerEntry entry)
     {
+        standing.Remove(entry);
         if (!index.Remove(entry))
         {
             return;

@@ -8,4 +8,8 @@ namespace Zelvan.Engine;
 /// <param name="Solid">The pixels that it hides completely.</param>
 /// <param name="Stamp">Equal in two frames when it looks the same in both; null when there is no telling.</param>
 internal readonly record struct DrawItem(
-    Component Owner, Camera? Camera, float Opacity, int Clip, SKRectI Area, SKRectI Solid, int? Stamp);
+    Component Owner, Camera? Camera, float Opacity, int Clip, SKRectI Area, SKRectI Solid, int? Stamp)
+{
+    /// <summary>The things of a cached layer drawn again over it, as a range of the list's covers.</summary>
+    public (int Start, int Count) Covers { get; init; }
+}

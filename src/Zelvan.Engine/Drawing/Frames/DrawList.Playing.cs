@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -42,6 +43,10 @@ internal sealed partial class DrawList
             }
 
             DrawGuarded(item);
+            if (item.Covers.Count > 0)
+            {
+                DrawCovers(item);
+            }
         }
 
         canvas.RestoreToCount(outside);
@@ -79,6 +84,29 @@ internal sealed partial class DrawList
         }
 
         Context.Canvas.RestoreToCount(saved);
+    }
+
+    private void DrawCovers(in DrawItem item)
+    {
+        var canvas = Context.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(item.Area);
+        var (start, count) = item.Covers;
+        foreach (var entry in CollectionsMarshal.AsSpan(covers).Slice(start, count))
+        {
+            try
+            {
+                Context.SetTransform(entry.Placement);
+                entry.Draw(Context);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
     }
 
     private int LastHiding(SKRectI area, int end)

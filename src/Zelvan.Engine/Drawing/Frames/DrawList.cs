@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -10,6 +11,7 @@ internal sealed partial class DrawList
 
     private readonly List<DrawItem> items = [];
     private readonly List<ClipScope> clips = [];
+    private readonly List<LayerEntry> covers = [];
     private int clip;
 
     public IReadOnlyList<DrawItem> Items => items;
@@ -23,18 +25,22 @@ internal sealed partial class DrawList
 
     public Matrix4x4 WorldToPixels { get; private set; }
 
+    /// <summary>The cached layer of the camera that covers its live renderers, once it has been added.</summary>
+    public CachedLayer? Covering { get; set; }
+
     private SKRectI Visible => clip < 0 ? Whole : clips[clip].Area;
 
     public void Begin(int width, int height, DrawPurpose purpose)
     {
         items.Clear();
         clips.Clear();
+        covers.Clear();
         (Whole, Purpose) = (SKRectI.Create(width, height), purpose);
     }
 
     public void LookThrough(Camera? camera)
     {
-        (Camera, WorldToPixels, clip) = (camera, ToPixels(camera), -1);
+        (Camera, WorldToPixels, clip, Covering) = (camera, ToPixels(camera), -1, null);
         if (camera?.Background is { } background)
         {
             items.Add(new(camera, camera, 1, clip, Whole, Whole, background.GetHashCode()));
@@ -53,6 +59,20 @@ internal sealed partial class DrawList
         var solid = appearance.Solid is { } rect && clip < 0 ? Hidden(rect, toPixels) : SKRectI.Empty;
         var surroundings = HashCode.Combine(toPixels, opacity, clip < 0 ? 0 : clips[clip].Stamp);
         items.Add(new(owner, Camera, opacity, clip, area, solid, appearance.Stamp ^ surroundings));
+    }
+
+    /// <summary>Draws these things again over the item last added, within its pixels.</summary>
+    public void Cover(List<LayerEntry> entries)
+    {
+        var last = items[^1];
+        var stamp = last.Stamp;
+        foreach (var entry in entries)
+        {
+            stamp = stamp is null ? null : HashCode.Combine(stamp, RuntimeHelpers.GetHashCode(entry));
+        }
+
+        items[^1] = last with { Stamp = stamp, Covers = (covers.Count, entries.Count) };
+        covers.AddRange(entries);
     }
 
     /// <summary>Confines what is added until the matching <see cref="PopClip"/>.</summary>

@@ -30,6 +30,7 @@ internal static class Rendering
         lastDrawnFrame = Time.Frame;
 
         list.Begin(Screen.Width, Screen.Height, purpose);
+        CachedLayer.WatchAll();
         Cameras.Sort(static (a, b) => (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order)));
         foreach (var camera in Cameras)
         {
@@ -72,6 +73,10 @@ internal static class Rendering
             try
             {
                 renderer.AddTo(list);
+                if (list.Covering is { } layer && layer != renderer)
+                {
+                    layer.Cover(list, renderer);
+                }
             }
             catch (Exception exception)
             {

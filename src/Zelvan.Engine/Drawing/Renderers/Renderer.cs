@@ -40,14 +40,50 @@ public abstract class Renderer : Component
 
     private protected CachedLayer? CachedIn => layer;
 
+    /// <summary>Differs whenever it looks different.</summary>
+    internal int? Looks => Appearance.Stamp;
+
+    /// <summary>Whether its cached layer has let it go while it moves, to be drawn live.</summary>
+    internal bool IsLoose { get; private set; }
+
     private LayerEntry Entry => field ??= new RendererEntry(this);
 
     /// <summary>Tells a cached layer that the renderer moved, or that its mesh or material changed inside.</summary>
     public void Invalidate()
     {
-        if (layer is not null)
+        if (layer is null)
+        {
+            return;
+        }
+
+        if (IsLoose)
+        {
+            layer.Stir(this);
+        }
+        else
         {
             Enter(layer);
+        }
+    }
+
+    /// <summary>Leaves its layer's tiles and is drawn in every frame, in its place among the others.</summary>
+    internal void Loosen()
+    {
+        if (!IsLoose)
+        {
+            IsLoose = true;
+            Rendering.Add(this);
+        }
+    }
+
+    /// <summary>Goes back into its layer's tiles.</summary>
+    internal void Tighten()
+    {
+        if (IsLoose)
+        {
+            IsLoose = false;
+            Rendering.Remove(this);
+            Enter(layer!);
         }
     }
 
@@ -63,7 +99,9 @@ public abstract class Renderer : Component
     protected override void OnEnabled()
     {
         Sorting.Renew();
-        layer = IsCacheable && !Live ? GetInParents<CachedLayer>() : null;
+        layer = IsCacheable && !Live
+            ? GetInParents<CachedLayer>() ?? (IsInCanvas ? null : CachedLayer.GatheringFor(SceneObject.Layer))
+            : null;
         if (layer is null)
         {
             Rendering.Add(this);
@@ -76,16 +114,18 @@ public abstract class Renderer : Component
 
     protected override void OnDisabled()
     {
-        if (layer is null)
+        if (layer is null || IsLoose)
         {
             Rendering.Remove(this);
         }
-        else
+
+        if (layer is not null)
         {
             Leave(layer);
+            layer.Forget(this);
         }
 
-        layer = null;
+        (layer, IsLoose) = (null, false);
     }
 
     private protected virtual void Enter(CachedLayer cache) => cache.Invalidate(Entry);
@@ -108,6 +148,10 @@ public abstract class Renderer : Component
         public override Bounds LocalBounds => renderer.LocalBounds;
 
         public override Matrix4x4 LocalToWorld => renderer.Transform.LocalToWorld;
+
+        public override bool IsWhole => true;
+
+        public override int? Looks => renderer.Looks;
 
         public override void Draw(DrawContext context) => renderer.Draw(context);
     }
