@@ -6,9 +6,17 @@ public static class StartScene
     public const string Name = "Start";
 
     private const int AboveEverything = 1000;
+    private const string Backdrop = "backdrops/countryside";
 
     public static IEnumerable<SceneObject> Build() =>
         [Kit.Canvas("Preloader", order: AboveEverything).Untouchable().Made<Preloader>(Parts)];
+
+    /// <summary>Starts rendering the backdrop for the window, which the first frame would otherwise wait for.</summary>
+    public static void PrepareBackdrop()
+    {
+        var backdrop = Sprites.Get(Backdrop);
+        backdrop.Prepare(MathF.Max(Screen.Width / backdrop.Size.X, Screen.Height / backdrop.Size.Y));
+    }
 
     private static SceneObject[] Parts(Preloader preloader)
     {
@@ -18,7 +26,7 @@ public static class StartScene
         preloader.AlphaCanvas = preloader.SceneObject.Require<OpacityGroup>();
         return
         [
-            Kit.Picture("backdrops/countryside", 0).Fill().As(out preloader.Background),
+            Kit.Picture(Backdrop, 0).Fill().As(out preloader.Background),
             Kit.Art("logo", 620, 330).At(Anchor.MiddleCenter, 0, 110).As(out preloader.LoadingIcon),
             Progress(preloader).Width(520).At(Anchor.LowerCenter, 0, 56).With(out preloader.AlphaProgressbar),
         ];

@@ -6,6 +6,11 @@ public static class ZelvanColours
     /// <param name="firstScene">Starting in the game scene leaves the preloader out; the world scene has none.</param>
     public static void Start(string firstScene = StartScene.Name)
     {
+        if (firstScene == StartScene.Name)
+        {
+            StartScene.PrepareBackdrop();
+        }
+
         GameScene.RegisterTemplates();
         WorldScene.RegisterTemplates();
         SceneTree.Register(StartScene.Name, StartScene.Build);

@@ -9,10 +9,11 @@ public static partial class Resources
     private static readonly List<Asset> Provided = [];
     private static List<(string Path, Type Type)>? index;
 
+    // Only the root tags are read here: a file is parsed whole when its asset is first loaded.
     private static List<(string Path, Type Type)> Index => index ??=
     [
         .. from file in YamlFiles(DataFolder)
-           let root = ReadYaml(file)!
+           let root = YamlCache.ReadHead(Locate(file)!, file)!
            where root.HasTag
            select (file[DataFolder.Length..^Extension.Length], root.ResolveType(typeof(Asset))),
     ];

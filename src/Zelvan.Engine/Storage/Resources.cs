@@ -33,6 +33,9 @@ public static partial class Resources
         return table;
     }
 
+    /// <summary>Whether a folder such as "languages/en" has any YAML file, without reading one.</summary>
+    public static bool HasTable(string folder) => YamlFiles(folder).Any();
+
     private static DataNode? ReadYaml(string path) => Locate(path) is { } file ? YamlCache.Read(file, path) : null;
 
     private static IEnumerable<string> YamlFiles(string folder) =>

@@ -99,6 +99,8 @@ public sealed class ResourcesTests : IDisposable
         Write("words/b.yaml", "# nothing yet");
         Write("words/c.yaml", "no: No");
         Assert.Equal(new Dictionary<string, string> { ["yes"] = "Yes", ["no"] = "No" }, Resources.LoadTable("words"));
+        Assert.True(Resources.HasTable("words"));
+        Assert.False(Resources.HasTable("sayings"));
 
         Write("words/b.yaml", "yes: Aye");
         Assert.StartsWith("words/b.yaml:1:", Assert.Throws<DataException>(() => Resources.LoadTable("words")).Message);

@@ -15,13 +15,14 @@ internal static class RasterCache
 
     private static readonly Dictionary<Key, LinkedListNode<Entry>> Entries = [];
     private static readonly LinkedList<Entry> ByLastUse = [];
+    private static readonly Dictionary<(VectorArt Art, int Step), Task<(SKImage, bool)>> Prepared = [];
     private static long bytes;
 
     /// <param name="device">What will draw it, if not the processor; large art is then kept there alone.</param>
     public static Raster Get(VectorArt art, float scale, GRContext? device)
     {
         var step = StepFor(art, scale);
-        var stepScale = MathF.Pow(2, (float)step / StepsPerDoubling);
+        var stepScale = ScaleOf(step);
         var isLarge = sizeof(uint) * art.Size.X * art.Size.Y * stepScale * stepScale >= LargeBytes;
         var key = new Key(art, step, isLarge ? device : null);
         if (Entries.TryGetValue(key, out var node))
@@ -32,11 +33,21 @@ internal static class RasterCache
             return node.Value.Raster;
         }
 
-        var raster = new Raster(MoveTo(key.Device, art.Render(stepScale)));
+        var raster = new Raster(MoveTo(key.Device, Rendered(art, step, stepScale)));
         bytes += raster.Bytes;
         Trim();
         Entries[key] = ByLastUse.AddLast(new Entry(key, raster));
         return raster;
+    }
+
+    /// <summary>Starts rendering art for a scale on a worker, so that the frame that first shows it waits less.</summary>
+    public static void Prepare(VectorArt art, float scale)
+    {
+        var step = StepFor(art, scale);
+        if (!Prepared.ContainsKey((art, step)))
+        {
+            Prepared[(art, step)] = Task.Run(() => art.Rasterize(ScaleOf(step)));
+        }
     }
 
     /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
@@ -53,6 +64,23 @@ internal static class RasterCache
             node = next;
         }
     }
+
+    private static SKImage Rendered(VectorArt art, int step, float stepScale)
+    {
+        var hit = Prepared.Remove((art, step), out var prepared);
+        var rendering = hit ? prepared!.Result : art.Rasterize(stepScale);
+
+        // A rendering prepared for another size is not wanted any more.
+        foreach (var other in Prepared.Keys.Where(key => key.Art == art).ToList())
+        {
+            Prepared.Remove(other, out var unwanted);
+            unwanted!.ContinueWith(done => done.Result.Item1.Dispose(), TaskScheduler.Default);
+        }
+
+        return art.Keep(rendering);
+    }
+
+    private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
 
     private static SKImage MoveTo(GRContext? device, SKImage image)
     {

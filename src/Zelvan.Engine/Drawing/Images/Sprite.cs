@@ -62,6 +62,18 @@ public sealed class Sprite : Asset
     internal Rect UV =>
         new(Rect.X / TextureSize.X, Rect.Y / TextureSize.Y, Size.X / TextureSize.X, Size.Y / TextureSize.Y);
 
+    /// <summary>
+    /// Starts rendering vector art on a worker for showing each sprite pixel on so many screen pixels, which the frame
+    /// that first shows it would otherwise wait for.
+    /// </summary>
+    public void Prepare(float scale)
+    {
+        if (Art is { } art)
+        {
+            RasterCache.Prepare(art, scale);
+        }
+    }
+
     /// <summary>An image fine enough for showing each sprite pixel on so many screen pixels.</summary>
     internal Raster RasterFor(float scale, GRContext? device) =>
         Art is null ? Texture.Raster : RasterCache.Get(Art, scale, device);

@@ -43,7 +43,18 @@ internal sealed class VectorArt(SKPicture picture)
         }
     }
 
-    public SKImage Render(float scale)
+    /// <summary>Renders the art at a scale and notes whether it left anything to show through.</summary>
+    public SKImage Render(float scale) => Keep(Rasterize(scale));
+
+    /// <summary>Takes over a rendering made by <see cref="Rasterize"/>.</summary>
+    public SKImage Keep((SKImage Image, bool IsOpaque) rendering)
+    {
+        IsOpaque = rendering.IsOpaque;
+        return rendering.Image;
+    }
+
+    /// <summary>Renders the art at a scale and changes nothing, so that a worker may do it.</summary>
+    public (SKImage Image, bool IsOpaque) Rasterize(float scale)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(frame.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(frame.Height * scale));
@@ -57,9 +68,9 @@ internal sealed class VectorArt(SKPicture picture)
             Draw(canvas, width, height);
         });
         using var pixels = bitmap.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
+        var isOpaque = pixels.ComputeIsOpaque();
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return (SKImage.FromBitmap(bitmap), isOpaque);
     }
 
     public Texture ToTexture()

@@ -8,9 +8,6 @@ internal static class DataTypes
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
 
     [ProcessWide]
-    private static readonly Dictionary<Assembly, ILookup<string, Type>> TypesByName = [];
-
-    [ProcessWide]
     private static readonly Dictionary<(string, Type), Type[]> Tags = [];
 
     [ProcessWide]
@@ -28,9 +25,7 @@ internal static class DataTypes
 
         return Tags[(tag, expected)] =
         [
-            .. from assembly in AppDomain.CurrentDomain.GetAssemblies()
-               where assembly.FullName!.StartsWith("Zelvan.", StringComparison.Ordinal)
-               from type in TypesOf(assembly)[tag[(tag.LastIndexOf('.') + 1)..]]
+            .. from type in OwnTypes.Named(tag[(tag.LastIndexOf('.') + 1)..])
                where type.IsAssignableTo(expected)
                    && $".{type.FullName}".Replace('+', '.').EndsWith("." + tag, StringComparison.Ordinal)
                select type,
@@ -60,7 +55,4 @@ internal static class DataTypes
     public static Type[]? ArgumentsOf(Type type, Type definition) => type.GetInterfaces().Prepend(type)
         .FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == definition)
         ?.GenericTypeArguments;
-
-    private static ILookup<string, Type> TypesOf(Assembly assembly) => TypesByName.GetValueOrDefault(assembly)
-        ?? (TypesByName[assembly] = assembly.GetTypes().ToLookup(type => type.Name));
 }

@@ -23,4 +23,19 @@ internal static class YamlCache
 
         return known.Root;
     }
+
+    /// <summary>The root's tag and place: from the parsed file while it is fresh, else from its head alone.</summary>
+    public static DataNode? ReadHead(string path, string shownAs)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+        {
+            return null;
+        }
+
+        return Parsed.TryGetValue(path, out var known)
+            && (known.Written, known.Length) == (file.LastWriteTimeUtc, file.Length)
+            ? known.Root
+            : YamlParser.ParseHead(File.ReadAllText(path), shownAs);
+    }
 }

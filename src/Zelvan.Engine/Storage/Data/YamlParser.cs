@@ -21,6 +21,23 @@ internal sealed class YamlParser(string text, string file)
         }
     }
 
+    /// <summary>The root's tag and place alone, for which the rest of the document is not read.</summary>
+    public static DataNode ParseHead(string text, string file)
+    {
+        try
+        {
+            var reader = new YamlParser(text, file).parser;
+            reader.Consume<StreamStart>();
+            return reader.TryConsume<DocumentStart>(out _) && reader.Accept<NodeEvent>(out var root)
+                ? new DataNode(file, root.Start.Line, root.Tag.IsEmpty ? null : root.Tag.Value[1..], null)
+                : new DataNode(file, 1, null, null);
+        }
+        catch (YamlException error)
+        {
+            throw new DataException(file, error.Start.Line, error.Message, error);
+        }
+    }
+
     private DataNode ReadDocument()
     {
         parser.Consume<StreamStart>();

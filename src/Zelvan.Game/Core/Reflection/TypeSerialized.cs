@@ -53,7 +53,8 @@ public sealed class TypeSerialized : IDataReadable
     public void OnAfterDeserialize() => type = typeName.Length == 0
         ? null
         : Type.GetType(typeName)
-            ?? ScriptInfo.AllTypes.FirstOrDefault(t => t.FullName == typeName || t.Name == typeName);
+            ?? OwnTypes.Named(typeName[(typeName.LastIndexOfAny(['.', '+']) + 1)..])
+                .FirstOrDefault(t => t.FullName == typeName || t.Name == typeName);
 
     public override bool Equals(object? obj) => obj is null or TypeSerialized && this == obj as TypeSerialized;
 

@@ -37,8 +37,7 @@ public static partial class Language
     /// <summary>The table of a language, merged from the files of its folder; null when it has none.</summary>
     public static LocalizationTable? GetLanguageFile(LanguageCode _code)
     {
-        var folder = settings?.GetSheetPath(_code) ?? SettingsResourcesPath + _code;
-        var texts = Resources.LoadTable(folder.ToLowerInvariant());
+        var texts = Resources.LoadTable(FolderOf(_code));
         if (texts.Count == 0)
         {
             return null;
@@ -52,9 +51,13 @@ public static partial class Language
     private static void LoadSettings() =>
         settings = Resources.Load<LocalizationSettings>(SettingsResourcesPath + SettingsAssetName);
 
+    private static string FolderOf(LanguageCode code) =>
+        (settings?.GetSheetPath(code) ?? SettingsResourcesPath + code).ToLowerInvariant();
+
+    // Only the language in use is read; another is read when the player switches to it.
     private static void LoadAvailableLanguages()
     {
-        availableLanguageCodes = [.. Enum.GetValues<LanguageCode>().Where(code => GetLanguageFile(code) != null)];
+        availableLanguageCodes = [.. Enum.GetValues<LanguageCode>().Where(code => Resources.HasTable(FolderOf(code)))];
         availableLanguages = [.. availableLanguageCodes.Select(code => code.ToString())];
     }
 
