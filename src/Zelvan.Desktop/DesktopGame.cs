@@ -49,11 +49,17 @@ internal static class DesktopGame
 
         NativeHeap.KeepSmall();
         using var log = new LogFile(dataFolder);
+
+        // Opening the window keeps the graphics driver busy for a while, in which a worker reads the data.
+        var preparing = Task.Run(ZelvanColours.Prepare);
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
+        Task.WaitAny(preparing);
         if (window is null)
         {
             return Refuse($"{Title} cannot open a window: no display was found.");
         }
+
+        preparing.GetAwaiter().GetResult();
 
         Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
         Services.Set<INotifications>(new DesktopNotifications());

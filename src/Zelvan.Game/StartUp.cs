@@ -3,6 +3,17 @@ namespace Zelvan.Game;
 /// <summary>The hooks of modules that work without a scene object, in the order they run.</summary>
 public static class StartUp
 {
+    /// <summary>
+    /// Reads ahead what <see cref="BeforeFirstScene"/> needs first: the settings, the texts of the language that the
+    /// game starts in and the economy's tables. It touches no scene, so a worker may run it while the window opens.
+    /// </summary>
+    public static void Prepare()
+    {
+        Resources.Prepare("settings");
+        Language.Init();
+        EconomyStartUp.ReadSettings();
+    }
+
     /// <summary>Runs before the first scene loads.</summary>
     public static void BeforeFirstScene()
     {

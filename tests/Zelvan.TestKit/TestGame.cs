@@ -50,6 +50,7 @@ public sealed partial class TestGame : TestApp
 
         PrepareEvery?.Invoke(this);
         prepare?.Invoke(this);
+        ZelvanColours.Prepare();
         ZelvanColours.Start(Scene ?? (withPreloader ? StartScene.Name : GameScene.Name));
     }
 }

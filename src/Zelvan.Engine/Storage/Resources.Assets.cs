@@ -18,6 +18,20 @@ public static partial class Resources
            select (file[DataFolder.Length..^Extension.Length], root.ResolveType(typeof(Asset))),
     ];
 
+    /// <summary>
+    /// Parses the files of some folders of the data and reads the tags of the rest, ahead of their first use. A worker
+    /// may do it while nothing else reads the resources.
+    /// </summary>
+    public static void Prepare(params IEnumerable<string> folders)
+    {
+        foreach (var file in folders.SelectMany(folder => YamlFiles(DataFolder + folder)))
+        {
+            ReadYaml(file);
+        }
+
+        _ = Index;
+    }
+
     /// <summary>The asset of "data/<paramref name="path"/>.yaml", read once; null when there is no such file.</summary>
     public static T? Load<T>(string path) where T : Asset => (T?)Load(typeof(T), path);
 

@@ -5,12 +5,18 @@ public static class EconomyStartUp
 {
     public static void Run()
     {
-        // These two assets subscribe to the profile's events when they are read.
-        _ = PlayerExperience.Instance;
-        _ = VIP.Instance;
+        ReadSettings();
         BonusManagerController.Init();
         CurrentBundle.InfoCollector += BankBundles.AppendInfo;
         ItemEvents.SubscribeEvents();
         BillingEvents.SubscribeEvents();
+    }
+
+    /// <summary>Reads the tables that the economy starts from; the first two subscribe to the profile's events.</summary>
+    public static void ReadSettings()
+    {
+        _ = PlayerExperience.Instance;
+        _ = VIP.Instance;
+        _ = BonusManager.instance;
     }
 }

@@ -93,6 +93,22 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void Preparing_parses_its_folders_and_only_the_tags_of_the_rest()
+    {
+        Write("data/room/left.yaml", "!Easel {height: 2}");
+        Write("data/shed/broken.yaml", "!Easel\nheight: [1\n");
+
+        Resources.Prepare("room");
+        Assert.Equal(2, Resources.Load<Easel>("room/left")!.height);
+        var late = Assert.Throws<DataException>(() => Resources.Load<Easel>("shed/broken"));
+        Assert.StartsWith("data/shed/broken.yaml:", late.Message);
+
+        Write("data/room/right.yaml", "!Easel\ntools: ]\n");
+        var early = Assert.Throws<DataException>(() => Resources.Prepare("room"));
+        Assert.StartsWith("data/room/right.yaml:2:", early.Message);
+    }
+
+    [Fact]
     public void A_table_merges_its_folder_and_refuses_a_key_twice()
     {
         Write("words/a.yaml", "yes: Yes");
