@@ -91,6 +91,12 @@ internal sealed class CarelessVillager : IDisposable
 
     private static Dictionary<string, double> Belongings() => Goods.ToDictionary(name => name, Owned);
 
+    // A plot whose builders finished before the game closed opens on the return, with its reward.
+    private static IEnumerable<Item> OwedOnReturn() => AreaManager.Instance!.AllAreas
+        .Where(area => area.IsReady && area.UnlockFinishTime < Clocks.time)
+        .SelectMany(area => area.Reward)
+        .Where(reward => Goods.Contains(reward.Name));
+
     private static bool IsOnScreen(Vector2 point) => new Rect(default, Screen.Size).Contains(point);
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
@@ -243,6 +249,11 @@ internal sealed class CarelessVillager : IDisposable
     {
         Note("restart");
         var before = Belongings();
+        foreach (var reward in OwedOnReturn())
+        {
+            before[reward.Name] += reward.Count;
+        }
+
         game.Restart();
         Rng.Seed(random.Next());
         game.WaitUntilWorldReady();

@@ -51,7 +51,11 @@ public sealed class AreaTests
         Assert.True(timed.Areas[1].IsTimerRunning);
         timed.Reopen(secondsClosed: 200);
         Assert.True(timed.Areas[1].Unlocked);
-        Assert.Equal(20, timed[AreaRig.Gems]);          // opened while away, without its reward
+        var paid = timed[AreaRig.Gems];
+        Assert.Equal(20 + timed.Areas[1].Reward.Single().Count, paid);     // opened while away, with its reward
+
+        timed.Reopen(secondsClosed: 200);
+        Assert.Equal((true, paid), (timed.Areas[1].Unlocked, timed[AreaRig.Gems]));
     }
 
     [Fact]
@@ -82,8 +86,8 @@ public sealed class AreaTests
         // Open by default, and open from its finish time: C = 2, so the next area costs 200, not 300.
         Assert.True(timed.Areas[1].Unlocked);
         Assert.Equal(200, timed.Areas[2].Price.Single().Count);
-        Assert.Contains(timed.Areas[1], timed.Manager.AreasInProgress);     // it keeps its finish time
-        Assert.Contains("\"t\":", timed.Saved()["zn"]);
+        Assert.DoesNotContain(timed.Areas[1], timed.Manager.AreasInProgress);     // paid, it saves as open
+        Assert.DoesNotContain("\"t\":", timed.Saved()["zn"]);
     }
 
     [Fact]

@@ -2,6 +2,9 @@ namespace Zelvan.SDK.World.Areas;
 
 public partial class Area
 {
+    // The items are read after the areas, so the reward of an area that opened while away is paid once all is loaded.
+    private bool rewardOwed;
+
     /// <summary>The saved entry: none for an area open by default or locked without a timer.</summary>
     public JsonObject? Serialize()
     {
@@ -27,7 +30,21 @@ public partial class Area
         if (unlockFinishTime < Now)
         {
             Unlocked = true;
+            rewardOwed = unlockFinishTime > 0;
         }
+    }
+
+    /// <summary>Pays the reward of an area whose timer ended while away, once: without its timer it saves as open.</summary>
+    public void PayOwedReward()
+    {
+        if (!rewardOwed)
+        {
+            return;
+        }
+
+        rewardOwed = false;
+        UnlockFinishTime = 0;
+        PlayerItems.Current?.AddItems(Reward, SceneObject, ProcessMethod.NoCheck, DisplayType.Normal);
     }
 
     /// <summary>Opens the area as a saved entry without timer would.</summary>
@@ -39,6 +56,7 @@ public partial class Area
 
     public void BeforeDeserialize()
     {
+        rewardOwed = false;
         UnlockFinishTime = 0;
         Unlocked = UnlockedByDefault;
     }

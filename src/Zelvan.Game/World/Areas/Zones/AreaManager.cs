@@ -47,7 +47,7 @@ public partial class AreaManager : AreaInfoController
 
     public int AreaCount => allAreas.Count;
 
-    /// <summary>The areas with a finish time: running or ended timers, and areas opened from a past finish.</summary>
+    /// <summary>The areas with a finish time: running or ended timers, and areas opened from a past finish until paid.</summary>
     public List<Area> AreasInProgress => allAreas.FindAll(area => area.UnlockFinishTime > 0);
 
     public static Area? GetArea(int _id) => Instance?.Item(_id);
@@ -127,7 +127,14 @@ public partial class AreaManager : AreaInfoController
 
     private static void CallAreasApplied(Player _player, bool _isFirstLoad) => onAreasApplied.Execute();
 
-    private void ApplyAfterLoad(Player _player, bool _isFirstLoad) => areas.ForEach(area => area.ApplyUnlockStatus());
+    private void ApplyAfterLoad(Player _player, bool _isFirstLoad)
+    {
+        areas.ForEach(area => area.ApplyUnlockStatus());
+        if (Player.IsCurrent(_player))
+        {
+            areas.ForEach(area => area.PayOwedReward());
+        }
+    }
 
     partial void OnCreatedOnMap();
 
