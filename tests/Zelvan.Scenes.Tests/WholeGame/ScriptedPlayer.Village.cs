@@ -145,12 +145,25 @@ internal sealed partial class ScriptedPlayer
     /// <summary>Pays for a plot, waits out its timer and opens it.</summary>
     public void OpenPlot(int id)
     {
-        var area = AreaManager.GetArea(id)!;
+        BuyPlot(id);
+        WaitOut((int)MathF.Ceiling(AreaManager.GetArea(id)!.SecondsLeft) + 1);
+        OpenBoughtPlot(id);
+    }
+
+    /// <summary>Pays for a plot in its window, which starts its timer.</summary>
+    public void BuyPlot(int id)
+    {
         CloseWindows();
         game.TapPlot(id);
         game.Click(Window<UIAreaWindow>().buy);
         Asked(nameof(UIAreaWindow));
-        WaitOut((int)MathF.Ceiling(area.SecondsLeft) + 1);
+        CloseWindows();
+    }
+
+    /// <summary>Opens a plot whose timer has run out, in its window.</summary>
+    public void OpenBoughtPlot(int id)
+    {
+        CloseWindows();
         game.TapPlot(id);
         game.Click(Window<UIAreaWindow>().openArea);
         game.Wait(1);

@@ -40,7 +40,7 @@ public sealed class WholeVillageTests : IDisposable
         Assert.Equal((village, level), (Holdings(), Player.Current.level));
 
         FarmUntilLevel(2);
-        OpenForItsPrice(Brook);
+        OpenTheBrookAfterAWhileAway();
         BakeWhatTheLevelOpened();
         ComeBack();
         ClearStonesForTom();
@@ -102,6 +102,19 @@ public sealed class WholeVillageTests : IDisposable
         player.TryPlot(Hill, Language.Get("level_needed", "4"));
         player.TryPlot(Brook, Language.Get("level_needed", "2"));
         OpenForItsPrice(Orchard);
+    }
+
+    // The level lets the brook be bought; its builders finish while the village is closed, and it opens on the return.
+    private void OpenTheBrookAfterAWhileAway()
+    {
+        var brook = AreaManager.GetArea(Brook)!;
+        var (coins, gems) = (Owned("coins") - brook.Price.Single().Count, Owned("gems") + brook.Reward.Single().Count);
+        player.BuyPlot(Brook);
+        Assert.True(brook.IsTimerRunning);
+        player.ComeBackToVillageAfter(TimeSpan.FromSeconds(MathF.Ceiling(brook.SecondsLeft) + 1));
+        brook = AreaManager.GetArea(Brook)!;
+        Assert.True(brook.Unlocked);
+        Assert.Equal((coins, gems), (Owned("coins"), Owned("gems")));
     }
 
     private void OpenForItsPrice(int plot)
@@ -179,8 +192,9 @@ public sealed class WholeVillageTests : IDisposable
         player.Collect(field);
         Assert.Equal(carrots - 1 + 3, Owned("carrot"));     // a carrot is sown
 
+        // The cake bakes while the village is closed.
         player.Make(game.Placed(Bakery), recipe: 1);
-        player.WaitOut(151);
+        player.ComeBackToVillageAfter(TimeSpan.FromSeconds(151));
         player.Collect(game.Placed(Bakery));
         Assert.Equal((1.0, carrots, eggs - 2), (Owned("cake"), Owned("carrot"), Owned("egg")));
     }
