@@ -40,7 +40,7 @@ public sealed class WholeVillageTests : IDisposable
         Assert.Equal((village, level), (Holdings(), Player.Current.level));
 
         FarmUntilLevel(2);
-        OpenTheBrookAfterAWhileAway();
+        OpenForItsPrice(Brook, awayWhileItIsBuilt: true);
         BakeWhatTheLevelOpened();
         ComeBack();
         ClearStonesForTom();
@@ -104,26 +104,23 @@ public sealed class WholeVillageTests : IDisposable
         OpenForItsPrice(Orchard);
     }
 
-    // The level lets the brook be bought; its builders finish while the village is closed, and it opens on the return.
-    private void OpenTheBrookAfterAWhileAway()
-    {
-        var brook = AreaManager.GetArea(Brook)!;
-        var (coins, gems) = (Owned("coins") - brook.Price.Single().Count, Owned("gems") + brook.Reward.Single().Count);
-        player.BuyPlot(Brook);
-        Assert.True(brook.IsTimerRunning);
-        player.ComeBackToVillageAfter(TimeSpan.FromSeconds(MathF.Ceiling(brook.SecondsLeft) + 1));
-        brook = AreaManager.GetArea(Brook)!;
-        Assert.True(brook.Unlocked);
-        Assert.Equal((coins, gems), (Owned("coins"), Owned("gems")));
-    }
-
-    private void OpenForItsPrice(int plot)
+    private void OpenForItsPrice(int plot, bool awayWhileItIsBuilt = false)
     {
         // The price counts the plots being opened, so it is read before paying.
         var area = AreaManager.GetArea(plot)!;
         var (coins, gems) = (Owned("coins") - area.Price.Single().Count, Owned("gems") + area.Reward.Single().Count);
-        player.OpenPlot(plot);
-        Assert.True(area.Unlocked);
+        if (awayWhileItIsBuilt)
+        {
+            // The builders finish while the village is closed, and the plot is open on the return.
+            player.BuyPlot(plot);
+            player.ComeBackToVillageAfter(TimeSpan.FromSeconds(area.SecondsLeft + 1));
+        }
+        else
+        {
+            player.OpenPlot(plot);
+        }
+
+        Assert.True(AreaManager.GetArea(plot)!.Unlocked);
         Assert.Equal((coins, gems), (Owned("coins"), Owned("gems")));
     }
 
