@@ -3,6 +3,7 @@ namespace Zelvan.Scenes;
 /// <summary>The task board: a card per task, with who asks, what for, what it pays and what can be done with it.</summary>
 public static class TaskBoardWindow
 {
+    // The most that the list takes before it scrolls.
     private const float ListHeight = 470;
 
     // As wide as the shop's, so that a task's asks, pays and buttons fit on one card.
@@ -17,9 +18,13 @@ public static class TaskBoardWindow
                 Kit.Art("village/clickers/basket", 150),
                 Kit.Body("taskboard_empty").Align(Anchor.MiddleCenter).Wide())
             .Gap(Theme.SmallGap).Width(Theme.NarrowWindowWidth).As(out board.empty);
-        var tasks = Kit.Column().Gap(Theme.RowGap).Pad(Theme.TinyGap).Listing(out board.tasks, Task());
+        // Below the last card, room for its shadow.
+        var tasks = Kit.Column().Gap(Theme.RowGap)
+            .Pad(new Padding(Theme.TinyGap, Theme.TinyGap, Theme.TinyGap, Theme.SmallGap))
+            .Listing(out board.tasks, Task());
         var list = Kit.Scroll(tasks).Fill();
-        return Kit.Box(list, empty.At(Anchor.MiddleCenter)).Height(ListHeight).Wide();
+        return Kit.Box(list, empty.At(Anchor.MiddleCenter)).Height(ListHeight).Wide()
+            .With(new HeightUpTo { most = ListHeight, content = tasks.Rect, standIn = empty });
     }
 
     private static SceneObject Task()

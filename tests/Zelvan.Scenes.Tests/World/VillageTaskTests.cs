@@ -69,6 +69,35 @@ public class VillageTaskTests
     }
 
     [Fact]
+    public void TheBoardEndsWhereItsTasksDoAndScrollsThemOnlyPastItsMost()
+    {
+        using var game = TestGame.InWorld();
+        var list = SceneTree.Find<HeightUpTo>(true)!;
+        float Shown()
+        {
+            UITaskBoard.OpenBoard();
+            game.Wait(0.5f);
+            var height = list.Rect.Height;
+            game.Escape();
+            game.Wait(0.3f);
+            return height;
+        }
+
+        var empty = Shown();
+        Assert.Equal(list.standIn!.Rect.Height, empty, 1);
+        TaskGivers.Ask(0);
+        var one = Shown();
+        Assert.Equal(list.content.Height, one, 1);
+        TaskGivers.Ask(1);
+        TaskGivers.Ask(2);
+        var three = Shown();
+
+        Assert.True(empty < list.most && one < list.most, $"{empty} and {one} against {list.most}");
+        Assert.Equal(list.most, three, 1);
+        Assert.True(list.content.Height > three);
+    }
+
+    [Fact]
     public void HandingInWhatIsMissingOffersTheRestForGems()
     {
         using var game = TestGame.InWorld();
