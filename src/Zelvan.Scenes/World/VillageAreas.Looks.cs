@@ -79,10 +79,20 @@ public static partial class VillageAreas
         price.Transform.LocalPosition = new(0, 1.18f, -0.02f);
         var text = price.Add(new TextMesh { FontSize = 36, Color = Theme.Ink, SortingOrder = 3 });
         price.Transform.LocalScale = new(0.01f, 0.01f, 1);
+        var padlock = art.AddChild(World("Lock"));
+        padlock.Transform.LocalPosition = new(0, 1.18f, -0.02f);
+        padlock.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Get("icons/lock"),
+            Color = Theme.Ink,
+            Size = new(0.5f, 0.5f),
+            SortingOrder = 3,
+        });
         // Beside the middle, where the builders stand while the plot's timer runs.
         sign.Transform.Position = area.Center + new Vector3(-1.5f, 0, 1.5f);
         sign.Add(new AreaPrefabTag { Owner = area, price = text });
         sign.Add(new PaidSign { area = area, board = art });
+        sign.Add(new LockedSign { area = area, price = price, padlock = padlock });
         sign.Add(new AreaDecorElement { Dependencies = [area], Mode = AreaDecorElement.ShowMode.ShowWhenClosed });
         return sign;
     }

@@ -2,7 +2,7 @@ namespace Zelvan.Scenes.Tests.World;
 
 public class AreaVillageTests
 {
-    private const int Orchard = 1, Meadow = 2, Hill = 5, Woods = 6;
+    private const int Orchard = 1, Meadow = 2, Brook = 3, Hill = 5, Woods = 6;
 
     [Fact]
     public void APlotOpensBesideAnOpenOneAtItsLevelForItsPriceAfterItsTimer()
@@ -27,6 +27,21 @@ public class AreaVillageTests
         Assert.Equal(coins - price, Count("coins"));
         Assert.True(window.timing.Active);
         Assert.False(AreaManager.GetArea(Orchard)!.Unlocked);
+    }
+
+    [Fact]
+    public void APlotsSignShowsALockWhileThePlotWaitsForALevelOrANeighbourAndThenItsPrice()
+    {
+        using var game = TestGame.InWorld();
+        game.Wait(0.6f);
+        (bool Lock, bool Price) Board(int plot) => SceneTree.FindAll<LockedSign>(true)
+            .Where(sign => sign.area?.index == plot)
+            .Select(sign => (sign.padlock!.Active, sign.price!.Active)).Single();
+
+        Assert.Equal([(false, true), (true, false), (true, false)], [Board(Orchard), Board(Brook), Board(Woods)]);
+        Player.Current.level = 2;
+        game.Wait(0.6f);
+        Assert.Equal([(false, true), (true, false)], [Board(Brook), Board(Woods)]);
     }
 
     [Fact]
