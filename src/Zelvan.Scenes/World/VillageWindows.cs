@@ -80,7 +80,7 @@ public static class VillageWindows
                         ItemViews.Inline(out row.need, 36).Holding(ItemViews.WhereFrom(row.need, 36)),
                         Kit.QuietButton("village_collect", out row.collect),
                         Kit.MainButton("village_feed", out row.feed))
-                    .Gap(Theme.SmallGap).Wide())
+                    .Gap(Theme.SmallGap).Height(Theme.ButtonHeight).Wide())
             .Pad(Theme.RowGap, Theme.NarrowGap).Wide().With(row);
     }
 

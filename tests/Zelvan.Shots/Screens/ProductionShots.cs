@@ -1,6 +1,6 @@
 namespace Zelvan.Shots;
 
-/// <summary>The village at work: growing and withered fields, the bakery's and the henhouse's windows, and the shop.</summary>
+/// <summary>The village at work: growing and withered fields, the bakery's window, the henhouse's with hungry, fed and laying hens, and the shop.</summary>
 public sealed class ProductionShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -23,6 +23,16 @@ public sealed class ProductionShots : IShotList
         }),
         new("world-producer", () => TestGame.InWorld(), game => game.Click(game.ScreenPoint(game.Placed(3)))),
         new("world-yard", () => TestGame.InWorld(), game => game.Click(game.ScreenPoint(game.Placed(63)))),
+        new("world-yard-laying", () => TestGame.InWorld(), game =>
+        {
+            Own("wheat", 2);
+            game.Click(game.ScreenPoint(game.Placed(63)));
+            game.Wait(0.5f);
+            game.Click(Window<UIYard>().animals.GetItem<UIAnimalRow>(0).feed);
+            game.Clock.Advance(TimeSpan.FromMinutes(5));
+            game.Wait(1.1f);
+            game.Click(Window<UIYard>().animals.GetItem<UIAnimalRow>(1).feed);
+        }),
         new("world-shop", () => TestGame.InWorld(), game =>
             game.Click(SceneTree.FindAll<Button>().First(button => button.SceneObject.Name == "Shop"))),
     ];

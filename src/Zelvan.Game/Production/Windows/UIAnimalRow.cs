@@ -23,7 +23,8 @@ public class UIAnimalRow : GUIItem
         var (text, hungry, ready) = jobs switch
         {
             { } queue when queue.GotDrop() => (Language.Get("village_animal_ready"), false, true),
-            { } queue when queue.GetCurrentJob() is { } job => (Language.SecToTime(job.Timer), false, false),
+            { } queue when queue.GetCurrentJob() is { } job =>
+                (Language.Get("village_animal_fed", Language.SecToTime(job.Timer)), false, false),
             _ => (Language.Get("village_animal_hungry"), true, false),
         };
         state.Value = text;
