@@ -95,6 +95,29 @@ public class VillageTests
     }
 
     [Fact]
+    public void ACarriedCottageWhosePlaceWasBuiltOnMeanwhileGoesBackToTheNearestFreePlace()
+    {
+        using var game = TestGame.InWorld();
+        PlayerItems.Current.AddItem(ItemDatabase.Instance["coins"]!.ID, 1000, null, ProcessMethod.NoCheck);
+        var cottage = game.Placed(1);
+        var from = cottage.Transform.Position;
+        game.LongPress(game.ScreenPoint(cottage));
+        game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(from + new Vector3(0, 0, -4)));
+        game.Step(2);
+        GameCamera.Instance.ScrollTo(from);
+        game.Wait(0.5f);
+        UIEntityShop.Instance!.Buy(EntityDatabase.Instance["field"]!);
+        game.Wait(0.5f);
+        var field = PlayerEntities.Current.GetEntities<EntityFarm>()[^1].ViewObject!.Get<MapObject>()!;
+        Assert.Equal(from, field.Transform.Position);
+
+        game.Escape();
+        Assert.Equal(Map.MapControlMode.Normal, Map.CurrentMode);
+        Assert.NotEqual(from, cottage.Transform.Position);
+        Assert.True(Map.CheckFreeSpace(cottage, cottage.Transform.Position));
+    }
+
+    [Fact]
     public void PopupsWaitWhileADragRunsAndGoOnWhenItEnds()
     {
         using var game = TestGame.InWorld();

@@ -46,7 +46,10 @@ public partial class Map
         return true;
     }
 
-    /// <summary>Puts the object back where and as the drag found it.</summary>
+    /// <summary>
+    /// Puts the object back where and as the drag found it; when something was put there meanwhile, at the nearest
+    /// free place to it.
+    /// </summary>
     public bool DragCancel(bool forced)
     {
         if (CurrentMode != MapControlMode.Drag)
@@ -63,8 +66,11 @@ public partial class Map
 
         if (CurrentSelected is { } selection && !IsGone(selection))
         {
-            selection.Transform.Position = DraggedObjectPositionOrigin;
             selection.IsFlipped = DraggedObjectFlipOrigin;
+            var origin = DraggedObjectPositionOrigin;
+            var taken = !GetNodesInArea(GetBoundingBox(selection, origin)).All(node => node.IsFree(selection));
+            selection.Transform.Position =
+                taken && FindFreeSpace(selection, origin, out var free, Math.Max(size.X, size.Y)) ? free : origin;
         }
 
         DragFinalize(false);
