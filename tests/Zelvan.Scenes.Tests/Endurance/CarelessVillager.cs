@@ -37,6 +37,7 @@ internal sealed class CarelessVillager : IDisposable
         Rich,
         Broke,
         Seasoned,
+        Grown,
     }
 
     private (int Weight, Action Act)[] Habits => field ??=
@@ -113,6 +114,10 @@ internal sealed class CarelessVillager : IDisposable
                 break;
             case Start.Seasoned:
                 Player.Current.level = 12;
+                break;
+            case Start.Grown:
+                Player.Current.level = 12;
+                Array.ForEach(Goods, name => Own(name, 50_000));
                 break;
         }
 
@@ -254,6 +259,7 @@ internal sealed class CarelessVillager : IDisposable
             before[reward.Name] += reward.Count;
         }
 
+        var standing = Buildings();
         game.Restart();
         Rng.Seed(random.Next());
         game.WaitUntilWorldReady();
@@ -261,6 +267,8 @@ internal sealed class CarelessVillager : IDisposable
         Assert.False(Player.Current.IsNewProfile);
         Assert.Empty(Player.Current.LastLoadError);
         Assert.Equal(before, Belongings());
+        var after = Buildings();
+        Assert.Equal(standing, standing.Keys.ToDictionary(id => id, id => after.GetValueOrDefault(id)));
         AssertEveryBuildingStandsFree();
     }
 
@@ -295,6 +303,11 @@ internal sealed class CarelessVillager : IDisposable
             .Select(each => $"{each.SceneObject.Path} at {each.Transform.Position}").ToList();
         Assert.True(misplaced.Count == 0, $"Standing where it may not: {string.Join(", ", misplaced)}");
     }
+
+    // Where each building stands, by its entity, but for one that is being carried.
+    private static Dictionary<ushort, (Vector3 At, bool Flipped)> Buildings() => MapObject.objectList
+        .Where(each => each is { Draggable: true, IsDynamic: false, data.Entity: not null } && each != Map.DraggedObject)
+        .ToDictionary(each => each.data!.Entity.ID, each => (each.Transform.Position, each.IsFlipped));
 
     private static bool StandsFree(MapObject building)
     {
