@@ -10,17 +10,18 @@ public sealed class LogFile : IDisposable
 {
     private const int FilesKept = 3;
 
-    private readonly Logger file;
+    // Setting the writer up takes a while, which the game spends starting instead; the first line waits for it.
+    private readonly Task<Logger> file;
 
     public LogFile(string folder, long bytesPerFile = 1 << 20)
     {
-        file = new LoggerConfiguration().WriteTo.File(
+        file = Task.Run(() => new LoggerConfiguration().WriteTo.File(
             Path.Combine(folder, "game.log"),
             outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
             formatProvider: CultureInfo.InvariantCulture,
             fileSizeLimitBytes: bytesPerFile,
             rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept).CreateLogger();
+            retainedFileCountLimit: FilesKept).CreateLogger());
         Log.Written += Write;
     }
 
@@ -29,7 +30,7 @@ public sealed class LogFile : IDisposable
         Log.Written -= Write;
         try
         {
-            file.Dispose();
+            file.GetAwaiter().GetResult().Dispose();
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
@@ -45,6 +46,6 @@ public sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Error,
         };
-        file.Write(level, "{Text}", $"{entry.Text}\n{entry.StackTrace}".TrimEnd());
+        file.GetAwaiter().GetResult().Write(level, "{Text}", $"{entry.Text}\n{entry.StackTrace}".TrimEnd());
     }
 }
