@@ -68,6 +68,7 @@ public abstract class DrawSurface : IDisposable
         else
         {
             foreground.Forget();
+            DropBackSheet();
             UpdateKeeper();
             ShowKept();
         }
@@ -113,12 +114,29 @@ public abstract class DrawSurface : IDisposable
         foreground.Follow(list.Items, isStill ? list.Items.Count : changes.FirstSteady);
         var end = foreground.IsWorthKeeping ? foreground.First : list.Items.Count;
         backdrop.Follow(list.Items, isStill ? 0 : changes.SteadyBehind, end);
-        var start = backdrop.IsWorthKeeping ? backdrop.Draw(list, canvas, BackSheet) : 0;
+        var start = 0;
+        if (backdrop.IsWorthKeeping)
+        {
+            start = backdrop.Draw(list, canvas, BackSheet);
+        }
+        else
+        {
+            DropBackSheet();
+        }
+
         list.Play(canvas, list.Whole, start == 0 ? SKColors.Black : null, start..end);
         if (foreground.IsWorthKeeping)
         {
             foreground.Draw(list, canvas, Spare);
         }
+    }
+
+    // The sheet is worth its memory only while a backdrop is kept.
+    private void DropBackSheet()
+    {
+        backSheet?.Dispose();
+        backSheet = null;
+        backdrop.Forget();
     }
 
     private void UpdateKeeper()

@@ -17,10 +17,11 @@ public sealed class BackdropTests
 
         for (var frame = 0; frame < 16; frame++)
         {
-            veil.Color = Color.Black.WithAlpha(0.05f * frame);
+            // While the veil rests, only the mover is drawn again; then the veil fades on over the same scene.
+            veil.Color = Color.Black.WithAlpha(0.05f * (frame is >= 9 and < 12 ? 9 : frame));
             mover.Rect.AnchoredPosition = new Vector2(frame * 20, 60);
             tiles[3].Color = frame < 6 ? new Color(0, 1, 0) : Blue;
-            tiles[7].Enabled = frame < 10;
+            tiles[7].Enabled = frame < 14;
             scene.Step();
             kept.Draw();
             using MemorySurface afresh = new();
