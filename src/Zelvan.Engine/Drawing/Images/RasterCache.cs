@@ -8,7 +8,8 @@ internal static class RasterCache
 {
     private const long MostBytes = 160 << 20;
     private const long LargeBytes = 1 << 20;
-    private const int FramesKeptUnseen = 30;
+    // A window's backdrop, or the screen that it covers, comes back within seconds; rendering it again stalls a frame.
+    private const int FramesKeptUnseen = 180;
     private const float LongestSide = 4096;
     private const float SmallSide = 320;
     private const int StepsPerDoubling = 2;
