@@ -34,7 +34,7 @@ public static class VillageTasks
                 .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin + VillageInterface.ButtonSize + Theme.SmallGap, Theme.Margin),
             Kit.Column(Counter("berries", flights), Counter("mushroom", flights), Counter("pebbles", flights))
                 .Named("Finds").Gap(Theme.SmallGap).Align(Anchor.UpperRight)
-                .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin - 84));
+                .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin - Theme.PillHeight - Theme.Margin));
     }
 
     private static SceneObject Counter(string name, ItemFlights flights)
@@ -48,21 +48,9 @@ public static class VillageTasks
 
     private static SceneObject Giver(GiverSpots.Spot spot)
     {
-        var root = new SceneObject(spot.art) { Layer = LayersManager.clickableLayer };
+        var root = VillageObjects.Standing("villagers/" + spot.art, FigureWidth, FigureHeight);
+        root.Layer = LayersManager.clickableLayer;
         root.Transform.Position = new Vector3(spot.at.X, 0, spot.at.Y);
-        root.Add<SortingGroup>();
-        root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>()
-            .AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
-            .Add(new SpriteRenderer
-            {
-                Sprite = Sprites.Get("village/villagers/" + spot.art),
-                Size = new(FigureWidth, FigureHeight),
-                Standing = true,
-                SortingOrder = 1,
-            });
-        var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
-        shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
-        shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(0.8f, 0.8f) });
         var note = root.AddChild(new SceneObject("Note") { Layer = WorldCameraRig.Layer }).With<Billboard>();
         note.Transform.LocalPosition = new Vector3(0, FigureHeight + 0.45f, 0);
         note.Add(new SpriteRenderer { Sprite = Sprites.Get("village/villagers/note"), Size = new(0.6f, 0.65f), SortingOrder = 3 });

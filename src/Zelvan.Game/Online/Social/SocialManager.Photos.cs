@@ -130,11 +130,15 @@ public partial class SocialManager
             picture = person.Photo;
         }
 
-        if (picture == null)
+        if (picture != null)
         {
-            yield break;
+            yield return Masking(request, picture);
         }
+    }
 
+    // Rounds the photo's corners and hands it over, each step in a frame of its own.
+    private IEnumerator Masking(LoadIconData request, Texture picture)
+    {
         yield return null;
         var pixels = ColorsOf(picture);
         if (applyMask)
@@ -147,7 +151,7 @@ public partial class SocialManager
         Write(picture, pixels);
         picture.Apply();
         yield return null;
-        person.Photo = picture;
+        request.Data.Photo = picture;
         request.OnLoadEvent?.Invoke(picture);
     }
 

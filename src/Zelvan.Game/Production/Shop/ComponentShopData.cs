@@ -46,29 +46,12 @@ public partial class ComponentShopData : ComponentData<ComponentShop, ComponentS
             GetPackClosest(ref flags, player.level, _population, 0);
         }
 
-        if (OnCanBuy is not null)
+        if (RefusedByListener(out var message))
         {
-            var (canBuy, message) = (true, "FailCustom");
-            OnCanBuy.Invoke(Data, ref canBuy, ref message);
-            if (!canBuy)
-            {
-                return new CanBuyInfo(flags | CanBuyResult.FailCustom, message);
-            }
+            return new CanBuyInfo(flags | CanBuyResult.FailCustom, message);
         }
 
-        if (last.Parent is null)
-        {
-            return flags;
-        }
-
-        // The pack that prices this copy sets the parents it needs, whatever the last pack asks.
-        var parents = current?.Parent is { } parent ? EntitiesOf(player).GetEntities(parent).Count : 0;
-        if (current is null || parents < current.minParentCount)
-        {
-            flags |= CanBuyResult.FailNeedParent;
-        }
-
-        return flags;
+        return last.Parent is null || HasParents(player, current) ? flags : flags | CanBuyResult.FailNeedParent;
     }
 
     public Item GetPrice(Player? _player) => GetPack(_player)?.Item ?? BasicCurrencyNone();
@@ -99,4 +82,18 @@ public partial class ComponentShopData : ComponentData<ComponentShop, ComponentS
     private int Stored(Player player) => EntitiesOf(player).GetEntitiesInStorage(Data.ID).Count;
 
     private int Placed(Player player) => EntitiesOf(player).GetEntities(Data).Count(entity => !entity.IsTemporary);
+
+    /// <summary>Whether a listener of <see cref="OnCanBuy"/> refuses, and the reason it gives.</summary>
+    private bool RefusedByListener(out string message)
+    {
+        message = "FailCustom";
+        var canBuy = true;
+        OnCanBuy?.Invoke(Data, ref canBuy, ref message);
+        return !canBuy;
+    }
+
+    // The pack that prices this copy sets the parents it needs, whatever the last pack asks.
+    private bool HasParents(Player player, EntityBuildData? current) =>
+        current is not null
+        && (current.Parent is { } parent ? EntitiesOf(player).GetEntities(parent).Count : 0) >= current.minParentCount;
 }

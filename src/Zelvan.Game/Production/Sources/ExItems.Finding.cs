@@ -15,6 +15,12 @@ public static partial class ExItems
         }
 
         var entities = PlayerEntities.Current.GetEntities();
+        var making = MarkedAndMaking(entities, item, resultTypes);
+        return making.Count > 0 ? making : OtherSources(entities, item, resultTypes);
+    }
+
+    private static List<Producer> MarkedAndMaking(List<EntityBase> entities, ItemData item, ProducerType resultTypes)
+    {
         List<Producer> found = [];
         foreach (var mark in ShowMeSettings.GetMarks(item).Where(mark => (mark.Mark & resultTypes) != 0))
         {
@@ -29,15 +35,18 @@ public static partial class ExItems
                 .Select(entity => new Producer(entity.ViewGameObject!, ProducerType.Entity, entity.EntityData.Icon)));
         }
 
-        if (found.Count > 0)
-        {
-            return found;
-        }
+        return found;
+    }
 
-        found.AddRange(entities
-            .Where(entity => entity.ViewGameObject is not null
-                && entity.GetCustomComponent<CCProducerLabel>()?.Products.Contains(item) == true)
-            .Select(entity => new Producer(entity.ViewGameObject!, ProducerType.Everything, entity.EntityData.Icon)));
+    private static List<Producer> OtherSources(List<EntityBase> entities, ItemData item, ProducerType resultTypes)
+    {
+        List<Producer> found =
+        [
+            .. entities
+                .Where(entity => entity.ViewGameObject is not null
+                    && entity.GetCustomComponent<CCProducerLabel>()?.Products.Contains(item) == true)
+                .Select(entity => new Producer(entity.ViewGameObject!, ProducerType.Everything, entity.EntityData.Icon)),
+        ];
         if (resultTypes.HasFlag(ProducerType.EntitiesWithTasks))
         {
             var generators = TaskDatabase.Instance?.GetProducers(item) ?? [];

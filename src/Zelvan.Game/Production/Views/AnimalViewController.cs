@@ -52,21 +52,27 @@ public class AnimalViewController : Component, IEntityView
         anim.SetBool(IsHungry, true);
         anim.SetBool(IsReady, false);
         anim.SetTrigger(Collect);
-        selectSource = owner.MapObjectData;
+        FollowTaps(owner);
+    }
+
+    // A second tap on the animal, the drags of the map and the flips of its yard.
+    private void FollowTaps(EntityAnimal animal)
+    {
+        selectSource = animal.MapObjectData;
         selectSource?.OnSelectSecond -= OnClick;
         selectSource?.OnSelectSecond += OnClick;
         Map.OnDragStart -= MapOnDragStart;
         Map.OnDragStart += MapOnDragStart;
         Map.OnDragConfirm -= MapOnDragConfirm;
         Map.OnDragConfirm += MapOnDragConfirm;
-        if (owner.Parent is not null)
+        if (animal.Parent is not null)
         {
             SubscribeOnFlip();
         }
         else
         {
-            owner.OnStateChangedEvent -= UpdateParent;
-            owner.OnStateChangedEvent += UpdateParent;
+            animal.OnStateChangedEvent -= UpdateParent;
+            animal.OnStateChangedEvent += UpdateParent;
         }
     }
 
