@@ -16,8 +16,8 @@ public static class VillageInterface
         // Each feature links its own window to the entities it serves.
         gui.Root.Add<EntityGUIManager>();
         gui.Hud.Holding(
-            Kit.Row(Counter("coins", flights), Counter("gems", flights)).Named("Counters").Gap(Theme.SmallGap)
-                .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
+            Kit.Row(Counter("coins", flights, 10_000), Counter("gems", flights, 10_000))
+                .Named("Counters").Gap(Theme.SmallGap).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin),
             VillageQuests.Card());
         gui.Windows.Holding(AreaWindow.Window());
@@ -31,9 +31,10 @@ public static class VillageInterface
         return gui.Root;
     }
 
-    private static SceneObject Counter(string name, ItemFlights flights)
+    /// <summary>A pill with an item's count, which its flights step; a count from minShort on may be shortened.</summary>
+    internal static SceneObject Counter(string name, ItemFlights flights, int minShort = 0)
     {
-        var counter = new ResourceIndicator { minShort = 10_000 };
+        var counter = new ResourceIndicator { minShort = minShort };
         var pill = Kit.Counter(out counter.icon, out counter.label).Named(name).With(counter);
         counter.icon.Sprite = ItemDatabase.Instance[name]!.Icon;
         flights.Link(name, counter);

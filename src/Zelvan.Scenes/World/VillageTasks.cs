@@ -31,19 +31,14 @@ public static class VillageTasks
         gui.Windows.Holding(TaskBoardWindow.Build());
         gui.Hud.Holding(
             Kit.IconButton("quest", out _, VillageInterface.ButtonSize, Theme.Teal).OnClick(UITaskBoard.OpenBoard)
-                .Named("Tasks button").At(Anchor.LowerLeft, Theme.Margin + VillageInterface.ButtonSize + Theme.SmallGap, Theme.Margin),
-            Kit.Column(Counter("berries", flights), Counter("mushroom", flights), Counter("pebbles", flights))
+                .Named("Tasks button")
+                .At(Anchor.LowerLeft, Theme.Margin + VillageInterface.ButtonSize + Theme.SmallGap, Theme.Margin),
+            Kit.Column(
+                    VillageInterface.Counter("berries", flights),
+                    VillageInterface.Counter("mushroom", flights),
+                    VillageInterface.Counter("pebbles", flights))
                 .Named("Finds").Gap(Theme.SmallGap).Align(Anchor.UpperRight)
                 .At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin - Theme.PillHeight - Theme.Margin));
-    }
-
-    private static SceneObject Counter(string name, ItemFlights flights)
-    {
-        var counter = new ResourceIndicator();
-        var pill = Kit.Counter(out counter.icon, out counter.label).Named(name).With(counter);
-        counter.icon.Sprite = ItemDatabase.Instance[name]!.Icon;
-        flights.Link(name, counter);
-        return pill;
     }
 
     private static SceneObject Giver(GiverSpots.Spot spot)
