@@ -43,6 +43,7 @@ internal sealed class CarelessVillager : IDisposable
     private (int Weight, Action Act)[] Habits => field ??=
     [
         (300, ClickSomething),
+        (40, ClickSomethingTwice),
         (150, () => Click(Anywhere(), "anywhere")),
         (120, TapBuilding),
         (60, LongPress),
@@ -124,19 +125,30 @@ internal sealed class CarelessVillager : IDisposable
         Player.Current.Save();
     }
 
-    private void ClickSomething()
+    private void ClickSomething() => Click(SomethingToClick());
+
+    // An impatient player taps again before the first tap has shown what it did.
+    private void ClickSomethingTwice()
+    {
+        var (point, what) = SomethingToClick();
+        Click(point, what);
+        Click(point, what);
+    }
+
+    private (Vector2 Point, string What) SomethingToClick()
     {
         var all = GUIManager.Instance.GetAllInChildren<IPointerClickHandler>().Cast<Component>()
             .Where(each => IsOnScreen(game.ScreenPoint(each)) && game.CanClick(each)).ToList();
         if (all.Count == 0)
         {
-            Click(Anywhere(), "anywhere");
-            return;
+            return (Anywhere(), "anywhere");
         }
 
         var target = Pick(all);
-        Click(game.ScreenPoint(target), target.SceneObject.Path);
+        return (game.ScreenPoint(target), target.SceneObject.Path);
     }
+
+    private void Click((Vector2 Point, string What) target) => Click(target.Point, target.What);
 
     private void TapBuilding()
     {

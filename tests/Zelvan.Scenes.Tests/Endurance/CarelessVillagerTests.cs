@@ -9,7 +9,8 @@ public class CarelessVillagerTests
 
     public static TheoryData<int> Seeds()
     {
-        var ends = (Asked ?? "1-4").Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList();
+        // Unless asked, one seed for each way the villager may start.
+        var ends = (Asked ?? "1-5").Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList();
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 
