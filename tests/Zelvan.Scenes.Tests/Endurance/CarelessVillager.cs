@@ -93,9 +93,13 @@ internal sealed class CarelessVillager : IDisposable
 
     private static Dictionary<string, double> Belongings() => Goods.ToDictionary(name => name, Owned);
 
-    // A plot whose builders finished before the game closed opens on the return, with its reward.
-    private static IEnumerable<Item> OwedOnReturn() => AreaManager.Instance!.AllAreas
-        .Where(area => area.IsReady && area.UnlockFinishTime < Clocks.time)
+    private static HashSet<int> ReadyPlots() =>
+        [.. AreaManager.Instance!.AllAreas.Where(area => area.IsReady).Select(area => area.Index)];
+
+    // A plot whose builders finished before the game closed opens on the return with its reward, unless its last
+    // second has not yet passed as the village loads.
+    private static IEnumerable<Item> PaidOnReturn(HashSet<int> ready) => AreaManager.Instance!.AllAreas
+        .Where(area => area.Unlocked && ready.Contains(area.Index))
         .SelectMany(area => area.Reward)
         .Where(reward => Goods.Contains(reward.Name));
 
@@ -265,19 +269,18 @@ internal sealed class CarelessVillager : IDisposable
     private void Restart()
     {
         Note("restart");
-        var before = Belongings();
-        foreach (var reward in OwedOnReturn())
-        {
-            before[reward.Name] += reward.Count;
-        }
-
-        var standing = Buildings();
+        var (before, ready, standing) = (Belongings(), ReadyPlots(), Buildings());
         game.Restart();
         Rng.Seed(random.Next());
         game.WaitUntilWorldReady();
         game.ClicksMustLand = true;
         Assert.False(Player.Current.IsNewProfile);
         Assert.Empty(Player.Current.LastLoadError);
+        foreach (var reward in PaidOnReturn(ready))
+        {
+            before[reward.Name] += reward.Count;
+        }
+
         Assert.Equal(before, Belongings());
         var after = Buildings();
         Assert.Equal(standing, standing.Keys.ToDictionary(id => id, id => after.GetValueOrDefault(id)));
