@@ -308,6 +308,10 @@ internal sealed class CarelessVillager : IDisposable
 
         Assert.Null(Map.DraggedObject);
         AssertEveryBuildingStandsFree();
+
+        // A building set down settles within a moment, its sprites as they were before it was lifted.
+        game.Wait(0.5f);
+        Assert.Empty(MapObject.objectList.Where(each => each.tweener.Exists()).Select(each => each.SceneObject.Path));
     }
 
     // What the player can move stands on open cells of its terrain, on nothing else; a margin kept around a later
