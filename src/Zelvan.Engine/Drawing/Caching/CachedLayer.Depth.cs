@@ -111,7 +111,12 @@ public sealed partial class CachedLayer
 
     private bool IsRestless(LayerEntry entry)
     {
-        var isRestless = DepthSorted && entry.IsWhole && entry.Changed != Time.Frame
+        if (!DepthSorted)
+        {
+            return false;
+        }
+
+        var isRestless = entry.IsWhole && entry.Changed != Time.Frame
             && Time.Frame - entry.Changed < RestFrames && !changed.Contains(entry);
         entry.Changed = Time.Frame;
         return isRestless;

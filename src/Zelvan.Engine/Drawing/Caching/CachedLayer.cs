@@ -117,9 +117,10 @@ public sealed partial class CachedLayer : Renderer
 
     private void PlaceChanged(Camera? camera)
     {
+        var toPlane = ToPlane;
         foreach (var entry in changed)
         {
-            entry.Place(ToPlane);
+            entry.Place(toPlane, DepthSorted);
             if (DepthSorted && camera is not null)
             {
                 entry.Owner.Sorting.Prepare(entry.Owner, entry.Owner.SortingOrder, camera);
@@ -127,7 +128,7 @@ public sealed partial class CachedLayer : Renderer
 
             index.Add(entry, entry.Area);
             Damage(entry.Area);
-            if (entry.IsWhole)
+            if (DepthSorted && entry.IsWhole)
             {
                 standing.Add(entry);
             }

@@ -54,14 +54,18 @@ internal abstract class LayerEntry
 
     public abstract void Draw(DrawContext context);
 
-    public void Place(in Matrix4x4 worldToPlane)
+    /// <param name="isWatched">Whether to note how it looks and which way it faces, for a depth-sorted layer.</param>
+    public void Place(in Matrix4x4 worldToPlane, bool isWatched)
     {
         rank = Rank;
         Placement = LocalToWorld;
-        PlacedLooks = Looks;
         var toPlane = Placement * worldToPlane;
         Area = LocalBounds.Transformed(toPlane).Flatten();
-        var facing = Vector3.TransformNormal(Vector3.UnitZ, toPlane);
-        IsUpright = MathF.Abs(facing.Z) >= UprightCosine * facing.Length();
+        if (isWatched)
+        {
+            PlacedLooks = Looks;
+            var facing = Vector3.TransformNormal(Vector3.UnitZ, toPlane);
+            IsUpright = MathF.Abs(facing.Z) >= UprightCosine * facing.Length();
+        }
     }
 }
