@@ -58,6 +58,44 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(expected, scene.Shown(0, 0).ToString());
     }
 
+    // A sprite with a clear left column, stretched over three units, or sliced with a border that keeps its width.
+    [Theory]
+    [InlineData(false, -1.4f, false)]
+    [InlineData(false, -1, false)]
+    [InlineData(false, 0, true)]
+    [InlineData(true, -1.4f, false)]
+    [InlineData(true, -1, true)]
+    [InlineData(true, 0, true)]
+    public void ARayMeetsASpriteWhereItIsDrawnOpaque(bool bordered, float x, bool opaque)
+    {
+        var texture = new Texture(4, 4);
+        for (var column = 1; column < 4; column++)
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                texture.SetPixel(column, row, Red);
+            }
+        }
+
+        texture.Apply();
+        var sprite = new Sprite(texture) { PixelsPerUnit = 4, Border = bordered ? new Vector4(1, 0, 1, 0) : default };
+        var picture = scene.Add(new SpriteRenderer { Sprite = sprite, Size = new(3, 1) });
+        var ray = scene.Camera.ScreenToRay(scene.Camera.WorldToScreen(new Vector3(x, 0, 0)).AsVector2());
+
+        Assert.Equal((opaque, opaque), (picture.OpacityAlong(ray) > 0.5f, scene.Shown(x, 0) == Red));
+    }
+
+    [Fact]
+    public void ARendererIsDrawnOverAnotherAsTheCameraDrawsThem()
+    {
+        var far = scene.Square(Blue, new Vector3(0, 0, 1));
+        var near = scene.Square(Red);
+        Assert.Equal((true, Red), (near.IsDrawnOver(far, scene.Camera), scene.Shown(0.5f, 0.5f)));
+
+        far.SortingOrder = 1;
+        Assert.Equal((false, Blue), (near.IsDrawnOver(far, scene.Camera), scene.Shown(0.5f, 0.5f)));
+    }
+
     [Fact]
     public void AMeshMayHaveMoreVerticesThanSixteenBitsCount()
     {

@@ -140,4 +140,40 @@ public class VillageClickerTests
         Assert.True(stone.Collect());
         Assert.Equal((1.0, 1), (Held("pebbles"), ClickerSavedata.Current.GetClicks(stones)));
     }
+
+    // A bush set just behind the well or a villager, or just before them, and a tap at a height over the one or the
+    // other. The well's frame is open between its posts, where the bush behind shows through; a bush in front keeps its
+    // tap although the villager stands on the same line.
+    [Theory]
+    [InlineData("well", true, 0.4f, true)]
+    [InlineData("well", true, 0.9f, false)]
+    [InlineData("villager", true, 0.8f, true)]
+    [InlineData("villager", false, 0.5f, false)]
+    public void ATapIsTakenByWhatIsDrawnInFrontWhereItLands(string neighbour, bool bushBehind, float height, bool neighbourTakesIt)
+    {
+        using var game = TestGame.InWorld();
+        var (foot, tookIt) = neighbour == "well" ? Well(game) : Villager();
+        var bush = Grown(game, 1);
+        var away = Vector3.Normalize(GameCamera.Camera.Forward with { Y = 0 });
+        bush.Transform.Position = foot + (away * (bushBehind ? 0.7f : -0.8f));
+        game.Step();
+
+        game.Click(game.ScreenPoint((bushBehind ? foot : bush.Transform.Position) + (Vector3.UnitY * height)));
+        game.Wait(1.5f);
+
+        Assert.Equal((neighbourTakesIt, neighbourTakesIt ? 0 : 2), (tookIt(), Held("berries")));
+        Assert.Equal(neighbourTakesIt, ClickerObject.Existing.Contains(bush));
+    }
+
+    private static (Vector3 Foot, Func<bool> TookIt) Well(TestGame game)
+    {
+        var well = game.Placed(4);
+        return (well.Transform.Position, () => Map.CurrentSelected == well);
+    }
+
+    private static (Vector3 Foot, Func<bool> TookIt) Villager()
+    {
+        var rosa = SceneTree.Find<TaskGiverSpot>()!;
+        return (rosa.Transform.Position, () => GUIManager.Instance.GetWindow<UITaskBoard>()!.IsOpened);
+    }
 }

@@ -7,7 +7,11 @@ namespace Zelvan.Engine;
 /// </summary>
 public sealed class Sprite : Asset
 {
+    // The longer side of the coarse copy of vector art that tells where it lets the ground show through.
+    private const int CoverageSide = 64;
+
     private Texture? texture;
+    private (byte[] Alpha, int Width, int Height)? coverage;
 
     public Sprite(Texture texture)
         : this(texture, new Rect(0, 0, texture.Width, texture.Height))
@@ -74,7 +78,45 @@ public sealed class Sprite : Asset
         }
     }
 
+    /// <summary>
+    /// How opaque the sprite is at a point given in its own pixels from the bottom left corner of <see cref="Rect"/>,
+    /// from 0 (clear, or outside) to 1.
+    /// </summary>
+    public float OpacityAt(Vector2 point)
+    {
+        if (point.X < 0 || point.Y < 0 || point.X >= Size.X || point.Y >= Size.Y)
+        {
+            return 0;
+        }
+
+        if (Art is null)
+        {
+            var (x, y) = ((int)(Rect.X + point.X), (int)(Rect.Y + point.Y));
+            return Texture.GetPixel(Math.Min(x, Texture.Width - 1), Math.Min(y, Texture.Height - 1)).A;
+        }
+
+        var (alpha, width, height) = coverage ??= Cover(Art);
+        var column = Math.Min((int)(point.X / Size.X * width), width - 1);
+        var row = Math.Min((int)((1 - (point.Y / Size.Y)) * height), height - 1);
+        return alpha[(row * width) + column] / 255f;
+    }
+
     /// <summary>An image fine enough for showing each sprite pixel on so many screen pixels.</summary>
     internal Raster RasterFor(float scale, GRContext? device) =>
         Art is null ? Texture.Raster : RasterCache.Get(Art, scale, device);
+
+    private static (byte[] Alpha, int Width, int Height) Cover(VectorArt art)
+    {
+        using var image = art.Rasterize(CoverageSide / Math.Max(1, Math.Max(art.Size.X, art.Size.Y))).Image;
+        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        var rows = bitmap.GetPixelSpan();
+        var alpha = new byte[image.Width * image.Height];
+        for (var row = 0; row < image.Height; row++)
+        {
+            rows.Slice(row * bitmap.RowBytes, image.Width).CopyTo(alpha.AsSpan(row * image.Width));
+        }
+
+        return (alpha, image.Width, image.Height);
+    }
 }

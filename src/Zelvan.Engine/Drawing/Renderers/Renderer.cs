@@ -48,6 +48,14 @@ public abstract class Renderer : Component
 
     private LayerEntry Entry => field ??= new RendererEntry(this);
 
+    /// <summary>Whether the camera draws this renderer after the other, so that it shows over it where both cover.</summary>
+    public bool IsDrawnOver(Renderer other, Camera? camera)
+    {
+        Sorting.Prepare(this, SortingOrder, camera);
+        other.Sorting.Prepare(other, other.SortingOrder, camera);
+        return SortNode.Compare(Sorting, other.Sorting) > 0;
+    }
+
     /// <summary>Tells a cached layer that the renderer moved, or that its mesh or material changed inside.</summary>
     public void Invalidate()
     {

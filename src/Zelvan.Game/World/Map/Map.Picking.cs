@@ -8,6 +8,10 @@ public partial class Map
     private const float PickReach = 2000;
     private const int MostStackedRounds = 101;
 
+    // How far beyond its collider the picture of an object may reach, and how opaque it must be to hide what is behind.
+    private const float PictureReach = 1.5f;
+    private const float HidingOpacity = 0.5f;
+
     private static SceneObject? lastTarget;
     private static int currentDepth;
 
@@ -56,10 +60,10 @@ public partial class Map
 
     public static SceneObject? GetScreenPointCollider() => GetScreenPointCollider(PointerRay);
 
-    /// <summary>Among the hits, the first that is not the last pick; clickers first.</summary>
+    /// <summary>Among the hits, the first that is not the last pick; clickers first, where they are seen.</summary>
     public static SceneObject? GetScreenPointCollider(Ray ray)
     {
-        var hits = HitsWithin(ray, LayersManager.clicker, ClickerReach);
+        var hits = SeenClickerHits(ray);
         if (hits.Count == 0)
         {
             hits = HitsWithin(ray, ClickableOrArea, PickReach);
@@ -82,8 +86,8 @@ public partial class Map
     public static SceneObject? GetScreenPointObject(int depth) => GetScreenPointObject(PointerRay, depth);
 
     public static SceneObject? GetScreenPointObject(Ray ray, int depth) =>
-        (NearestWithin(ray, LayersManager.clicker, ClickerReach)
-            ?? NearestWithin(ray, ClickableOrArea, PickReach))?.Collider.SceneObject
+        (SeenClickerHits(ray) is [var clicker, ..] ? clicker : NearestWithin(ray, ClickableOrArea, PickReach))
+            ?.Collider.SceneObject
         ?? GetScreenPointMapObject(ray, depth);
 
     public static SceneObject[] GetScreenPointObjects(int depth)
@@ -113,6 +117,40 @@ public partial class Map
 
     public static bool IsCursorOverSelection() =>
         CurrentSelected is { } selected && PointRayContainsObject(selected.SceneObject);
+
+    /// <summary>
+    /// The clickers on the ray that the player sees at the pointer: one is hidden where the picture of another object,
+    /// drawn over the clicker's own, covers the pointer.
+    /// </summary>
+    private static List<Hit> SeenClickerHits(Ray ray)
+    {
+        var hits = HitsWithin(ray, LayersManager.clicker, ClickerReach);
+        if (hits.Count == 0)
+        {
+            return hits;
+        }
+
+        var covering = StandingNear(ray)
+            .SelectMany(standing => standing.GetAllInChildren<SpriteRenderer>())
+            .Where(picture => picture.IsActiveAndEnabled && picture.Color.A * picture.OpacityAlong(ray) >= HidingOpacity)
+            .ToList();
+        return covering.Count == 0 ? hits : hits.FindAll(hit => !IsHidden(hit.Collider.SceneObject, covering));
+    }
+
+    // What may be drawn over the pointer: what the ray passes near, and the map objects whose pictures the grid lays
+    // over the ground point.
+    private static IEnumerable<SceneObject> StandingNear(Ray ray) =>
+        HitTests.CastAll(ray, PictureReach, LayersManager.clickable).Select(hit => hit.Collider.SceneObject)
+            .Concat(Instance.OrNull()?.GetObjects(GameCamera.PointRaycast(ray), 0).Select(found => found.SceneObject) ?? [])
+            .Distinct();
+
+    private static bool IsHidden(SceneObject clicker, List<SpriteRenderer> covering)
+    {
+        var own = clicker.GetAllInChildren<SpriteRenderer>();
+        return own.Count > 0 && covering.Exists(picture =>
+            !picture.Transform.IsUnder(clicker.Transform)
+            && own.TrueForAll(mine => picture.IsDrawnOver(mine, GameCamera.Camera)));
+    }
 
     private static List<Hit> HitsWithin(Ray ray, int mask, float reach) =>
         HitTests.CastAll(ray, 0, mask).FindAll(hit => hit.Distance <= reach);
