@@ -233,13 +233,14 @@ public class VillageLeakTests(ITestOutputHelper output)
         game.Wait(0.5f);
         Assert.False(IsOpen<UIItemHint>());
 
-        // The offer takes the board's place.
+        // The offer takes the board's place, and turning it down brings the board back.
         game.Click(waiting.handIn);
         game.Wait(0.5f);
         Assert.True(IsOpen<UIDialog>());
         game.Escape();
+        game.Wait(0.5f);
+        NoteBoard();
 
-        OpenBoard(game);
         game.Click(ShortRequest(Cards().First()).InstantShowButton!);
         game.Wait(1);
         Assert.Single(GameCamera.CurrentShowTargets);

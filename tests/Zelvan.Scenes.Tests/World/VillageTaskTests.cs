@@ -98,7 +98,7 @@ public class VillageTaskTests
     }
 
     [Fact]
-    public void HandingInWhatIsMissingOffersTheRestForGems()
+    public void HandingInWhatIsMissingOffersTheRestForGemsAndDecliningReturnsToTheBoard()
     {
         using var game = TestGame.InWorld();
         TaskGivers.Ask(0);
@@ -107,8 +107,13 @@ public class VillageTaskTests
 
         game.Click("Hand in");
         game.Wait(0.5f);
+        Assert.True(IsOpen<UIDialog>());
+        Assert.Single(Tasks.Current.ActiveQuests);
 
-        Assert.True(GUIManager.Instance.GetWindow<UIDialog>()!.IsOpened);
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.False(IsOpen<UIDialog>());
+        Assert.True(IsOpen<UITaskBoard>());
         Assert.Single(Tasks.Current.ActiveQuests);
     }
 

@@ -32,7 +32,7 @@ public class UITaskBoard : WindowBase
         null,
         source,
         ProcessMethod.Reject,
-        () => PlayerItems.Current?.StorageRequestUpgrade([.. _QuestHelper.ToItems(quest.Rewards)]));
+        () => NotHandedIn(quest));
 
     public void Reject(QuestInfo quest) => Tasks.Current?.QuestReject(quest);
 
@@ -52,4 +52,15 @@ public class UITaskBoard : WindowBase
     }
 
     private void OnTasksChanged(Tasks changed) => Refresh();
+
+    // The rewards may want a larger storage; an offer for what is short closed the board, which comes back when the
+    // player turns it down and nothing else has opened instead.
+    private void NotHandedIn(QuestInfo quest)
+    {
+        PlayerItems.Current?.StorageRequestUpgrade([.. _QuestHelper.ToItems(quest.Rewards)]);
+        if (!GUIManager.Instance.AnyWindowsOpened())
+        {
+            Open();
+        }
+    }
 }
