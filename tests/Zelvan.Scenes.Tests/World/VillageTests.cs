@@ -94,8 +94,10 @@ public class VillageTests
         Assert.InRange(Vector3.Distance(cottage.Transform.Position, other.Transform.Position), 2, 5);
     }
 
-    [Fact]
-    public void ACarriedCottageWhosePlaceWasBuiltOnMeanwhileGoesBackToTheNearestFreePlace()
+    [Theory]
+    [InlineData("cancelled")]
+    [InlineData("quit")]
+    public void ACarriedCottageWhosePlaceWasBuiltOnMeanwhileGoesBackToTheNearestFreePlace(string ending)
     {
         using var game = TestGame.InWorld();
         PlayerItems.Current.AddItem(ItemDatabase.Instance["coins"]!.ID, 1000, null, ProcessMethod.NoCheck);
@@ -111,7 +113,17 @@ public class VillageTests
         var field = PlayerEntities.Current.GetEntities<EntityFarm>()[^1].ViewObject!.Get<MapObject>()!;
         Assert.Equal(from, field.Transform.Position);
 
-        game.Escape();
+        if (ending == "quit")
+        {
+            game.Restart();
+            game.WaitUntilWorldReady();
+            cottage = game.Placed(1);
+        }
+        else
+        {
+            game.Escape();
+        }
+
         Assert.Equal(Map.MapControlMode.Normal, Map.CurrentMode);
         Assert.NotEqual(from, cottage.Transform.Position);
         Assert.True(Map.CheckFreeSpace(cottage, cottage.Transform.Position));

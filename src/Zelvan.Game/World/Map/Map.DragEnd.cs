@@ -46,10 +46,7 @@ public partial class Map
         return true;
     }
 
-    /// <summary>
-    /// Puts the object back where and as the drag found it; when something was put there meanwhile, at the nearest
-    /// free place to it.
-    /// </summary>
+    /// <summary>Puts the object back as the drag found it, at <see cref="PlaceToReturnTo"/>.</summary>
     public bool DragCancel(bool forced)
     {
         if (CurrentMode != MapControlMode.Drag)
@@ -67,14 +64,23 @@ public partial class Map
         if (CurrentSelected is { } selection && !IsGone(selection))
         {
             selection.IsFlipped = DraggedObjectFlipOrigin;
-            var origin = DraggedObjectPositionOrigin;
-            var taken = !GetNodesInArea(GetBoundingBox(selection, origin)).All(node => node.IsFree(selection));
-            selection.Transform.Position =
-                taken && FindFreeSpace(selection, origin, out var free, Math.Max(size.X, size.Y)) ? free : origin;
+            selection.Transform.Position = PlaceToReturnTo(selection);
         }
 
         DragFinalize(false);
         return true;
+    }
+
+    /// <summary>
+    /// Where a cancelled drag puts its object: where the drag began, or the nearest free place to it when something
+    /// was put there meanwhile.
+    /// </summary>
+    public static Vector3 PlaceToReturnTo(IMapObject dragged)
+    {
+        var origin = DraggedObjectPositionOrigin;
+        var taken = !Instance.GetNodesInArea(GetBoundingBox(dragged, origin)).All(node => node.IsFree(dragged));
+        var reach = Math.Max(Instance.size.X, Instance.size.Y);
+        return taken && FindFreeSpace(dragged, origin, out var free, reach) ? free : origin;
     }
 
     /// <summary>Ends a drag in the normal mode always, also when its object is gone.</summary>

@@ -15,9 +15,9 @@ public partial class ComponentMapObjectData
 
         if (Entity is { } entity && IsMoved(entity))
         {
-            // A save in the middle of a drag keeps the place that the drag began at.
+            // A save in the middle of a drag keeps the place that a cancel would return to.
             var position = Map.DraggedObject is { } dragged && dragged == mapObject
-                ? Map.DraggedObjectPositionOrigin
+                ? Map.PlaceToReturnTo(dragged)
                 : entity.ViewObjectPosition;
             (record["px"], record["pz"]) = (position.X, position.Z);
         }
