@@ -39,7 +39,8 @@ public sealed partial class Menu
     private static SceneObject Rail(Anchor corner, float x) =>
         Kit.Column().Named("Rail").Gap(Theme.RowGap).Width(MedalWidth).At(corner, x, -Hud.BarHeight);
 
-    private static SceneObject Level() => Kit.Row(
+    /// <summary>The player's level at the upper left, in the menu and in the village alike.</summary>
+    public static SceneObject Level() => Kit.Row(
             Kit.Art("items/experience", 46),
             Kit.Label("level_number").Oriented(
                 word => word.Require<Text>().Enabled = true,

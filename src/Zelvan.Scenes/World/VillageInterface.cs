@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>The village's interface: the counters, the buttons that end a drag, and the way out.</summary>
+/// <summary>The village's interface: the level, the counters, the buttons that end a drag, and the way out.</summary>
 public static class VillageInterface
 {
     /// <summary>The shop's and the board's buttons, which stand side by side at the lower left.</summary>
@@ -16,6 +16,7 @@ public static class VillageInterface
         // Each feature links its own window to the entities it serves.
         gui.Root.Add<EntityGUIManager>();
         gui.Hud.Holding(
+            Menu.Level().Untouchable(),
             Kit.Row(Counter("coins", flights, 10_000), Counter("gems", flights, 10_000))
                 .Named("Counters").Gap(Theme.SmallGap).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin),
