@@ -143,6 +143,26 @@ public class VillageTests
     }
 
     [Fact]
+    public void ACottageCarriedOverItsFirstPlaceAsTheGameClosesComesBackWhereTheCarryBegan()
+    {
+        using var game = TestGame.InWorld();
+        var cottage = game.Placed(1);
+        var first = cottage.Transform.Position;
+        game.LongPress(game.ScreenPoint(cottage));
+        game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(first + new Vector3(0, 0, -4)));
+        game.Step(2);
+        game.Click(SceneTree.Find<MapConfirmButtons>()!.confirm);
+        var moved = cottage.Transform.Position;
+
+        // Lifted again, as a long press does, and held over the place it first stood on.
+        Map.Instance.StartDrag(cottage);
+        cottage.Transform.Position = first;
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.Equal(moved, game.Placed(1).Transform.Position);
+    }
+
+    [Fact]
     public void PopupsWaitWhileADragRunsAndGoOnWhenItEnds()
     {
         using var game = TestGame.InWorld();

@@ -13,12 +13,8 @@ public partial class ComponentMapObjectData
             (record["x"], record["y"], record["z"]) = (custom.X, custom.Y, custom.Z);
         }
 
-        if (Entity is { } entity && IsMoved(entity))
+        if (Entity is { } entity && SavedPosition(entity) is var position && IsMoved(entity, position))
         {
-            // A save in the middle of a drag keeps the place that a cancel would return to.
-            var position = Map.DraggedObject is { } dragged && dragged == mapObject
-                ? Map.PlaceToReturnTo(dragged)
-                : entity.ViewObjectPosition;
             (record["px"], record["pz"]) = (position.X, position.Z);
         }
 
@@ -53,6 +49,12 @@ public partial class ComponentMapObjectData
         entity.ViewObjectPosition = new Vector3(px, current.Y, pz);
     }
 
-    private static bool IsMoved(EntityBase entity) => PlayerEntities.GetDefaultPosition(entity.ID) is not { } placed
-        || Vector3.DistanceSquared(placed.SetY(0), entity.ViewObjectPosition.SetY(0)) >= SamePlace * SamePlace;
+    // A save in the middle of a drag keeps the place that a cancel would return to.
+    private Vector3 SavedPosition(EntityBase entity) => Map.DraggedObject is { } dragged && dragged == mapObject
+        ? Map.PlaceToReturnTo(dragged)
+        : entity.ViewObjectPosition;
+
+    private static bool IsMoved(EntityBase entity, Vector3 position) =>
+        PlayerEntities.GetDefaultPosition(entity.ID) is not { } placed
+        || Vector3.DistanceSquared(placed.SetY(0), position.SetY(0)) >= SamePlace * SamePlace;
 }
