@@ -130,6 +130,9 @@ public static class VillageWindows
         var view = ItemViews.Inline<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(out var item, 34);
         item.ShowFulfilled = true;
         item.Draggable = false;
+
+        // Enough of it reads as the task board's fulfilled counts do, not in white on the card.
+        item.DefaultTextColor = FontColorSettings.GoodColor;
         return view.Holding(ItemViews.WhereFrom(item, 30));
     }
 

@@ -76,6 +76,22 @@ public class ProductionTests
     }
 
     [Fact]
+    public void A_recipes_count_reads_as_short_or_enough_and_never_as_white_on_the_card()
+    {
+        using var game = TestGame.InWorld();
+        Color Count() => Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).ingredients
+            .GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(0).Text!.Color;
+
+        Tap(game, Bakery);
+        Assert.Equal(FontColorSettings.BadColor, Count());
+        game.Escape();
+        game.Wait(0.5f);
+        Own("wheat", 5);
+        Tap(game, Bakery);
+        Assert.Equal(FontColorSettings.GoodColor, Count());
+    }
+
+    [Fact]
     public void Jobs_and_the_herd_come_back_after_a_restart_and_time_runs_while_the_game_is_closed()
     {
         var closedFor = 0;
