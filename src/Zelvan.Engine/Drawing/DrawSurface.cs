@@ -113,7 +113,10 @@ public abstract class DrawSurface : IDisposable
         var isStill = list.Purpose == DrawPurpose.Still;
         foreground.Follow(list.Items, isStill ? list.Items.Count : changes.FirstSteady);
         var end = foreground.IsWorthKeeping ? foreground.First : list.Items.Count;
-        backdrop.Follow(list.Items, isStill ? 0 : changes.SteadyBehind, end);
+
+        // Behind something that hides all the screen, laying the sheet costs more than it saves.
+        var steady = isStill || list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind;
+        backdrop.Follow(list.Items, steady, end);
         var start = 0;
         if (backdrop.IsWorthKeeping)
         {

@@ -109,6 +109,9 @@ internal sealed partial class DrawList
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>The last item before <paramref name="end"/> that hides all the frame, or -1.</summary>
+    public int LastHidingAll(int end) => LastHiding(Whole, end);
+
     private int LastHiding(SKRectI area, int end)
     {
         var index = end - 1;
