@@ -220,6 +220,37 @@ public class ProductionTests
     }
 
     [Fact]
+    public void A_bought_field_is_not_built_over_a_bush_and_a_drag_onto_one_is_not_allowed()
+    {
+        using var game = TestGame.InWorld();
+        game.WaitUntil(() => ClickerObject.Existing.Exists(clicker => clicker.IsClickable), 30);
+        var bush = ClickerObject.Existing.First(clicker => clicker.IsClickable);
+        GameCamera.Instance.ScrollTo(new(0, 0, -3));
+        game.Wait(0.5f);
+
+        // Where a field would stand, had the bush not grown there.
+        Buy(game, "field");
+        var first = PlayerEntities.Current.GetEntities<EntityFarm>()[^1];
+        var under = Map.Instance.GetNodesInArea(Map.GetBoundingBox(first.ViewObject!.Get<MapObject>()!)).First();
+        first.Destroy();
+        bush.Transform.Position = under.WorldPosition;
+        Buy(game, "field");
+
+        var built = PlayerEntities.Current.GetEntities<EntityFarm>()[^1].ViewObject!.Get<MapObject>()!;
+        Assert.DoesNotContain(under, Map.Instance.GetNodesInArea(Map.GetBoundingBox(built)));
+        Assert.True(Map.CheckFreeSpace(built, built.Transform.Position));
+
+        var stood = built.Transform.Position;
+        Map.Instance.StartDrag(built);
+        built.Transform.Position = Map.SnapToNavGrid(under.WorldPosition, built.GetSize(false), built.IsFlipped);
+        Map.Instance.DragProcess();
+        Assert.False(Map.allow);
+        Assert.False(Map.NodeIsAvailable(built, under));
+        Map.Instance.DragCancel(true);
+        Assert.Equal(stood, built.Transform.Position);
+    }
+
+    [Fact]
     public void A_building_with_no_free_place_in_the_open_village_is_not_built_and_costs_nothing()
     {
         using var game = TestGame.InWorld();

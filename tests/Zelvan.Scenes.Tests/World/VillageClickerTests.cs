@@ -38,6 +38,43 @@ public class VillageClickerTests
     }
 
     [Fact]
+    public void NoClickerGrowsOnLandThatIsBuiltOverNorWhereACarriedBuildingGoesBack()
+    {
+        using var game = TestGame.InWorld();
+        var (cover, carried) = (game.Placed(1), game.Placed(3));
+        var kept = AreaManager.Instance!.AreasUnlocked.SelectMany(area => area.Nodes).First(node => node.Count == 0);
+        CoverBareCells(cover, except: [kept]);
+        var points = Enumerable.Range(0, 40).Select(_ => ClickerGround.VisiblePoint()).ToList();
+        Assert.All(points, point => Assert.True(point is null || point == kept.WorldPosition, $"grew at {point}"));
+        Assert.Contains(kept.WorldPosition, points);
+
+        CoverBareCells(cover, except: []);
+        Assert.All(Enumerable.Range(0, 40), _ => Assert.Null(ClickerGround.VisiblePoint()));
+
+        var origin = Map.Instance.GetNodesInArea(Map.GetBoundingBox(carried)).ToList();
+        Map.Instance.StartDrag(carried);
+        carried.Transform.Position = cover.Transform.Position;
+        Map.Instance.DragProcess();
+        CoverBareCells(cover, except: origin);
+        Assert.All(origin, node => Assert.Equal(0, node.Count));
+        Assert.All(Enumerable.Range(0, 40), _ => Assert.Null(ClickerGround.VisiblePoint()));
+        Map.Instance.DragCancel(true);
+    }
+
+    // Links the object into every cell that holds nothing, but for the given ones, as if the village were built over.
+    private static void CoverBareCells(MapObject cover, IReadOnlyCollection<Node> except)
+    {
+        var size = Map.Instance.Size;
+        foreach (var node in Enumerable.Range(0, size.X * size.Y).Select(index => Map.Instance[index]!))
+        {
+            if (node.Count == 0 && !except.Contains(node))
+            {
+                Map.Instance.ObjectAdd(cover, node, 1, null);
+            }
+        }
+    }
+
+    [Fact]
     public void SpentClicksAndItemsOnTheGroundComeBackAfterARestartAndAreTakenByATap()
     {
         using var game = TestGame.InWorld();

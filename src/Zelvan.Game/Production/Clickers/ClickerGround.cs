@@ -34,19 +34,24 @@ public static class ClickerGround
             || AreaManager.GetUnlocked(node.AreaIndex());
     }
 
-    /// <summary>A free cell of a random unlocked area, if there is one.</summary>
+    /// <summary>
+    /// A free cell of a random unlocked area, if there is one. An area built over gives none, and neither do the places
+    /// that a carried building goes back to when its drag is cancelled.
+    /// </summary>
     public static Vector3? VisiblePoint()
     {
         if (AreaManager.Instance is { } areas)
         {
-            return areas.AreasUnlocked.Count > 0 ? AreaManager.GetVisiblePoint() : null;
+            return areas.AreasUnlocked.Count > 0 && AreaManager.GetVisiblePoint() is var point && IsBare(point)
+                ? point
+                : null;
         }
 
         var zones = UnlockedZones();
         for (var draw = 0; draw < FreePointDraws && zones.Count > 0; draw++)
         {
             var point = zones[0].RandomGroundPoint();
-            if (Map.Instance[point] is { Count: 0, Tags: not Node.Tag.Blocked } node)
+            if (Map.Instance[point] is { Tags: not Node.Tag.Blocked } node && IsBare(node.WorldPosition))
             {
                 return node.WorldPosition;
             }
@@ -54,4 +59,16 @@ public static class ClickerGround
 
         return null;
     }
+
+    /// <summary>Whether a clicker grows or an item lies on the cell.</summary>
+    public static bool IsTaken(Node node) =>
+        ClickerObject.Existing.Exists(clicker => Map.Instance[clicker.Transform.Position] == node)
+        || ItemObject.Items.Exists(item => Map.Instance[item.Transform.Position] == node);
+
+    private static bool IsBare(Vector3 point) => Map.Instance[point] is { Count: 0 } node && !IsKeptForCarried(node);
+
+    // A cancelled drag puts the building back where it began, or where it last stood allowed.
+    private static bool IsKeptForCarried(Node node) => Map.DraggedObject is { } carried
+        && (Map.Instance.GetNodesInArea(Map.GetBoundingBox(carried, Map.DraggedObjectPositionOrigin)).Contains(node)
+            || Map.Instance.GetNodesInArea(Map.GetBoundingBox(carried, Map.DraggedObjectLastAllowedPoint)).Contains(node));
 }

@@ -1,0 +1,7 @@
+namespace Zelvan.SDK;
+
+/// <summary>Lets an object stand only where no clicker grows and no item lies, so that a tap finds each of them.</summary>
+public class NodeCheckerClickers : NodeCheckerBase
+{
+    public override bool IsAvailable(IMapObject mapObject, Node node) => !ClickerGround.IsTaken(node);
+}
