@@ -10,19 +10,21 @@ public sealed class WholeVillageTests : IDisposable
     private readonly TestGame game = new(scene: WorldScene.Name) { FrameTime = 1f / 20, ClicksMustLand = true };
     private readonly ScriptedPlayer player;
 
-    public WholeVillageTests()
-    {
-        player = new(game);
-        player.WatchWindows();
-        game.WaitUntilWorldReady();
-        player.SettleInVillage();
-    }
+    public WholeVillageTests() => player = new(game);
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void ANewPlayerFarmsTheVillageAndComesBackFromColouringToWhatItOpened()
+    // The usual window, and the smallest wide one, in which less of the village is in view.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 450)]
+    public void ANewPlayerFarmsTheVillageAndComesBackFromColouringToWhatItOpened(int width, int height)
     {
+        game.Resize(width, height);
+        player.WatchWindows();
+        game.WaitUntilWorldReady();
+        player.SettleInVillage();
+
         GatherForRosa();
         OpenThePlotThatTheRulesAllow();
         FarmAndBake();
