@@ -103,4 +103,13 @@ public class MapGridTests : MapFixture
         Assert.Equal(new Vector3(-0.5f, 0, 0.5f), moved);
         Assert.False(Map.CheckFreeSpace(probe, new Vector3(100, 0, 100)));
     }
+
+    [Fact]
+    public void ARingAtTheEdgeOffersNoPlacePartlyOffTheGrid()
+    {
+        var probe = Make(0, 0, width: 2, depth: 2);
+        probe.Checkers = [new Refuse(Cell(-8.5f, 0.5f))];
+        Assert.True(Map.FindFreeSpace(probe, new Vector3(-9, 0, 0), out var free));
+        Assert.True(Map.IsWithinMapBorders(free, probe.Size, false), $"{free} reaches past the edge");
+    }
 }

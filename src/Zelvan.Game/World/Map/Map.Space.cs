@@ -64,8 +64,10 @@ public partial class Map
         {
             foreach (var (x, z) in Ring(x0, z0, r))
             {
+                // A ring runs past the grid's edge, where cells that do not exist would count as free.
                 var candidate = new Vector3(x, 0, z);
-                if (CheckFreeSpace(mapObject, candidate))
+                if (IsWithinMapBorders(candidate, mapObject.GetSize(false), mapObject.IsFlipped)
+                    && CheckFreeSpace(mapObject, candidate))
                 {
                     result = candidate;
                     return true;
