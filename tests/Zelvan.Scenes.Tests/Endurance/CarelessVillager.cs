@@ -314,8 +314,8 @@ internal sealed class CarelessVillager : IDisposable
         Assert.Empty(MapObject.objectList.Where(each => each.tweener.Exists()).Select(each => each.SceneObject.Path));
     }
 
-    // What the player can move stands on open cells of its terrain, which hold it and nothing else; a margin kept
-    // around a later neighbour may still cover what stood there first.
+    // What the player can move stands within the grid on open cells of its terrain, which hold it and nothing else;
+    // a margin kept around a later neighbour may still cover what stood there first.
     private static void AssertEveryBuildingStandsFree()
     {
         var misplaced = MapObject.objectList.Where(each => each is { Draggable: true, IsDynamic: false } && !StandsFree(each))
@@ -332,7 +332,7 @@ internal sealed class CarelessVillager : IDisposable
     {
         var cells = Map.Instance.GetNodesInArea(Map.GetBoundingBox(building)).ToList();
         var checkers = building.GetNodeCheckers()?.Where(checker => checker is not NodeCheckerSafety).ToList() ?? [];
-        return cells.Count > 0 && cells.TrueForAll(cell => cell.GetObject() == building
+        return Map.IsWithinMapBorders(building) && cells.TrueForAll(cell => cell.GetObject() == building
             && checkers.TrueForAll(checker => checker.IsAvailable(building, cell)));
     }
 
