@@ -6,9 +6,9 @@ public static class VillageObjects
     public static void RegisterTemplates()
     {
         Templates.Register(
-            "cottage-view", () => VillageProduction.Producing(Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2))));
+            "cottage-view", () => VillageProduction.Producing(Standing("cottage", 2.9f, 2.9f, box: new(2, 2.2f, 2)), new(0.57f, 2.63f)));
         Templates.Register(
-            "bakery-view", () => VillageProduction.Producing(Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2))));
+            "bakery-view", () => VillageProduction.Producing(Standing("bakery", 3.9f, 3.45f, box: new(3, 2.6f, 2)), new(0.98f, 3.23f)));
         Templates.Register("well-view", () => Standing("well", 1.3f, 1.56f));
         Templates.Register("tree-view", () => Standing("tree", 1.7f, 2.27f));
         Templates.Register("bush-view", () => Standing("bush", 1.4f, 0.98f));

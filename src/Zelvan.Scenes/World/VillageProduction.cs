@@ -3,6 +3,8 @@ namespace Zelvan.Scenes;
 /// <summary>What the village makes things with: the fields, the henhouse and its hens, and the bubbles they show.</summary>
 public static class VillageProduction
 {
+    private const int SmokePuffs = 3;
+
     private const float FieldWidth = 2.6f;
     private const float FieldHeight = 1.73f;
 
@@ -35,10 +37,47 @@ public static class VillageProduction
     }
 
     /// <summary>Lets a producer's building sleep in its bubble while it has nothing to do.</summary>
-    public static SceneObject Producing(SceneObject building)
+    /// <param name="building">The building's standing art.</param>
+    /// <param name="chimney">Where smoke rises while the building works, from the foot of its art.</param>
+    public static SceneObject Producing(SceneObject building, Vector2 chimney)
     {
-        building.Add<FactoryViewController>();
+        var art = building.Find("Art")!;
+        var smoke = art.AddChild(new SceneObject("Smoke") { Layer = WorldCameraRig.Layer, Active = false });
+        smoke.Transform.LocalPosition = new Vector3(chimney.X, chimney.Y, -0.02f);
+        for (var puff = 0; puff < SmokePuffs; puff++)
+        {
+            smoke.AddChild(new SceneObject($"Puff{puff}") { Layer = WorldCameraRig.Layer }).Add(new SpriteRenderer
+            {
+                Sprite = Sprites.Get("effects/cloud"),
+                Color = Theme.Cloud,
+                Size = new(0.75f, 0.75f),
+                Standing = true,
+                SortingOrder = 2,
+            });
+        }
+
+        var animator = art.Add(new Animator { keepStateOnDisable = true }
+            .With(new AnimationClip("idle", 0.1f).Active("Smoke", false), Smoking())
+            .When(ProducerViewController.On, true, "working")
+            .When(ProducerViewController.On, false, "idle"));
+        building.Add(new FactoryViewController { animators = [animator] });
         return building;
+    }
+
+    // Puffs that rise from the chimney one after another, swelling and fading as they go.
+    private static AnimationClip Smoking()
+    {
+        const float Loop = 1.8f, Rise = 1.2f;
+        var clip = new AnimationClip("working", Loop).Active("Smoke", true).Looping();
+        for (var puff = 0; puff < SmokePuffs; puff++)
+        {
+            var (path, start) = ($"Smoke/Puff{puff}", puff * (Loop - Rise) / (SmokePuffs - 1));
+            clip.Move(path, [(0, 0), (0.15f, 0.5f), (0.3f, 1)], Easing.easeOutSine, start, start + Rise)
+                .Scale(path, [0.5f, 1, 1.3f], null, start, start + Rise)
+                .Alpha(path, [0, 0.9f, 0], null, start, start + Rise);
+        }
+
+        return clip;
     }
 
     private static IEnumerable<SoundManager.EntitySound> Sounds(string sound, params string[] entities) =>

@@ -23,7 +23,9 @@ public class MapObjectTests
     {
         using var game = TestGame.InWorld();
         var (cottage, well) = (game.Placed(1), game.Placed(4));
-        var sprites = cottage.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+        // The smoke over a working chimney fades as it rises, whatever the drag does.
+        var sprites = cottage.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Where(sprite => sprite.Transform.Parent?.SceneObject.Name != "Smoke").ToList();
         var before = sprites.Select(sprite => (sprite.Color, sprite.SortingOrder)).ToList();
 
         game.LongPress(game.ScreenPoint(cottage));

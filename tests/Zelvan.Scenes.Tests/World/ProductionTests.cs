@@ -92,6 +92,25 @@ public class ProductionTests
     }
 
     [Fact]
+    public void Smoke_rises_from_the_bakery_while_it_bakes_and_stops_when_it_is_done()
+    {
+        using var game = TestGame.InWorld();
+        var smoke = game.Placed(Bakery).SceneObject.Find("Art")!.Find("Smoke")!;
+        Assert.False(smoke.ActiveInHierarchy);
+
+        Own("wheat", 3);
+        Tap(game, Bakery);
+        game.Click(Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start);
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.True(smoke.ActiveInHierarchy);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1);
+        Assert.False(smoke.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Jobs_and_the_herd_come_back_after_a_restart_and_time_runs_while_the_game_is_closed()
     {
         var closedFor = 0;

@@ -1,6 +1,6 @@
 namespace Zelvan.Shots;
 
-/// <summary>The village at work: growing and withered fields, the bakery's window, the henhouse's with hungry, fed and laying hens, and the shop.</summary>
+/// <summary>The village at work: growing and withered fields, the bakery's window and the bakery at work, the henhouse's with hungry, fed and laying hens, and the shop.</summary>
 public sealed class ProductionShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -22,6 +22,15 @@ public sealed class ProductionShots : IShotList
             game.Wait(0.5f);
         }),
         new("world-producer", () => TestGame.InWorld(), game => game.Click(game.ScreenPoint(game.Placed(3)))),
+        new("world-baking", () => TestGame.InWorld(), game =>
+        {
+            Own("wheat", 3);
+            game.Click(game.ScreenPoint(game.Placed(3)));
+            game.Wait(0.5f);
+            game.Click(Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start);
+            game.Escape();
+            game.Wait(0.9f);
+        }),
         new("world-yard", () => TestGame.InWorld(), game => game.Click(game.ScreenPoint(game.Placed(63)))),
         new("world-yard-laying", () => TestGame.InWorld(), game =>
         {
