@@ -58,8 +58,8 @@ public static class VillageWindows
         return Kit.Column(
                 rows,
                 Kit.Row(
-                        Kit.QuietButton("village_collect_all", out window.collectAll),
-                        Kit.MainButton("village_feed_all", out window.feedAll))
+                        Kit.QuietButton("village_feed_all", out window.feedAll),
+                        Kit.MainButton("village_collect_all", out window.collectAll))
                     .Gap(Theme.Gap))
             .Gap(Theme.Gap);
     }, width: YardWidth);

@@ -168,6 +168,27 @@ public class ProductionTests
     }
 
     [Fact]
+    public void Eggs_laid_while_the_henhouse_is_open_make_collecting_them_all_its_main_button()
+    {
+        using var game = TestGame.InWorld();
+        Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 1, null, ProcessMethod.NoCheck);
+        Tap(game, Henhouse);
+        var window = Window<UIYard>();
+        game.Click(window.animals.GetItem<UIAnimalRow>(0).feed);
+        Pass(game, 61);
+
+        var main = window.GetAllInChildren<Button>()
+            .Where(button => button.SceneObject.ActiveInHierarchy && button.SceneObject.Name == "MainButton")
+            .ToList();
+        Assert.Contains(window.collectAll, main);
+        Assert.DoesNotContain(window.animals.GetItem<UIAnimalRow>(0).collect, main);
+        Assert.DoesNotContain(window.feedAll, main);
+
+        game.Click(window.collectAll);
+        Assert.Equal(1.0, Items.ItemCount("egg"));
+    }
+
+    [Fact]
     public void A_designers_mark_comes_first_and_an_unclickable_producer_is_left_out()
     {
         using var game = TestGame.InWorld();
