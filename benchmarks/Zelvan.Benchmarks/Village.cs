@@ -43,6 +43,7 @@ internal static class Village
         session.FramesUntil(() =>
             !PlayerEntities.Loading && planted.TrueForAll(entity => entity.ViewObject is not null));
         session.Frames(30);
+        ClearBuiltLand(session);
         var misplaced = planted.Select(entity => entity.ViewObject!.Get<MapObject>()!)
             .Count(placed => !Map.CheckFreeSpace(placed, placed.Transform.Position));
         if (misplaced > 0 || Standing != Objects)
@@ -79,6 +80,18 @@ internal static class Village
         {
             throw new InvalidOperationException($"{Walking} units are in the village, and too few of them walk.");
         }
+    }
+
+    // A clicker may grow on a lot while the building that takes it is still loading. No clicker grows on built land,
+    // so those go, as if they had been gathered.
+    private static void ClearBuiltLand(Session session)
+    {
+        static List<ClickerObject> OnBuiltLand() =>
+            ClickerObject.Existing.Where(clicker => Map.Instance[clicker.Transform.Position] is { Count: > 0 }).ToList();
+
+        OnBuiltLand().ForEach(clicker => clicker.Despawn());
+        session.FramesUntil(() => OnBuiltLand().Count == 0);
+        session.Frames(30);
     }
 
     private static Vector3 Footprint(EntityData data) => data.GetData<ComponentMapObjectData>()!.Size;
@@ -146,7 +159,7 @@ internal static class Village
             return null;
         }
 
-        /// <summary>The middle of a cell that nothing stands on or keeps free.</summary>
+        /// <summary>The middle of a cell that nothing stands, grows or lies on, nor keeps free.</summary>
         public Vector3? Free()
         {
             for (var tried = 0; tried < order.Count; tried++)
@@ -163,6 +176,7 @@ internal static class Village
         private static Vector3 Centre(Node node) => node.WorldPosition + new Vector3(0.5f, 0, 0.5f);
 
         private bool IsFree(Node node) =>
-            plain.Contains(node) && !taken.Contains(node) && !margins.Contains(node) && node.Count == 0;
+            plain.Contains(node) && !taken.Contains(node) && !margins.Contains(node) && node.Count == 0
+            && !ClickerGround.IsTaken(node);
     }
 }
