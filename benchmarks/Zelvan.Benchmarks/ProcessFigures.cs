@@ -14,6 +14,7 @@ internal static class ProcessFigures
     public const string LargePicture = "--large-picture";
     public const string GrowingVillage = "--grow-village";
     public const string GrownVillage = "--grown-village";
+    public const string VillageFrames = "--village-frames";
 
     private const string Self = "Zelvan.Benchmarks";
     private const int Rounds = 7;
@@ -161,6 +162,15 @@ internal static class ProcessFigures
         {
             RedirectStandardOutput = true,
         })!;
+
+    /// <summary>Runs figures of this program in a process of their own, which prints them; its exit code.</summary>
+    public static int Alone(string figures)
+    {
+        using var alone = Process.Start(
+            new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, $"{Self}.dll"), figures]))!;
+        alone.WaitForExit();
+        return alone.ExitCode;
+    }
 
     private static void PrintPeak() => Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
 

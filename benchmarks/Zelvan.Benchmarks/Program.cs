@@ -10,6 +10,8 @@ switch (args)
         return ProcessFigures.GrowVillageIn(folder);
     case [ProcessFigures.GrownVillage, var folder]:
         return ProcessFigures.RoamVillageIn(folder);
+    case [ProcessFigures.VillageFrames]:
+        return Session.Run(WorldFigures.Measure, Zelvan.Scenes.WorldScene.Name);
 }
 
 // With names, only those groups of figures.
@@ -38,7 +40,8 @@ if (args.Contains("move") && !IsWanted("frames"))
     wanted.Add(("move", FrameFigures.MeasureMove));
 }
 
-var failed = IsWanted("world") ? Session.Run(WorldFigures.Measure, Zelvan.Scenes.WorldScene.Name) : 0;
+// Each scene in a process of its own: what one leaves in the SDK's static lists would weigh on the other's frames.
+var failed = IsWanted("world") ? ProcessFigures.Alone(ProcessFigures.VillageFrames) : 0;
 return failed | (wanted is [] ? 0 : Session.Run(session => wanted.ForEach(group => group.Measure(session))));
 
 bool IsWanted(string group) => args is [] || args.Contains(group);
