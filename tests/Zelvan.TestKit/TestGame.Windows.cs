@@ -27,6 +27,20 @@ public sealed partial class TestGame
         Wait(SecondsToRest);
     }
 
+    /// <summary>Backs out of every open window with Escape, as a player does; a window that stays is a fault.</summary>
+    public void EscapeWindows()
+    {
+        for (var tries = 0; GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false); tries++)
+        {
+            if (tries == 5)
+            {
+                throw new InvalidOperationException("A window cannot be left with Escape");
+            }
+
+            Escape();
+        }
+    }
+
     public void AnswerStore(string caption)
     {
         Wait(0.6f);

@@ -178,7 +178,7 @@ public class VillageLeakTests(ITestOutputHelper output)
                 var start = window.recipes.GetItem<UIRecipeCard>(0).start;
                 game.Click(new[] { window.collect, start, window.speedUp }.First(button => game.CanClick(button)));
                 game.Wait(0.5f);
-                CloseWindows(game);
+                game.EscapeWindows();
             }
         }
 
@@ -190,7 +190,7 @@ public class VillageLeakTests(ITestOutputHelper output)
             game.Wait(0.5f);
         }
 
-        CloseWindows(game);
+        game.EscapeWindows();
     }
 
     // Asks every villager with room for a task; on the board, hands in whatever is ready, then reads what a short task
@@ -206,7 +206,7 @@ public class VillageLeakTests(ITestOutputHelper output)
                 return IsOpen<UITaskBoard>();
             });
             NoteBoard();
-            CloseWindows(game);
+            game.EscapeWindows();
         }
 
         OpenBoard(game);
@@ -221,7 +221,7 @@ public class VillageLeakTests(ITestOutputHelper output)
 
         if (Cards().FirstOrDefault() is not { } waiting)
         {
-            CloseWindows(game);
+            game.EscapeWindows();
             return;
         }
 
@@ -257,7 +257,7 @@ public class VillageLeakTests(ITestOutputHelper output)
             game.Wait(0.3f);
         }
 
-        CloseWindows(game);
+        game.EscapeWindows();
     }
 
     private void OpenBoard(TestGame game)
@@ -306,8 +306,8 @@ public class VillageLeakTests(ITestOutputHelper output)
         Assert.Equal((Map.MapControlMode.Normal, null), (Map.CurrentMode, Map.DraggedObject));
     }
 
-    // A clicker in line takes a tap or a press first, and each touch of one spot goes one deeper among what is stacked
-    // there: a player touches what stands behind again, and elsewhere, until it answers.
+    // A clicker that shows at a point takes a tap or a press there first, and each touch of one spot goes one deeper
+    // among what is stacked there: a player touches again, and elsewhere, until it answers.
     private static Vector2 TouchUntil(TestGame game, Vector3 foot, Func<Vector2, bool> answers)
     {
         GameCamera.Instance.ScrollTo(foot);
@@ -322,19 +322,11 @@ public class VillageLeakTests(ITestOutputHelper output)
                 }
 
                 game.Wait(0.5f);
-                CloseWindows(game);
+                game.EscapeWindows();
             }
         }
 
         throw new InvalidOperationException($"Nothing at {foot} answers a touch");
-    }
-
-    private static void CloseWindows(TestGame game)
-    {
-        while (GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false))
-        {
-            game.Escape();
-        }
     }
 
     // Taps what has grown, roams or lies on the ground, each brought into view first.
@@ -352,7 +344,7 @@ public class VillageLeakTests(ITestOutputHelper output)
         {
             // What stands in front, a villager or a building, opens its window instead, and is closed.
             TapInView(game, point);
-            CloseWindows(game);
+            game.EscapeWindows();
         }
     }
 
