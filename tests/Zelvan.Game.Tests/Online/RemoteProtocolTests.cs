@@ -63,8 +63,16 @@ public sealed class RemoteProtocolTests : IDisposable
             sent.Add(app.Clock.GetUtcNow());
             return HttpStatusCode.InternalServerError;
         };
+        var pauses = new PauseWatch(app.Clock);
+        Time.Provider = pauses;
         var failing = RemoteTask.DeviceId();
-        app.Await(() => failing.IsCompleted, frameTime: 0.02f);
+        while (!failing.IsCompleted)
+        {
+            // The clock runs only while the service pauses, so that however long a request takes, it adds no time.
+            app.Await(() => failing.IsCompleted || pauses.IsPausing);
+            app.Await(() => !pauses.IsPausing, frameTime: 0.02f);
+        }
+
         var finished = app.Clock.GetUtcNow();
 
         Assert.Equal(0, Await(failing));
@@ -172,6 +180,39 @@ public sealed class RemoteProtocolTests : IDisposable
         Assert.Equal((true, 3, 12), (profile.isOld, profile.SaveCount, profile.LastSave()?.id));
         Assert.Same(profile.gamings[1], profile.LastSave()?.myGaming);
         Assert.False(new Profile(JsonObject.FromJson("""{"old":2}""")).isOld);
+    }
+
+    /// <summary>Passes everything to the test's clock, and tells whether one of the service's pauses is running.</summary>
+    private sealed class PauseWatch(TimeProvider clock) : TimeProvider
+    {
+        private int running;
+
+        public bool IsPausing => Volatile.Read(ref running) > 0;
+
+        public override long TimestampFrequency => clock.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => clock.GetUtcNow();
+
+        public override long GetTimestamp() => clock.GetTimestamp();
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            if (dueTime != TimeSpan.FromMilliseconds(RemoteTask.repeatTimeOut))
+            {
+                return clock.CreateTimer(callback, state, dueTime, period);
+            }
+
+            Interlocked.Increment(ref running);
+            return clock.CreateTimer(
+                value =>
+                {
+                    Interlocked.Decrement(ref running);
+                    callback(value);
+                },
+                state,
+                dueTime,
+                period);
+        }
     }
 
     private static LoopbackAnswer Envelope(string result) =>
