@@ -33,6 +33,12 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
 
     public void Present()
     {
+        // The window still shows the frame before, and what is behind it has not been drawn.
+        if (surface.IsHeld)
+        {
+            return;
+        }
+
         SDL_GL_SwapWindow(window);
         if (Time.Frame % FramesBetweenSweeps == 1)
         {

@@ -23,10 +23,12 @@ internal sealed partial class DrawContext
 
     private Vector2 AxisScale { get; set; }
 
-    public void Begin(SKCanvas canvas, Camera? camera, in Matrix4x4 toPixels, DrawPurpose purpose)
+    /// <param name="device">What the frame is drawn by, when the canvas does not tell.</param>
+    public void Begin(
+        SKCanvas canvas, Camera? camera, in Matrix4x4 toPixels, DrawPurpose purpose, GRContext? device = null)
     {
         Canvas = canvas;
-        device = canvas.Context as GRContext;
+        this.device = device ?? canvas.Context as GRContext;
         Camera = camera;
         worldToPixels = toPixels;
         Purpose = purpose;

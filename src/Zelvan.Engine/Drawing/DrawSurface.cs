@@ -9,11 +9,15 @@ public abstract class DrawSurface : IDisposable
     private readonly FrameChanges changes = new();
     private readonly Foreground foreground = new();
     private readonly Backdrop backdrop = new();
+    private readonly ArtWait artWait = new();
     private SKSurface? surface;
     private SKSurface? spare;
     private SKSurface? backSheet;
     private SKSizeI size;
     private bool isKept;
+
+    /// <summary>Whether the last frame was held back for art still being rendered, and the screen not touched.</summary>
+    public bool IsHeld { get; private set; }
 
     /// <summary>How many pixels the last frame had to draw: the measure of its work.</summary>
     public int DrawnPixels { get; private set; }
@@ -41,6 +45,13 @@ public abstract class DrawSurface : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a frame that would render art is held back while workers render it, the screen showing the frame before.
+    /// </summary>
+    internal bool WaitsForArt { get; init; }
+
+    private protected virtual GRContext? Device => null;
+
     /// <summary>A sheet of the screen's size that is never shown by itself.</summary>
     private protected SKSurface Spare => spare ??= CreateSpare(size);
 
@@ -54,7 +65,16 @@ public abstract class DrawSurface : IDisposable
     {
         var screen = Surface;
         Rendering.Collect(list);
-        changes.Find(list.Items);
+        changes.Find(list.Items, list.LastHidingAll(list.Items.Count));
+        IsHeld = WaitsForArt && artWait.Holds(list, changes, Device);
+        if (IsHeld)
+        {
+            // The next frame is compared with this one, which was never shown.
+            (DrawnPixels, isKept) = (0, false);
+            PrepareBackdrop();
+            return;
+        }
+
         DrawnPixels = FrameChanges.PixelsIn(list.Whole);
 
         // While most of the screen is in motion, keeping it costs more than it saves.
@@ -96,6 +116,7 @@ public abstract class DrawSurface : IDisposable
         surface?.Dispose();
         spare?.Dispose();
         backSheet?.Dispose();
+        artWait.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -131,6 +152,17 @@ public abstract class DrawSurface : IDisposable
         if (foreground.IsWorthKeeping)
         {
             foreground.Draw(list, canvas, Spare);
+        }
+    }
+
+    // A held frame leaves the device idle, and the frame that follows lays the sheet that it would otherwise draw.
+    private void PrepareBackdrop()
+    {
+        var end = list.Items.Count;
+        backdrop.Follow(list.Items, list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind, end);
+        if (backdrop.Prepare(list, BackSheet))
+        {
+            BackSheet.Flush();
         }
     }
 

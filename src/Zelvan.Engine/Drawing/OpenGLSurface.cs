@@ -18,10 +18,17 @@ public sealed class OpenGLSurface : DrawSurface
     private readonly GRContext context;
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
 
-    private OpenGLSurface(GRContext context) => this.context = context;
+    // A frame that renders and uploads large art at once stalls for tens of milliseconds.
+    private OpenGLSurface(GRContext context)
+    {
+        this.context = context;
+        WaitsForArt = true;
+    }
 
     // The window's own pixels are lost with every swap.
     private protected override SKSurface Keeper => Spare;
+
+    private protected override GRContext Device => context;
 
     /// <summary>Null when the context is not good enough to draw with.</summary>
     public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)

@@ -54,6 +54,28 @@ public sealed class FrameChangesTests : IDisposable
         Assert.InRange(frame.DrawnPixels, 100 * 100, 3 * 100 * 100);
     }
 
+    [Fact]
+    public void BehindWhatHidesTheWholeScreenChangesCostNothingTillTheyComeOutOrItGoes()
+    {
+        var cover = upper.SceneObject.Parent!.AddChild(SceneObject.UI("Cover")).Add(new Image { Color = Color.White });
+        cover.Rect.Size = new Vector2(1280, 720);
+        upper.Transform.MoveToLast();
+        NextFrame();
+        NextFrame();
+
+        // Sent behind the cover, the square leaves white where it was.
+        upper.Transform.MoveToFirst();
+        Assert.Equal(Color.White, NextFrame().ColorAt(Middle));
+        NextFrame();
+
+        lower.Color = Color.Black;
+        upper.Rect.AnchoredPosition = new Vector2(300, 0);
+        Assert.Equal(0, NextFrame().DrawnPixels);
+
+        cover.Enabled = false;
+        Assert.Equal(Color.Black, NextFrame().ColorAt(Middle));
+    }
+
     private DrawSurface NextFrame()
     {
         app.Step();

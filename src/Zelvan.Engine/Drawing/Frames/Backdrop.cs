@@ -36,13 +36,21 @@ internal sealed class Backdrop
     /// <summary>Lays the backdrop on the canvas, and gives the index of the first item still to draw over it.</summary>
     public int Draw(DrawList list, SKCanvas canvas, SKSurface sheet)
     {
-        if (age == FramesBeforeKeeping)
-        {
-            list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
-        }
-
+        Prepare(list, sheet);
         sheet.Draw(canvas, 0, 0, Replacing);
         return count;
+    }
+
+    /// <summary>Draws the sheet if it is due, and tells whether it was.</summary>
+    public bool Prepare(DrawList list, SKSurface sheet)
+    {
+        if (age != FramesBeforeKeeping)
+        {
+            return false;
+        }
+
+        list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
+        return true;
     }
 
     private int StampOf(IReadOnlyList<DrawItem> items)

@@ -52,6 +52,35 @@ internal sealed partial class DrawList
         canvas.RestoreToCount(outside);
     }
 
+    /// <summary>
+    /// Goes through the drawing of the graphics at some places on a canvas that keeps nothing, so that the art they
+    /// show is asked for before a frame has to wait for it.
+    /// </summary>
+    public void Rehearse(SKCanvas canvas, GRContext? device, IEnumerable<int> places)
+    {
+        var saved = canvas.Save();
+        Camera? camera = null;
+        var isBegun = false;
+        foreach (var i in places)
+        {
+            var item = items[i];
+            if (item.Owner is not Graphic || !item.Area.IntersectsWith(Whole))
+            {
+                continue;
+            }
+
+            if (!isBegun || item.Camera != camera)
+            {
+                (camera, isBegun) = (item.Camera, true);
+                Context.Begin(canvas, camera, ToPixels(camera), Purpose, device);
+            }
+
+            DrawGuarded(item);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Lets immediate drawing have its turn on the finished frame.</summary>
     public void PlayImmediate(SKCanvas canvas)
     {

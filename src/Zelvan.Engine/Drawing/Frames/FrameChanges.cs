@@ -12,8 +12,12 @@ internal sealed class FrameChanges
 
     private readonly Dictionary<(Component, Camera?), (int Place, SKRectI Area, int? Stamp)> before = [];
     private readonly List<SKRectI> areas = [];
+    private readonly List<int> fresh = [];
 
     public IReadOnlyList<SKRectI> Areas => areas;
+
+    /// <summary>The places of the items that are new or look otherwise than they did.</summary>
+    public IReadOnlyList<int> Fresh => fresh;
 
     public int Pixels => areas.Sum(PixelsIn);
 
@@ -25,17 +29,28 @@ internal sealed class FrameChanges
 
     public static int PixelsIn(SKRectI area) => area.Width * area.Height;
 
-    public void Find(IReadOnlyList<DrawItem> items)
+    /// <param name="hider">An item that hides all the screen, behind which nothing that changes shows; or -1.</param>
+    public void Find(IReadOnlyList<DrawItem> items, int hider = -1)
     {
         areas.Clear();
+        fresh.Clear();
         (FirstSteady, SteadyBehind) = (0, items.Count);
         var foremost = -1;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (!before.Remove((item.Owner, item.Camera), out var old))
+            var isNew = !before.Remove((item.Owner, item.Camera), out var old);
+            // What the hider covers was covered in the frame before too, unless the hider changed or moved back.
+            if (i < hider)
+            {
+                foremost = isNew ? foremost : Math.Max(foremost, old.Place);
+                continue;
+            }
+
+            if (isNew)
             {
                 Add(item.Area);
+                fresh.Add(i);
                 (FirstSteady, SteadyBehind) = (i + 1, Math.Min(SteadyBehind, i));
                 continue;
             }
@@ -44,6 +59,7 @@ internal sealed class FrameChanges
             {
                 Add(old.Area);
                 Add(item.Area);
+                fresh.Add(i);
                 (FirstSteady, SteadyBehind) = (i + 1, Math.Min(SteadyBehind, i));
             }
             else if (old.Place != i)

@@ -16,8 +16,25 @@ internal static class RasterCache
 
     private static readonly Dictionary<Key, LinkedListNode<Entry>> Entries = [];
     private static readonly LinkedList<Entry> ByLastUse = [];
-    private static readonly Dictionary<(VectorArt Art, int Step), Task<(SKImage, bool)>> Prepared = [];
+    private static readonly Dictionary<(VectorArt Art, int Step), (Task<(SKImage, bool)> Task, long Frame)> Prepared = [];
+    private static readonly Raster Nothing = new(SKImage.Create(new SKImageInfo(1, 1)));
     private static long bytes;
+    private static bool isGathering;
+    private static bool isWanting;
+    private static bool mayMove;
+
+    /// <summary>
+    /// From here until <see cref="EndGathering"/>, art that has not been rendered is started on a worker and given as
+    /// a clear pixel; that which is ready is taken, but only one large rendering moves to the device.
+    /// </summary>
+    public static void BeginGathering() => (isGathering, isWanting, mayMove) = (true, false, true);
+
+    /// <summary>Whether any art that was asked for since <see cref="BeginGathering"/> is not ready yet.</summary>
+    public static bool EndGathering()
+    {
+        isGathering = false;
+        return isWanting;
+    }
 
     /// <param name="device">What will draw it, if not the processor; large art is then kept there alone.</param>
     public static Raster Get(VectorArt art, float scale, GRContext? device)
@@ -34,6 +51,11 @@ internal static class RasterCache
             return node.Value.Raster;
         }
 
+        if (isGathering && !IsReady(art, step, key.Device is not null))
+        {
+            return Nothing;
+        }
+
         var raster = new Raster(MoveTo(key.Device, Rendered(art, step, stepScale)));
         bytes += raster.Bytes;
         Trim();
@@ -42,13 +64,25 @@ internal static class RasterCache
     }
 
     /// <summary>Starts rendering art for a scale on a worker, so that the frame that first shows it waits less.</summary>
-    public static void Prepare(VectorArt art, float scale)
+    public static void Prepare(VectorArt art, float scale) => Start(art, StepFor(art, scale));
+
+    private static Task<(SKImage, bool)> Start(VectorArt art, int step)
     {
-        var step = StepFor(art, scale);
-        if (!Prepared.ContainsKey((art, step)))
+        if (!Prepared.TryGetValue((art, step), out var rendering))
         {
-            Prepared[(art, step)] = Task.Run(() => art.Rasterize(ScaleOf(step)));
+            Prepared[(art, step)] = rendering = (Task.Run(() => art.Rasterize(ScaleOf(step))), Time.Frame);
         }
+
+        return rendering.Task;
+    }
+
+    private static bool IsReady(VectorArt art, int step, bool isMoved)
+    {
+        // Uploading a large texture takes milliseconds, so the frame that does it is held too.
+        var isReady = Start(art, step).IsCompleted && (mayMove || !isMoved);
+        isWanting |= !isReady || isMoved;
+        mayMove &= !(isReady && isMoved);
+        return isReady;
     }
 
     /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
@@ -64,21 +98,28 @@ internal static class RasterCache
 
             node = next;
         }
+
+        // Art asked for by a frame that was held, for a window that closed before it was shown.
+        Forget(Prepared.Where(pair => pair.Value.Frame < Time.Frame - FramesKeptUnseen).Select(pair => pair.Key));
     }
 
     private static SKImage Rendered(VectorArt art, int step, float stepScale)
     {
         var hit = Prepared.Remove((art, step), out var prepared);
-        var rendering = hit ? prepared!.Result : art.Rasterize(stepScale);
+        var rendering = hit ? prepared.Task.Result : art.Rasterize(stepScale);
 
         // A rendering prepared for another size is not wanted any more.
-        foreach (var other in Prepared.Keys.Where(key => key.Art == art).ToList())
-        {
-            Prepared.Remove(other, out var unwanted);
-            unwanted!.ContinueWith(done => done.Result.Item1.Dispose(), TaskScheduler.Default);
-        }
-
+        Forget(Prepared.Keys.Where(key => key.Art == art));
         return art.Keep(rendering);
+    }
+
+    private static void Forget(IEnumerable<(VectorArt, int)> prepared)
+    {
+        foreach (var key in prepared.ToList())
+        {
+            Prepared.Remove(key, out var unwanted);
+            unwanted.Task.ContinueWith(done => done.Result.Item1.Dispose(), TaskScheduler.Default);
+        }
     }
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine.Tests;
+
+public sealed class ArtWaitTests : IDisposable
+{
+    private static readonly Color Teal = Color.FromBytes(0, 128, 128, 255);
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly TestApp app = new();
+    private readonly MemorySurface waiting = new() { WaitsForArt = true };
+
+    public void Dispose()
+    {
+        waiting.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void AFrameThatWouldRenderArtKeepsTheScreenAsItWasUntilAWorkerHasRenderedIt()
+    {
+        var backdrop = Ui.Make(new Image { Sprite = Painting(SKColors.Teal) }, 1000, 600).Under(app.AddCanvas());
+        backdrop.Enabled = false;
+        Draw();
+        Assert.False(waiting.IsHeld);
+
+        backdrop.Enabled = true;
+        Assert.True(Draw());
+        Assert.Equal(Color.Black, waiting.ColorAt(new(640, 360)));
+
+        var held = 1;
+        while (Draw())
+        {
+            held++;
+            Thread.Sleep(5);
+        }
+
+        Assert.InRange(held, 1, 11);
+        Assert.Equal((Teal, Color.Black), (waiting.ColorAt(new(640, 360)), waiting.ColorAt(new(100, 360))));
+        Assert.False(Draw());
+    }
+
+    [Fact]
+    public void ArtAlreadyRenderedIsShownAtOnceAndAChangeElsewhereIsDrawnInTheFrameAfterTheWait()
+    {
+        var canvas = app.AddCanvas();
+        var sprite = Painting(SKColors.Teal);
+        Ui.Make(new Image { Sprite = sprite }, 400, 300, x: -300).Under(canvas);
+        while (Draw())
+        {
+            Thread.Sleep(5);
+        }
+
+        var mover = Ui.Make(new Image { Color = Red }, 50, 50, x: 300).Under(canvas);
+        var again = Ui.Make(new Image { Sprite = sprite }, 400, 300, y: 200).Under(canvas);
+        Assert.False(Draw());
+
+        // While the frame is held the screen stays as it was; the frame after shows all that changed meanwhile.
+        again.Rect.SizeDelta = new(1000, 700);
+        mover.Rect.AnchoredPosition = new(300, -250);
+        while (Draw())
+        {
+            Assert.Equal((Color.Black, Red), (waiting.ColorAt(new(940, 110)), waiting.ColorAt(new(940, 360))));
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal((Red, Teal), (waiting.ColorAt(new(940, 110)), waiting.ColorAt(new(940, 360))));
+    }
+
+    private static Sprite Painting(SKColor color)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = color };
+        recorder.BeginRecording(SKRect.Create(1000, 600)).DrawRect(SKRect.Create(1000, 600), paint);
+        return new Sprite(new VectorArt(recorder.EndRecording()));
+    }
+
+    /// <summary>Steps and draws a frame, and tells whether it was held.</summary>
+    private bool Draw()
+    {
+        app.Step();
+        waiting.Draw();
+        return waiting.IsHeld;
+    }
+}
