@@ -39,7 +39,8 @@ public static class PictureLooks
         });
         picture.AddChild(new SceneObject("Numbers")).Add(new DigitPool
         {
-            template = Number(),
+            template = Number(pair: false),
+            pairTemplate = Number(pair: true),
             digits = [.. "0123456789".Select(figure => Sprites.Letter(figure, Font.Default, Theme.Ink, FigureSize))],
         });
         return picture;
@@ -78,14 +79,17 @@ public static class PictureLooks
         });
     }
 
-    private static Digit Number()
+    // Thousands of numbers stand in a picture: one of a single figure is drawn by its own object, without children.
+    private static Digit Number(bool pair)
     {
-        var number = new SceneObject("Number");
-        var figures = number.AddChild(new SceneObject("Figures"));
-        return number.Add(new Digit { figures = figures.Transform, i1 = Figure("Ones"), i2 = Figure("Tens") });
+        var number = new SceneObject(pair ? "Pair number" : "Number");
+        var digit = number.Add(new Digit());
+        digit.i1 = Figure(pair ? number.AddChild(new("Ones")) : number);
+        digit.i2 = pair ? Figure(number.AddChild(new("Tens"))) : null;
+        return digit;
 
-        SpriteRenderer Figure(string name) => figures.AddChild(new SceneObject(name))
-            .Add(new SpriteRenderer { SortingOrder = NumberOrder, MinPixels = SmallestReadableFigure });
+        static SpriteRenderer Figure(SceneObject holder) =>
+            holder.Add(new SpriteRenderer { SortingOrder = NumberOrder, MinPixels = SmallestReadableFigure });
     }
 
     private static MeshBatch Batch(SceneObject holder, Material material) =>

@@ -28,6 +28,31 @@ public class NumberLegibilityTests
         Assert.InRange(ink.Max(point => point.Y) - ink.Min(point => point.Y), 10, 2 * room);
     }
 
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(10, 99)]
+    public void ANumberStandsOnTheMiddleOfItsPlace(int least, int most)
+    {
+        using var game = TestGame.InPicture("coral-reef");
+        var fragment = SVGGameController.Colors.Where(group => group.myNumber >= least && group.myNumber <= most)
+            .SelectMany(group => group.items).Where(item => item.CanSelect && item.myDigit!.scale == 1)
+            .MinBy(item => Vector2.Distance(game.PointOf(item), Screen.Size / 2))!;
+        game.TurnWheel(game.PointOf(fragment), 10);
+        game.Wait(2);
+
+        var centre = game.PointOf(fragment);
+        Vector2[] around =
+            [.. from x in Enumerable.Range(-60, 121) from y in Enumerable.Range(-60, 121) select new Vector2(x, y)];
+        var shown = ColoursAt(game, centre, around);
+        fragment.myDigit!.SceneObject.Active = false;
+        var hidden = ColoursAt(game, centre, around);
+        var ink = around.Where((_, i) => Vector4.Distance(shown[i], hidden[i]) > 0.3f).ToList();
+
+        var (left, right) = (ink.Min(point => point.X), ink.Max(point => point.X));
+        Assert.InRange(right - left, 6, 120);
+        Assert.InRange((left + right) / 2, -0.15f * (right - left), 0.15f * (right - left));
+    }
+
     private static Vector4[] ColoursAt(TestGame game, Vector2 centre, Vector2[] offsets)
     {
         // The picture's layer takes some frames to become sharp.

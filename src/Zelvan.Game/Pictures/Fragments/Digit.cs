@@ -3,21 +3,15 @@ namespace Zelvan.Game;
 /// <summary>The palette number shown on a fragment that is still to colour.</summary>
 public class Digit : Component
 {
-    private const float SingleOffset = 0.06f;
     private const float PairOffset = 0.075f;
     private const float SmallestScale = 0.05f;
     private const float ScalePerTextSize = 8;
 
-    /// <summary>The ones.</summary>
+    /// <summary>The ones, on the number itself when it has no tens.</summary>
     public SpriteRenderer i1 = null!;
 
-    /// <summary>The tens.</summary>
-    public SpriteRenderer i2 = null!;
-
-    /// <summary>
-    /// The renderers' parent, shifted so that a single figure stands on the middle of the number's place.
-    /// </summary>
-    public Transform? figures;
+    /// <summary>The tens, which only a number of two figures has.</summary>
+    public SpriteRenderer? i2;
 
     public MeshItem? myItem;
     public float scale;
@@ -32,18 +26,18 @@ public class Digit : Component
         SceneObject.Active = true;
     }
 
+    /// <summary>Shows a number below 100: one figure where the number stands, or two beside each other.</summary>
     public void fillSprites(int pNum)
     {
-        var isPair = pNum >= 10;
-        i2.Enabled = isPair;
+        var isPair = pNum >= 10 && i2 is not null;
+        i2?.Enabled = isPair;
         if (isPair)
         {
-            i2.Transform.LocalPosition = new Vector3(-PairOffset, 0, 0);
+            i2!.Transform.LocalPosition = new Vector3(-PairOffset, 0, 0);
             i2.Sprite = DigitPool.getNum(pNum / 10);
+            i1.Transform.LocalPosition = new Vector3(PairOffset, 0, 0);
         }
 
-        i1.Transform.LocalPosition = new Vector3(isPair ? PairOffset : SingleOffset, 0, 0);
         i1.Sprite = DigitPool.getNum(pNum % 10);
-        figures?.LocalPosition = new Vector3(isPair ? 0 : -SingleOffset * figures.LocalScale.X, 0, 0);
     }
 }
