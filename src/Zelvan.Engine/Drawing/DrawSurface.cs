@@ -5,6 +5,10 @@ namespace Zelvan.Engine;
 /// <summary>Where frames are drawn; it follows the size of the <see cref="Screen"/>.</summary>
 public abstract class DrawSurface : IDisposable
 {
+    private const int FramesBeforeWarming = 30;
+    private const float WarmingOpacity = 0.5f;
+    private const int ItemsWarmedPerFrame = 24;
+
     private readonly DrawList list = new();
     private readonly FrameChanges changes = new();
     private readonly Foreground foreground = new();
@@ -15,6 +19,9 @@ public abstract class DrawSurface : IDisposable
     private SKSurface? backSheet;
     private SKSizeI size;
     private bool isKept;
+    private SKSurface? warmSheet;
+    private int warmed;
+    private int stillFrames;
 
     /// <summary>Whether the last frame was held back for art still being rendered, and the screen not touched.</summary>
     public bool IsHeld { get; private set; }
@@ -35,7 +42,8 @@ public abstract class DrawSurface : IDisposable
                 surface?.Dispose();
                 spare?.Dispose();
                 backSheet?.Dispose();
-                (surface, spare, backSheet) = (Create(size = wanted), null, null);
+                warmSheet?.Dispose();
+                (surface, spare, backSheet, warmSheet) = (Create(size = wanted), null, null, null);
                 isKept = false;
                 foreground.Forget();
                 backdrop.Forget();
@@ -91,6 +99,7 @@ public abstract class DrawSurface : IDisposable
             DropBackSheet();
             UpdateKeeper();
             ShowKept();
+            WarmUpWhenStill();
         }
 
         screen.Flush();
@@ -116,6 +125,7 @@ public abstract class DrawSurface : IDisposable
         surface?.Dispose();
         spare?.Dispose();
         backSheet?.Dispose();
+        warmSheet?.Dispose();
         artWait.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -163,6 +173,29 @@ public abstract class DrawSurface : IDisposable
         if (backdrop.Prepare(list, BackSheet))
         {
             BackSheet.Flush();
+        }
+    }
+
+    // The first frames that fade something in make the device compile its programs for drawing it translucent, for
+    // tens of milliseconds; a screen that stands still has them compiled a few graphics a frame, where it shows nowhere.
+    private void WarmUpWhenStill()
+    {
+        stillFrames = changes.Pixels == 0 ? stillFrames + 1 : 0;
+        if (warmed < 0 || Device is null || stillFrames < FramesBeforeWarming)
+        {
+            return;
+        }
+
+        var count = Math.Min(ItemsWarmedPerFrame, list.Items.Count - warmed);
+        warmSheet ??= CreateSpare(size);
+        list.Rehearse(warmSheet.Canvas, Device, Enumerable.Range(warmed, Math.Max(count, 0)), WarmingOpacity);
+        warmSheet.Flush();
+        warmed += count;
+        if (count < ItemsWarmedPerFrame)
+        {
+            warmed = -1;
+            warmSheet.Dispose();
+            warmSheet = null;
         }
     }
 

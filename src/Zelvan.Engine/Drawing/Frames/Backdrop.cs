@@ -36,22 +36,32 @@ internal sealed class Backdrop
     /// <summary>Lays the backdrop on the canvas, and gives the index of the first item still to draw over it.</summary>
     public int Draw(DrawList list, SKCanvas canvas, SKSurface sheet)
     {
-        Prepare(list, sheet);
+        if (age == FramesBeforeKeeping)
+        {
+            Draw(list, sheet);
+        }
+
         sheet.Draw(canvas, 0, 0, Replacing);
         return count;
     }
 
-    /// <summary>Draws the sheet if it is due, and tells whether it was.</summary>
+    /// <summary>
+    /// Draws the sheet at once, for a frame that is not shown, unless it is drawn already or not worth it; and tells
+    /// whether it did.
+    /// </summary>
     public bool Prepare(DrawList list, SKSurface sheet)
     {
-        if (age != FramesBeforeKeeping)
+        if (count < LeastItems || age > FramesBeforeKeeping)
         {
             return false;
         }
 
-        list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
+        Draw(list, sheet);
+        age = FramesBeforeKeeping + 1;
         return true;
     }
+
+    private void Draw(DrawList list, SKSurface sheet) => list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
 
     private int StampOf(IReadOnlyList<DrawItem> items)
     {

@@ -53,10 +53,11 @@ internal sealed partial class DrawList
     }
 
     /// <summary>
-    /// Goes through the drawing of the graphics at some places on a canvas that keeps nothing, so that the art they
-    /// show is asked for before a frame has to wait for it.
+    /// Draws the graphics at some places on a canvas that is not shown: one that keeps nothing, so that the art they
+    /// show is asked for before a frame has to wait for it, or the device's, so that it is ready to draw them.
     /// </summary>
-    public void Rehearse(SKCanvas canvas, GRContext? device, IEnumerable<int> places)
+    /// <param name="opacity">A share of each graphic's own opacity.</param>
+    public void Rehearse(SKCanvas canvas, GRContext? device, IEnumerable<int> places, float opacity = 1)
     {
         var saved = canvas.Save();
         Camera? camera = null;
@@ -75,7 +76,7 @@ internal sealed partial class DrawList
                 Context.Begin(canvas, camera, ToPixels(camera), Purpose, device);
             }
 
-            DrawGuarded(item);
+            DrawGuarded(item with { Opacity = item.Opacity * opacity });
         }
 
         canvas.RestoreToCount(saved);
