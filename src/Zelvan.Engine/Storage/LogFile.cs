@@ -2,6 +2,8 @@ using System.Globalization;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Formatting;
+using Serilog.Formatting.Display;
 
 namespace Zelvan.Engine;
 
@@ -9,19 +11,14 @@ namespace Zelvan.Engine;
 public sealed class LogFile : IDisposable
 {
     private const int FilesKept = 3;
+    private const string Template = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}";
 
     // Setting the writer up takes a while, which the game spends starting instead; the first line waits for it.
     private readonly Task<Logger> file;
 
     public LogFile(string folder, long bytesPerFile = 1 << 20)
     {
-        file = Task.Run(() => new LoggerConfiguration().WriteTo.File(
-            Path.Combine(folder, "game.log"),
-            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
-            formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: bytesPerFile,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept).CreateLogger());
+        file = Task.Run(() => Open(Path.Combine(folder, "game.log"), bytesPerFile));
         Log.Written += Write;
     }
 
@@ -47,5 +44,25 @@ public sealed class LogFile : IDisposable
             _ => LogEventLevel.Error,
         };
         file.GetAwaiter().GetResult().Write(level, "{Text}", $"{entry.Text}\n{entry.StackTrace}".TrimEnd());
+    }
+
+    // The writer opens its file, and looks through the folder for older ones, at its first event: an event without
+    // a template, which writes nothing, has the worker do that in place of the game's first line.
+    private static Logger Open(string path, long bytesPerFile)
+    {
+        var logger = new LoggerConfiguration().WriteTo.File(
+            new Lines(new MessageTemplateTextFormatter(Template, CultureInfo.InvariantCulture)),
+            path,
+            fileSizeLimitBytes: bytesPerFile,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: FilesKept).CreateLogger();
+        logger.Write(LogEventLevel.Information, "");
+        return logger;
+    }
+
+    private sealed class Lines(MessageTemplateTextFormatter lines) : ITextFormatter
+    {
+        public void Format(LogEvent logEvent, TextWriter output) =>
+            lines.Format(logEvent, logEvent.MessageTemplate.Text.Length == 0 ? TextWriter.Null : output);
     }
 }

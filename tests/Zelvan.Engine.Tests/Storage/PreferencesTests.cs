@@ -140,6 +140,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void The_log_holds_the_game_s_lines_alone()
+    {
+        using (new LogFile(app.DataFolder))
+        {
+            Log.Message("first");
+            Log.Warning("second");
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(app.DataFolder, "game.log"));
+        Assert.Collection(
+            lines, line => Assert.EndsWith(" INF first", line), line => Assert.EndsWith(" WRN second", line));
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
     {
         File.CreateSymbolicLink(Path.Combine(app.DataFolder, "game.log"), "/dev/full");
