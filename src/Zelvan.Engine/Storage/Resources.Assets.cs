@@ -24,12 +24,22 @@ public static partial class Resources
     /// </summary>
     public static void Prepare(params IEnumerable<string> folders)
     {
-        foreach (var file in folders.SelectMany(folder => YamlFiles(DataFolder + folder)))
+        // The two take about as long, and neither needs the other.
+        var indexing = Task.Run(() => Index);
+        try
         {
-            ReadYaml(file);
+            foreach (var file in folders.SelectMany(folder => YamlFiles(DataFolder + folder)))
+            {
+                ReadYaml(file);
+            }
+        }
+        finally
+        {
+            // Even after a broken file, nothing else may read the resources while the index is being made.
+            Task.WaitAny(indexing);
         }
 
-        _ = Index;
+        indexing.GetAwaiter().GetResult();
     }
 
     /// <summary>The asset of "data/<paramref name="path"/>.yaml", read once; null when there is no such file.</summary>

@@ -1,6 +1,8 @@
 namespace Zelvan.Engine;
 
-/// <summary>Parses each YAML file once for as long as it stays unchanged on disk.</summary>
+/// <summary>
+/// Parses each YAML file once for as long as it stays unchanged on disk; workers may read files side by side.
+/// </summary>
 internal static class YamlCache
 {
     [ProcessWide]
@@ -14,11 +16,13 @@ internal static class YamlCache
             return null;
         }
 
-        if (!Parsed.TryGetValue(path, out var known)
-            || (known.Written, known.Length) != (file.LastWriteTimeUtc, file.Length))
+        if (!TryGet(path, out var known) || (known.Written, known.Length) != (file.LastWriteTimeUtc, file.Length))
         {
             known = (file.LastWriteTimeUtc, file.Length, YamlParser.Parse(File.ReadAllText(path), shownAs));
-            Parsed[path] = known;
+            lock (Parsed)
+            {
+                Parsed[path] = known;
+            }
         }
 
         return known.Root;
@@ -33,9 +37,16 @@ internal static class YamlCache
             return null;
         }
 
-        return Parsed.TryGetValue(path, out var known)
-            && (known.Written, known.Length) == (file.LastWriteTimeUtc, file.Length)
+        return TryGet(path, out var known) && (known.Written, known.Length) == (file.LastWriteTimeUtc, file.Length)
             ? known.Root
             : YamlParser.ParseHead(File.ReadAllText(path), shownAs);
+    }
+
+    private static bool TryGet(string path, out (DateTime Written, long Length, DataNode Root) known)
+    {
+        lock (Parsed)
+        {
+            return Parsed.TryGetValue(path, out known);
+        }
     }
 }
