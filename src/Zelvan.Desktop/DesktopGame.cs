@@ -50,8 +50,11 @@ internal static class DesktopGame
         NativeHeap.KeepSmall();
         using var log = new LogFile(dataFolder);
 
-        // Opening the window keeps the graphics driver busy for a while, in which a worker reads the data.
-        var preparing = Task.Run(ZelvanColours.Prepare);
+        // Opening the window keeps the graphics driver busy for a while, in which workers read the data and render
+        // the first screen's backdrop.
+        var preparing = Task.WhenAll(
+            Task.Run(ZelvanColours.Prepare),
+            Task.Run(() => ZelvanColours.PrepareFirstScreen(firstScene, width, height)));
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
         Task.WaitAny(preparing);
         if (window is null)

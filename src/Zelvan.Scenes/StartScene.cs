@@ -11,11 +11,13 @@ public static class StartScene
     public static IEnumerable<SceneObject> Build() =>
         [Kit.Canvas("Preloader", order: AboveEverything).Untouchable().Made<Preloader>(Parts)];
 
-    /// <summary>Starts rendering the backdrop for the window, which the first frame would otherwise wait for.</summary>
-    public static void PrepareBackdrop()
+    /// <summary>
+    /// Starts rendering the backdrop for a screen of that size, which the first frame would otherwise wait for.
+    /// </summary>
+    public static void PrepareBackdrop(int width, int height)
     {
         var backdrop = Sprites.Get(Backdrop);
-        backdrop.Prepare(MathF.Max(Screen.Width / backdrop.Size.X, Screen.Height / backdrop.Size.Y));
+        backdrop.Prepare(MathF.Max(width / backdrop.Size.X, height / backdrop.Size.Y));
     }
 
     private static SceneObject[] Parts(Preloader preloader)

@@ -9,14 +9,23 @@ public static class ZelvanColours
     /// </summary>
     public static void Prepare() => StartUp.Prepare();
 
-    /// <param name="firstScene">Starting in the game scene leaves the preloader out; the world scene has none.</param>
-    public static void Start(string firstScene = StartScene.Name)
+    /// <summary>
+    /// Starts rendering what the first scene shows first, for a window of the size asked for, so that a worker may
+    /// begin it before the window is open.
+    /// </summary>
+    public static void PrepareFirstScreen(string firstScene, int width, int height)
     {
         if (firstScene == StartScene.Name)
         {
-            StartScene.PrepareBackdrop();
+            StartScene.PrepareBackdrop(width, height);
         }
+    }
 
+    /// <param name="firstScene">Starting in the game scene leaves the preloader out; the world scene has none.</param>
+    public static void Start(string firstScene = StartScene.Name)
+    {
+        // The window may have opened at another size than was asked for.
+        PrepareFirstScreen(firstScene, Screen.Width, Screen.Height);
         GameScene.RegisterTemplates();
         WorldScene.RegisterTemplates();
         SceneTree.Register(StartScene.Name, StartScene.Build);

@@ -21,21 +21,27 @@ public static class Sprites
         return new Sprite(new Texture(1, 1)) { Name = name };
     }
 
+    /// <summary>The named sprite, or null; workers may look for sprites side by side.</summary>
     public static Sprite? Find(string name)
     {
-        var key = (Application.ContentFolder, name);
-        if (Loaded.TryGetValue(key, out var sprite) && sprite.Exists())
+        lock (Loaded)
         {
-            return sprite;
-        }
+            var key = (Application.ContentFolder, name);
+            if (Loaded.TryGetValue(key, out var sprite) && sprite.Exists())
+            {
+                return sprite;
+            }
 
-        var path = Path.Join(Application.ContentFolder, "art", name);
-        if (!File.Exists(path + ".skp") || SKPicture.Deserialize(File.ReadAllBytes(path + ".skp")) is not { } picture)
-        {
-            return null;
-        }
+            var path = Path.Join(Application.ContentFolder, "art", name);
+            if (!File.Exists(path + ".skp")
+                || SKPicture.Deserialize(File.ReadAllBytes(path + ".skp")) is not { } picture)
+            {
+                return null;
+            }
 
-        return Loaded[key] = new Sprite(new VectorArt(picture)) { Name = name, Border = ReadBorder(path + ".slice") };
+            var border = ReadBorder(path + ".slice");
+            return Loaded[key] = new Sprite(new VectorArt(picture)) { Name = name, Border = border };
+        }
     }
 
     /// <summary>A character as vector art, centred in a square as large as the font, which is so many units.</summary>
