@@ -40,11 +40,12 @@ internal static class ColliderIndex
         var near = new List<Collider>(Moving);
         var (upright, ground) = (Upright.Shadow(ray, radius), Ground.Shadow(ray, radius));
         var (plane, area) = Area(ground) < Area(upright) ? (Ground, ground) : (Upright, upright);
-        plane.Grid.Find(area, near);
+        plane.Grid.Find(area ?? plane.Grid.Extent, near);
         return near;
     }
 
-    private static float Area(SKRect rect) => rect.Width * rect.Height;
+    // A ray that runs along a grid's plane may meet all of it, however thin its extent.
+    private static float Area(SKRect? rect) => rect is { } area ? area.Width * area.Height : float.PositiveInfinity;
 
     private static void PlaceWaiting()
     {
@@ -73,13 +74,14 @@ internal static class ColliderIndex
             Grid.Add(collider, Flatten(box.Min, box.Max));
         }
 
-        // The rectangle that the sphere crosses while it is at the depths of the indexed colliders.
-        public SKRect Shadow(Ray ray, float radius)
+        // The rectangle that the sphere crosses while it is at the depths of the indexed colliders; null where that
+        // is the whole grid, because the ray runs along its plane.
+        public SKRect? Shadow(Ray ray, float radius)
         {
             var along = ray.Direction[Axis];
             if (Math.Abs(along) < 1e-4f || Grid.Count == 0)
             {
-                return Grid.Extent;
+                return null;
             }
 
             var (entry, exit) = (AtDepth(depth.Min - radius), AtDepth(depth.Max + radius));

@@ -47,6 +47,27 @@ public sealed class HitTestsTests : IDisposable
         Assert.Equal(7, hit.Distance, 0.001f);
     }
 
+    [Fact]
+    public void ARayThroughAPageOfFlatShapesSweepsOnlyThoseNearIt()
+    {
+        // A picture's fragments: thousands of small squares side by side, all at one depth.
+        var squares = Enumerable.Range(0, 2000).Select(i =>
+        {
+            var square = new SceneObject($"Square {i}");
+            square.Transform.Position = new Vector3(i % 50 * 0.2f, i / 50 * 0.2f, 0);
+            return app.Add(square).Add(new MeshCollider { Mesh = Mesh.Quad(0.15f, 0.15f), IsStatic = true });
+        }).ToList();
+        var ray = new Ray(new Vector3((7 * 0.2f) + 0.05f, (9 * 0.2f) + 0.05f, -5), Vector3.UnitZ);
+        Assert.True(HitTests.Cast(ray, 0.1f, out _));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(HitTests.Cast(ray, 0.1f, out var hit));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(squares[(9 * 50) + 7], hit.Collider);
+        Assert.InRange(allocated, 0, 16 << 10);
+    }
+
     private static Ray Along(float x) => new(new Vector3(x, 0.4f, -5), Vector3.UnitZ);
 
     private MeshCollider[] Squares() => Array.ConvertAll([0, 1, 2.1f], x =>
