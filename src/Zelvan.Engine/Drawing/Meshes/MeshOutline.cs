@@ -8,6 +8,18 @@ namespace Zelvan.Engine;
 /// </summary>
 internal static class MeshOutline
 {
+    // Beyond this many edges the scratch goes with its mesh instead of waiting for the next.
+    private const int MostEdgesKept = 1 << 12;
+
+    // A picture traces thousands of meshes in one frame, whose scratch would otherwise be garbage all at once.
+    [ThreadStatic]
+    [ProcessWide]
+    private static Dictionary<long, int>? spareBalance;
+
+    [ThreadStatic]
+    [ProcessWide]
+    private static List<(int From, int To)>? spareEdges;
+
     public static SKPath Trace(Mesh mesh)
     {
         var edges = OuterEdges(mesh);
@@ -31,7 +43,8 @@ internal static class MeshOutline
     // With all triangles turning the same way, an inner edge is walked once in each direction and cancels out.
     private static List<(int From, int To)> OuterEdges(Mesh mesh)
     {
-        var balance = new Dictionary<long, int>(mesh.Triangles.Length);
+        var balance = spareBalance ?? [];
+        balance.Clear();
         for (var i = 0; i + 2 < mesh.Triangles.Length; i += 3)
         {
             var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
@@ -43,7 +56,8 @@ internal static class MeshOutline
             Walk(c, a, turn);
         }
 
-        var edges = new List<(int, int)>();
+        var edges = spareEdges ?? [];
+        edges.Clear();
         foreach (var (edge, count) in balance)
         {
             var (low, high) = ((int)(edge / mesh.Vertices.Length), (int)(edge % mesh.Vertices.Length));
@@ -53,6 +67,7 @@ internal static class MeshOutline
             }
         }
 
+        (spareBalance, spareEdges) = balance.Count > MostEdgesKept ? (null, null) : (balance, edges);
         return edges;
 
         void Walk(int from, int to, int turn)

@@ -67,10 +67,21 @@ public sealed class LineRenderer : Renderer
         context.Canvas.DrawPath(path ??= MakePath(), pen);
     }
 
+    // Point by point: a picture makes thousands of outlines at once, and copies of their points would be garbage.
     private SKPath MakePath()
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly(Array.ConvertAll(Points, point => point.ToSkia()), Loop);
+        builder.MoveTo(Points[0].ToSkia());
+        foreach (var point in Points.AsSpan(1))
+        {
+            builder.LineTo(point.ToSkia());
+        }
+
+        if (Loop)
+        {
+            builder.Close();
+        }
+
         return builder.Detach();
     }
 }
