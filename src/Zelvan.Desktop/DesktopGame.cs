@@ -67,7 +67,7 @@ internal static class DesktopGame
         Services.Set<IOperatingSystem>(new DesktopSystem(dataFolder));
         Services.Set<INotifications>(new DesktopNotifications());
         ZelvanColours.Start(firstScene);
-        new FrameLoop(window, null).RunFrame(0);
+        ShowFirstFrame(window);
         Log.Message(FirstFrameMessage);
 
         window.SetIcon(Sprites.Get("window-icon").Texture.EncodePng());
@@ -76,6 +76,17 @@ internal static class DesktopGame
         Application.Stop();
         Preferences.Flush();
         return 0;
+    }
+
+    // A frame whose art is still rendering is held back, and the window shows nothing of it yet.
+    private static void ShowFirstFrame(GameWindow window)
+    {
+        var first = new FrameLoop(window, null);
+        do
+        {
+            first.RunFrame(0);
+        }
+        while (window.Surface.IsHeld);
     }
 
     private static int Refuse(string reason)
