@@ -19,8 +19,9 @@ public abstract class DrawSurface : IDisposable
     private SKSurface? backSheet;
     private SKSizeI size;
     private bool isKept;
-    private SKSurface? warmSheet;
     private int warmed;
+    private int settled;
+    private bool hasShown;
     private int stillFrames;
 
     /// <summary>Whether the last frame was held back for art still being rendered, and the screen not touched.</summary>
@@ -42,8 +43,7 @@ public abstract class DrawSurface : IDisposable
                 surface?.Dispose();
                 spare?.Dispose();
                 backSheet?.Dispose();
-                warmSheet?.Dispose();
-                (surface, spare, backSheet, warmSheet) = (Create(size = wanted), null, null, null);
+                (surface, spare, backSheet) = (Create(size = wanted), null, null);
                 isKept = false;
                 foreground.Forget();
                 backdrop.Forget();
@@ -74,16 +74,19 @@ public abstract class DrawSurface : IDisposable
         var screen = Surface;
         Rendering.Collect(list);
         changes.Find(list.Items, list.LastHidingAll(list.Items.Count));
+        var wasHeld = IsHeld;
         IsHeld = WaitsForArt && artWait.Holds(list, changes, Device);
+        settled = IsHeld ? 0 : settled;
+        IsHeld = IsHeld || (wasHeld && Settles(screen));
         if (IsHeld)
         {
             // The next frame is compared with this one, which was never shown.
             (DrawnPixels, isKept) = (0, false);
-            PrepareBackdrop();
             return;
         }
 
         DrawnPixels = FrameChanges.PixelsIn(list.Whole);
+        hasShown = true;
 
         // While most of the screen is in motion, keeping it costs more than it saves.
         if (list.Purpose == DrawPurpose.Still || Immediate.IsInUse || changes.Pixels > DrawnPixels * 3 / 4)
@@ -98,8 +101,8 @@ public abstract class DrawSurface : IDisposable
             foreground.Forget();
             DropBackSheet();
             UpdateKeeper();
+            WarmUpWhenStill(screen.Canvas);
             ShowKept();
-            WarmUpWhenStill();
         }
 
         screen.Flush();
@@ -125,7 +128,6 @@ public abstract class DrawSurface : IDisposable
         surface?.Dispose();
         spare?.Dispose();
         backSheet?.Dispose();
-        warmSheet?.Dispose();
         artWait.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -165,20 +167,58 @@ public abstract class DrawSurface : IDisposable
         }
     }
 
-    // A held frame leaves the device idle, and the frame that follows lays the sheet that it would otherwise draw.
-    private void PrepareBackdrop()
+    // Drawn in a held frame, the sheet is laid by the frame that follows, which would otherwise draw it as well.
+    private bool PrepareBackdrop()
     {
         var end = list.Items.Count;
         backdrop.Follow(list.Items, list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind, end);
-        if (backdrop.Prepare(list, BackSheet))
+        if (!backdrop.Prepare(list, BackSheet))
         {
-            BackSheet.Flush();
+            return false;
         }
+
+        BackSheet.Flush();
+        return true;
+    }
+
+    /// <summary>
+    /// Once the art is ready, a frame more draws the screen behind, now that the workers leave the processors be, and
+    /// one more has the device draw what is new once, unseen: its first drawing of anything is the slowest. Tells
+    /// whether this frame is held for either.
+    /// </summary>
+    private bool Settles(SKSurface screen)
+    {
+        while (settled < 2)
+        {
+            settled++;
+            if (settled == 1 ? PrepareBackdrop() : RehearseNew(screen))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A held frame is not shown, so what it draws on the screen is lost; but the device has then drawn it once. The
+    // first frame of all has nothing to spread its work over: the window shows nothing until it is drawn.
+    private bool RehearseNew(SKSurface screen)
+    {
+        var first = Math.Min(changes.SteadyBehind, list.Items.Count);
+        if (Device is null || !hasShown || first == list.Items.Count)
+        {
+            return false;
+        }
+
+        list.Rehearse(screen.Canvas, Device, Enumerable.Range(first, list.Items.Count - first));
+        screen.Flush();
+        return true;
     }
 
     // The first frames that fade something in make the device compile its programs for drawing it translucent, for
-    // tens of milliseconds; a screen that stands still has them compiled a few graphics a frame, where it shows nowhere.
-    private void WarmUpWhenStill()
+    // tens of milliseconds; a screen that stands still has them compiled a few graphics a frame, on the window's own
+    // pixels, which the kept frame then covers whole.
+    private void WarmUpWhenStill(SKCanvas screen)
     {
         stillFrames = changes.Pixels == 0 ? stillFrames + 1 : 0;
         if (warmed < 0 || Device is null || stillFrames < FramesBeforeWarming)
@@ -186,17 +226,9 @@ public abstract class DrawSurface : IDisposable
             return;
         }
 
-        var count = Math.Min(ItemsWarmedPerFrame, list.Items.Count - warmed);
-        warmSheet ??= CreateSpare(size);
-        list.Rehearse(warmSheet.Canvas, Device, Enumerable.Range(warmed, Math.Max(count, 0)), WarmingOpacity);
-        warmSheet.Flush();
-        warmed += count;
-        if (count < ItemsWarmedPerFrame)
-        {
-            warmed = -1;
-            warmSheet.Dispose();
-            warmSheet = null;
-        }
+        var count = Math.Clamp(list.Items.Count - warmed, 0, ItemsWarmedPerFrame);
+        list.Rehearse(screen, Device, Enumerable.Range(warmed, count), WarmingOpacity);
+        warmed = count < ItemsWarmedPerFrame ? -1 : warmed + count;
     }
 
     // The sheet is worth its memory only while a backdrop is kept.

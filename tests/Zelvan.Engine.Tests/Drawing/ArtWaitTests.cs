@@ -6,6 +6,7 @@ public sealed class ArtWaitTests : IDisposable
 {
     private static readonly Color Teal = Color.FromBytes(0, 128, 128, 255);
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
 
     private readonly TestApp app = new();
     private readonly MemorySurface waiting = new() { WaitsForArt = true };
@@ -65,6 +66,34 @@ public sealed class ArtWaitTests : IDisposable
         }
 
         Assert.Equal((Red, Teal), (waiting.ColorAt(new(940, 110)), waiting.ColorAt(new(940, 360))));
+    }
+
+    [Fact]
+    public void TheSceneBehindDrawnWhileTheFrameWaitsIsTheOneShownUnderTheNewArt()
+    {
+        var canvas = app.AddCanvas();
+        var tiles = Enumerable.Range(0, 12)
+            .Select(place => Ui.Make(new Image { Color = Red }, 50, 50, x: (place * 60) - 330, y: -300).Under(canvas))
+            .ToList();
+        Draw();
+        var veil = Ui.Make(new Image { Color = Color.Black.WithAlpha(0.5f) }, 1280, 720).Under(canvas);
+        Ui.Make(new Image { Sprite = Painting(SKColors.Teal) }, 400, 300).Under(canvas);
+        tiles[3].Color = Blue;
+
+        var held = 0;
+        while (Draw())
+        {
+            held++;
+            veil.Color = Color.Black.WithAlpha(0.5f + (0.02f * held));
+            Thread.Sleep(5);
+        }
+
+        using MemorySurface afresh = new();
+        afresh.Draw();
+        foreach (var point in new Vector2[] { new(640, 360), new(490, 60), new(310, 60), new(100, 300) })
+        {
+            Assert.Equal(afresh.ColorAt(point), waiting.ColorAt(point));
+        }
     }
 
     private static Sprite Painting(SKColor color)
