@@ -84,6 +84,19 @@ public sealed class SceneObject : SceneNode
         Attached = [.. Attached, component];
     }
 
+    /// <summary>Attaches the copies of a template's components, in one step.</summary>
+    internal void Attach(ReadOnlySpan<(Component Source, Component Copy)> copies)
+    {
+        var attached = new Component[Attached.Length + copies.Length];
+        Attached.CopyTo(attached, 0);
+        for (int i = 0; i < copies.Length; i++)
+        {
+            (attached[Attached.Length + i] = copies[i].Copy).SceneObject = this;
+        }
+
+        Attached = attached;
+    }
+
     internal void Detach(Component component) => Attached = Array.FindAll(Attached, other => other != component);
 
     internal void Refresh() => Wake(Propagate(null));

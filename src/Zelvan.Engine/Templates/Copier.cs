@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Zelvan.Engine;
 
@@ -9,8 +10,34 @@ namespace Zelvan.Engine;
 /// </summary>
 internal sealed class Copier
 {
+    // A copier that grew larger than this is let go rather than kept, so that clearing it costs little.
+    private const int MostKeptCounterparts = 256;
+
+    // Thousands of copies of one template are made at a time, and each would otherwise grow its own tables.
+    [ProcessWide, ThreadStatic] private static Copier? spare;
+
     private readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> components = [];
+
+    /// <summary>Copies a tree with a copier of the thread's, or a new one while that is busy.</summary>
+    public static SceneObject Tree(SceneObject source)
+    {
+        var copier = spare ?? new Copier();
+        spare = null;
+        try
+        {
+            return copier.CopyTree(source);
+        }
+        finally
+        {
+            if (copier.counterparts.Count <= MostKeptCounterparts)
+            {
+                copier.counterparts.Clear();
+                copier.components.Clear();
+                spare = copier;
+            }
+        }
+    }
 
     public SceneObject CopyTree(SceneObject source)
     {
@@ -73,11 +100,13 @@ internal sealed class Copier
         { Layer = source.Layer, Active = source.Active };
         counterparts[source] = copy;
         counterparts[source.Transform] = copy.Transform;
-        foreach (Component component in source.Attached.AsSpan(1))
+        var attached = source.Attached.AsSpan(1);
+        foreach (Component component in attached)
         {
             components.Add((component, Blank(component)));
-            copy.Attach(components[^1].Copy);
         }
+
+        copy.Attach(CollectionsMarshal.AsSpan(components)[^attached.Length..]);
 
         foreach (SceneObject child in source.Children)
         {

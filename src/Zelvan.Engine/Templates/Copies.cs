@@ -23,7 +23,7 @@ public static class Copies
     }
 
     /// <summary>Copies a tree into another template, to be adjusted before it wakes.</summary>
-    public static SceneObject CopyDetached(this SceneObject template) => new Copier().CopyTree(template);
+    public static SceneObject CopyDetached(this SceneObject template) => Copier.Tree(template);
 
     public static T Copy<T>(this T asset) where T : Asset
     {

@@ -40,7 +40,28 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal((1, 2), (source.Calls, copy.Calls));
     }
 
+    [Fact]
+    public void ACopyMadeWhileAnotherIsUnderWayLeavesThatOneWhole()
+    {
+        var template = new SceneObject("root");
+        template.AddChild(new SceneObject("maker")).Add<Maker>();
+        Holder inner = template.AddChild(new SceneObject("inner")).Add<Holder>();
+        var source = template.Add(new Holder { steps = [new(inner)] });
+
+        Holder copy = source.Copy();
+        Holder second = source.Copy();
+
+        Assert.Same(copy.Find("inner")!.Require<Holder>(), copy.steps[0].Target);
+        Assert.Same(second.Find("inner")!.Require<Holder>(), second.steps[0].Target);
+    }
+
     private sealed record Step(Holder Target);
+
+    // Makes a copy of its own as it is made, which a copy of its template does in the middle of copying.
+    private sealed class Maker : Component
+    {
+        public SceneObject Part { get; } = new SceneObject("part").CopyDetached();
+    }
 
     private sealed class Settings : Asset;
 
