@@ -85,7 +85,8 @@ public partial class GameModeSwitcher
         SVGData? picture = null;
         try
         {
-            Garbage.SweepAfter(() => picture = ReadPlayable(image.Name));
+            // The fragments are built next, in the pages that the text leaves free; that sweep gives back the rest.
+            Garbage.CollectAfter(() => picture = ReadPlayable(image.Name));
         }
         catch (FormatException fault)
         {
