@@ -49,6 +49,23 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
+    public void OpaqueTilesHideWhatLiesBeneathAndAHoleLetsItShow()
+    {
+        var beneath = scene.Square(Blue);
+        beneath.SortingOrder = -1;
+        scene.Shown(0, 0);
+        var whole = scene.Draw().LastFrame;
+        Assert.True(whole.Items.Single(item => item.Owner == layer).Solid.Contains(whole.Whole));
+
+        AtOrigin.Enabled = false;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            scene.Camera.Transform.Position = new Vector3(0.5f + (0.1f * frame), 0.5f, -5);
+            Assert.Equal(Blue, scene.Shown(0.5f, 0.5f));
+        }
+    }
+
+    [Fact]
     public void AfterZoomingInEdgesBecomeSharpAgain()
     {
         AtOrigin.Enabled = false;

@@ -70,6 +70,7 @@ public sealed partial class CachedLayer : Renderer
 
         view.Update(FromPlane * list.WorldToPixels, list.Purpose);
         list.Add(this, new(Extent: null, view.Stamp));
+        list.Hides(this, view.Solid);
         if (DepthSorted)
         {
             BeginCovering(list);

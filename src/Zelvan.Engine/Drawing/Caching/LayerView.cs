@@ -24,6 +24,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private static readonly int MostTilesRendering = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
+    private readonly List<CellRange> gaps = [];
     private TileSheet? shown;
     private TileSheet? coming;
     private TileSheet? overview;
@@ -31,6 +32,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
     public int Stamp { get; private set; }
+
+    /// <summary>The pixels that <see cref="Draw"/> covers with opaque tiles, which hide all beneath.</summary>
+    public SKRectI Solid { get; private set; }
 
     public bool IsRendering => shown?.IsRendering == true || coming?.IsRendering == true || overview?.IsRendering == true;
 
@@ -66,6 +70,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         shown.KeepOnly(shown.Under(Around(view, KeptMargin)));
         lastView = view;
+        Solid = SolidIn(view, cells);
     }
 
     public void Draw(SKCanvas canvas)
@@ -162,19 +167,112 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         bool IsUseful(TileSheet sheet) => Math.Max(sheet.Scale / view.Scale, view.Scale / sheet.Scale) < UsefulRatio;
     }
 
+    /// <summary>The largest block of opaque tiles in view, in whole pixels that they cover.</summary>
+    private SKRectI SolidIn(Viewport view, CellRange cells)
+    {
+        var (width, height) = (cells.Right - cells.Left + 1, cells.Bottom - cells.Top + 1);
+        if (width <= 0 || height <= 0)
+        {
+            return SKRectI.Empty;
+        }
+
+        // For each column, how many opaque cells end in the row at hand; the best block sits on one of those runs.
+        Span<int> runs = stackalloc int[width];
+        runs.Clear();
+        var (best, bestArea) = (CellRange.Empty, 0L);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                runs[x] = shown!.IsOpaqueAt((cells.Left + x, cells.Top + y)) ? runs[x] + 1 : 0;
+            }
+
+            for (var x = 0; x < width; x++)
+            {
+                var tallest = int.MaxValue;
+                for (var right = x; right < width && runs[right] > 0; right++)
+                {
+                    tallest = Math.Min(tallest, runs[right]);
+                    var area = (long)tallest * (right - x + 1);
+                    if (area > bestArea)
+                    {
+                        (best, bestArea) = (new CellRange(
+                            cells.Left + x, cells.Top + y - tallest + 1, cells.Left + right, cells.Top + y), area);
+                    }
+                }
+            }
+        }
+
+        if (bestArea == 0)
+        {
+            return SKRectI.Empty;
+        }
+
+        // Scaled tiles meet within a pixel of where they are meant to.
+        var pixels = SKRect.Union(
+            view.OnScreen(shown!, (best.Left, best.Top)), view.OnScreen(shown!, (best.Right, best.Bottom)));
+        return SKRectI.Floor(SKRect.Inflate(pixels, -1, -1), inwards: true);
+    }
+
     private void FillGaps(SKCanvas canvas, Viewport view, CellRange cells)
     {
         var coarse = overview!.Under(view.Area);
         canvas.ResetMatrix();
-        foreach (var cell in cells)
+        FindGaps(cells);
+        foreach (var gap in gaps)
         {
-            if (shown!.ImageAt(cell) is null)
+            canvas.Save();
+            canvas.ClipRect(SKRect.Union(
+                view.OnScreen(shown!, (gap.Left, gap.Top)), view.OnScreen(shown!, (gap.Right, gap.Bottom))));
+            view.Draw(canvas, overview, coarse);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Gathers the cells without a tile into as few blocks as rows of them allow.</summary>
+    private void FindGaps(CellRange cells)
+    {
+        gaps.Clear();
+        for (var y = cells.Top; y <= cells.Bottom; y++)
+        {
+            for (var x = cells.Left; x <= cells.Right; x++)
             {
-                canvas.Save();
-                canvas.ClipRect(view.OnScreen(shown, cell));
-                view.Draw(canvas, overview, coarse);
-                canvas.Restore();
+                if (shown!.ImageAt((x, y)) is not null)
+                {
+                    continue;
+                }
+
+                var end = x;
+                while (end < cells.Right && shown.ImageAt((end + 1, y)) is null)
+                {
+                    end++;
+                }
+
+                var above = GapEndingAbove(x, end, y);
+                if (above >= 0)
+                {
+                    gaps[above] = gaps[above] with { Bottom = y };
+                }
+                else
+                {
+                    gaps.Add(new CellRange(x, y, end, y));
+                }
+
+                x = end;
             }
         }
+    }
+
+    private int GapEndingAbove(int left, int right, int row)
+    {
+        for (var i = gaps.Count - 1; i >= 0; i--)
+        {
+            if (gaps[i].Left == left && gaps[i].Right == right && gaps[i].Bottom == row - 1)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }

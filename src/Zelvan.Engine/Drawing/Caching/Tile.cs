@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -7,9 +8,12 @@ internal sealed class Tile : IDisposable
 {
     public static readonly SKRectI Whole = SKRectI.Create(TileSheet.TileSize, TileSheet.TileSize);
 
-    private Task<SKImage>? rendering;
+    private Task<(SKImage Image, bool IsOpaque)>? rendering;
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>Whether nothing shows through the image.</summary>
+    public bool IsOpaque { get; private set; }
 
     /// <summary>The pixels that are out of date, apart from those being rendered.</summary>
     public SKRectI Damaged { get; private set; } = Whole;
@@ -41,10 +45,10 @@ internal sealed class Tile : IDisposable
             return;
         }
 
-        var image = rendering.GetAwaiter().GetResult();
+        var (image, isOpaque) = rendering.GetAwaiter().GetResult();
         rendering = null;
         Image?.Dispose();
-        Image = image;
+        (Image, IsOpaque) = (image, isOpaque);
     }
 
     public void Dispose()
@@ -59,7 +63,7 @@ internal sealed class Tile : IDisposable
         Image?.Dispose();
     }
 
-    private static SKImage Render(SKBitmap blank, SKImage? before, SKRectI area, SKPicture recording)
+    private static (SKImage, bool) Render(SKBitmap blank, SKImage? before, SKRectI area, SKPicture recording)
     {
         using var bitmap = blank;
         before?.ReadPixels(bitmap.Info, bitmap.GetPixels());
@@ -72,6 +76,31 @@ internal sealed class Tile : IDisposable
         }
 
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return (SKImage.FromBitmap(bitmap), IsOpaqueIn(bitmap));
+    }
+
+    // Alpha is the high byte of a pixel in either order of colours.
+    private static bool IsOpaqueIn(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var alpha = new Vector<uint>(0xFF000000);
+        var whole = pixels.Length - (pixels.Length % Vector<uint>.Count);
+        for (var i = 0; i < whole; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(pixels[i..]) & alpha) != alpha)
+            {
+                return false;
+            }
+        }
+
+        for (var i = whole; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & 0xFF000000) != 0xFF000000)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -32,6 +32,8 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
 
+    public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { Image: not null, IsOpaque: true };
+
     public int StampOf(CellRange cells)
     {
         var stamp = new HashCode();

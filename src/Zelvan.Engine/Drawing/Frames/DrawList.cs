@@ -61,6 +61,20 @@ internal sealed partial class DrawList
         items.Add(new(owner, Camera, opacity, clip, area, solid, appearance.Stamp ^ surroundings));
     }
 
+    /// <summary>Marks pixels that the item last added hides completely, as it stands in this frame.</summary>
+    public void Hides(Component owner, SKRectI pixels)
+    {
+        if (items is not [.., var last] || last.Owner != owner)
+        {
+            return;
+        }
+
+        if (last.Clip < 0 && last.Opacity >= 1)
+        {
+            items[^1] = last with { Solid = SKRectI.Intersect(pixels, last.Area) };
+        }
+    }
+
     /// <summary>Draws these things again over the item last added, within its pixels.</summary>
     public void Cover(List<LayerEntry> entries)
     {
