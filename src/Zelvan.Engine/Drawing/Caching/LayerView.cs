@@ -12,6 +12,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private const float OverviewShare = 0.6f;
     private const int MostTilesStartedPerFrame = 2;
 
+    // Far more columns of tiles than a screen holds come only from a sheet about to be replaced.
+    private const int MostColumnsSolid = 64;
+
     // Pixels around the view. More is kept than prepared, so that no frame asks for a tile and throws it away.
     private const float PreparedMargin = 96;
     private const float KeptMargin = 112;
@@ -171,7 +174,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private SKRectI SolidIn(Viewport view, CellRange cells)
     {
         var (width, height) = (cells.Right - cells.Left + 1, cells.Bottom - cells.Top + 1);
-        if (width <= 0 || height <= 0)
+        if (width <= 0 || height <= 0 || width > MostColumnsSolid)
         {
             return SKRectI.Empty;
         }
