@@ -65,9 +65,7 @@ public class VillageTests
     [Fact]
     public void ALongPressLiftsACottageThatKeepsItsNewPlaceAfterARestart()
     {
-        using var game = TestGame.InWorld();
-        var cottage = game.Placed(1);
-        var from = cottage.Transform.Position;
+        using var game = InWorldWithCottage(out var cottage, out var from);
         game.PointerDown(game.ScreenPoint(cottage));
         game.Wait(0.6f);
         var bubble = Bubbles.GetBubbles<BubbleFill>(cottage.Transform, onlyVisible: true).Single();
@@ -112,10 +110,8 @@ public class VillageTests
     [InlineData("quit")]
     public void ACarriedCottageWhosePlaceWasBuiltOnMeanwhileGoesBackToTheNearestFreePlace(string ending)
     {
-        using var game = TestGame.InWorld();
+        using var game = InWorldWithCottage(out var cottage, out var from);
         PlayerItems.Current.AddItem(ItemDatabase.Instance["coins"]!.ID, 1000, null, ProcessMethod.NoCheck);
-        var cottage = game.Placed(1);
-        var from = cottage.Transform.Position;
         game.LongPress(game.ScreenPoint(cottage));
         game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(from + new Vector3(0, 0, -4)));
         game.Step(2);
@@ -145,9 +141,7 @@ public class VillageTests
     [Fact]
     public void ACottageCarriedOverItsFirstPlaceAsTheGameClosesComesBackWhereTheCarryBegan()
     {
-        using var game = TestGame.InWorld();
-        var cottage = game.Placed(1);
-        var first = cottage.Transform.Position;
+        using var game = InWorldWithCottage(out var cottage, out var first);
         game.LongPress(game.ScreenPoint(cottage));
         game.Drag(game.ScreenPoint(cottage), game.ScreenPoint(first + new Vector3(0, 0, -4)));
         game.Step(2);
@@ -255,5 +249,14 @@ public class VillageTests
         game.Click(new Vector2(40, 300));
         game.Wait(0.5f);
         Assert.False(frame.sprite.SceneObject.Active);
+    }
+
+    // A new village, the cottage that it starts with, and where that stands.
+    private static TestGame InWorldWithCottage(out MapObject cottage, out Vector3 standing)
+    {
+        var game = TestGame.InWorld();
+        cottage = game.Placed(1);
+        standing = cottage.Transform.Position;
+        return game;
     }
 }
