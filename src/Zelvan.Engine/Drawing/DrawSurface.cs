@@ -188,13 +188,19 @@ public abstract class DrawSurface : IDisposable
     /// </summary>
     private bool Settles(SKSurface screen)
     {
-        while (settled < 2)
+        if (settled == 0)
         {
-            settled++;
-            if (settled == 1 ? PrepareBackdrop() : RehearseNew(screen))
+            settled = 1;
+            if (PrepareBackdrop())
             {
                 return true;
             }
+        }
+
+        if (settled == 1)
+        {
+            settled = 2;
+            return RehearseNew(screen);
         }
 
         return false;
