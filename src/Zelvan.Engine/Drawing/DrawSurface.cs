@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -9,11 +10,18 @@ public abstract class DrawSurface : IDisposable
     private const float WarmingOpacity = 0.5f;
     private const int ItemsWarmedPerFrame = 24;
 
+    // Once a held frame has spent this long on rehearsing, the rest waits for the next; and a screen that goes on
+    // bringing new things is shown after so many frames of it all the same.
+    private const double RehearsalMilliseconds = 8;
+    private const int MostFramesRehearsed = 8;
+
     private readonly DrawList list = new();
     private readonly FrameChanges changes = new();
     private readonly Foreground foreground = new();
     private readonly Backdrop backdrop = new();
     private readonly ArtWait artWait = new();
+    private readonly HashSet<Component> shown = [];
+    private readonly HashSet<Component> rehearsed = [];
     private SKSurface? surface;
     private SKSurface? spare;
     private SKSurface? backSheet;
@@ -21,6 +29,7 @@ public abstract class DrawSurface : IDisposable
     private bool isKept;
     private int warmed;
     private int settled;
+    private int rehearsals;
     private bool hasShown;
     private int stillFrames;
 
@@ -87,6 +96,7 @@ public abstract class DrawSurface : IDisposable
 
         DrawnPixels = FrameChanges.PixelsIn(list.Whole);
         hasShown = true;
+        NoteShown();
 
         // While most of the screen is in motion, keeping it costs more than it saves.
         if (list.Purpose == DrawPurpose.Still || Immediate.IsInUse || changes.Pixels > DrawnPixels * 3 / 4)
@@ -183,42 +193,57 @@ public abstract class DrawSurface : IDisposable
 
     /// <summary>
     /// Once the art is ready, a frame more draws the screen behind, now that the workers leave the processors be, and
-    /// one more has the device draw what is new once, unseen: its first drawing of anything is the slowest. Tells
-    /// whether this frame is held for either.
+    /// the frames after it have the device draw what is new once, unseen: its first drawing of anything is the
+    /// slowest. Tells whether this frame is held for either.
     /// </summary>
     private bool Settles(SKSurface screen)
     {
         if (settled == 0)
         {
-            settled = 1;
+            (settled, rehearsals) = (1, 0);
             if (PrepareBackdrop())
             {
                 return true;
             }
         }
 
-        if (settled == 1)
-        {
-            settled = 2;
-            return RehearseNew(screen);
-        }
-
-        return false;
+        return settled == 1 && RehearseNew(screen);
     }
 
-    // A held frame is not shown, so what it draws on the screen is lost; but the device has then drawn it once. The
-    // first frame of all has nothing to spread its work over: the window shows nothing until it is drawn.
+    // A held frame is not shown, so what it draws on the screen is lost; but the device has then prepared to draw it.
+    // That is mostly compiling its programs, which takes milliseconds for each new kind of graphic, so the work is
+    // spread over frames. The first frame of all has nothing to spread its work over: the window shows nothing until
+    // it is drawn.
     private bool RehearseNew(SKSurface screen)
     {
-        var first = Math.Min(changes.SteadyBehind, list.Items.Count);
-        if (Device is null || !hasShown || first == list.Items.Count)
+        if (Device is not { } device || !hasShown || rehearsals++ == MostFramesRehearsed)
         {
+            settled = 2;
             return false;
         }
 
-        list.Rehearse(screen.Canvas, Device, Enumerable.Range(first, list.Items.Count - first));
-        screen.Flush();
-        return true;
+        var start = Stopwatch.GetTimestamp();
+        var isAny = false;
+        for (var i = 0; i < list.Items.Count; i++)
+        {
+            var owner = list.Items[i].Owner;
+            if (shown.Contains(owner) || !rehearsed.Add(owner) || !list.Glance(screen.Canvas, device, i))
+            {
+                continue;
+            }
+
+            // Handing the drawing to the device is what has it compile; submitting it only once spares its threads.
+            device.Flush(submit: false, synchronous: false);
+            isAny = true;
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > RehearsalMilliseconds)
+            {
+                break;
+            }
+        }
+
+        device.Submit(synchronous: false);
+        settled = isAny ? 1 : 2;
+        return isAny;
     }
 
     // The first frames that fade something in make the device compile its programs for drawing it translucent, for
@@ -235,6 +260,17 @@ public abstract class DrawSurface : IDisposable
         var count = Math.Clamp(list.Items.Count - warmed, 0, ItemsWarmedPerFrame);
         list.Rehearse(screen, Device, Enumerable.Range(warmed, count), WarmingOpacity);
         warmed = count < ItemsWarmedPerFrame ? -1 : warmed + count;
+    }
+
+    // What a shown frame drew the device has drawn before, and need not rehearse.
+    private void NoteShown()
+    {
+        rehearsed.Clear();
+        shown.Clear();
+        for (var i = 0; i < list.Items.Count; i++)
+        {
+            shown.Add(list.Items[i].Owner);
+        }
     }
 
     // The sheet is worth its memory only while a backdrop is kept.

@@ -82,6 +82,35 @@ internal sealed partial class DrawList
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Has the device draw a graphic once, as <see cref="Rehearse"/> does, but only along a line of pixels through its
+    /// middle each way: what the device prepares for a drawing is the same, and its pixels cost next to nothing.
+    /// </summary>
+    /// <returns>Whether the item is a graphic on the screen, which was drawn.</returns>
+    public bool Glance(SKCanvas canvas, GRContext device, int place)
+    {
+        var item = items[place];
+        var area = SKRectI.Intersect(item.Area, Whole);
+        if (item.Owner is not Graphic || area.IsEmpty)
+        {
+            return false;
+        }
+
+        Context.Begin(canvas, item.Camera, ToPixels(item.Camera), Purpose, device);
+        var (x, y) = (area.MidX, area.MidY);
+        ReadOnlySpan<SKRectI> lines = [new(area.Left, y, area.Right, y + 1), new(x, area.Top, x + 1, area.Bottom)];
+        foreach (var line in lines)
+        {
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(line);
+            DrawGuarded(item);
+            canvas.RestoreToCount(saved);
+        }
+
+        return true;
+    }
+
     /// <summary>Lets immediate drawing have its turn on the finished frame.</summary>
     public void PlayImmediate(SKCanvas canvas)
     {
