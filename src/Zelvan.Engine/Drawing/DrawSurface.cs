@@ -98,8 +98,10 @@ public abstract class DrawSurface : IDisposable
         hasShown = true;
         NoteShown();
 
-        // While most of the screen is in motion, keeping it costs more than it saves.
-        if (list.Purpose == DrawPurpose.Still || Immediate.IsInUse || changes.Pixels > DrawnPixels * 3 / 4)
+        // While most of the screen is in motion, keeping it costs more than it saves; and while the scene behind stands
+        // on its sheet, drawing the whole costs little more than laying that, where the changes go down to it.
+        if (list.Purpose == DrawPurpose.Still || Immediate.IsInUse || changes.Pixels > DrawnPixels * 3 / 4
+            || (backdrop.IsWorthKeeping && changes.Pixels > DrawnPixels / 4))
         {
             DrawWhole(screen.Canvas);
             list.PlayImmediate(screen.Canvas);
@@ -109,8 +111,8 @@ public abstract class DrawSurface : IDisposable
         else
         {
             foreground.Forget();
-            DropBackSheet();
             UpdateKeeper();
+            DropBackSheet();
             WarmUpWhenStill(screen.Canvas);
             ShowKept();
         }
@@ -285,7 +287,14 @@ public abstract class DrawSurface : IDisposable
     {
         if (!isKept)
         {
-            list.Play(Keeper.Canvas, list.Whole, SKColors.Black);
+            // The scene behind a window that has come to rest is still on its sheet.
+            var behind = backdrop.Holds(list.Items);
+            if (behind > 0)
+            {
+                Backdrop.Lay(Keeper.Canvas, BackSheet);
+            }
+
+            list.Play(Keeper.Canvas, list.Whole, behind > 0 ? null : SKColors.Black, behind..);
             isKept = true;
             return;
         }

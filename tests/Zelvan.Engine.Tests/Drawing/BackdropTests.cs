@@ -41,4 +41,41 @@ public sealed class BackdropTests
             return square;
         }
     }
+
+    [Fact]
+    public void AWindowMovingOverAVeilAtRestAndThenRestingLooksAsIfDrawnAfresh()
+    {
+        using var scene = new DrawnScene();
+        var canvas = scene.Add(SceneObject.UI("Canvas")).Add<Canvas>();
+        var tiles = Enumerable.Range(0, 12).Select(place => Box((place * 60) - 330, 0, 50, new Color(0, 1, 0))).ToList();
+        var veil = Box(0, 0, 1280, Color.Black);
+        var window = Box(0, 0, 600, Blue);
+        window.Rect.Size = new Vector2(600, 400);
+        using MemorySurface kept = new();
+
+        for (var frame = 0; frame < 14; frame++)
+        {
+            // The veil comes to rest first, the window after it, as something behind both changes.
+            veil.Color = Color.Black.WithAlpha(0.1f * Math.Min(frame, 4));
+            window.Rect.AnchoredPosition = new Vector2(40 * Math.Min(frame, 9), 0);
+            tiles[1].Color = frame < 10 ? new Color(0, 1, 0) : Red;
+            scene.Step();
+            kept.Draw();
+            using MemorySurface afresh = new();
+            afresh.Draw();
+
+            for (var x = 10; x < 1280; x += 20)
+            {
+                var (a, b) = (kept.ColorAt(new(x, 360)), afresh.ColorAt(new(x, 360)));
+                Assert.InRange(Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B)), 0, 0.02f);
+            }
+        }
+
+        Image Box(int x, int y, int side, Color color)
+        {
+            var box = canvas.SceneObject.AddChild(SceneObject.UI("Box")).Add<Image>();
+            (box.Color, box.Rect.Size, box.Rect.AnchoredPosition) = (color, new Vector2(side), new Vector2(x, y));
+            return box;
+        }
+    }
 }

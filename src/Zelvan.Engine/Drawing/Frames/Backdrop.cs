@@ -29,9 +29,23 @@ internal sealed class Backdrop
     /// <param name="end">Where the things that are kept otherwise begin.</param>
     public void Follow(IReadOnlyList<DrawItem> items, int steady, int end)
     {
+        // More of the scene standing still, as a veil that has faded in, is not worth drawing the sheet again.
+        if (IsWorthKeeping && count <= Math.Min(steady, end) && StampOf(items) == stamp)
+        {
+            age++;
+            return;
+        }
+
         count = Math.Min(steady, end);
         age = Setting.Change(ref stamp, StampOf(items)) || count < LeastItems ? 0 : age + 1;
     }
+
+    /// <summary>How many items, from the first, the sheet shows as they now stand: none unless it is kept.</summary>
+    public int Holds(IReadOnlyList<DrawItem> items) =>
+        IsWorthKeeping && count <= items.Count && StampOf(items) == stamp ? count : 0;
+
+    /// <summary>Lays the sheet as it was last drawn.</summary>
+    public static void Lay(SKCanvas canvas, SKSurface sheet) => sheet.Draw(canvas, 0, 0, Replacing);
 
     /// <summary>Lays the backdrop on the canvas, and gives the index of the first item still to draw over it.</summary>
     public int Draw(DrawList list, SKCanvas canvas, SKSurface sheet)
@@ -41,7 +55,7 @@ internal sealed class Backdrop
             Draw(list, sheet);
         }
 
-        sheet.Draw(canvas, 0, 0, Replacing);
+        Lay(canvas, sheet);
         return count;
     }
 
