@@ -5,8 +5,16 @@ namespace Zelvan.Engine;
 
 internal sealed partial class DrawList
 {
+    // Large art is freed once it has gone undrawn for some seconds; what only lies hidden keeps its art.
+    private const int FramesBetweenKeepingArt = 60;
+
     [ProcessWide]
     private static readonly DrawContext Context = new();
+
+    private readonly List<(int Index, SKRectI Solid)> hiders = [];
+    private readonly List<int> hidden = [];
+    private SKNoDrawCanvas? unseen;
+    private long keptArt;
 
     /// <summary>Draws the part of the frame that lies in a rectangle, without what is hidden there.</summary>
     /// <param name="ground">What shows where nothing is drawn; null keeps the canvas as it is.</param>
@@ -26,11 +34,18 @@ internal sealed partial class DrawList
 
         var unclipped = canvas.Save();
         (Camera? Camera, int Clip)? setting = null;
+        FindHiders(area, Math.Max(first, start), end);
         for (var i = Math.Max(first, start); i < end; i++)
         {
             var item = items[i];
             if (!item.Area.IntersectsWith(area))
             {
+                continue;
+            }
+
+            if (IsHidden(i, SKRectI.Intersect(item.Area, area)))
+            {
+                hidden.Add(i);
                 continue;
             }
 
@@ -50,6 +65,7 @@ internal sealed partial class DrawList
         }
 
         canvas.RestoreToCount(outside);
+        KeepArtOfHidden(canvas.Context as GRContext);
     }
 
     /// <summary>
@@ -166,6 +182,56 @@ internal sealed partial class DrawList
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    // Items that hide part of the area, each of which may hide things drawn before it.
+    private void FindHiders(SKRectI area, int start, int end)
+    {
+        hiders.Clear();
+        for (var i = start + 1; i < end; i++)
+        {
+            var solid = SKRectI.Intersect(items[i].Solid, area);
+            if (!solid.IsEmpty)
+            {
+                hiders.Add((i, solid));
+            }
+        }
+    }
+
+    private bool IsHidden(int index, SKRectI pixels)
+    {
+        for (var i = hiders.Count - 1; i >= 0 && hiders[i].Index > index; i--)
+        {
+            if (hiders[i].Solid.Contains(pixels))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Now and then the hidden things are drawn where nothing is kept, so that their art counts as in use.
+    private void KeepArtOfHidden(GRContext? device)
+    {
+        // Every area of the frame has its turn.
+        if (hidden.Count > 0 && Time.Frame - keptArt is <= 0 or >= FramesBetweenKeepingArt)
+        {
+            keptArt = Time.Frame;
+            if (unseen is null || unseen.DeviceClipBounds.Size != Whole.Size)
+            {
+                unseen?.Dispose();
+                unseen = new SKNoDrawCanvas(Whole.Width, Whole.Height);
+            }
+
+            foreach (var i in hidden)
+            {
+                Context.Begin(unseen, items[i].Camera, ToPixels(items[i].Camera), Purpose, device);
+                DrawGuarded(items[i]);
+            }
+        }
+
+        hidden.Clear();
     }
 
     /// <summary>The last item before <paramref name="end"/> that hides all the frame, or -1.</summary>

@@ -17,8 +17,21 @@ public partial class Image
             : (0, 0);
         return Showing(Rect.Area.Inflate(reach), HashCode.Combine(Sprite?.Stamp, Shape, Cover)) with
         {
-            Solid = IsOpaqueAt(opacity) ? Rect.Area.Inflate(-radius * CornerCut) : null,
+            Solid = IsOpaqueAt(opacity) ? Inscribed(Rect.Area, radius) : null,
         };
+    }
+
+    // The largest of three rectangles inside a rounded one: cut across the corners, or without their rows, or without
+    // their columns, which is nearly all of a long pill.
+    private static Rect Inscribed(Rect area, float radius)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        var (cut, across, along) = (
+            area.Inflate(-radius * CornerCut),
+            area with { X = area.X + radius, Width = area.Width - (2 * radius) },
+            area with { Y = area.Y + radius, Height = area.Height - (2 * radius) });
+        var widest = across.Width * across.Height >= along.Width * along.Height ? across : along;
+        return cut.Width * cut.Height >= widest.Width * widest.Height ? cut : widest;
     }
 
     /// <summary>A shape is hit where it is drawn, its lip included, so that a round button has no square corners.</summary>
