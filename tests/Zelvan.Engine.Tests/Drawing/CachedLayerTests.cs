@@ -66,6 +66,22 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
+    public void ChangesUnderAnOpaqueCoverAreRepairedInTheBackgroundAndShowOnceItGoes()
+    {
+        var cover = Ui.Make(new Image { Color = Color.White }, 1280, 720).Under(scene.AddCanvas());
+        scene.Shown(0, 0);
+        var drawn = layer.DrawnCount;
+        Array.ForEach(squares[1..], square => square.Material = new Material { Color = Blue });
+
+        scene.Step();
+        scene.Draw();
+        Assert.InRange(layer.DrawnCount - drawn, 0, 60);
+
+        cover.Enabled = false;
+        Assert.Equal([Blue, Blue, Blue], [scene.Shown(0.5f, 0.5f), scene.Shown(-5.5f, 2.5f), scene.Shown(5.5f, -2.5f)]);
+    }
+
+    [Fact]
     public void AfterZoomingInEdgesBecomeSharpAgain()
     {
         AtOrigin.Enabled = false;

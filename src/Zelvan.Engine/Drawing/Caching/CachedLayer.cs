@@ -68,9 +68,10 @@ public sealed partial class CachedLayer : Renderer
             views[camera] = view = new LayerView(this, camera);
         }
 
+        // The tiles are finished once the frame knows what lies over them.
         view.Update(FromPlane * list.WorldToPixels, list.Purpose);
-        list.Add(this, new(Extent: null, view.Stamp));
-        list.Hides(this, view.Solid);
+        list.Add(this, new(Extent: null, Stamp: 0));
+        list.FinishLater(this);
         if (DepthSorted)
         {
             BeginCovering(list);
@@ -78,6 +79,15 @@ public sealed partial class CachedLayer : Renderer
     }
 
     internal override void Draw(DrawContext context) => views[context.Camera!].Draw(context.Canvas);
+
+    /// <summary>Brings the tiles that a camera sees up to date; gives the stamp of its view and what it hides.</summary>
+    /// <param name="place">Where the frame has the layer.</param>
+    internal (int Stamp, SKRectI Solid) Finish(Camera camera, DrawList frame, int place)
+    {
+        var view = views[camera];
+        view.Finish(frame, place);
+        return (view.Stamp, view.Solid);
+    }
 
     /// <summary>
     /// Records what touches a rectangle of the view plane; the recording can be played on any thread.

@@ -32,6 +32,10 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private TileSheet? coming;
     private TileSheet? overview;
     private Viewport lastView;
+    private Matrix4x4 lastWorldToPixels;
+    private Func<(int X, int Y), bool>? mayWait;
+    private DrawList? frame;
+    private int place;
 
     /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
     public int Stamp { get; private set; }
@@ -48,7 +52,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview?.Damage(area);
     }
 
-    /// <summary>Brings the tiles in view up to date, as far as this frame has time for.</summary>
+    /// <summary>Chooses the tiles for the view and starts work on them, as far as this frame has time for.</summary>
     public void Update(in Matrix4x4 worldToPixels, DrawPurpose purpose)
     {
         var view = new Viewport(worldToPixels.Flatten(), camera.PixelSize);
@@ -61,9 +65,21 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             Advance(view);
         }
 
-        var cells = shown.Under(view.Area);
-        shown.Complete(cells, missingToo: overview?.Covers(overview.Under(view.Area)) != true);
-        Stamp = HashCode.Combine(worldToPixels, shown.StampOf(cells));
+        shown.KeepOnly(shown.Under(Around(view, KeptMargin)));
+        (lastView, lastWorldToPixels) = (view, worldToPixels);
+    }
+
+    /// <summary>
+    /// Brings the tiles in view up to date, but for those that the frame hides, which the background repairs.
+    /// </summary>
+    /// <param name="place">Where the frame has the layer; what follows it is drawn over it.</param>
+    public void Finish(DrawList frame, int place)
+    {
+        var (view, cells) = (lastView, shown!.Under(lastView.Area));
+        (this.frame, this.place) = (frame, place);
+        shown.Complete(cells, missingToo: overview?.Covers(overview.Under(view.Area)) != true, mayWait ??= IsHidden);
+        this.frame = null;
+        Stamp = HashCode.Combine(lastWorldToPixels, shown.StampOf(cells));
         if (!shown.Covers(cells))
         {
             var coarse = overview!.Under(view.Area);
@@ -71,8 +87,6 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             Stamp ^= overview.StampOf(coarse);
         }
 
-        shown.KeepOnly(shown.Under(Around(view, KeptMargin)));
-        lastView = view;
         Solid = SolidIn(view, cells);
     }
 
@@ -93,6 +107,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         coming?.Dispose();
         overview?.Dispose();
     }
+
+    private bool IsHidden((int X, int Y) cell) => frame!.IsHiddenAfter(
+        place, SKRectI.Ceiling(SKRect.Inflate(lastView.OnScreen(shown!, cell), 1, 1), outwards: true));
 
     private static void Replace(ref TileSheet? sheet, TileSheet? with)
     {

@@ -74,11 +74,12 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     /// <summary>Brings tiles up to date now, all processors helping.</summary>
     /// <param name="missingToo">False leaves out the tiles that have never been shown.</param>
-    public void Complete(CellRange cells, bool missingToo)
+    /// <param name="mayWait">Whether a tile that has been shown may keep its pixels for now.</param>
+    public void Complete(CellRange cells, bool missingToo, Func<(int X, int Y), bool>? mayWait = null)
     {
         foreach (var cell in cells)
         {
-            if ((missingToo || ImageAt(cell) is not null) && At(cell) is { Damaged.IsEmpty: false } tile)
+            if (IsWanted(cell) && At(cell) is { Damaged.IsEmpty: false } tile)
             {
                 tile.Collect(wait: true);
                 Repair(cell, tile);
@@ -87,11 +88,15 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
         foreach (var cell in cells)
         {
-            if (missingToo || ImageAt(cell) is not null)
+            if (IsWanted(cell))
             {
                 At(cell).Collect(wait: true);
             }
         }
+
+        bool IsWanted((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is not { Image: not null } tile
+            ? missingToo
+            : (tile.Damaged.IsEmpty && !tile.IsRendering) || mayWait?.Invoke(cell) != true;
     }
 
     /// <summary>Starts work on missing or damaged tiles in the background, while the allowance lasts.</summary>

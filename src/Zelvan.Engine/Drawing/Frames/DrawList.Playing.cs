@@ -8,6 +8,9 @@ internal sealed partial class DrawList
     // Large art is freed once it has gone undrawn for some seconds; what only lies hidden keeps its art.
     private const int FramesBetweenKeepingArt = 60;
 
+    // How many solids may share in hiding something.
+    private const int CoveringDepth = 4;
+
     [ProcessWide]
     private static readonly DrawContext Context = new();
 
@@ -134,6 +137,12 @@ internal sealed partial class DrawList
         Immediate.Repaint(Context);
     }
 
+    /// <summary>
+    /// Whether the items after one hide pixels on the screen between them, as a curtain's runs do side by side.
+    /// </summary>
+    public bool IsHiddenAfter(int index, SKRectI pixels) =>
+        IsCovered(SKRectI.Intersect(pixels, Whole), index + 1, CoveringDepth);
+
     private static void DrawGuarded(in DrawItem item)
     {
         var saved = Context.Canvas.Save();
@@ -196,6 +205,43 @@ internal sealed partial class DrawList
                 hiders.Add((i, solid));
             }
         }
+    }
+
+    private bool IsCovered(SKRectI pixels, int from, int depth)
+    {
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return true;
+        }
+
+        for (var i = from; i < items.Count; i++)
+        {
+            var solid = items[i].Solid;
+            if (!solid.IntersectsWith(pixels))
+            {
+                continue;
+            }
+
+            if (solid.Contains(pixels))
+            {
+                return true;
+            }
+
+            // What the solid leaves of the pixels is at most four strips, each of which the others have to hide.
+            return depth > 0
+                && IsCovered(new(pixels.Left, pixels.Top, pixels.Right, solid.Top), i + 1, depth - 1)
+                && IsCovered(new(pixels.Left, solid.Bottom, pixels.Right, pixels.Bottom), i + 1, depth - 1)
+                && IsCovered(
+                    new(pixels.Left, Math.Max(pixels.Top, solid.Top), solid.Left, Math.Min(pixels.Bottom, solid.Bottom)),
+                    i + 1,
+                    depth - 1)
+                && IsCovered(
+                    new(solid.Right, Math.Max(pixels.Top, solid.Top), pixels.Right, Math.Min(pixels.Bottom, solid.Bottom)),
+                    i + 1,
+                    depth - 1);
+        }
+
+        return false;
     }
 
     private bool IsHidden(int index, SKRectI pixels)

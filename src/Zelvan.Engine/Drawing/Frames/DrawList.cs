@@ -12,6 +12,7 @@ internal sealed partial class DrawList
     private readonly List<DrawItem> items = [];
     private readonly List<ClipScope> clips = [];
     private readonly List<LayerEntry> covers = [];
+    private readonly List<int> unfinished = [];
     private int clip;
 
     public IReadOnlyList<DrawItem> Items => items;
@@ -35,6 +36,7 @@ internal sealed partial class DrawList
         items.Clear();
         clips.Clear();
         covers.Clear();
+        unfinished.Clear();
         (Whole, Purpose) = (SKRectI.Create(width, height), purpose);
     }
 
@@ -61,18 +63,30 @@ internal sealed partial class DrawList
         items.Add(new(owner, Camera, opacity, clip, area, solid, appearance.Stamp ^ surroundings));
     }
 
-    /// <summary>Marks pixels that the item last added hides completely, as it stands in this frame.</summary>
-    public void Hides(Component owner, SKRectI pixels)
+    /// <summary>Has the layer just added finish its looks once the list is whole.</summary>
+    public void FinishLater(CachedLayer layer)
     {
-        if (items is not [.., var last] || last.Owner != owner)
+        if (items is [.., var last] && last.Owner == layer)
         {
-            return;
+            unfinished.Add(items.Count - 1);
+        }
+    }
+
+    /// <summary>Finishes the layers, foremost first, each knowing what lies over it.</summary>
+    public void Finish()
+    {
+        for (var k = unfinished.Count - 1; k >= 0; k--)
+        {
+            var (place, item) = (unfinished[k], items[unfinished[k]]);
+            var (stamp, solid) = ((CachedLayer)item.Owner).Finish(item.Camera!, this, place);
+            items[place] = item with
+            {
+                Stamp = item.Stamp ^ stamp,
+                Solid = item.Clip < 0 && item.Opacity >= 1 ? SKRectI.Intersect(solid, item.Area) : SKRectI.Empty,
+            };
         }
 
-        if (last.Clip < 0 && last.Opacity >= 1)
-        {
-            items[^1] = last with { Solid = SKRectI.Intersect(pixels, last.Area) };
-        }
+        unfinished.Clear();
     }
 
     /// <summary>Draws these things again over the item last added, within its pixels.</summary>

@@ -45,12 +45,14 @@ internal static class Rendering
         }
 
         Collect(list, null);
+        list.Finish();
     }
 
     public static void Draw(SKCanvas canvas, Camera camera, DrawPurpose purpose)
     {
         TargetList.Begin(camera.PixelWidth, camera.PixelHeight, purpose);
         Collect(TargetList, camera);
+        TargetList.Finish();
         TargetList.Play(canvas, TargetList.Whole, ground: null);
     }
 
