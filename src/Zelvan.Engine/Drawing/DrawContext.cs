@@ -7,6 +7,8 @@ internal sealed partial class DrawContext
 {
     private readonly SKPaint paint = new();
     private GRContext? device;
+    private DrawList? frame;
+    private int place;
     private Matrix4x4 worldToPixels;
     private Matrix4x4 localToWorld;
     private Matrix4x4 localToPixels;
@@ -28,11 +30,18 @@ internal sealed partial class DrawContext
         SKCanvas canvas, Camera? camera, in Matrix4x4 toPixels, DrawPurpose purpose, GRContext? device = null)
     {
         Canvas = canvas;
+        frame = null;
         this.device = device ?? canvas.Context as GRContext;
         Camera = camera;
         worldToPixels = toPixels;
         Purpose = purpose;
     }
+
+    /// <summary>Whether screen pixels lie wholly under what the frame draws later; never outside a frame's play.</summary>
+    public bool IsHidden(SKRectI pixels) => frame?.IsHiddenAfter(place, pixels) == true;
+
+    /// <summary>Tells what is drawn next where it stands in a frame; null for drawing outside one.</summary>
+    public void Under(DrawList? frame, int place) => (this.frame, this.place) = (frame, place);
 
     public void SetTransform(in Matrix4x4 toWorld)
     {

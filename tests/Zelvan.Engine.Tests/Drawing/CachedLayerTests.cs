@@ -82,6 +82,21 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
+    public void TilesThatOpaqueThingsHideBetweenThemAreNotDrawn()
+    {
+        var canvas = scene.AddCanvas();
+        Ui.Make(new Image { Color = Color.White }, 330, 720, x: -475).Under(canvas);
+        Ui.Make(new Image { Color = Color.White }, 330, 720, x: -145).Under(canvas);
+        scene.Shown(0, 0);
+
+        using var counts = HiddenDrawingTests.DrawsPerPixel(scene.Draw().LastFrame);
+
+        // Under the halves the cover takes the place of a tile; a tile that reaches out from under them is drawn.
+        Assert.Equal(counts.GetPixel(1000, 360).Alpha, counts.GetPixel(100, 360).Alpha);
+        Assert.Equal(counts.GetPixel(1000, 360).Alpha + 1, counts.GetPixel(650, 360).Alpha);
+    }
+
+    [Fact]
     public void AfterZoomingInEdgesBecomeSharpAgain()
     {
         AtOrigin.Enabled = false;

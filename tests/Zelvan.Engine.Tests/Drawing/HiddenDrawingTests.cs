@@ -13,17 +13,27 @@ public sealed class HiddenDrawingTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    // A tall pill hides all of its width between its round ends.
+    // A tall pill hides all of its width between its round ends; two halves hide together what neither hides alone.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhatLiesWhollyBehindAnOpaqueShapeIsNotDrawnAndWhatPeeksOutIs(bool pill)
+    [InlineData("box")]
+    [InlineData("pill")]
+    [InlineData("halves")]
+    public void WhatLiesWhollyBehindOpaqueShapesIsNotDrawnAndWhatPeeksOutIs(string cover)
     {
         var beneath = Ui.Make(new Image { Color = Red }, 40, 40).Under(canvas);
         var peeking = Ui.Make(new Image { Color = Red }, 40, 40, x: 40, y: 100).Under(canvas);
-        Ui.Make(new Image { Color = Color.White, Shape = pill ? RoundedShape.Pill : null }, 90, 500).Under(canvas);
+        if (cover == "halves")
+        {
+            Ui.Make(new Image { Color = Color.White }, 45, 500, x: -22.5f).Under(canvas);
+            Ui.Make(new Image { Color = Color.White }, 45, 500, x: 22.5f).Under(canvas);
+        }
+        else
+        {
+            Ui.Make(new Image { Color = Color.White, Shape = cover == "pill" ? RoundedShape.Pill : null }, 90, 500)
+                .Under(canvas);
+        }
 
-        var counts = DrawsPerPixel(app.Draw().LastFrame);
+        using var counts = DrawsPerPixel(app.Draw().LastFrame);
 
         Assert.Equal([1, 2, 1], [counts.GetPixel(640, 360).Alpha, counts.GetPixel(680, 260).Alpha,
             counts.GetPixel(692, 260).Alpha]);
@@ -59,8 +69,8 @@ public sealed class HiddenDrawingTests : IDisposable
         return new VectorArt(recorder.EndRecording());
     }
 
-    // Each thing drawn over a pixel adds one to its count.
-    private static SKBitmap DrawsPerPixel(DrawList frame)
+    /// <summary>How many things the frame draws over each pixel.</summary>
+    internal static SKBitmap DrawsPerPixel(DrawList frame)
     {
         var counts = new SKBitmap(new SKImageInfo(frame.Whole.Width, frame.Whole.Height, SKColorType.Alpha8));
         using var target = new SKCanvas(counts);

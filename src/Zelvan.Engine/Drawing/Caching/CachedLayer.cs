@@ -78,7 +78,7 @@ public sealed partial class CachedLayer : Renderer
         }
     }
 
-    internal override void Draw(DrawContext context) => views[context.Camera!].Draw(context.Canvas);
+    internal override void Draw(DrawContext context) => views[context.Camera!].Draw(context);
 
     /// <summary>Brings the tiles that a camera sees up to date; gives the stamp of its view and what it hides.</summary>
     /// <param name="place">Where the frame has the layer.</param>

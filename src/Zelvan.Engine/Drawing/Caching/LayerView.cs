@@ -90,15 +90,16 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         Solid = SolidIn(view, cells);
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws the tiles in view, but for those that the frame hides.</summary>
+    public void Draw(DrawContext context)
     {
         var cells = shown!.Under(lastView.Area);
         if (!shown.Covers(cells))
         {
-            FillGaps(canvas, lastView, cells);
+            FillGaps(context, lastView, cells);
         }
 
-        lastView.Draw(canvas, shown, cells);
+        lastView.Draw(context, shown, cells);
     }
 
     public void Dispose()
@@ -234,9 +235,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         return SKRectI.Floor(SKRect.Inflate(pixels, -1, -1), inwards: true);
     }
 
-    private void FillGaps(SKCanvas canvas, Viewport view, CellRange cells)
+    private void FillGaps(DrawContext context, Viewport view, CellRange cells)
     {
-        var coarse = overview!.Under(view.Area);
+        var (coarse, canvas) = (overview!.Under(view.Area), context.Canvas);
         canvas.ResetMatrix();
         FindGaps(cells);
         foreach (var gap in gaps)
@@ -244,7 +245,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             canvas.Save();
             canvas.ClipRect(SKRect.Union(
                 view.OnScreen(shown!, (gap.Left, gap.Top)), view.OnScreen(shown!, (gap.Right, gap.Bottom))));
-            view.Draw(canvas, overview, coarse);
+            view.Draw(context, overview, coarse);
             canvas.Restore();
         }
     }

@@ -23,15 +23,19 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         return new SKRect(x + cell.X * side, y + cell.Y * side, x + (cell.X + 1) * side, y + (cell.Y + 1) * side);
     }
 
-    public void Draw(SKCanvas canvas, TileSheet sheet, CellRange cells)
+    /// <summary>Draws the tiles that the frame shows; one that it hides is not even sent to the device.</summary>
+    public void Draw(DrawContext context, TileSheet sheet, CellRange cells)
     {
+        var canvas = context.Canvas;
         canvas.ResetMatrix();
         var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
         foreach (var cell in cells)
         {
-            if (sheet.ImageAt(cell) is { } image && !canvas.QuickReject(OnScreen(sheet, cell)))
+            var place = OnScreen(sheet, cell);
+            if (sheet.ImageAt(cell) is { } image && !canvas.QuickReject(place)
+                && !context.IsHidden(SKRectI.Ceiling(SKRect.Inflate(place, 1, 1), outwards: true)))
             {
-                canvas.DrawImage(image, OnScreen(sheet, cell), sampling);
+                canvas.DrawImage(image, place, sampling);
             }
         }
     }

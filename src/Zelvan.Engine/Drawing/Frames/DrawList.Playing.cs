@@ -15,6 +15,7 @@ internal sealed partial class DrawList
     private static readonly DrawContext Context = new();
 
     private readonly List<(int Index, SKRectI Solid)> hiders = [];
+    private SKRectI hidersArea;
     private readonly List<int> hidden = [];
     private SKNoDrawCanvas? unseen;
     private long keptArt;
@@ -46,7 +47,7 @@ internal sealed partial class DrawList
                 continue;
             }
 
-            if (IsHidden(i, SKRectI.Intersect(item.Area, area)))
+            if (IsHiddenAfter(i, item.Area))
             {
                 hidden.Add(i);
                 continue;
@@ -60,6 +61,7 @@ internal sealed partial class DrawList
                 ApplyClip(item.Clip);
             }
 
+            Context.Under(this, i);
             DrawGuarded(item);
             if (item.Covers.Count > 0)
             {
@@ -67,6 +69,7 @@ internal sealed partial class DrawList
             }
         }
 
+        Context.Under(null, -1);
         canvas.RestoreToCount(outside);
         KeepArtOfHidden(canvas.Context as GRContext);
     }
@@ -138,10 +141,19 @@ internal sealed partial class DrawList
     }
 
     /// <summary>
-    /// Whether the items after one hide pixels on the screen between them, as a curtain's runs do side by side.
+    /// Whether the items after one that the frame is drawing hide pixels between them, as a curtain's runs do side by
+    /// side; pixels outside what is being drawn count as hidden.
     /// </summary>
-    public bool IsHiddenAfter(int index, SKRectI pixels) =>
-        IsCovered(SKRectI.Intersect(pixels, Whole), index + 1, CoveringDepth);
+    public bool IsHiddenAfter(int index, SKRectI pixels)
+    {
+        var first = hiders.Count;
+        while (first > 0 && hiders[first - 1].Index > index)
+        {
+            first--;
+        }
+
+        return IsCovered(SKRectI.Intersect(pixels, hidersArea), first, CoveringDepth);
+    }
 
     private static void DrawGuarded(in DrawItem item)
     {
@@ -196,6 +208,7 @@ internal sealed partial class DrawList
     // Items that hide part of the area, each of which may hide things drawn before it.
     private void FindHiders(SKRectI area, int start, int end)
     {
+        hidersArea = area;
         hiders.Clear();
         for (var i = start + 1; i < end; i++)
         {
@@ -214,9 +227,9 @@ internal sealed partial class DrawList
             return true;
         }
 
-        for (var i = from; i < items.Count; i++)
+        for (var k = from; k < hiders.Count; k++)
         {
-            var solid = items[i].Solid;
+            var solid = hiders[k].Solid;
             if (!solid.IntersectsWith(pixels))
             {
                 continue;
@@ -228,30 +241,12 @@ internal sealed partial class DrawList
             }
 
             // What the solid leaves of the pixels is at most four strips, each of which the others have to hide.
+            var (top, bottom) = (Math.Max(pixels.Top, solid.Top), Math.Min(pixels.Bottom, solid.Bottom));
             return depth > 0
-                && IsCovered(new(pixels.Left, pixels.Top, pixels.Right, solid.Top), i + 1, depth - 1)
-                && IsCovered(new(pixels.Left, solid.Bottom, pixels.Right, pixels.Bottom), i + 1, depth - 1)
-                && IsCovered(
-                    new(pixels.Left, Math.Max(pixels.Top, solid.Top), solid.Left, Math.Min(pixels.Bottom, solid.Bottom)),
-                    i + 1,
-                    depth - 1)
-                && IsCovered(
-                    new(solid.Right, Math.Max(pixels.Top, solid.Top), pixels.Right, Math.Min(pixels.Bottom, solid.Bottom)),
-                    i + 1,
-                    depth - 1);
-        }
-
-        return false;
-    }
-
-    private bool IsHidden(int index, SKRectI pixels)
-    {
-        for (var i = hiders.Count - 1; i >= 0 && hiders[i].Index > index; i--)
-        {
-            if (hiders[i].Solid.Contains(pixels))
-            {
-                return true;
-            }
+                && IsCovered(new(pixels.Left, pixels.Top, pixels.Right, solid.Top), k + 1, depth - 1)
+                && IsCovered(new(pixels.Left, solid.Bottom, pixels.Right, pixels.Bottom), k + 1, depth - 1)
+                && IsCovered(new(pixels.Left, top, solid.Left, bottom), k + 1, depth - 1)
+                && IsCovered(new(solid.Right, top, pixels.Right, bottom), k + 1, depth - 1);
         }
 
         return false;

@@ -78,6 +78,7 @@ internal sealed partial class DrawList
         for (var k = unfinished.Count - 1; k >= 0; k--)
         {
             var (place, item) = (unfinished[k], items[unfinished[k]]);
+            FindHiders(Whole, place, items.Count);
             var (stamp, solid) = ((CachedLayer)item.Owner).Finish(item.Camera!, this, place);
             items[place] = item with
             {
