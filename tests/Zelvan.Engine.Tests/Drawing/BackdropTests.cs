@@ -24,14 +24,7 @@ public sealed class BackdropTests
             tiles[7].Enabled = frame < 14;
             scene.Step();
             kept.Draw();
-            using MemorySurface afresh = new();
-            afresh.Draw();
-
-            for (var x = 600; x < 1000; x += 10)
-            {
-                var (a, b) = (kept.ColorAt(new(x, 360)), afresh.ColorAt(new(x, 360)));
-                Assert.InRange(Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B)), 0, 0.02f);
-            }
+            AssertLooksAsIfDrawnAfresh(kept, Enumerable.Range(60, 40).Select(step => step * 10));
         }
 
         Image Square(int x, Color color)
@@ -61,14 +54,7 @@ public sealed class BackdropTests
             tiles[1].Color = frame < 10 ? new Color(0, 1, 0) : Red;
             scene.Step();
             kept.Draw();
-            using MemorySurface afresh = new();
-            afresh.Draw();
-
-            for (var x = 10; x < 1280; x += 20)
-            {
-                var (a, b) = (kept.ColorAt(new(x, 360)), afresh.ColorAt(new(x, 360)));
-                Assert.InRange(Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B)), 0, 0.02f);
-            }
+            AssertLooksAsIfDrawnAfresh(kept, Enumerable.Range(0, 64).Select(step => 10 + (step * 20)));
         }
 
         Image Box(int x, int y, int side, Color color)
@@ -76,6 +62,18 @@ public sealed class BackdropTests
             var box = canvas.SceneObject.AddChild(SceneObject.UI("Box")).Add<Image>();
             (box.Color, box.Rect.Size, box.Rect.AnchoredPosition) = (color, new Vector2(side), new Vector2(x, y));
             return box;
+        }
+    }
+
+    // Along the middle row of the screen.
+    private static void AssertLooksAsIfDrawnAfresh(MemorySurface kept, IEnumerable<int> columns)
+    {
+        using MemorySurface afresh = new();
+        afresh.Draw();
+        foreach (var x in columns)
+        {
+            var (a, b) = (kept.ColorAt(new(x, 360)), afresh.ColorAt(new(x, 360)));
+            Assert.InRange(Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B)), 0, 0.02f);
         }
     }
 }
