@@ -109,8 +109,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview?.Dispose();
     }
 
-    private bool IsHidden((int X, int Y) cell) => frame!.IsHiddenAfter(
-        place, SKRectI.Ceiling(SKRect.Inflate(lastView.OnScreen(shown!, cell), 1, 1), outwards: true));
+    private bool IsHidden((int X, int Y) cell) =>
+        frame!.IsHiddenAfter(place, Viewport.Touched(lastView.OnScreen(shown!, cell)));
 
     private static void Replace(ref TileSheet? sheet, TileSheet? with)
     {

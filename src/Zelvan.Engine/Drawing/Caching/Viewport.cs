@@ -23,6 +23,9 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         return new SKRect(x + cell.X * side, y + cell.Y * side, x + (cell.X + 1) * side, y + (cell.Y + 1) * side);
     }
 
+    /// <summary>The whole pixels that a tile's drawing can touch, its filtered edge included.</summary>
+    public static SKRectI Touched(SKRect place) => SKRectI.Ceiling(SKRect.Inflate(place, 1, 1), outwards: true);
+
     /// <summary>Draws the tiles that the frame shows; one that it hides is not even sent to the device.</summary>
     public void Draw(DrawContext context, TileSheet sheet, CellRange cells)
     {
@@ -33,7 +36,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         {
             var place = OnScreen(sheet, cell);
             if (sheet.ImageAt(cell) is { } image && !canvas.QuickReject(place)
-                && !context.IsHidden(SKRectI.Ceiling(SKRect.Inflate(place, 1, 1), outwards: true)))
+                && !context.IsHidden(Touched(place)))
             {
                 canvas.DrawImage(image, place, sampling);
             }

@@ -15,8 +15,8 @@ internal sealed partial class DrawList
     private static readonly DrawContext Context = new();
 
     private readonly List<(int Index, SKRectI Solid)> hiders = [];
-    private SKRectI hidersArea;
     private readonly List<int> hidden = [];
+    private SKRectI hidersArea;
     private SKNoDrawCanvas? unseen;
     private long keptArt;
 
