@@ -9,8 +9,10 @@ public static partial class Resources
 {
     /// <summary>The text of a file such as "svg/cat.json", or null when there is none.</summary>
     /// <remarks>Decoded in one piece, which for a large picture is several times faster than a reader.</remarks>
-    public static string? LoadText(string path) =>
-        LoadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public static string? LoadText(string path) => LoadBytes(path) is { } bytes ? Decode(bytes) : null;
+
+    /// <summary>The text of a file's bytes, as <see cref="LoadText"/> reads it.</summary>
+    public static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     /// <summary>The bytes of a file under the content folder; null when there is none.</summary>
     public static byte[]? LoadBytes(string path) =>

@@ -99,8 +99,8 @@ public partial class GameModeSwitcher
 
     private static SVGData ReadPlayable(string name)
     {
-        var picture = new SVGData(
-            ImageHolder.GetData(name) ?? throw new FormatException("its file is missing or unreadable"));
+        var picture = ImageHolder.LoadPicture(name)
+            ?? throw new FormatException("its file is missing or unreadable");
         if (picture is not { width: > 0, height: > 0, ppu: > 0 })
         {
             throw new FormatException("it has no size");

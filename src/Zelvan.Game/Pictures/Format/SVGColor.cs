@@ -39,9 +39,11 @@ public class SVGColor
     public static bool Same(Color a, Color b) =>
         Vector4.DistanceSquared(a.ToVector(), b.ToVector()) < 1e-10f;
 
-    public SVGNode AddNode(JsonObject? pData)
+    public SVGNode AddNode(JsonObject? pData) => Add(new SVGNode(pData));
+
+    internal SVGNode Add(SVGNode node)
     {
-        var node = new SVGNode(pData) { svgColor = this, Id = nodes.Count };
+        (node.svgColor, node.Id) = (this, nodes.Count);
         nodes.Add(node);
         return node;
     }

@@ -51,6 +51,15 @@ public class SVGNode
         CalcNumPosition();
     }
 
+    internal SVGNode(
+        SVGContour contour, SubMesh mesh, Vector3 position, float textSize, Vector3 textPlace, NodeState state, Rect bounds)
+    {
+        (this.contour, this.mesh, this.position, this.textSize, this.textPlace) =
+            (contour, mesh, position, textSize, textPlace);
+        (this.state, UnclippedBounds) = (state, bounds);
+        CalcNumPosition();
+    }
+
     /// <summary>Measures the area, and moves the number to the largest triangle if that beats its size.</summary>
     public void CalcNumPosition()
     {

@@ -17,6 +17,30 @@ public static class SVGSerialize
         return new Rect(edges[0], edges[2], edges[1] - edges[0], edges[3] - edges[2]);
     }
 
+    /// <summary>Reads a vector from the bytes of plain ASCII text, as <see cref="LoadVector"/> reads it.</summary>
+    internal static Vector3 ReadVector(ReadOnlySpan<byte> text) => ReadParts(text).AsVector3();
+
+    internal static Rect ReadRect(ReadOnlySpan<byte> text)
+    {
+        var edges = ReadParts(text);
+        return new Rect(edges[0], edges[2], edges[1] - edges[0], edges[3] - edges[2]);
+    }
+
+    /// <summary>Reads a number from the bytes of plain ASCII text, as the text forms read it.</summary>
+    internal static float ReadFloat(ReadOnlySpan<byte> text)
+    {
+        if (TryReadPlain(text, out var plain))
+        {
+            return plain;
+        }
+
+        Span<byte> digits = text.Length <= 64 ? stackalloc byte[text.Length] : new byte[text.Length];
+        text.CopyTo(digits);
+        digits.Replace((byte)',', (byte)'.');
+        bool read = float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
+        return read && float.IsFinite(value) ? value : 0;
+    }
+
     [return: NotNullIfNotNull(nameof(pArray))]
     public static Vector3[]? LoadV3Array(JsonArray? pArray) =>
         pArray?.Select(text => text is null ? default : LoadVector(Expect<string>(text, "A vertex"))).ToArray();
@@ -63,6 +87,59 @@ public static class SVGSerialize
 
         return parts;
     }
+
+    private static Vector4 ReadParts(ReadOnlySpan<byte> text)
+    {
+        Vector4 parts = default;
+        var ranges = text.Split((byte)':');
+        for (int i = 0; i < 4 && ranges.MoveNext(); i++)
+        {
+            parts[i] = ReadFloat(text[ranges.Current]);
+        }
+
+        return parts;
+    }
+
+    // A decimal of up to seven figures, as pictures are written, reads by one division: its digits and the power of ten
+    // are both floats, and their quotient rounded to a double and then to a float is the float nearest the decimal.
+    private static bool TryReadPlain(ReadOnlySpan<byte> text, out float value)
+    {
+        const int MostDigits = 9;
+        const int MostDecimals = 10;
+        const long LargestExact = 1 << 24;
+        value = 0;
+        var (negative, at, digits, decimals, whole) = (text is [(byte)'-', ..], 0, 0, -1, 0L);
+        for (at = negative ? 1 : 0; at < text.Length; at++)
+        {
+            var character = text[at];
+            if (character == '.' && decimals < 0)
+            {
+                decimals = 0;
+            }
+            else if (character is >= (byte)'0' and <= (byte)'9' && digits < MostDigits)
+            {
+                whole = (whole * 10) + (character - '0');
+                digits++;
+                decimals += decimals >= 0 ? 1 : 0;
+            }
+            else
+            {
+                return false;
+            }
+        }
+
+        decimals = Math.Max(decimals, 0);
+        if (digits == 0 || whole > LargestExact || decimals > MostDecimals)
+        {
+            return false;
+        }
+
+        var magnitude = (float)(whole / PowersOfTen[decimals]);
+        value = negative ? -magnitude : magnitude;
+        return true;
+    }
+
+    private static readonly double[] PowersOfTen = [1, 1e1, 1e2, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8, 1e9, 1e10];
 
     private static float ParseFloat(ReadOnlySpan<char> text)
     {

@@ -90,7 +90,7 @@ public partial class ImageHolder
     {
         try
         {
-            return GetData(name) is { } data ? new SVGData(data) : null;
+            return LoadPicture(name);
         }
         catch (FormatException error)
         {

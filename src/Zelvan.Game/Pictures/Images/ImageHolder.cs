@@ -15,10 +15,23 @@ public partial class ImageHolder : Component
 
     /// <summary>The picture's text; empty when there is none, or when the name leads into another folder.</summary>
     public static string GetFileContent(string pName) =>
-        pName.AsSpan().ContainsAny('/', '\\') ? "" : Resources.LoadText($"svg/{pName}.json") ?? "";
+        GetFile(pName) is { } file ? Resources.Decode(file) : "";
 
     public static JsonObject? GetData(string pName) =>
         GetFileContent(pName) is { Length: > 0 } text ? JsonObject.FromJson(text) : null;
+
+    /// <summary>The picture of a file; null when there is none, or when its text is no JSON object.</summary>
+    /// <exception cref="FormatException">The data is not shaped like a picture.</exception>
+    public static SVGData? LoadPicture(string pName)
+    {
+        if (GetFile(pName) is not { } file)
+        {
+            return null;
+        }
+
+        return PictureReader.TryRead(file)
+            ?? (JsonObject.FromJson(Resources.Decode(file)) is { } data ? new SVGData(data) : null);
+    }
 
     public static Texture? GetRastre(string pName)
     {
@@ -38,4 +51,7 @@ public partial class ImageHolder : Component
     }
 
     protected override void OnCreated() => _instance = this;
+
+    private static byte[]? GetFile(string pName) =>
+        pName.AsSpan().ContainsAny('/', '\\') ? null : Resources.LoadBytes($"svg/{pName}.json");
 }
