@@ -21,7 +21,7 @@ public abstract class DrawSurface : IDisposable
     private readonly Backdrop backdrop = new();
     private readonly ArtWait artWait = new();
     private readonly HashSet<Component> shown = [];
-    private readonly HashSet<Component> rehearsed = [];
+    private readonly HashSet<(Component, bool)> rehearsed = [];
     private SKSurface? surface;
     private SKSurface? spare;
     private SKSurface? backSheet;
@@ -32,6 +32,9 @@ public abstract class DrawSurface : IDisposable
     private int rehearsals;
     private bool hasShown;
     private int stillFrames;
+
+    // What the keeper shows, while it holds a whole frame and nothing else has been drawn on it since.
+    private int? keeperShows;
 
     /// <summary>Whether the last frame was held back for art still being rendered, and the screen not touched.</summary>
     public bool IsHeld { get; private set; }
@@ -53,7 +56,7 @@ public abstract class DrawSurface : IDisposable
                 spare?.Dispose();
                 backSheet?.Dispose();
                 (surface, spare, backSheet) = (Create(size = wanted), null, null);
-                isKept = false;
+                (isKept, keeperShows) = (false, null);
                 foreground.Forget();
                 backdrop.Forget();
             }
@@ -106,7 +109,7 @@ public abstract class DrawSurface : IDisposable
             DrawWhole(screen.Canvas);
             list.PlayImmediate(screen.Canvas);
             RasterCache.DropUnseen();
-            isKept = false;
+            (isKept, keeperShows) = (false, null);
         }
         else
         {
@@ -179,12 +182,14 @@ public abstract class DrawSurface : IDisposable
         }
     }
 
-    // Drawn in a held frame, the sheet is laid by the frame that follows, which would otherwise draw it as well.
+    // Drawn in a held frame, the sheet is laid by the frame that follows, which would otherwise draw it as well. Where
+    // the window still shows the scene behind and nothing else, it is copied from there.
     private bool PrepareBackdrop()
     {
         var end = list.Items.Count;
         backdrop.Follow(list.Items, list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind, end);
-        if (!backdrop.Prepare(list, BackSheet))
+        var shown = keeperShows is { } stamp ? (stamp, Keeper) : default((int, SKSurface)?);
+        if (!backdrop.Prepare(list, BackSheet, shown))
         {
             return false;
         }
@@ -226,26 +231,40 @@ public abstract class DrawSurface : IDisposable
 
         var start = Stopwatch.GetTimestamp();
         var isAny = false;
-        for (var i = 0; i < list.Items.Count; i++)
+        for (var i = 0; i < list.Items.Count && !IsOver(); i++)
         {
-            var owner = list.Items[i].Owner;
-            if (shown.Contains(owner) || !rehearsed.Add(owner) || !list.Glance(screen.Canvas, device, i))
+            if (shown.Contains(list.Items[i].Owner))
             {
                 continue;
             }
 
-            // Handing the drawing to the device is what has it compile; submitting it only once spares its threads.
-            device.Flush(submit: false, synchronous: false);
-            isAny = true;
-            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > RehearsalMilliseconds)
+            // What fades in is drawn whole in the end, for which the device prepares otherwise than for a part of it.
+            Glanced(i, isWhole: false);
+            if (list.Items[i].Opacity < 1 && !IsOver())
             {
-                break;
+                Glanced(i, isWhole: true);
             }
         }
 
         device.Submit(synchronous: false);
         settled = isAny ? 1 : 2;
         return isAny;
+
+        bool IsOver() => Stopwatch.GetElapsedTime(start).TotalMilliseconds > RehearsalMilliseconds;
+
+        // Handing the drawing to the device is what has it compile; submitting it only once spares its threads.
+        bool Glanced(int place, bool isWhole)
+        {
+            if (!rehearsed.Add((list.Items[place].Owner, isWhole))
+                || !list.Glance(screen.Canvas, device, place, isWhole ? 1 : null))
+            {
+                return false;
+            }
+
+            device.Flush(submit: false, synchronous: false);
+            isAny = true;
+            return true;
+        }
     }
 
     // The first frames that fade something in make the device compile its programs for drawing it translucent, for
@@ -287,22 +306,25 @@ public abstract class DrawSurface : IDisposable
     {
         if (!isKept)
         {
-            // The scene behind a window that has come to rest is still on its sheet.
+            // The scene behind a window that has come to rest is still on its sheet, unless the window hides it all.
             var behind = backdrop.Holds(list.Items);
-            if (behind > 0)
+            if (behind > 0 && list.LastHidingAll(list.Items.Count) < behind)
             {
                 Backdrop.Lay(Keeper.Canvas, BackSheet);
             }
 
             list.Play(Keeper.Canvas, list.Whole, behind > 0 ? null : SKColors.Black, behind..);
             isKept = true;
-            return;
+        }
+        else
+        {
+            DrawnPixels = changes.Pixels;
+            for (var i = 0; i < changes.Areas.Count; i++)
+            {
+                list.Play(Keeper.Canvas, changes.Areas[i], SKColors.Black);
+            }
         }
 
-        DrawnPixels = changes.Pixels;
-        for (var i = 0; i < changes.Areas.Count; i++)
-        {
-            list.Play(Keeper.Canvas, changes.Areas[i], SKColors.Black);
-        }
+        keeperShows = Backdrop.StampOf(list.Items, list.Items.Count);
     }
 }

@@ -96,6 +96,43 @@ public sealed class ArtWaitTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSceneBehindTakenFromTheFrameShownLeavesNoTraceOfWhatMovedWhileTheFrameWaits(bool moves)
+    {
+        var canvas = app.AddCanvas();
+        var tiles = Enumerable.Range(0, 12)
+            .Select(place => Ui.Make(new Image { Color = Red }, 50, 50, x: (place * 60) - 330, y: -300).Under(canvas))
+            .ToList();
+        var veil = Ui.Make(new Image { Color = Color.Black.WithAlpha(0.5f) }, 1280, 720).Under(canvas);
+        var art = Ui.Make(new Image { Sprite = Painting(SKColors.Teal) }, 400, 300).Under(canvas);
+        (veil.Enabled, art.Enabled) = (false, false);
+        Draw();
+        Draw();
+
+        // The frame shown has all the tiles, which are behind the veil as it fades in, and the last of them may move.
+        (veil.Enabled, art.Enabled) = (true, true);
+        var held = 0;
+        while (Draw())
+        {
+            held++;
+            veil.Color = Color.Black.WithAlpha(0.5f + (0.02f * held));
+            tiles[^1].Rect.AnchoredPosition = new(moves ? 330 - (60 * held) : 330, -300);
+            Thread.Sleep(5);
+        }
+
+        using MemorySurface afresh = new();
+        afresh.Draw();
+        foreach (var point in tiles.Select(tile => ScreenPoint(tile.Rect.AnchoredPosition)).Append(new(640, 360)))
+        {
+            Assert.Equal(afresh.ColorAt(point), waiting.ColorAt(point));
+        }
+
+        Assert.Equal(afresh.ColorAt(ScreenPoint(new(330, -300))), waiting.ColorAt(ScreenPoint(new(330, -300))));
+        static Vector2 ScreenPoint(Vector2 anchored) => new(640 + anchored.X, 360 + anchored.Y);
+    }
+
     private static Sprite Painting(SKColor color)
     {
         using var recorder = new SKPictureRecorder();

@@ -63,21 +63,30 @@ internal sealed class Backdrop
     /// Draws the sheet at once, for a frame that is not shown, unless it is drawn already or not worth it; and tells
     /// whether it did.
     /// </summary>
-    public bool Prepare(DrawList list, SKSurface sheet)
+    /// <param name="shown">A frame already drawn, with the <see cref="StampOf"/> all its items; where it shows just
+    /// the backdrop, it is copied rather than drawn again.</param>
+    public bool Prepare(DrawList list, SKSurface sheet, (int Stamp, SKSurface Pixels)? shown)
     {
         if (count < LeastItems || age > FramesBeforeKeeping)
         {
             return false;
         }
 
-        Draw(list, sheet);
+        if (shown is { } frame && frame.Stamp == stamp)
+        {
+            Lay(sheet.Canvas, frame.Pixels);
+        }
+        else
+        {
+            Draw(list, sheet);
+        }
+
         age = FramesBeforeKeeping + 1;
         return true;
     }
 
-    private void Draw(DrawList list, SKSurface sheet) => list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
-
-    private int StampOf(IReadOnlyList<DrawItem> items)
+    /// <summary>What tells apart the first so many items of a frame.</summary>
+    public static int StampOf(IReadOnlyList<DrawItem> items, int count)
     {
         var all = new HashCode();
         all.Add(count);
@@ -88,4 +97,8 @@ internal sealed class Backdrop
 
         return all.ToHashCode();
     }
+
+    private void Draw(DrawList list, SKSurface sheet) => list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
+
+    private int StampOf(IReadOnlyList<DrawItem> items) => StampOf(items, count);
 }

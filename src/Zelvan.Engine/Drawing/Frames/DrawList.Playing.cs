@@ -108,10 +108,11 @@ internal sealed partial class DrawList
     /// Has the device draw a graphic once, as <see cref="Rehearse"/> does, but only along a line of pixels through its
     /// middle each way: what the device prepares for a drawing is the same, and its pixels cost next to nothing.
     /// </summary>
+    /// <param name="opacity">In place of the graphic's own.</param>
     /// <returns>Whether the item is a graphic on the screen, which was drawn.</returns>
-    public bool Glance(SKCanvas canvas, GRContext device, int place)
+    public bool Glance(SKCanvas canvas, GRContext device, int place, float? opacity = null)
     {
-        var item = items[place];
+        var item = opacity is { } alpha ? items[place] with { Opacity = alpha } : items[place];
         var area = SKRectI.Intersect(item.Area, Whole);
         if (item.Owner is not Graphic || area.IsEmpty)
         {
