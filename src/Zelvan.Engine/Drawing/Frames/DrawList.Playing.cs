@@ -120,6 +120,10 @@ internal sealed partial class DrawList
         }
 
         Context.Begin(canvas, item.Camera, ToPixels(item.Camera), Purpose, device);
+
+        // Within its clip, as the frame draws it: within a rounded one the device draws otherwise.
+        var clipped = canvas.Save();
+        ApplyClip(item.Clip);
         var (x, y) = (area.MidX, area.MidY);
         ReadOnlySpan<SKRectI> lines = [new(area.Left, y, area.Right, y + 1), new(x, area.Top, x + 1, area.Bottom)];
         foreach (var line in lines)
@@ -131,6 +135,7 @@ internal sealed partial class DrawList
             canvas.RestoreToCount(saved);
         }
 
+        canvas.RestoreToCount(clipped);
         return true;
     }
 
