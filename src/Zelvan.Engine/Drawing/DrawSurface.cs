@@ -199,19 +199,22 @@ public abstract class DrawSurface : IDisposable
     }
 
     /// <summary>
-    /// Once the art is ready, a frame more draws the screen behind, now that the workers leave the processors be, and
-    /// the frames after it have the device draw what is new once, unseen: its first drawing of anything is the
+    /// Once the art is ready, a frame or two more draw the screen behind, now that the workers leave the processors be,
+    /// and the frames after them have the device draw what is new once, unseen: its first drawing of anything is the
     /// slowest. Tells whether this frame is held for either.
     /// </summary>
     private bool Settles(SKSurface screen)
     {
         if (settled == 0)
         {
-            (settled, rehearsals) = (1, 0);
+            rehearsals = 0;
             if (PrepareBackdrop())
             {
+                settled = backdrop.IsPartial ? 0 : 1;
                 return true;
             }
+
+            settled = 1;
         }
 
         return settled == 1 && RehearseNew(screen);

@@ -19,10 +19,14 @@ internal sealed class Backdrop
     private int stamp;
     private int age;
 
+    // Rows of the sheet drawn so far for a frame that is not shown, and for which items; none once it is whole.
+    private int drawnRows;
+    private int drawnStamp;
+
     public bool IsWorthKeeping => age >= FramesBeforeKeeping;
 
     /// <summary>Call when the sheet has been lost.</summary>
-    public void Forget() => age = 0;
+    public void Forget() => (age, drawnRows) = (0, 0);
 
     /// <summary>Finds this frame's backdrop.</summary>
     /// <param name="steady">So many items, from the first, look as they did in the frame before.</param>
@@ -42,7 +46,10 @@ internal sealed class Backdrop
 
     /// <summary>How many items, from the first, the sheet shows as they now stand: none unless it is kept.</summary>
     public int Holds(IReadOnlyList<DrawItem> items) =>
-        IsWorthKeeping && count <= items.Count && StampOf(items) == stamp ? count : 0;
+        IsWorthKeeping && drawnRows == 0 && count <= items.Count && StampOf(items) == stamp ? count : 0;
+
+    /// <summary>Whether the sheet is being drawn over frames that are not shown, and is not whole yet.</summary>
+    public bool IsPartial => drawnRows > 0;
 
     /// <summary>Lays the sheet as it was last drawn.</summary>
     public static void Lay(SKCanvas canvas, SKSurface sheet) => sheet.Draw(canvas, 0, 0, Replacing);
@@ -50,9 +57,10 @@ internal sealed class Backdrop
     /// <summary>Lays the backdrop on the canvas, and gives the index of the first item still to draw over it.</summary>
     public int Draw(DrawList list, SKCanvas canvas, SKSurface sheet)
     {
-        if (age == FramesBeforeKeeping)
+        if (age == FramesBeforeKeeping || drawnRows > 0)
         {
-            Draw(list, sheet);
+            Draw(list, sheet, list.Whole);
+            drawnRows = 0;
         }
 
         Lay(canvas, sheet);
@@ -60,25 +68,31 @@ internal sealed class Backdrop
     }
 
     /// <summary>
-    /// Draws the sheet at once, for a frame that is not shown, unless it is drawn already or not worth it; and tells
-    /// whether it did.
+    /// Draws the sheet for a frame that is not shown, unless it is drawn already or not worth it; and tells whether it
+    /// did. Half of it is drawn at a time, so that neither frame stalls: see <see cref="IsPartial"/>.
     /// </summary>
     /// <param name="shown">A frame already drawn, with the <see cref="StampOf"/> all its items; where it shows just
     /// the backdrop, it is copied rather than drawn again.</param>
     public bool Prepare(DrawList list, SKSurface sheet, (int Stamp, SKSurface Pixels)? shown)
     {
-        if (count < LeastItems || age > FramesBeforeKeeping)
+        if (count < LeastItems || (age > FramesBeforeKeeping && drawnRows == 0))
         {
             return false;
         }
 
+        var whole = list.Whole;
         if (shown is { } frame && frame.Stamp == stamp)
         {
             Lay(sheet.Canvas, frame.Pixels);
+            drawnRows = 0;
         }
         else
         {
-            Draw(list, sheet);
+            // Where the items changed in between, the sheet is drawn whole, so that it is done in two frames at most.
+            var from = drawnStamp == stamp ? drawnRows : 0;
+            var to = drawnRows == 0 ? whole.Height / 2 : whole.Height;
+            Draw(list, sheet, new SKRectI(whole.Left, whole.Top + from, whole.Right, whole.Top + to));
+            (drawnRows, drawnStamp) = (to < whole.Height ? to : 0, stamp);
         }
 
         age = FramesBeforeKeeping + 1;
@@ -98,7 +112,8 @@ internal sealed class Backdrop
         return all.ToHashCode();
     }
 
-    private void Draw(DrawList list, SKSurface sheet) => list.Play(sheet.Canvas, list.Whole, SKColors.Black, ..count);
+    private void Draw(DrawList list, SKSurface sheet, SKRectI area) =>
+        list.Play(sheet.Canvas, area, SKColors.Black, ..count);
 
     private int StampOf(IReadOnlyList<DrawItem> items) => StampOf(items, count);
 }
