@@ -36,10 +36,12 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
         // The window still shows the frame before, and what is behind it has not been drawn.
         if (surface.IsHeld)
         {
+            surface.Presented();
             return;
         }
 
         SDL_GL_SwapWindow(window);
+        surface.Presented();
         if (Time.Frame % FramesBetweenSweeps == 1)
         {
             surface.DropSpareTextures();

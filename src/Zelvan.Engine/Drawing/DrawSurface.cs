@@ -72,6 +72,12 @@ public abstract class DrawSurface : IDisposable
 
     private protected virtual GRContext? Device => null;
 
+    /// <summary>
+    /// Whether the device is still drawing when <see cref="Draw"/> returns, and the presenter calls
+    /// <see cref="Presented"/>.
+    /// </summary>
+    private protected virtual bool IsShownLater => false;
+
     /// <summary>A sheet of the screen's size that is never shown by itself.</summary>
     private protected SKSurface Spare => spare ??= CreateSpare(size);
 
@@ -82,6 +88,27 @@ public abstract class DrawSurface : IDisposable
 
     /// <summary>Shows the scene as it stands, drawing only the parts that differ from the frame before.</summary>
     public void Draw()
+    {
+        // Left from a frame that was not shown.
+        Tile.StartQueued();
+        DrawFrame();
+        if (LayerView.IsAnyWanted)
+        {
+            // The device draws the frame meanwhile.
+            Submit();
+            LayerView.StartAllWanted();
+        }
+
+        if (!IsShownLater)
+        {
+            Tile.StartQueued();
+        }
+    }
+
+    /// <summary>Call once the frame is on the screen: what was put off for it then begins.</summary>
+    public void Presented() => Tile.StartQueued();
+
+    private void DrawFrame()
     {
         var screen = Surface;
         Rendering.Collect(list);
@@ -150,6 +177,11 @@ public abstract class DrawSurface : IDisposable
     private protected abstract SKSurface Create(SKSizeI size);
 
     private protected virtual SKSurface CreateSpare(SKSizeI size) => Create(size);
+
+    /// <summary>Has the device begin to draw what the frame handed it, without waiting for it.</summary>
+    private protected virtual void Submit()
+    {
+    }
 
     /// <summary>Copies the <see cref="Keeper"/> to the screen, where the two are not one.</summary>
     private protected virtual void ShowKept()

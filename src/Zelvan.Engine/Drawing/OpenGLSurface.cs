@@ -16,12 +16,14 @@ public sealed class OpenGLSurface : DrawSurface
     private const int GlyphSheetBytes = 1 << 20;
 
     private readonly GRContext context;
+    private readonly unsafe delegate* unmanaged<void> flush;
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
 
     // A frame that renders and uploads large art at once stalls for tens of milliseconds.
-    private OpenGLSurface(GRContext context)
+    private unsafe OpenGLSurface(GRContext context, nint flush)
     {
         this.context = context;
+        this.flush = (delegate* unmanaged<void>)flush;
         WaitsForArt = true;
     }
 
@@ -29,6 +31,8 @@ public sealed class OpenGLSurface : DrawSurface
     private protected override SKSurface Keeper => Spare;
 
     private protected override GRContext Device => context;
+
+    private protected override bool IsShownLater => true;
 
     /// <summary>Null when the context is not good enough to draw with.</summary>
     public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)
@@ -38,7 +42,7 @@ public sealed class OpenGLSurface : DrawSurface
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphSheetBytes };
         return functions is not null && GRContext.CreateGl(functions, options) is { } context
-            ? new OpenGLSurface(context)
+            ? new OpenGLSurface(context, findFunction("glFlush"))
             : null;
     }
 
@@ -51,6 +55,16 @@ public sealed class OpenGLSurface : DrawSurface
         replacing.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
+    }
+
+    // Skia hands its drawing over without flushing, and a software device then draws it only when the frame is shown:
+    // flushed, it draws on its own threads while the program goes on.
+    private protected override unsafe void Submit()
+    {
+        if (flush is not null)
+        {
+            flush();
+        }
     }
 
     private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, replacing);

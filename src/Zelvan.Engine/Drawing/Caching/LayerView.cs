@@ -27,6 +27,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private static readonly int MostTilesRendering = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
+    // Views with tiles to start once the frame is with the device, which draws it meanwhile.
+    private static readonly List<LayerView> Waiting = [];
+
     private readonly List<CellRange> gaps = [];
     private TileSheet? shown;
     private TileSheet? coming;
@@ -36,6 +39,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private Func<(int X, int Y), bool>? mayWait;
     private DrawList? frame;
     private int place;
+    private int allowance;
+    private bool isSharpening;
 
     /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
     public int Stamp { get; private set; }
@@ -44,6 +49,23 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     public SKRectI Solid { get; private set; }
 
     public bool IsRendering => shown?.IsRendering == true || coming?.IsRendering == true || overview?.IsRendering == true;
+
+    /// <summary>Whether a view that moved in this frame wants tiles that have yet to be started.</summary>
+    public static bool IsAnyWanted => Waiting.Count > 0;
+
+    /// <summary>
+    /// Records the tiles that the views that moved in this frame want next, for workers to render. Called once the frame
+    /// has been handed to the device, so that the recording does not hold up its drawing.
+    /// </summary>
+    public static void StartAllWanted()
+    {
+        foreach (var view in Waiting)
+        {
+            view.StartWanted();
+        }
+
+        Waiting.Clear();
+    }
 
     public void Damage(SKRect area)
     {
@@ -104,6 +126,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     public void Dispose()
     {
+        Waiting.Remove(this);
         shown?.Dispose();
         coming?.Dispose();
         overview?.Dispose();
@@ -140,25 +163,38 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         var busy = shown!.Collect() + overview.Collect() + (coming?.Collect() ?? 0);
         ChooseSheets(view);
 
-        var allowance = Math.Min(view.Area == lastView.Area ? MostTilesStartedPerFrame : 1, MostTilesRendering - busy);
-        var everything = overview.Everything;
+        var atHand = shown.Covers(shown.Under(view.Area)) ? shown : overview;
+        allowance = Math.Min(view.Area == lastView.Area ? MostTilesStartedPerFrame : 1, MostTilesRendering - busy);
+        isSharpening = view.Scale == lastView.Scale || view.Scale > atHand.Scale * BearableBlur;
+        if (allowance > 0 && !Waiting.Contains(this))
+        {
+            Waiting.Add(this);
+        }
+    }
+
+    /// <summary>Starts the tiles that the view wants next, as many as <see cref="Advance"/> allowed.</summary>
+    private void StartWanted()
+    {
+        var view = lastView;
+        var everything = overview!.Everything;
         if (!overview.Covers(everything))
         {
             overview.Request(everything, ref allowance);
         }
 
-        var atHand = shown.Covers(shown.Under(view.Area)) ? shown : overview;
-        if (view.Scale == lastView.Scale || view.Scale > atHand.Scale * BearableBlur)
+        if (isSharpening)
         {
-            var wanted = coming ?? shown;
+            var wanted = coming ?? shown!;
             wanted.Request(wanted.Under(view.Area), ref allowance);
         }
 
         overview.Request(everything, ref allowance);
         if (coming is null)
         {
-            shown.Request(shown.Under(Around(view, PreparedMargin)), ref allowance);
+            shown!.Request(shown.Under(Around(view, PreparedMargin)), ref allowance);
         }
+
+        allowance = 0;
     }
 
     private void ChooseSheets(Viewport view)

@@ -8,6 +8,9 @@ internal sealed class Tile : IDisposable
 {
     public static readonly SKRectI Whole = SKRectI.Create(TileSheet.TileSize, TileSheet.TileSize);
 
+    // Renderings that wait for the frame to be shown, so as not to take the processors from the device meanwhile.
+    private static readonly List<Task> Queued = [];
+
     private Task<(SKImage Image, bool IsOpaque)>? rendering;
 
     public SKImage? Image { get; private set; }
@@ -26,15 +29,38 @@ internal sealed class Tile : IDisposable
         Damaged = Damaged.IsEmpty ? pixels : SKRectI.Union(Damaged, pixels);
     }
 
+    /// <summary>Starts the renderings queued by <see cref="Repair"/>.</summary>
+    public static void StartQueued()
+    {
+        foreach (var task in Queued)
+        {
+            if (task.Status == TaskStatus.Created)
+            {
+                task.Start(TaskScheduler.Default);
+            }
+        }
+
+        Queued.Clear();
+    }
+
     /// <summary>Begins to replace the damaged pixels with the recording, which the tile then owns.</summary>
-    public void Repair(SKPicture recording)
+    /// <param name="isQueued">Whether the rendering waits for <see cref="StartQueued"/>, or for the tile's collection.</param>
+    public void Repair(SKPicture recording, bool isQueued = false)
     {
         var (before, area) = (Image, Damaged);
         Damaged = SKRectI.Empty;
 
         // Allocated here: memory that a worker took would, once freed, serve that worker alone.
         var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Whole.Width, Whole.Height));
-        rendering = Task.Run(() => Render(bitmap, before, area, recording));
+        rendering = new Task<(SKImage, bool)>(() => Render(bitmap, before, area, recording));
+        if (isQueued)
+        {
+            Queued.Add(rendering);
+        }
+        else
+        {
+            rendering.Start(TaskScheduler.Default);
+        }
     }
 
     /// <summary>Takes over a finished rendering.</summary>
@@ -43,6 +69,11 @@ internal sealed class Tile : IDisposable
         if (rendering is null || !(wait || rendering.IsCompleted))
         {
             return;
+        }
+
+        if (rendering.Status == TaskStatus.Created)
+        {
+            rendering.Start(TaskScheduler.Default);
         }
 
         var (image, isOpaque) = rendering.GetAwaiter().GetResult();

@@ -99,7 +99,10 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
             : (tile.Damaged.IsEmpty && !tile.IsRendering) || mayWait?.Invoke(cell) != true;
     }
 
-    /// <summary>Starts work on missing or damaged tiles in the background, while the allowance lasts.</summary>
+    /// <summary>
+    /// Queues work on missing or damaged tiles in the background, while the allowance lasts, to begin with
+    /// <see cref="Tile.StartQueued"/>.
+    /// </summary>
     public void Request(CellRange cells, ref int allowance)
     {
         foreach (var cell in cells)
@@ -107,7 +110,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
             if (allowance > 0 && At(cell) is { IsRendering: false, Damaged.IsEmpty: false } tile)
             {
                 var before = layer.DrawnCount;
-                Repair(cell, tile);
+                Repair(cell, tile, isQueued: true);
                 allowance -= 1 + (int)((layer.DrawnCount - before) / UsualEntriesPerTile);
             }
         }
@@ -145,11 +148,11 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     private SKRect ToPixels(SKRect area) =>
         new(area.Left * scale, -area.Bottom * scale, area.Right * scale, -area.Top * scale);
 
-    private void Repair((int X, int Y) cell, Tile tile)
+    private void Repair((int X, int Y) cell, Tile tile, bool isQueued = false)
     {
         var toTile = Matrix4x4.CreateScale(scale, -scale, 1)
             * Matrix4x4.CreateTranslation(-cell.X * TileSize, -cell.Y * TileSize, 0);
         var area = toTile.Flatten().Invert().MapRect(SKRect.Inflate(tile.Damaged, Fringe, Fringe));
-        tile.Repair(layer.Record(area, toTile, camera));
+        tile.Repair(layer.Record(area, toTile, camera), isQueued);
     }
 }
