@@ -22,6 +22,7 @@ public abstract class DrawSurface : IDisposable
     private readonly ArtWait artWait = new();
     private readonly HashSet<Component> shown = [];
     private readonly HashSet<(Component, bool)> rehearsed = [];
+    private Action? submit;
     private SKSurface? surface;
     private SKSurface? spare;
     private SKSurface? backSheet;
@@ -92,12 +93,9 @@ public abstract class DrawSurface : IDisposable
         // Left from a frame that was not shown.
         Tile.StartQueued();
         DrawFrame();
-        if (LayerView.IsAnyWanted)
-        {
-            // The device draws the frame meanwhile.
-            Submit();
-            LayerView.StartAllWanted();
-        }
+
+        // The device draws the frame meanwhile, if anything is recorded at all.
+        LayerView.StartAllWanted(beforeRecording: submit ??= Submit);
 
         if (!IsShownLater)
         {

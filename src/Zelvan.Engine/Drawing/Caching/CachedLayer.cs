@@ -32,6 +32,9 @@ public sealed partial class CachedLayer : Renderer
 
     internal SKRect Extent => index.Extent;
 
+    /// <summary>What to do once before the next recording, which then forgets it.</summary>
+    internal static Action? BeforeRecording { get; set; }
+
     // From the world into the view plane, where the index and the tiles are laid out, and back.
     private Matrix4x4 ToPlane => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Facing));
 
@@ -94,6 +97,9 @@ public sealed partial class CachedLayer : Renderer
     /// </summary>
     internal SKPicture Record(SKRect area, in Matrix4x4 planeToPixels, Camera camera)
     {
+        var before = BeforeRecording;
+        BeforeRecording = null;
+        before?.Invoke();
         index.Find(area, found);
         found.Sort(DepthSorted ? LayerEntry.CompareInDepth : LayerEntry.Compare);
         using var recorder = new SKPictureRecorder();

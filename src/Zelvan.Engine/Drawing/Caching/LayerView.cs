@@ -50,21 +50,21 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     public bool IsRendering => shown?.IsRendering == true || coming?.IsRendering == true || overview?.IsRendering == true;
 
-    /// <summary>Whether a view that moved in this frame wants tiles that have yet to be started.</summary>
-    public static bool IsAnyWanted => Waiting.Count > 0;
-
     /// <summary>
     /// Records the tiles that the views that moved in this frame want next, for workers to render. Called once the frame
     /// has been handed to the device, so that the recording does not hold up its drawing.
     /// </summary>
-    public static void StartAllWanted()
+    /// <param name="beforeRecording">Called once before the first tile is recorded, if any is.</param>
+    public static void StartAllWanted(Action beforeRecording)
     {
+        CachedLayer.BeforeRecording = beforeRecording;
         foreach (var view in Waiting)
         {
             view.StartWanted();
         }
 
         Waiting.Clear();
+        CachedLayer.BeforeRecording = null;
     }
 
     public void Damage(SKRect area)
