@@ -36,62 +36,67 @@ internal sealed class PictureReader
         }
     }
 
+    // Each name of an object that is read, with how its value is read into what is being built.
+    private static readonly Fields<SVGData> PictureFields = new(
+        ("w", static (_, ref reader, picture) => picture.width = ReadInteger(ref reader)),
+        ("h", static (_, ref reader, picture) => picture.height = ReadInteger(ref reader)),
+        ("p", static (_, ref reader, picture) => picture.ppu = ReadInteger(ref reader)),
+        ("b", static (_, ref reader, picture) => picture.bgColor = ReadColor(ref reader)),
+        ("o", static (_, ref reader, picture) => picture.lineColor = ReadColor(ref reader)),
+        ("colors", static (self, ref reader, picture) => ReadList(
+            ref reader, (self, picture), static (ref element, at) => at.self.ReadColour(ref element, at.picture))),
+        ("nodes", static (self, ref reader, _) => ReadList(ref reader, self, static (ref element, self) =>
+            self.flat.Add(self.ReadNode(ref element, isFlat: true)))));
+
+    private static readonly Fields<SVGColor> ColourFields = new(
+        ("o", static (_, ref reader, colour) => colour.lineColor = ReadColor(ref reader)),
+        ("t", static (_, ref reader, colour) => colour.textureName = ReadString(ref reader)),
+        ("color", static (_, ref reader, colour) => colour.color = ReadColor(ref reader)),
+        ("b", static (self, ref reader, colour) => colour.buttonColor = self.ReadFill(ref reader)),
+        ("nodes", static (self, ref reader, colour) => ReadList(ref reader, (self, colour), static (ref element, at) =>
+            at.colour.Add(at.self.ReadNode(ref element, isFlat: false).Node))));
+
+    private static readonly Fields<NodeParts> ContourFields = new(
+        ("vert", static (self, ref reader, node) => node.Contour.vertices = self.ReadVectors(ref reader)));
+
+    private static readonly Fields<NodeParts> MeshFields = new(
+        ("vert", static (self, ref reader, node) => node.Mesh.vertices = self.ReadVectors(ref reader)),
+        ("trs", static (self, ref reader, node) => node.Mesh.triangles = self.ReadIndices(ref reader)));
+
+    private static readonly (string, Reading<NodeParts>)[] SharedNodeFields =
+    [
+        ("point", static (_, ref reader, node) => node.Position = SVGSerialize.ReadVector(Number(ref reader))),
+        ("ts", static (_, ref reader, node) => node.TextSize = SVGSerialize.ReadFloat(Number(ref reader))),
+        ("tp", static (_, ref reader, node) => node.TextPlace = SVGSerialize.ReadVector(Number(ref reader))),
+        ("rect", static (_, ref reader, node) => node.Bounds = SVGSerialize.ReadRect(Number(ref reader))),
+        ("noise", static (_, ref reader, node) =>
+        {
+            node.State = SVGNode.NodeState.TRASH;
+            reader.Skip();
+        }),
+        ("contour", static (self, ref reader, node) => self.ReadObject(ref reader, node, ContourFields)),
+        ("mesh", static (self, ref reader, node) => self.ReadObject(ref reader, node, MeshFields)),
+    ];
+
+    // A fragment in the picture's own list names its colour.
+    private static readonly Fields<NodeParts> NodeFields = new(SharedNodeFields);
+    private static readonly Fields<NodeParts> FlatNodeFields = new(
+        [.. SharedNodeFields, ("color", static (_, ref reader, node) => node.Color = ReadColor(ref reader))]);
+
+    /// <summary>Reads a value into what is being built.</summary>
+    private delegate void Reading<in T>(PictureReader self, ref Utf8JsonReader reader, T target);
+
+    /// <summary>Reads an element of a list, its opening brace read already.</summary>
+    private delegate void Element<in T>(ref Utf8JsonReader reader, T with);
+
     private SVGData Read()
     {
         var reader = new Utf8JsonReader(file.AsSpan(start));
-        Expect(reader.Read() && reader.TokenType == JsonTokenType.StartObject);
-        var picture = ReadPicture(ref reader);
-        Expect(!reader.Read());
-        return picture;
-    }
-
-    // As the general reading does, the colours come first and the fragments that name their colour after them.
-    private SVGData ReadPicture(ref Utf8JsonReader reader)
-    {
         var picture = new SVGData(null) { width = 0, height = 0, ppu = 0 };
-        var seen = new Keys();
-        while (seen.Next(ref reader))
-        {
-            if (seen.Take(ref reader, "w"u8))
-            {
-                picture.width = ReadInteger(ref reader);
-            }
-            else if (seen.Take(ref reader, "h"u8))
-            {
-                picture.height = ReadInteger(ref reader);
-            }
-            else if (seen.Take(ref reader, "p"u8))
-            {
-                picture.ppu = ReadInteger(ref reader);
-            }
-            else if (seen.Take(ref reader, "b"u8))
-            {
-                picture.bgColor = ReadColor(ref reader);
-            }
-            else if (seen.Take(ref reader, "o"u8))
-            {
-                picture.lineColor = ReadColor(ref reader);
-            }
-            else if (seen.Take(ref reader, "colors"u8))
-            {
-                for (var isList = StartsArray(ref reader); isList && NextObject(ref reader);)
-                {
-                    ReadColour(ref reader, picture);
-                }
-            }
-            else if (seen.Take(ref reader, "nodes"u8))
-            {
-                for (var isList = StartsArray(ref reader); isList && NextObject(ref reader);)
-                {
-                    flat.Add(ReadNode(ref reader, isFlat: true));
-                }
-            }
-            else
-            {
-                reader.Skip();
-            }
-        }
+        ReadObject(ref reader, picture, PictureFields);
+        Expect(!reader.Read());
 
+        // As the general reading does, the colours come first and the fragments that name their colour after them.
         foreach (var (color, node) in flat)
         {
             picture.GetColor(color).Add(node);
@@ -103,38 +108,7 @@ internal sealed class PictureReader
     private void ReadColour(ref Utf8JsonReader reader, SVGData picture)
     {
         var colour = new SVGColor(null) { svgData = picture, color = Color.White };
-        var seen = new Keys();
-        while (seen.Next(ref reader))
-        {
-            if (seen.Take(ref reader, "o"u8))
-            {
-                colour.lineColor = ReadColor(ref reader);
-            }
-            else if (seen.Take(ref reader, "t"u8))
-            {
-                colour.textureName = ReadString(ref reader);
-            }
-            else if (seen.Take(ref reader, "color"u8))
-            {
-                colour.color = ReadColor(ref reader);
-            }
-            else if (seen.Take(ref reader, "b"u8))
-            {
-                colour.buttonColor = ReadFill(ref reader);
-            }
-            else if (seen.Take(ref reader, "nodes"u8))
-            {
-                for (var isList = StartsArray(ref reader); isList && NextObject(ref reader);)
-                {
-                    colour.Add(ReadNode(ref reader, isFlat: false).Node);
-                }
-            }
-            else
-            {
-                reader.Skip();
-            }
-        }
-
+        ColourFields.Read(this, ref reader, colour);
         colour.buttonColor ??= new SVGFill(colour.color);
         if (colour.nodes.Count > 0)
         {
@@ -144,79 +118,28 @@ internal sealed class PictureReader
 
     private (Color Color, SVGNode Node) ReadNode(ref Utf8JsonReader reader, bool isFlat)
     {
-        var (color, position, textPlace, bounds) = (Color.White, Vector3.Zero, Vector3.Zero, default(Rect));
-        var (textSize, state) = (0f, SVGNode.NodeState.NORMAL);
-        var (contour, mesh) = (new SVGContour(null), new SubMesh(null));
-        var seen = new Keys();
-        while (seen.Next(ref reader))
-        {
-            if (seen.Take(ref reader, "point"u8))
-            {
-                position = SVGSerialize.ReadVector(Number(ref reader));
-            }
-            else if (seen.Take(ref reader, "ts"u8))
-            {
-                textSize = SVGSerialize.ReadFloat(Number(ref reader));
-            }
-            else if (seen.Take(ref reader, "tp"u8))
-            {
-                textPlace = SVGSerialize.ReadVector(Number(ref reader));
-            }
-            else if (seen.Take(ref reader, "rect"u8))
-            {
-                bounds = SVGSerialize.ReadRect(Number(ref reader));
-            }
-            else if (seen.Take(ref reader, "noise"u8))
-            {
-                state = SVGNode.NodeState.TRASH;
-                reader.Skip();
-            }
-            else if (seen.Take(ref reader, "contour"u8))
-            {
-                contour.vertices = ReadVertices(ref reader, withTriangles: null);
-            }
-            else if (seen.Take(ref reader, "mesh"u8))
-            {
-                mesh.vertices = ReadVertices(ref reader, withTriangles: mesh);
-            }
-            else if (isFlat && seen.Take(ref reader, "color"u8))
-            {
-                color = ReadColor(ref reader);
-            }
-            else
-            {
-                reader.Skip();
-            }
-        }
+        var node = new NodeParts();
+        (isFlat ? FlatNodeFields : NodeFields).Read(this, ref reader, node);
 
         // An empty mesh is logged as an error, which is the general reading's to do.
-        Expect(mesh is { vertices: not null, triangles: not null });
-        return (color, new SVGNode(contour, mesh, position, textSize, textPlace, state, bounds));
+        Expect(node.Mesh is { vertices: not null, triangles: not null });
+        return (node.Color, new SVGNode(
+            node.Contour, node.Mesh, node.Position, node.TextSize, node.TextPlace, node.State, node.Bounds));
     }
 
-    /// <summary>Reads an object with "vert" and, for a mesh, "trs".</summary>
-    private Vector3[]? ReadVertices(ref Utf8JsonReader reader, SubMesh? withTriangles)
+    private void ReadObject<T>(ref Utf8JsonReader reader, T target, Fields<T> fields)
     {
         Expect(reader.Read() && reader.TokenType == JsonTokenType.StartObject);
-        Vector3[]? vertices = null;
-        var seen = new Keys();
-        while (seen.Next(ref reader))
-        {
-            if (seen.Take(ref reader, "vert"u8))
-            {
-                vertices = ReadVectors(ref reader);
-            }
-            else if (withTriangles is not null && seen.Take(ref reader, "trs"u8))
-            {
-                withTriangles.triangles = ReadIndices(ref reader);
-            }
-            else
-            {
-                reader.Skip();
-            }
-        }
+        fields.Read(this, ref reader, target);
+    }
 
-        return vertices;
+    /// <summary>Reads each object of a list, or nothing for null.</summary>
+    private static void ReadList<T>(ref Utf8JsonReader reader, T with, Element<T> read)
+    {
+        for (var isList = StartsArray(ref reader); isList && NextObject(ref reader);)
+        {
+            read(ref reader, with);
+        }
     }
 
     private Vector3[]? ReadVectors(ref Utf8JsonReader reader)
@@ -292,7 +215,8 @@ internal sealed class PictureReader
         return reader.GetString()!;
     }
 
-    private static Color ReadColor(ref Utf8JsonReader reader) => SVGSerialize.ParseColor(ReadString(ref reader)) ?? default;
+    private static Color ReadColor(ref Utf8JsonReader reader) =>
+        SVGSerialize.ParseColor(ReadString(ref reader)) ?? default;
 
     private static ReadOnlySpan<byte> Number(ref Utf8JsonReader reader)
     {
@@ -317,32 +241,63 @@ internal sealed class PictureReader
         }
     }
 
-    /// <summary>The names of an object met so far, by their place in the list asked for; a repeated one is unusual.</summary>
-    private struct Keys
+    /// <summary>The names that an object may have, each with how its value is read; others are skipped.</summary>
+    private sealed class Fields<T>(params (string Name, Reading<T> Read)[] fields)
     {
-        private int taken;
-        private int asked;
+        private readonly (byte[] Name, Reading<T> Read)[] fields =
+            [.. fields.Select(field => (Encoding.UTF8.GetBytes(field.Name), field.Read))];
 
-        /// <summary>Moves to the next name of the object at hand, or past its end.</summary>
-        public bool Next(ref Utf8JsonReader reader)
+        /// <summary>Reads the object at hand, its opening brace read already. A name met twice is unusual.</summary>
+        public void Read(PictureReader self, ref Utf8JsonReader reader, T target)
         {
-            asked = 0;
-            reader.Read();
-            return reader.TokenType == JsonTokenType.PropertyName;
+            var taken = 0;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var place = Find(ref reader);
+                if (place < 0)
+                {
+                    reader.Skip();
+                    continue;
+                }
+
+                Expect((taken & (1 << place)) == 0);
+                taken |= 1 << place;
+                fields[place].Read(self, ref reader, target);
+            }
         }
 
-        public bool Take(ref Utf8JsonReader reader, ReadOnlySpan<byte> name)
+        private int Find(ref Utf8JsonReader reader)
         {
-            var bit = 1 << asked++;
-            if (!reader.ValueTextEquals(name))
+            for (var i = 0; i < fields.Length; i++)
             {
-                return false;
+                if (reader.ValueTextEquals(fields[i].Name))
+                {
+                    return i;
+                }
             }
 
-            Expect((taken & bit) == 0);
-            taken |= bit;
-            return true;
+            return -1;
         }
+    }
+
+    /// <summary>What a fragment's object gives, until the fragment is made.</summary>
+    private sealed class NodeParts
+    {
+        public Color Color { get; set; } = Color.White;
+
+        public Vector3 Position { get; set; }
+
+        public float TextSize { get; set; }
+
+        public Vector3 TextPlace { get; set; }
+
+        public Rect Bounds { get; set; }
+
+        public SVGNode.NodeState State { get; set; } = SVGNode.NodeState.NORMAL;
+
+        public SVGContour Contour { get; } = new(null);
+
+        public SubMesh Mesh { get; } = new(null);
     }
 
     private sealed class Unusual : Exception;
