@@ -3,7 +3,7 @@
 set -euo pipefail
 
 wanted=(libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libgl1 libgl1-mesa-dri)
-[ "${1:-play}" = play ] || wanted+=(xvfb xdotool unzip)
+[ "${1:-play}" = play ] || wanted+=(xvfb xdotool unzip libegl1 libegl-mesa0)
 
 # Other systems bring their own window libraries.
 command -v apt-get >/dev/null || exit 0

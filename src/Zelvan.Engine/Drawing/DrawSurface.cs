@@ -95,7 +95,7 @@ public abstract class DrawSurface : IDisposable
         DrawFrame();
 
         // The device draws the frame meanwhile, if anything is recorded at all.
-        LayerView.StartAllWanted(beforeRecording: submit ??= Submit);
+        LayerView.StartAllWanted(beforeWork: submit ??= Submit, Device);
 
         if (!IsShownLater)
         {

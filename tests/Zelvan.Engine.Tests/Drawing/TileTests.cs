@@ -28,6 +28,36 @@ public sealed class TileTests
             TimeSpan.FromSeconds(30)));
     }
 
+    [Fact]
+    public void ARepairedTileShowsItsNewPixelsOnTheDeviceToo()
+    {
+        using var device = new OffscreenDevice();
+        using Tile tile = new();
+        tile.Repair(Filled(SKColors.Red));
+        tile.Collect(wait: true);
+        tile.MoveTo(device.Device);
+        Assert.True(tile.IsOnDevice);
+        Assert.True(tile.Shown!.IsTextureBacked);
+        Assert.Equal(SKColors.Red, CornerOf(tile.Shown));
+
+        tile.Damage(Tile.Whole);
+        tile.Repair(Filled(SKColors.Blue));
+        tile.Collect(wait: true);
+        Assert.False(tile.IsOnDevice);
+        Assert.Equal(SKColors.Blue, CornerOf(tile.Shown!));
+
+        tile.MoveTo(device.Device);
+        Assert.True(tile.Shown!.IsTextureBacked);
+        Assert.Equal(SKColors.Blue, CornerOf(tile.Shown));
+    }
+
+    private static SKColor CornerOf(SKImage image)
+    {
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(image.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0));
+        return pixel.GetPixel(0, 0);
+    }
+
     private static SKPicture Filled(SKColor color)
     {
         using var recorder = new SKPictureRecorder();

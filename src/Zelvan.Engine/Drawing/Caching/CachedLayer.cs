@@ -32,8 +32,8 @@ public sealed partial class CachedLayer : Renderer
 
     internal SKRect Extent => index.Extent;
 
-    /// <summary>What to do once before the next recording, which then forgets it.</summary>
-    internal static Action? BeforeRecording { get; set; }
+    /// <summary>What to do once before the next recording or copy of tiles to the device, which then forgets it.</summary>
+    internal static Action? BeforeWork { get; set; }
 
     // From the world into the view plane, where the index and the tiles are laid out, and back.
     private Matrix4x4 ToPlane => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Facing));
@@ -97,9 +97,7 @@ public sealed partial class CachedLayer : Renderer
     /// </summary>
     internal SKPicture Record(SKRect area, in Matrix4x4 planeToPixels, Camera camera)
     {
-        var before = BeforeRecording;
-        BeforeRecording = null;
-        before?.Invoke();
+        BeginWork();
         index.Find(area, found);
         found.Sort(DepthSorted ? LayerEntry.CompareInDepth : LayerEntry.Compare);
         using var recorder = new SKPictureRecorder();
@@ -117,6 +115,13 @@ public sealed partial class CachedLayer : Renderer
 
         found.Clear();
         return recorder.EndRecording();
+    }
+
+    internal static void BeginWork()
+    {
+        var before = BeforeWork;
+        BeforeWork = null;
+        before?.Invoke();
     }
 
     protected override void OnEnabled()

@@ -11,6 +11,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     // The longer side of the overview, as a share of the view's.
     private const float OverviewShare = 0.6f;
     private const int MostTilesStartedPerFrame = 2;
+    private const int MostTilesMovedPerFrame = 4;
 
     // Far more columns of tiles than a screen holds come only from a sheet about to be replaced.
     private const int MostColumnsSolid = 64;
@@ -27,7 +28,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private static readonly int MostTilesRendering = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    // Views with tiles to start once the frame is with the device, which draws it meanwhile.
+    // Views that moved, with tiles to start or copy once the frame is with the device, which draws it meanwhile.
     private static readonly List<LayerView> Waiting = [];
 
     private readonly List<CellRange> gaps = [];
@@ -51,20 +52,37 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     public bool IsRendering => shown?.IsRendering == true || coming?.IsRendering == true || overview?.IsRendering == true;
 
     /// <summary>
-    /// Records the tiles that the views that moved in this frame want next, for workers to render. Called once the frame
-    /// has been handed to the device, so that the recording does not hold up its drawing.
+    /// Records the tiles that the views that moved in this frame want next, for workers to render, and copies those
+    /// that they have finished to the device. Called once the frame has been handed to the device, so that neither
+    /// holds up its drawing.
     /// </summary>
-    /// <param name="beforeRecording">Called once before the first tile is recorded, if any is.</param>
-    public static void StartAllWanted(Action beforeRecording)
+    /// <param name="beforeWork">Called once before the first tile is recorded or copied, if any is.</param>
+    /// <param name="device">Where the frame is drawn; null for main memory.</param>
+    public static void StartAllWanted(Action beforeWork, GRContext? device)
     {
-        CachedLayer.BeforeRecording = beforeRecording;
+        CachedLayer.BeforeWork = beforeWork;
+        if (device is not null)
+        {
+            var isAny = false;
+            foreach (var view in Waiting)
+            {
+                isAny |= view.MoveToDevice(device);
+            }
+
+            // Skia would otherwise copy them only as it draws the next frame.
+            if (isAny)
+            {
+                device.Flush(submit: false, synchronous: false);
+            }
+        }
+
         foreach (var view in Waiting)
         {
             view.StartWanted();
         }
 
         Waiting.Clear();
-        CachedLayer.BeforeRecording = null;
+        CachedLayer.BeforeWork = null;
     }
 
     public void Damage(SKRect area)
@@ -166,10 +184,23 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         var atHand = shown.Covers(shown.Under(view.Area)) ? shown : overview;
         allowance = Math.Min(view.Area == lastView.Area ? MostTilesStartedPerFrame : 1, MostTilesRendering - busy);
         isSharpening = view.Scale == lastView.Scale || view.Scale > atHand.Scale * BearableBlur;
-        if (allowance > 0 && !Waiting.Contains(this))
+        if (!Waiting.Contains(this))
         {
             Waiting.Add(this);
         }
+    }
+
+    /// <summary>
+    /// Copies finished tiles to the device before a frame draws them: first those of the sheet that is to take over,
+    /// all of whose tiles would otherwise be copied in the frame that shows it. Tells whether any was copied.
+    /// </summary>
+    private bool MoveToDevice(GRContext device)
+    {
+        var (area, allowed) = (Around(lastView, PreparedMargin), MostTilesMovedPerFrame);
+        coming?.MoveTo(device, coming.Under(area), ref allowed, CachedLayer.BeginWork);
+        shown!.MoveTo(device, shown.Under(area), ref allowed, CachedLayer.BeginWork);
+        overview!.MoveTo(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
+        return allowed < MostTilesMovedPerFrame;
     }
 
     /// <summary>Starts the tiles that the view wants next, as many as <see cref="Advance"/> allowed.</summary>

@@ -13,7 +13,17 @@ internal sealed class Tile : IDisposable
 
     private Task<(SKImage Image, bool IsOpaque)>? rendering;
 
+    // The image's copy on the device, made ahead of the frame that first shows it.
+    private SKImage? copy;
+
+    /// <summary>The pixels in main memory, which a repair starts from.</summary>
     public SKImage? Image { get; private set; }
+
+    /// <summary>What a frame draws: the copy on the device, once there is one.</summary>
+    public SKImage? Shown => copy ?? Image;
+
+    /// <summary>Whether the device has all the pixels that the tile has.</summary>
+    public bool IsOnDevice => copy is not null || Image is null;
 
     /// <summary>Whether nothing shows through the image.</summary>
     public bool IsOpaque { get; private set; }
@@ -79,11 +89,28 @@ internal sealed class Tile : IDisposable
         var (image, isOpaque) = rendering.GetAwaiter().GetResult();
         rendering = null;
         Image?.Dispose();
-        (Image, IsOpaque) = (image, isOpaque);
+        copy?.Dispose();
+        (Image, IsOpaque, copy) = (image, isOpaque, null);
+    }
+
+    /// <summary>
+    /// Copies the pixels to the device now, which otherwise happens in the frame that first draws the tile: a sheet
+    /// that takes over the view would then copy all its tiles at once.
+    /// </summary>
+    public void MoveTo(GRContext device)
+    {
+        // Counted in the device's budget, the texture serves another tile once this one lets it go.
+        if (!IsOnDevice)
+        {
+            copy = Image!.ToTextureImage(device, mipmapped: false, budgeted: true);
+        }
     }
 
     public void Dispose()
     {
+        // The device's copy may only be let go on the thread that draws.
+        copy?.Dispose();
+        copy = null;
         if (rendering is { IsCompleted: false })
         {
             rendering.ContinueWith(_ => Dispose(), TaskScheduler.Default);

@@ -32,6 +32,18 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
 
+    /// <summary>What a frame draws of a tile, on the device when given one; null where the tile has no pixels.</summary>
+    public SKImage? ShownAt((int X, int Y) cell, GRContext? device)
+    {
+        var tile = tiles.GetValueOrDefault(cell);
+        if (device is not null)
+        {
+            tile?.MoveTo(device);
+        }
+
+        return tile?.Shown;
+    }
+
     public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { Image: not null, IsOpaque: true };
 
     public int StampOf(CellRange cells)
@@ -112,6 +124,21 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
                 var before = layer.DrawnCount;
                 Repair(cell, tile, isQueued: true);
                 allowance -= 1 + (int)((layer.DrawnCount - before) / UsualEntriesPerTile);
+            }
+        }
+    }
+
+    /// <summary>Copies to the device the pixels of tiles that have none there, while the allowance lasts.</summary>
+    /// <param name="beforeFirst">Called once before the first copy, if any is made.</param>
+    public void MoveTo(GRContext device, CellRange cells, ref int allowance, Action beforeFirst)
+    {
+        foreach (var cell in cells)
+        {
+            if (allowance > 0 && tiles.GetValueOrDefault(cell) is { IsOnDevice: false } tile)
+            {
+                beforeFirst();
+                tile.MoveTo(device);
+                allowance--;
             }
         }
     }

@@ -32,11 +32,14 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         var canvas = context.Canvas;
         canvas.ResetMatrix();
         var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
+
+        // Only a canvas of the device's own takes the tiles there; one that keeps nothing leaves them be.
+        var device = canvas.Context as GRContext;
         foreach (var cell in cells)
         {
             var place = OnScreen(sheet, cell);
-            if (sheet.ImageAt(cell) is { } image && !canvas.QuickReject(place)
-                && !context.IsHidden(Touched(place)))
+            if (sheet.ImageAt(cell) is not null && !canvas.QuickReject(place) && !context.IsHidden(Touched(place))
+                && sheet.ShownAt(cell, device) is { } image)
             {
                 canvas.DrawImage(image, place, sampling);
             }
