@@ -205,7 +205,16 @@ public abstract class DrawSurface : IDisposable
             DropBackSheet();
         }
 
-        list.Play(canvas, list.Whole, start == 0 ? SKColors.Black : null, start..end);
+        // A software device fills the pixels only once it is handed them, and the sheet with all that fades over it
+        // fills several screens: handed over a screenful at a time, it fills them while the rest is handed over.
+        Action? handOver = null;
+        if (start > 0)
+        {
+            handOver = HandOverScreen;
+            handOver();
+        }
+
+        list.Play(canvas, list.Whole, start == 0 ? SKColors.Black : null, start..end, handOver);
         if (foreground.IsWorthKeeping)
         {
             foreground.Draw(list, canvas, Spare);
@@ -327,6 +336,16 @@ public abstract class DrawSurface : IDisposable
         }
     }
 
+    private void HandOverScreen() => HandOver(Surface);
+
+    private void HandOverKeeper() => HandOver(Keeper);
+
+    private void HandOver(SKSurface surface)
+    {
+        surface.Flush();
+        Submit();
+    }
+
     // The sheet is worth its memory only while a backdrop is kept.
     private void DropBackSheet()
     {
@@ -346,7 +365,7 @@ public abstract class DrawSurface : IDisposable
                 Backdrop.Lay(Keeper.Canvas, BackSheet);
             }
 
-            list.Play(Keeper.Canvas, list.Whole, behind > 0 ? null : SKColors.Black, behind..);
+            list.Play(Keeper.Canvas, list.Whole, behind > 0 ? null : SKColors.Black, behind.., HandOverKeeper);
             isKept = true;
         }
         else

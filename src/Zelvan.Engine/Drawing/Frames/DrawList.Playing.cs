@@ -25,7 +25,9 @@ internal sealed partial class DrawList
     public void Play(SKCanvas canvas, SKRectI area, SKColor? ground) => Play(canvas, area, ground, ..);
 
     /// <summary>Draws as if the frame had no items but those of a range.</summary>
-    public void Play(SKCanvas canvas, SKRectI area, SKColor? ground, Range range)
+    /// <param name="handOver">Called after each screenful of pixels drawn, but the last, to have the device begin on
+    /// them while the rest is handed to it.</param>
+    public void Play(SKCanvas canvas, SKRectI area, SKColor? ground, Range range, Action? handOver = null)
     {
         var (start, end) = (range.Start.GetOffset(items.Count), range.End.GetOffset(items.Count));
         var outside = canvas.Save();
@@ -38,6 +40,7 @@ internal sealed partial class DrawList
 
         var unclipped = canvas.Save();
         (Camera? Camera, int Clip)? setting = null;
+        var (drawn, screenful) = (0L, FrameChanges.PixelsIn(Whole));
         FindHiders(area, Math.Max(first, start), end);
         for (var i = Math.Max(first, start); i < end; i++)
         {
@@ -66,6 +69,13 @@ internal sealed partial class DrawList
             if (item.Covers.Count > 0)
             {
                 DrawCovers(item);
+            }
+
+            drawn += FrameChanges.PixelsIn(SKRectI.Intersect(item.Area, area));
+            if (handOver is not null && drawn >= screenful && i < end - 1)
+            {
+                handOver();
+                drawn = 0;
             }
         }
 
