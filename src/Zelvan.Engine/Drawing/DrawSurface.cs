@@ -114,6 +114,11 @@ public abstract class DrawSurface : IDisposable
         var wasHeld = IsHeld;
         IsHeld = WaitsForArt && artWait.Holds(list, changes, Device);
         settled = IsHeld ? 0 : settled;
+        if (IsHeld && !wasHeld)
+        {
+            MakeBackSheet();
+        }
+
         IsHeld = IsHeld || (wasHeld && Settles(screen));
         if (IsHeld)
         {
@@ -344,6 +349,21 @@ public abstract class DrawSurface : IDisposable
     {
         surface.Flush();
         Submit();
+    }
+
+    // A frame held for art leaves time to spare, and the frames after it draw the scene behind a window on its sheet.
+    // The driver clears the memory of a new sheet page by page as it takes it, for milliseconds, so that is done now.
+    private void MakeBackSheet()
+    {
+        var steady = changes.SteadyBehind;
+        if (Device is null || backSheet is not null || steady < Backdrop.LeastItems
+            || list.LastHidingAll(list.Items.Count) >= steady)
+        {
+            return;
+        }
+
+        BackSheet.Canvas.Clear(SKColors.Black);
+        BackSheet.Flush();
     }
 
     // The sheet is worth its memory only while a backdrop is kept.

@@ -10,7 +10,9 @@ internal sealed class Backdrop
 {
     // A veil fades in over a few frames only, so the sheet is drawn as soon as the scene has stood still once.
     private const int FramesBeforeKeeping = 1;
-    private const int LeastItems = 8;
+
+    /// <summary>So few items, from the first, are not worth a sheet.</summary>
+    public const int LeastItems = 8;
 
     [ProcessWide]
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
