@@ -54,7 +54,8 @@ internal sealed class Copier
         return copy;
     }
 
-    private object? CopyValue(object? value)
+    /// <summary>The counterpart of a value that a copied field holds.</summary>
+    internal object? CopyValue(object? value)
     {
         if (value is null)
         {
@@ -119,13 +120,7 @@ internal sealed class Copier
     private T Blank<T>(T source) where T : EngineObject =>
         (T)(counterparts[source] = Activator.CreateInstance(source.GetType(), nonPublic: true)!);
 
-    private void CopyFields(object source, object copy)
-    {
-        foreach (FieldInfo field in CopyPlan.For(source.GetType()).Copied)
-        {
-            field.SetValue(copy, CopyValue(field.GetValue(source)));
-        }
-    }
+    private void CopyFields(object source, object copy) => CopyPlan.For(source.GetType()).CopyFields(this, source, copy);
 
     private object CopyPlain(object source)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Zelvan.Engine;
@@ -13,10 +14,24 @@ internal sealed class CopyPlan
     private const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>
+    /// How many objects of a type are copied field by field through reflection before code of its own is made for
+    /// it; that takes longer than a few such copies, and thousands of copies of one template are made at a time.
+    /// </summary>
+    internal const int CopiesBeforeCompiling = 64;
+
     private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = [];
+
+    private static readonly MethodInfo CopyValueMethod =
+        typeof(Copier).GetMethod(nameof(Copier.CopyValue), BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    private readonly Type type;
+    private int copies;
+    private Action<Copier, object, object>? compiled;
 
     private CopyPlan(Type type)
     {
+        this.type = type;
         IsClosure = type.IsDefined(typeof(CompilerGeneratedAttribute));
         if (type.IsAssignableTo(typeof(EngineObject)))
         {
@@ -44,6 +59,72 @@ internal sealed class CopyPlan
     public FieldInfo[] Cleared { get; } = [];
 
     public static CopyPlan For(Type type) => Plans.GetOrAdd(type, static type => new CopyPlan(type));
+
+    /// <summary>Sets each copied field of <paramref name="copy"/> to the counterpart of the source's value.</summary>
+    public void CopyFields(Copier copier, object source, object copy)
+    {
+        if (compiled is { } copyFields)
+        {
+            copyFields(copier, source, copy);
+            return;
+        }
+
+        foreach (FieldInfo field in Copied)
+        {
+            field.SetValue(copy, copier.CopyValue(field.GetValue(source)));
+        }
+
+        // A boxed value is copied as a whole before its fields, so only objects gain from code of their own.
+        if (!type.IsValueType && Interlocked.Increment(ref copies) == CopiesBeforeCompiling)
+        {
+            compiled = Compile();
+        }
+    }
+
+    // The same as the loop over the fields, in the same order: a field that holds no reference is taken over as it
+    // is, which is what its counterpart would be, and any other goes through the copier.
+    private Action<Copier, object, object> Compile()
+    {
+        var method = new DynamicMethod(
+            $"Copy{type.Name}", null, [typeof(Copier), typeof(object), typeof(object)], typeof(CopyPlan).Module,
+            skipVisibility: true);
+        ILGenerator code = method.GetILGenerator();
+        LocalBuilder source = code.DeclareLocal(type), copy = code.DeclareLocal(type);
+        code.Emit(OpCodes.Ldarg_1);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Stloc, source);
+        code.Emit(OpCodes.Ldarg_2);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Stloc, copy);
+        foreach (FieldInfo field in Copied)
+        {
+            Type held = field.FieldType;
+            code.Emit(OpCodes.Ldloc, copy);
+            if (!HoldsReferences(held))
+            {
+                code.Emit(OpCodes.Ldloc, source);
+                code.Emit(OpCodes.Ldfld, field);
+            }
+            else
+            {
+                code.Emit(OpCodes.Ldarg_0);
+                code.Emit(OpCodes.Ldloc, source);
+                code.Emit(OpCodes.Ldfld, field);
+                if (held.IsValueType)
+                {
+                    code.Emit(OpCodes.Box, held);
+                }
+
+                code.Emit(OpCodes.Call, CopyValueMethod);
+                code.Emit(held.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, held);
+            }
+
+            code.Emit(OpCodes.Stfld, field);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<Copier, object, object>>();
+    }
 
     public static bool HoldsReferences(Type type) => type.IsValueType
         ? !type.IsPrimitive && type.GetFields(Own).Any(field => HoldsReferences(field.FieldType))
