@@ -51,10 +51,32 @@ public sealed class TileTests
         Assert.Equal(SKColors.Blue, CornerOf(tile.Shown));
     }
 
-    private static SKColor CornerOf(SKImage image)
+    [Fact]
+    public void ATileOnTheDeviceKeepsNoOtherCopyAndARepairOfPartOfItKeepsTheRest()
+    {
+        using var device = new OffscreenDevice();
+        using Tile tile = new();
+        tile.Repair(Filled(SKColors.Red));
+        tile.Collect(wait: true);
+        var rendered = tile.Stamp;
+        tile.MoveTo(device.Device);
+        Assert.True(tile.Image!.IsTextureBacked);
+        Assert.Equal(rendered, tile.Stamp);
+
+        tile.Damage(SKRectI.Create(128, 128, 128, 128));
+        tile.Repair(Filled(SKColors.Blue));
+        tile.Collect(wait: true);
+        Assert.Equal(SKColors.Red, PixelOf(tile.Image!, 0, 0));
+        Assert.Equal(SKColors.Blue, PixelOf(tile.Image!, 200, 200));
+        Assert.NotEqual(rendered, tile.Stamp);
+    }
+
+    private static SKColor CornerOf(SKImage image) => PixelOf(image, 0, 0);
+
+    private static SKColor PixelOf(SKImage image, int x, int y)
     {
         using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Assert.True(image.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0));
+        Assert.True(image.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, x, y));
         return pixel.GetPixel(0, 0);
     }
 

@@ -13,17 +13,19 @@ internal sealed class Tile : IDisposable
 
     private Task<(SKImage Image, bool IsOpaque)>? rendering;
 
-    // The image's copy on the device, made ahead of the frame that first shows it.
-    private SKImage? copy;
-
-    /// <summary>The pixels in main memory, which a repair starts from.</summary>
+    /// <summary>
+    /// The pixels, which a repair starts from: in main memory as rendered, and on the device alone once moved there.
+    /// </summary>
     public SKImage? Image { get; private set; }
 
-    /// <summary>What a frame draws: the copy on the device, once there is one.</summary>
-    public SKImage? Shown => copy ?? Image;
+    /// <summary>What a frame draws.</summary>
+    public SKImage? Shown => Image;
+
+    /// <summary>Differs between renderings, but not when the pixels move to the device.</summary>
+    public uint? Stamp { get; private set; }
 
     /// <summary>Whether the device has all the pixels that the tile has.</summary>
-    public bool IsOnDevice => copy is not null || Image is null;
+    public bool IsOnDevice => Image is null or { IsTextureBacked: true };
 
     /// <summary>Whether nothing shows through the image.</summary>
     public bool IsOpaque { get; private set; }
@@ -62,6 +64,14 @@ internal sealed class Tile : IDisposable
 
         // Allocated here: memory that a worker took would, once freed, serve that worker alone.
         var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Whole.Width, Whole.Height));
+
+        // Only the thread that draws may read what the device keeps.
+        if (before is { IsTextureBacked: true })
+        {
+            before.ReadPixels(bitmap.Info, bitmap.GetPixels());
+            before = null;
+        }
+
         rendering = new Task<(SKImage, bool)>(() => Render(bitmap, before, area, recording));
         if (isQueued)
         {
@@ -89,8 +99,7 @@ internal sealed class Tile : IDisposable
         var (image, isOpaque) = rendering.GetAwaiter().GetResult();
         rendering = null;
         Image?.Dispose();
-        copy?.Dispose();
-        (Image, IsOpaque, copy) = (image, isOpaque, null);
+        (Image, IsOpaque, Stamp) = (image, isOpaque, image.UniqueId);
     }
 
     /// <summary>
@@ -99,26 +108,30 @@ internal sealed class Tile : IDisposable
     /// </summary>
     public void MoveTo(GRContext device)
     {
-        // Counted in the device's budget, the texture serves another tile once this one lets it go.
-        if (!IsOnDevice)
+        // Counted in the device's budget, the texture serves another tile once this one lets it go. The copy in main
+        // memory would only double the tile's memory.
+        if (!IsOnDevice && Image!.ToTextureImage(device, mipmapped: false, budgeted: true) is { } texture)
         {
-            copy = Image!.ToTextureImage(device, mipmapped: false, budgeted: true);
+            Image.Dispose();
+            Image = texture;
         }
     }
 
+    // What the device keeps may only be let go on the thread that draws; a rendering under way goes once it ends.
     public void Dispose()
     {
-        // The device's copy may only be let go on the thread that draws.
-        copy?.Dispose();
-        copy = null;
-        if (rendering is { IsCompleted: false })
-        {
-            rendering.ContinueWith(_ => Dispose(), TaskScheduler.Default);
-            return;
-        }
-
-        Collect(wait: false);
         Image?.Dispose();
+        Image = null;
+        rendering?.ContinueWith(
+            done =>
+            {
+                if (done.IsCompletedSuccessfully)
+                {
+                    done.Result.Image.Dispose();
+                }
+            },
+            TaskScheduler.Default);
+        rendering = null;
     }
 
     private static (SKImage, bool) Render(SKBitmap blank, SKImage? before, SKRectI area, SKPicture recording)

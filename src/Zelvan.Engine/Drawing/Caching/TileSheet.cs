@@ -51,7 +51,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         var stamp = new HashCode();
         foreach (var cell in cells)
         {
-            stamp.Add(ImageAt(cell)?.UniqueId);
+            stamp.Add(tiles.GetValueOrDefault(cell)?.Stamp);
         }
 
         return stamp.ToHashCode();
