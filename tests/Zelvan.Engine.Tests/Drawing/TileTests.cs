@@ -32,10 +32,7 @@ public sealed class TileTests
     public void ARepairedTileShowsItsNewPixelsOnTheDeviceToo()
     {
         using var device = new OffscreenDevice();
-        using Tile tile = new();
-        tile.Repair(Filled(SKColors.Red));
-        tile.Collect(wait: true);
-        tile.MoveTo(device.Device);
+        using var tile = RedOn(device, out _);
         Assert.True(tile.IsOnDevice);
         Assert.True(tile.Shown!.IsTextureBacked);
         Assert.Equal(SKColors.Red, CornerOf(tile.Shown));
@@ -55,11 +52,7 @@ public sealed class TileTests
     public void ATileOnTheDeviceKeepsNoOtherCopyAndARepairOfPartOfItKeepsTheRest()
     {
         using var device = new OffscreenDevice();
-        using Tile tile = new();
-        tile.Repair(Filled(SKColors.Red));
-        tile.Collect(wait: true);
-        var rendered = tile.Stamp;
-        tile.MoveTo(device.Device);
+        using var tile = RedOn(device, out var rendered);
         Assert.True(tile.Image!.IsTextureBacked);
         Assert.Equal(rendered, tile.Stamp);
 
@@ -69,6 +62,17 @@ public sealed class TileTests
         Assert.Equal(SKColors.Red, PixelOf(tile.Image!, 0, 0));
         Assert.Equal(SKColors.Blue, PixelOf(tile.Image!, 200, 200));
         Assert.NotEqual(rendered, tile.Stamp);
+    }
+
+    // A tile rendered red and then moved to the device, with the stamp it had when it was rendered.
+    private static Tile RedOn(OffscreenDevice device, out uint? rendered)
+    {
+        Tile tile = new();
+        tile.Repair(Filled(SKColors.Red));
+        tile.Collect(wait: true);
+        rendered = tile.Stamp;
+        tile.MoveTo(device.Device);
+        return tile;
     }
 
     private static SKColor CornerOf(SKImage image) => PixelOf(image, 0, 0);
