@@ -45,16 +45,6 @@ internal sealed partial class DrawContext
         }
     }
 
-    /// <summary>Makes ahead the shape that a plain mesh of one colour is filled with.</summary>
-    public static void PrepareMesh(Mesh mesh, Material? material)
-    {
-        if (material is null or { Shader: not (Shader.Pattern or Shader.Sweep), Texture: null }
-            && mesh.IsFlat && mesh.SingleColor is not null)
-        {
-            _ = mesh.Shape;
-        }
-    }
-
     private void DrawPlain(Mesh mesh, Material? material, bool softEdge)
     {
         if (material?.Texture is { } texture && mesh.UVs is not null)

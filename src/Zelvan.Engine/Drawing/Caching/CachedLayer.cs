@@ -11,9 +11,6 @@ public sealed partial class CachedLayer : Renderer
     [ProcessWide]
     private static readonly DrawContext Recording = new();
 
-    // Fewer new entries than this are prepared as they are first drawn.
-    private const int LeastPreparedTogether = 256;
-
     private readonly SpatialGrid<LayerEntry> index = new();
     private readonly HashSet<LayerEntry> changed = [];
     private readonly List<LayerEntry> found = [];
@@ -157,12 +154,6 @@ public sealed partial class CachedLayer : Renderer
             {
                 standing.Add(entry);
             }
-        }
-
-        // Placed first, so that what the entries share is worked out already.
-        if (changed.Count >= LeastPreparedTogether)
-        {
-            Parallel.ForEach(changed, static entry => entry.Prepare());
         }
 
         changed.Clear();

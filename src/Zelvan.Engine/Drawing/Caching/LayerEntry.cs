@@ -54,11 +54,6 @@ internal abstract class LayerEntry
 
     public abstract void Draw(DrawContext context);
 
-    /// <summary>Makes what drawing it takes and keeps, on any thread, so that many can be made at once.</summary>
-    public virtual void Prepare()
-    {
-    }
-
     /// <param name="isWatched">Whether to note how it looks and which way it faces, for a depth-sorted layer.</param>
     public void Place(in Matrix4x4 worldToPlane, bool isWatched)
     {

@@ -83,7 +83,7 @@ public sealed class Mesh : Asset
     internal bool IsGround => Bounds.Size.Y == 0 && Bounds.Size.Z != 0;
 
     /// <summary>The area covered, in the mesh's own plane.</summary>
-    internal SKPath Shape => shape ?? Keep(ref shape, MeshOutline.Trace(this));
+    internal SKPath Shape => shape ??= MeshOutline.Trace(this);
 
     internal SKVertices[] Drawable => drawable ??= MeshVertices.Build(this, IsGround ? SwapYZ : Matrix4x4.Identity);
 
@@ -117,18 +117,6 @@ public sealed class Mesh : Asset
 
     /// <summary>Empties the mesh and frees what was prepared for drawing it.</summary>
     public void Clear() => (Vertices, Triangles, Colors, UVs) = ([], [], null, null);
-
-    // Another thread may have traced the same shape meanwhile.
-    private static SKPath Keep(ref SKPath? kept, SKPath made)
-    {
-        if (Interlocked.CompareExchange(ref kept, made, null) is { } other)
-        {
-            made.Dispose();
-            return other;
-        }
-
-        return made;
-    }
 
     private void Reshape()
     {

@@ -37,7 +37,5 @@ public sealed class MeshPiece
         protected override (int Order, bool Late) Rank => (Owner.SortingOrder + piece.Raise, piece.SoftEdge);
 
         public override void Draw(DrawContext context) => context.DrawMesh(piece.Mesh, Owner.Material, piece.SoftEdge);
-
-        public override void Prepare() => DrawContext.PrepareMesh(piece.Mesh, Owner.Material);
     }
 }

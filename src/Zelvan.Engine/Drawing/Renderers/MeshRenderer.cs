@@ -53,14 +53,6 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
-    internal override void Prepare()
-    {
-        if (Mesh is { SubMeshes: not { Length: > 0 } } whole)
-        {
-            DrawContext.PrepareMesh(whole, Material);
-        }
-    }
-
     internal override void Draw(DrawContext context)
     {
         if (Mesh is null)

@@ -99,11 +99,6 @@ public abstract class Renderer : Component
 
     internal virtual void AddTo(DrawList list) => list.Add(this, Appearance);
 
-    /// <summary>Makes what drawing takes and keeps, on any thread; the renderer does not change meanwhile.</summary>
-    internal virtual void Prepare()
-    {
-    }
-
     /// <summary>Draws; the context is already set to this object's transform.</summary>
     internal virtual void Draw(DrawContext context)
     {
@@ -167,7 +162,5 @@ public abstract class Renderer : Component
         public override int? Looks => renderer.Looks;
 
         public override void Draw(DrawContext context) => renderer.Draw(context);
-
-        public override void Prepare() => renderer.Prepare();
     }
 }
