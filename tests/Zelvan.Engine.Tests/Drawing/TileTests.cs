@@ -34,18 +34,18 @@ public sealed class TileTests
         using var device = new OffscreenDevice();
         using var tile = RedOn(device, out _);
         Assert.True(tile.IsOnDevice);
-        Assert.True(tile.Shown!.IsTextureBacked);
-        Assert.Equal(SKColors.Red, CornerOf(tile.Shown));
+        Assert.True(tile.Image!.IsTextureBacked);
+        Assert.Equal(SKColors.Red, CornerOf(tile.Image));
 
         tile.Damage(Tile.Whole);
         tile.Repair(Filled(SKColors.Blue));
         tile.Collect(wait: true);
         Assert.False(tile.IsOnDevice);
-        Assert.Equal(SKColors.Blue, CornerOf(tile.Shown!));
+        Assert.Equal(SKColors.Blue, CornerOf(tile.Image!));
 
         tile.MoveTo(device.Device);
-        Assert.True(tile.Shown!.IsTextureBacked);
-        Assert.Equal(SKColors.Blue, CornerOf(tile.Shown));
+        Assert.True(tile.Image!.IsTextureBacked);
+        Assert.Equal(SKColors.Blue, CornerOf(tile.Image));
     }
 
     [Fact]

@@ -14,12 +14,10 @@ internal sealed class Tile : IDisposable
     private Task<(SKImage Image, bool IsOpaque)>? rendering;
 
     /// <summary>
-    /// The pixels, which a repair starts from: in main memory as rendered, and on the device alone once moved there.
+    /// The pixels, which a frame draws and a repair starts from: in main memory as rendered, and on the device alone
+    /// once moved there.
     /// </summary>
     public SKImage? Image { get; private set; }
-
-    /// <summary>What a frame draws.</summary>
-    public SKImage? Shown => Image;
 
     /// <summary>Differs between renderings, but not when the pixels move to the device.</summary>
     public uint? Stamp { get; private set; }

@@ -41,7 +41,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
             tile?.MoveTo(device);
         }
 
-        return tile?.Shown;
+        return tile?.Image;
     }
 
     public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { Image: not null, IsOpaque: true };
