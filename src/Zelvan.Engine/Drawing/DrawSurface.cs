@@ -197,8 +197,7 @@ public abstract class DrawSurface : IDisposable
         foreground.Follow(list.Items, isStill ? list.Items.Count : changes.FirstSteady);
         var end = foreground.IsWorthKeeping ? foreground.First : list.Items.Count;
 
-        // Behind something that hides all the screen, laying the sheet costs more than it saves.
-        var steady = isStill || list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind;
+        var steady = isStill ? 0 : SteadyBehind(end);
         backdrop.Follow(list.Items, steady, end);
         var start = 0;
         if (backdrop.IsWorthKeeping)
@@ -231,7 +230,7 @@ public abstract class DrawSurface : IDisposable
     private bool PrepareBackdrop()
     {
         var end = list.Items.Count;
-        backdrop.Follow(list.Items, list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind, end);
+        backdrop.Follow(list.Items, SteadyBehind(end), end);
         var shown = keeperShows is { } stamp ? (stamp, Keeper) : default((int, SKSurface)?);
         if (!backdrop.Prepare(list, BackSheet, shown))
         {
@@ -351,13 +350,15 @@ public abstract class DrawSurface : IDisposable
         Submit();
     }
 
+    // The items that the sheet behind a window can hold, of those before the end: none behind something that hides
+    // all the screen, where laying the sheet costs more than it saves.
+    private int SteadyBehind(int end) => list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind;
+
     // A frame held for art leaves time to spare, and the frames after it draw the scene behind a window on its sheet.
     // The driver clears the memory of a new sheet page by page as it takes it, for milliseconds, so that is done now.
     private void MakeBackSheet()
     {
-        var steady = changes.SteadyBehind;
-        if (Device is null || backSheet is not null || steady < Backdrop.LeastItems
-            || list.LastHidingAll(list.Items.Count) >= steady)
+        if (Device is null || backSheet is not null || SteadyBehind(list.Items.Count) < Backdrop.LeastItems)
         {
             return;
         }
