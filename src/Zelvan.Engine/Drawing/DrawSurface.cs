@@ -194,7 +194,7 @@ public abstract class DrawSurface : IDisposable
     private void DrawWhole(SKCanvas canvas)
     {
         var isStill = list.Purpose == DrawPurpose.Still;
-        foreground.Follow(list.Items, isStill ? list.Items.Count : changes.FirstSteady);
+        foreground.Follow(list.Items, isStill ? null : changes, list.Whole);
         var end = foreground.IsWorthKeeping ? foreground.First : list.Items.Count;
 
         var steady = isStill ? 0 : SteadyBehind(end);

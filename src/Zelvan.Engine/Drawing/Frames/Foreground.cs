@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Zelvan.Engine;
 
 /// <summary>
-/// The interface that stands still in front of a moving scene. It is drawn once, on a clear sheet, and then laid over
-/// each frame where it has anything to show.
+/// The interface in front of a moving scene. It is drawn once, on a clear sheet, and then laid over each frame where it
+/// has anything to show. Where a few of its graphics change, such as a meter that fills, the sheet is drawn again only
+/// there, rather than all the interface in every frame.
 /// </summary>
 internal sealed class Foreground
 {
@@ -12,10 +13,16 @@ internal sealed class Foreground
     private const int FramesBeforeKeeping = 2;
     private const int LeastItems = 8;
 
+    // Drawing the sheet again where it changes pays while that is a small part of the screen.
+    private const int MostRepairedShare = 16;
+
     private readonly List<SKRectI> areas = [];
+    private readonly List<DrawItem> front = [];
+    private readonly FrameChanges changes = new();
     private int first;
     private int stamp;
     private int age;
+    private bool isRepaired;
 
     public bool IsWorthKeeping => age >= FramesBeforeKeeping;
 
@@ -26,11 +33,47 @@ internal sealed class Foreground
     public void Forget() => age = 0;
 
     /// <summary>Finds this frame's foreground.</summary>
-    /// <param name="steady">From this item on, all look as they did in the frame before.</param>
-    public void Follow(IReadOnlyList<DrawItem> items, int steady)
+    /// <param name="frame">How the frame differs from the one before; null for a frame drawn still, which keeps none.
+    /// </param>
+    public void Follow(IReadOnlyList<DrawItem> items, FrameChanges? frame, SKRectI whole)
     {
-        first = FirstToKeep(items, steady);
-        age = Setting.Change(ref stamp, StampOf(items)) || items.Count - first < LeastItems ? 0 : age + 1;
+        var steady = frame?.FirstSteady ?? items.Count;
+
+        // The graphics in front of all else that changes, whether or not they change themselves.
+        var scene = steady;
+        for (var k = (frame?.Fresh.Count ?? 0) - 1; k >= 0; k--)
+        {
+            if (!IsKeepable(items[frame!.Fresh[k]]))
+            {
+                scene = frame.Fresh[k] + 1;
+                break;
+            }
+        }
+
+        var wider = FirstToKeep(items, scene);
+        front.Clear();
+        for (var i = wider; i < items.Count; i++)
+        {
+            front.Add(items[i]);
+        }
+
+        changes.Find(front);
+        var wasRepaired = isRepaired;
+        isRepaired = changes.Pixels * MostRepairedShare <= FrameChanges.PixelsIn(whole);
+
+        // Otherwise the sheet holds only graphics that stand still, and those that change are drawn in every frame.
+        var steadyFirst = FirstToKeep(items, steady);
+        var isSteady = !Setting.Change(ref stamp, StampOf(items, steadyFirst));
+        first = isRepaired ? wider : steadyFirst;
+        if (items.Count - first < LeastItems || !(isRepaired || isSteady))
+        {
+            age = 0;
+        }
+        else
+        {
+            // A sheet kept the other way is drawn again whole at once.
+            age = isRepaired == wasRepaired ? age + 1 : Math.Min(age + 1, FramesBeforeKeeping);
+        }
     }
 
     /// <summary>Lays the foreground over what is drawn beneath it, by way of the sheet.</summary>
@@ -39,6 +82,15 @@ internal sealed class Foreground
         if (age == FramesBeforeKeeping)
         {
             list.Play(sheet.Canvas, list.Whole, SKColors.Transparent, first..);
+            FindAreas(list.Items);
+        }
+        else if (isRepaired && changes.Areas.Count > 0)
+        {
+            foreach (var area in changes.Areas)
+            {
+                list.Play(sheet.Canvas, area, SKColors.Transparent, first..);
+            }
+
             FindAreas(list.Items);
         }
 
@@ -50,10 +102,12 @@ internal sealed class Foreground
     }
 
     // Light that is added to what lies beneath cannot be drawn apart from it.
+    private static bool IsKeepable(in DrawItem item) => item.Owner is Graphic { Material: not { Shader: Shader.Additive } };
+
     private static int FirstToKeep(IReadOnlyList<DrawItem> items, int steady)
     {
         var index = items.Count;
-        while (index > steady && items[index - 1].Owner is Graphic { Material: not { Shader: Shader.Additive } })
+        while (index > steady && IsKeepable(items[index - 1]))
         {
             index--;
         }
@@ -61,10 +115,10 @@ internal sealed class Foreground
         return index;
     }
 
-    private int StampOf(IReadOnlyList<DrawItem> items)
+    private static int StampOf(IReadOnlyList<DrawItem> items, int from)
     {
         var all = new HashCode();
-        for (var i = first; i < items.Count; i++)
+        for (var i = from; i < items.Count; i++)
         {
             all.Add((items[i].Owner, items[i].Stamp));
         }
