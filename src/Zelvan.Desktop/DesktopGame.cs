@@ -15,9 +15,12 @@ internal static class DesktopGame
 
     /// <param name="play">Runs the frames that follow the first.</param>
     /// <param name="firstScene">The scene that the window opens with.</param>
+    /// <param name="settings">
+    /// The shipped settings being read already, by <see cref="ZelvanColours.PrepareSettings"/>; null to read them here.
+    /// </param>
     public static int Run(
         string dataFolder, int width, int height, bool software, Action<FrameLoop> play,
-        string firstScene = StartScene.Name)
+        string firstScene = StartScene.Name, Task? settings = null)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
         {
@@ -52,8 +55,13 @@ internal static class DesktopGame
 
         // Opening the window keeps the graphics driver busy for a while, in which workers read the data and render
         // the first screen's backdrop.
+        settings ??= Task.Run(ZelvanColours.PrepareSettings);
         var preparing = Task.WhenAll(
-            Task.Run(ZelvanColours.Prepare),
+            Task.Run(() =>
+            {
+                settings.GetAwaiter().GetResult();
+                ZelvanColours.PrepareAfterSettings();
+            }),
             Task.Run(() => ZelvanColours.PrepareFirstScreen(firstScene, width, height)));
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
         Task.WaitAny(preparing);

@@ -9,7 +9,19 @@ public static class StartUp
     /// </summary>
     public static void Prepare()
     {
-        Resources.Prepare("settings");
+        PrepareSettings();
+        PrepareAfterSettings();
+    }
+
+    /// <summary>
+    /// The first part of <see cref="Prepare"/>, which needs only the shipped content: neither the data folder nor the
+    /// log.
+    /// </summary>
+    public static void PrepareSettings() => Resources.Prepare("settings");
+
+    /// <summary>The rest of <see cref="Prepare"/>, which reads the player's preferences.</summary>
+    public static void PrepareAfterSettings()
+    {
         Language.Init();
         EconomyStartUp.ReadSettings();
     }

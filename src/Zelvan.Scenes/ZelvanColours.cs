@@ -10,6 +10,15 @@ public static class ZelvanColours
     public static void Prepare() => StartUp.Prepare();
 
     /// <summary>
+    /// <see cref="Prepare"/> in two parts: the first needs only the shipped content, so a worker may begin it before
+    /// the data folder is known, and the second follows it.
+    /// </summary>
+    public static void PrepareSettings() => StartUp.PrepareSettings();
+
+    /// <inheritdoc cref="PrepareSettings"/>
+    public static void PrepareAfterSettings() => StartUp.PrepareAfterSettings();
+
+    /// <summary>
     /// Starts rendering what the first scene shows first, for a window of the size asked for, so that a worker may
     /// begin it before the window is open.
     /// </summary>

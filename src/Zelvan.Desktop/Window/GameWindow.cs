@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int LeastLongSide = 800;
     private const int LeastShortSide = 450;
 
+    // Whether SDL has been started on a display, once it has been tried.
+    private static bool? isConnected;
+
     private readonly IPresenter presenter;
     private bool takesText;
     private bool keepsAwake;
@@ -27,9 +30,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => presenter.Window;
 
-    /// <summary>Opens the window, with OpenGL where there is some; null when there is no display.</summary>
-    public static GameWindow? TryOpen(string title, int width, int height, bool software = false)
+    /// <summary>
+    /// Starts SDL on the display, which takes a while and needs no window yet; whether there is a display. Opening a
+    /// window connects first, if this has not been called.
+    /// </summary>
+    public static bool Connect(string title)
     {
+        if (isConnected is { } known)
+        {
+            return known;
+        }
+
         SDL_SetAppMetadata(title, Application.Version, "zelvan-colours");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -37,7 +48,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // Without a display SDL falls back to drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        isConnected = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+        return isConnected.Value;
+    }
+
+    /// <summary>Opens the window, with OpenGL where there is some; null when there is no display.</summary>
+    public static GameWindow? TryOpen(string title, int width, int height, bool software = false)
+    {
+        if (!Connect(title))
         {
             return null;
         }
@@ -76,6 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         presenter.Dispose();
         SDL_Quit();
+        isConnected = null;
     }
 
     // Larger windows than the screen holds end in graphics surfaces that cannot be made.
