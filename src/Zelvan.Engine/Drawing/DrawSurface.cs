@@ -355,10 +355,14 @@ public abstract class DrawSurface : IDisposable
     private int SteadyBehind(int end) => list.LastHidingAll(end) >= changes.SteadyBehind ? 0 : changes.SteadyBehind;
 
     // A frame held for art leaves time to spare, and the frames after it draw the scene behind a window on its sheet.
-    // The driver clears the memory of a new sheet page by page as it takes it, for milliseconds, so that is done now.
+    // The driver clears the memory of a new sheet page by page as it takes it, for milliseconds, so that is done now;
+    // also where the scene behind is still changing, as a menu does that fades out under the window, since it settles
+    // while the frames are held.
     private void MakeBackSheet()
     {
-        if (Device is null || backSheet is not null || SteadyBehind(list.Items.Count) < Backdrop.LeastItems)
+        var end = list.Items.Count;
+        var behind = list.LastHidingAll(end) >= changes.Known ? 0 : changes.Known;
+        if (Device is null || backSheet is not null || Math.Max(SteadyBehind(end), behind) < Backdrop.LeastItems)
         {
             return;
         }

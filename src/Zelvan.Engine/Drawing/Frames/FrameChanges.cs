@@ -27,6 +27,9 @@ internal sealed class FrameChanges
     /// <summary>How many items, from the first, look as they did and stand where they stood.</summary>
     public int SteadyBehind { get; private set; }
 
+    /// <summary>How many items, from the first, were in the frame before, whether they changed or not.</summary>
+    public int Known { get; private set; }
+
     public static int PixelsIn(SKRectI area) => area.Width * area.Height;
 
     /// <param name="hider">An item that hides all the screen, behind which nothing that changes shows; or -1.</param>
@@ -34,12 +37,13 @@ internal sealed class FrameChanges
     {
         areas.Clear();
         fresh.Clear();
-        (FirstSteady, SteadyBehind) = (0, items.Count);
+        (FirstSteady, SteadyBehind, Known) = (0, items.Count, items.Count);
         var foremost = -1;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             var isNew = !before.Remove((item.Owner, item.Camera), out var old);
+            Known = isNew ? Math.Min(Known, i) : Known;
             // What the hider covers was covered in the frame before too, unless the hider changed or moved back.
             if (i < hider)
             {
