@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zelvan.Engine.Tests.DrawnScene;
 
 namespace Zelvan.Engine.Tests;
@@ -62,6 +63,60 @@ public sealed class BackdropTests
             var box = canvas.SceneObject.AddChild(SceneObject.UI("Box")).Add<Image>();
             (box.Color, box.Rect.Size, box.Rect.AnchoredPosition) = (color, new Vector2(side), new Vector2(x, y));
             return box;
+        }
+    }
+
+    [Fact]
+    public void ASheetForFramesNotShownIsDrawnInFourBandsNarrowerWhereMoreIsDrawn()
+    {
+        using var app = new TestApp();
+        var canvas = app.AddCanvas();
+        Ui.Make(new Image { Color = Color.White }, 1280, 720).Under(canvas);
+        for (var i = 0; i < 10; i++)
+        {
+            Ui.Make(new Image { Color = Blue }, 1280, 40).Under(canvas);
+        }
+
+        var list = app.Draw().LastFrame;
+        using var sheet = SKSurface.Create(SkiaConversions.Premultiplied(1280, 720));
+        sheet.Canvas.Clear(SKColors.Red);
+        var backdrop = new Backdrop();
+        List<int> drawnTo = [];
+        do
+        {
+            backdrop.Follow(list.Items, list.Items.Count, list.Items.Count);
+            Assert.True(backdrop.Prepare(list, sheet, shown: null));
+            drawnTo.Add(RowsDrawn(sheet));
+        }
+        while (backdrop.IsPartial);
+
+        // The strips lie across rows 340 to 380, where a quarter of all that is drawn takes fewer rows than elsewhere.
+        Assert.Equal(4, drawnTo.Count);
+        Assert.Equal(720, drawnTo[^1]);
+        foreach (var (start, end) in drawnTo.Prepend(0).Zip(drawnTo))
+        {
+            Assert.True((start < 380 && end > 340) == (end - start < 720 / 4), string.Join(", ", drawnTo));
+        }
+
+        using var pixels = Pixels(sheet);
+        Assert.Equal((Color.White, Blue), (pixels.GetPixel(640, 100).ToColor(), pixels.GetPixel(640, 360).ToColor()));
+
+        static int RowsDrawn(SKSurface sheet)
+        {
+            using var pixels = Pixels(sheet);
+            var row = 0;
+            while (row < 720 && pixels.GetPixel(640, row) != SKColors.Red)
+            {
+                row++;
+            }
+
+            return row;
+        }
+
+        static SKBitmap Pixels(SKSurface sheet)
+        {
+            using var image = sheet.Snapshot();
+            return SKBitmap.FromImage(image);
         }
     }
 

@@ -14,9 +14,15 @@ internal sealed class Backdrop
     /// <summary>So few items, from the first, are not worth a sheet.</summary>
     public const int LeastItems = 8;
 
+    // A sheet drawn for frames that are not shown is drawn a band a frame, of about the same pixels each. Halves took
+    // a software device up to 13 ms each where a menu's turned cards lie.
+    private const int Bands = 4;
+
     [ProcessWide]
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
+    private readonly int[] bandEnds = new int[Bands];
+    private int[] rowWork = [];
     private int count;
     private int stamp;
     private int age;
@@ -71,7 +77,7 @@ internal sealed class Backdrop
 
     /// <summary>
     /// Draws the sheet for a frame that is not shown, unless it is drawn already or not worth it; and tells whether it
-    /// did. Half of it is drawn at a time, so that neither frame stalls: see <see cref="IsPartial"/>.
+    /// did. A band of it is drawn at a time, so that no frame stalls: see <see cref="IsPartial"/>.
     /// </summary>
     /// <param name="shown">A frame already drawn, with the <see cref="StampOf"/> all its items; where it shows just
     /// the backdrop, it is copied rather than drawn again.</param>
@@ -90,9 +96,16 @@ internal sealed class Backdrop
         }
         else
         {
-            // Where the items changed in between, the sheet is drawn whole, so that it is done in two frames at most.
+            // Where the items changed in between, the sheet is drawn whole, so that it is done in one frame more.
             var from = drawnStamp == stamp ? drawnRows : 0;
-            var to = drawnRows == 0 ? whole.Height / 2 : whole.Height;
+            if (drawnRows == 0)
+            {
+                FindBands(list.Items, whole);
+            }
+
+            var to = drawnRows == 0 ? bandEnds[0]
+                : from == 0 ? whole.Height
+                : bandEnds.First(end => end > from);
             Draw(list, sheet, new SKRectI(whole.Left, whole.Top + from, whole.Right, whole.Top + to));
             (drawnRows, drawnStamp) = (to < whole.Height ? to : 0, stamp);
         }
@@ -112,6 +125,60 @@ internal sealed class Backdrop
         }
 
         return all.ToHashCode();
+    }
+
+    // The work of a row is taken as the pixels that the items from the last that hides all the sheet lay on it.
+    private void FindBands(IReadOnlyList<DrawItem> items, SKRectI whole)
+    {
+        var height = whole.Height;
+        if (rowWork.Length != height + 1)
+        {
+            rowWork = new int[height + 1];
+        }
+
+        Array.Clear(rowWork);
+        var first = count - 1;
+        while (first > 0 && !items[first].Solid.Contains(whole))
+        {
+            first--;
+        }
+
+        for (var i = Math.Max(first, 0); i < count; i++)
+        {
+            var area = SKRectI.Intersect(items[i].Area, whole);
+            if (!area.IsEmpty)
+            {
+                rowWork[area.Top - whole.Top] += area.Width;
+                rowWork[area.Bottom - whole.Top] -= area.Width;
+            }
+        }
+
+        var (total, running) = (0L, 0);
+        for (var row = 0; row < height; row++)
+        {
+            total += running += rowWork[row];
+        }
+
+        var (done, band, along) = (0L, 0, 0);
+        for (var row = 0; row < height && band < Bands - 1; row++)
+        {
+            done += along += rowWork[row];
+            if (done * Bands >= total * (band + 1))
+            {
+                bandEnds[band++] = row + 1;
+            }
+        }
+
+        // The last band ends at the bottom, and none is empty where there are rows enough.
+        for (; band < Bands; band++)
+        {
+            bandEnds[band] = height;
+        }
+
+        for (var k = Bands - 2; k >= 0; k--)
+        {
+            bandEnds[k] = Math.Max(Math.Min(bandEnds[k], bandEnds[k + 1] - 1), 1);
+        }
     }
 
     private void Draw(DrawList list, SKSurface sheet, SKRectI area) =>
