@@ -200,22 +200,23 @@ public abstract class DrawSurface : IDisposable
         var steady = isStill ? 0 : SteadyBehind(end);
         backdrop.Follow(list.Items, steady, end);
         var start = 0;
+        Action? handOver = null;
         if (backdrop.IsWorthKeeping)
         {
-            start = backdrop.Draw(list, canvas, BackSheet);
+            // A software device fills the pixels only once it is handed them, and the sheet with all that fades over
+            // it fills several screens: handed over a screenful at a time, it fills them while the rest is handed over.
+            handOver = HandOverScreen;
+
+            // Under a window that has come to hide all the screen, the sheet is not laid, but kept for its fading out.
+            if (!backdrop.IsHiddenBehind(list.LastHidingAll(end)))
+            {
+                start = backdrop.Draw(list, canvas, BackSheet);
+                handOver();
+            }
         }
         else
         {
             DropBackSheet();
-        }
-
-        // A software device fills the pixels only once it is handed them, and the sheet with all that fades over it
-        // fills several screens: handed over a screenful at a time, it fills them while the rest is handed over.
-        Action? handOver = null;
-        if (start > 0)
-        {
-            handOver = HandOverScreen;
-            handOver();
         }
 
         list.Play(canvas, list.Whole, start == 0 ? SKColors.Black : null, start..end, handOver);

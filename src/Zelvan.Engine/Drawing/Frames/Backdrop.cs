@@ -56,6 +56,10 @@ internal sealed class Backdrop
     public int Holds(IReadOnlyList<DrawItem> items) =>
         IsWorthKeeping && drawnRows == 0 && count <= items.Count && StampOf(items) == stamp ? count : 0;
 
+    /// <summary>Whether all that the sheet shows lies behind an item that hides all the frame.</summary>
+    /// <param name="hider">The last item that hides all the frame, or -1.</param>
+    public bool IsHiddenBehind(int hider) => hider >= count;
+
     /// <summary>Whether the sheet is being drawn over frames that are not shown, and is not whole yet.</summary>
     public bool IsPartial => drawnRows > 0;
 
