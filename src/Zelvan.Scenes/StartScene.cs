@@ -7,17 +7,28 @@ public static class StartScene
 
     private const int AboveEverything = 1000;
     private const string Backdrop = "backdrops/countryside";
+    private const string Logo = "logo";
+
+    private static readonly Vector2 LogoBox = new(620, 330);
 
     public static IEnumerable<SceneObject> Build() =>
         [Kit.Canvas("Preloader", order: AboveEverything).Untouchable().Made<Preloader>(Parts)];
 
     /// <summary>
-    /// Starts rendering the backdrop for a screen of that size, which the first frame would otherwise wait for.
+    /// Starts rendering the backdrop and the logo for a screen of that size, which the first frame would otherwise
+    /// wait for.
     /// </summary>
-    public static void PrepareBackdrop(int width, int height)
+    public static void PrepareArt(int width, int height)
     {
         var backdrop = Sprites.Get(Backdrop);
         backdrop.Prepare(MathF.Max(width / backdrop.Size.X, height / backdrop.Size.Y));
+
+        // The logo keeps its shape within its box, whose units are those of a canvas that fits the screen.
+        var logo = Sprites.Get(Logo);
+        var (reference, screen) = (Theme.ScreenSize, new Vector2(width, height));
+        var units = MathF.Min(MathF.Max(screen.X, screen.Y) / MathF.Max(reference.X, reference.Y),
+            MathF.Min(screen.X, screen.Y) / MathF.Min(reference.X, reference.Y));
+        logo.Prepare(units * MathF.Min(LogoBox.X / logo.Size.X, LogoBox.Y / logo.Size.Y));
     }
 
     private static SceneObject[] Parts(Preloader preloader)
@@ -29,7 +40,7 @@ public static class StartScene
         return
         [
             Kit.Picture(Backdrop, 0).Fill().As(out preloader.Background),
-            Kit.Art("logo", 620, 330).At(Anchor.MiddleCenter, 0, 110).As(out preloader.LoadingIcon),
+            Kit.Art(Logo, LogoBox.X, LogoBox.Y).At(Anchor.MiddleCenter, 0, 110).As(out preloader.LoadingIcon),
             Progress(preloader).Width(520).At(Anchor.LowerCenter, 0, 56).With(out preloader.AlphaProgressbar),
         ];
     }

@@ -26,7 +26,7 @@ public static class ZelvanColours
     {
         if (firstScene == StartScene.Name)
         {
-            StartScene.PrepareBackdrop(width, height);
+            StartScene.PrepareArt(width, height);
         }
     }
 
