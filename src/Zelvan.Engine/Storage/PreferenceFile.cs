@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -160,6 +159,6 @@ internal sealed class PreferenceFile(string folder)
     private static string Checksum(Dictionary<string, string> entries)
     {
         var text = string.Concat(entries.Select(entry => $"{entry.Key}\0{entry.Value}\0"));
-        return Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
+        return Convert.ToHexStringLower(Sha256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
     }
 }
