@@ -29,6 +29,20 @@ public sealed class TileTests
     }
 
     [Fact]
+    public void ATileLetGoDuringARepairLeavesTheRenderingThePixelsThatItReads()
+    {
+        for (var round = 0; round < 200; round++)
+        {
+            var tile = new Tile();
+            tile.Repair(Filled(SKColors.Red));
+            tile.Collect(wait: true);
+            tile.Damage(SKRectI.Create(10, 10));
+            tile.Repair(Filled(SKColors.Blue));
+            tile.Dispose();
+        }
+    }
+
+    [Fact]
     public void ARepairedTileShowsItsNewPixelsOnTheDeviceToo()
     {
         using var device = new OffscreenDevice();

@@ -115,21 +115,29 @@ internal sealed class Tile : IDisposable
         }
     }
 
-    // What the device keeps may only be let go on the thread that draws; a rendering under way goes once it ends.
+    // What the device keeps may only be let go on the thread that draws; a rendering under way goes once it ends, and
+    // so do the pixels in main memory that it starts from.
     public void Dispose()
     {
-        Image?.Dispose();
-        Image = null;
-        rendering?.ContinueWith(
+        var (image, task) = (Image, rendering);
+        (Image, rendering) = (null, null);
+        if (task is null || image is not { IsTextureBacked: false })
+        {
+            image?.Dispose();
+            image = null;
+        }
+
+        task?.ContinueWith(
             done =>
             {
                 if (done.IsCompletedSuccessfully)
                 {
                     done.Result.Image.Dispose();
                 }
+
+                image?.Dispose();
             },
             TaskScheduler.Default);
-        rendering = null;
     }
 
     private static (SKImage, bool) Render(SKBitmap blank, SKImage? before, SKRectI area, SKPicture recording)
