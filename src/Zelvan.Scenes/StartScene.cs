@@ -25,9 +25,7 @@ public static class StartScene
 
         // The logo keeps its shape within its box, whose units are those of a canvas that fits the screen.
         var logo = Sprites.Get(Logo);
-        var (reference, screen) = (Theme.ScreenSize, new Vector2(width, height));
-        var units = MathF.Min(MathF.Max(screen.X, screen.Y) / MathF.Max(reference.X, reference.Y),
-            MathF.Min(screen.X, screen.Y) / MathF.Min(reference.X, reference.Y));
+        var units = Canvas.ScaleFor(Theme.ScreenSize, new Vector2(width, height));
         logo.Prepare(units * MathF.Min(LogoBox.X / logo.Size.X, LogoBox.Y / logo.Size.Y));
     }
 

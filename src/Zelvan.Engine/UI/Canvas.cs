@@ -24,14 +24,13 @@ public partial class Canvas : Renderer
     public Canvas Root => Transform.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     /// <summary>Screen pixels to one unit.</summary>
-    public float ScaleFactor
+    public float ScaleFactor => ScaleFor(Root.ReferenceSize, Screen.Size);
+
+    /// <summary>Screen pixels to one unit of a canvas with that reference size, on a screen of that size.</summary>
+    public static float ScaleFor(Vector2 reference, Vector2 screen)
     {
-        get
-        {
-            var reference = Root.ReferenceSize;
-            var turned = Screen.IsLandscape == reference.X > reference.Y ? reference : new(reference.Y, reference.X);
-            return reference == Vector2.Zero ? 1 : Math.Min(Screen.Width / turned.X, Screen.Height / turned.Y);
-        }
+        var turned = screen.X > screen.Y == reference.X > reference.Y ? reference : new(reference.Y, reference.X);
+        return reference == Vector2.Zero ? 1 : Math.Min(screen.X / turned.X, screen.Y / turned.Y);
     }
 
     internal static IReadOnlyList<Canvas> All => Active;

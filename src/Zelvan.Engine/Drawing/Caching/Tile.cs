@@ -121,7 +121,8 @@ internal sealed class Tile : IDisposable
     {
         var (image, task) = (Image, rendering);
         (Image, rendering) = (null, null);
-        if (task is null || image is not { IsTextureBacked: false })
+        var isReadByRendering = task is not null && image is { IsTextureBacked: false };
+        if (!isReadByRendering)
         {
             image?.Dispose();
             image = null;

@@ -38,19 +38,7 @@ internal sealed class Foreground
     public void Follow(IReadOnlyList<DrawItem> items, FrameChanges? frame, SKRectI whole)
     {
         var steady = frame?.FirstSteady ?? items.Count;
-
-        // The graphics in front of all else that changes, whether or not they change themselves.
-        var scene = steady;
-        for (var k = (frame?.Fresh.Count ?? 0) - 1; k >= 0; k--)
-        {
-            if (!IsKeepable(items[frame!.Fresh[k]]))
-            {
-                scene = frame.Fresh[k] + 1;
-                break;
-            }
-        }
-
-        var wider = FirstToKeep(items, scene);
+        var wider = FirstToKeep(items, InFrontOfChanges(items, frame));
         front.Clear();
         for (var i = wider; i < items.Count; i++)
         {
@@ -103,6 +91,25 @@ internal sealed class Foreground
 
     // Light that is added to what lies beneath cannot be drawn apart from it.
     private static bool IsKeepable(in DrawItem item) => item.Owner is Graphic { Material: not { Shader: Shader.Additive } };
+
+    // The first of the graphics in front of all that changes and cannot be kept, whether or not they change themselves.
+    private static int InFrontOfChanges(IReadOnlyList<DrawItem> items, FrameChanges? frame)
+    {
+        if (frame is null)
+        {
+            return items.Count;
+        }
+
+        for (var k = frame.Fresh.Count - 1; k >= 0; k--)
+        {
+            if (!IsKeepable(items[frame.Fresh[k]]))
+            {
+                return frame.Fresh[k] + 1;
+            }
+        }
+
+        return frame.FirstSteady;
+    }
 
     private static int FirstToKeep(IReadOnlyList<DrawItem> items, int steady)
     {
