@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 
@@ -11,6 +12,10 @@ namespace Zelvan.Game;
 internal sealed class PictureReader
 {
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
+    // A list of fragments at least this long is read on all processors, so many to a share.
+    private const int LeastNodesShared = 256;
+    private const int NodesPerShare = 128;
 
     private readonly List<Vector3> vectors = [];
     private readonly List<int> indices = [];
@@ -45,16 +50,15 @@ internal sealed class PictureReader
         ("o", static (_, ref reader, picture) => picture.lineColor = ReadColor(ref reader)),
         ("colors", static (self, ref reader, picture) => ReadList(
             ref reader, (self, picture), static (ref element, at) => at.self.ReadColour(ref element, at.picture))),
-        ("nodes", static (self, ref reader, _) => ReadList(ref reader, self, static (ref element, self) =>
-            self.flat.Add(self.ReadNode(ref element, isFlat: true)))));
+        ("nodes", static (self, ref reader, _) => self.flat.AddRange(self.ReadNodes(ref reader, isFlat: true))));
 
     private static readonly Fields<SVGColor> ColourFields = new(
         ("o", static (_, ref reader, colour) => colour.lineColor = ReadColor(ref reader)),
         ("t", static (_, ref reader, colour) => colour.textureName = ReadString(ref reader)),
         ("color", static (_, ref reader, colour) => colour.color = ReadColor(ref reader)),
         ("b", static (self, ref reader, colour) => colour.buttonColor = self.ReadFill(ref reader)),
-        ("nodes", static (self, ref reader, colour) => ReadList(ref reader, (self, colour), static (ref element, at) =>
-            at.colour.Add(at.self.ReadNode(ref element, isFlat: false).Node))));
+        ("nodes", static (self, ref reader, colour) => Array.ForEach(
+            self.ReadNodes(ref reader, isFlat: false), node => colour.Add(node.Node))));
 
     private static readonly Fields<NodeParts> ContourFields = new(
         ("vert", static (self, ref reader, node) => node.Contour.vertices = self.ReadVectors(ref reader)));
@@ -113,6 +117,62 @@ internal sealed class PictureReader
         if (colour.nodes.Count > 0)
         {
             picture.colors.Add(colour);
+        }
+    }
+
+    /// <summary>
+    /// Reads a list of fragments, or nothing for null. Its objects are first only passed over, which finds where each
+    /// lies; a long list is then read in shares on all processors, each with its own reader, and comes out in order.
+    /// </summary>
+    private (Color Color, SVGNode Node)[] ReadNodes(ref Utf8JsonReader reader, bool isFlat)
+    {
+        List<Range> places = [];
+        for (var isList = StartsArray(ref reader); isList && NextObject(ref reader);)
+        {
+            var from = start + (int)reader.TokenStartIndex;
+            reader.Skip();
+            places.Add(from..(start + (int)reader.BytesConsumed));
+        }
+
+        var nodes = new (Color, SVGNode)[places.Count];
+        if (places.Count < LeastNodesShared)
+        {
+            ReadNodesAt(places, 0..places.Count, nodes, isFlat);
+            return nodes;
+        }
+
+        Exception? fault = null;
+        Parallel.For(0, (places.Count + NodesPerShare - 1) / NodesPerShare, share =>
+        {
+            try
+            {
+                var first = share * NodesPerShare;
+                new PictureReader(file).ReadNodesAt(
+                    places, first..Math.Min(first + NodesPerShare, places.Count), nodes, isFlat);
+            }
+            catch (Exception failed)
+            {
+                Interlocked.CompareExchange(ref fault, failed, null);
+            }
+        });
+
+        // As it would have come out of a reading in one go, so that an unusual file is still left to the general one.
+        if (fault is not null)
+        {
+            ExceptionDispatchInfo.Throw(fault);
+        }
+
+        return nodes;
+    }
+
+    private void ReadNodesAt(List<Range> places, Range which, (Color, SVGNode)[] nodes, bool isFlat)
+    {
+        var (offset, count) = which.GetOffsetAndLength(places.Count);
+        for (var i = offset; i < offset + count; i++)
+        {
+            var element = new Utf8JsonReader(file.AsSpan(places[i]));
+            element.Read();
+            nodes[i] = ReadNode(ref element, isFlat);
         }
     }
 

@@ -22,6 +22,10 @@ public class PictureReaderTests
              'nodes':[{'color':'#FF8000',{{Mesh}}},{'color':'#123456','contour':{'vert':['1:2']},{{Mesh}}}]}
             """),
         "\uFEFF" + Quoted($$"""{'colors':[{'nodes':[{{{Mesh}}}]}]}"""),
+
+        // Lists long enough to be read in shares, flat and by colour.
+        GeneratedPicture.Json(1500, colours: 3),
+        new SVGData(JsonObject.FromJson(GeneratedPicture.Json(1500, colours: 3))).Serialize().ToJson(),
     };
 
     [Theory]
@@ -58,6 +62,17 @@ public class PictureReaderTests
     [InlineData("{'nodes':[{'mesh':{'vert':['0:0']}}]}")]
     public void WhatTheBakerDoesNotWriteIsLeftToTheGeneralReading(string text) =>
         Assert.Null(PictureReader.TryRead(Encoding.UTF8.GetBytes(Quoted(text))));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1299)]
+    public void AnUnusualFragmentInALongListLeavesThePictureToTheGeneralReading(int place)
+    {
+        var picture = JsonObject.FromJson(GeneratedPicture.Json(1300))!;
+        picture.Get<JsonArray>("nodes")![place] = JsonObject.FromJson(Quoted("{'point':5," + Mesh + "}"));
+
+        Assert.Null(PictureReader.TryRead(Encoding.UTF8.GetBytes(picture.ToJson())));
+    }
 
     [Fact]
     public void NumbersReadFromBytesAsFromText()
