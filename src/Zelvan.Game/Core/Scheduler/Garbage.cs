@@ -15,11 +15,12 @@ public static class Garbage
     /// </summary>
     public static void CollectAfter(Action work) => After(work, GCCollectionMode.Forced);
 
+    // What the work allocates is counted on all threads, since it may hand parts of itself to workers.
     private static void After(Action work, GCCollectionMode mode)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes();
         work();
-        if (GC.GetAllocatedBytesForCurrentThread() - before >= LeastBytes)
+        if (GC.GetTotalAllocatedBytes() - before >= LeastBytes)
         {
             GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: true);
         }
