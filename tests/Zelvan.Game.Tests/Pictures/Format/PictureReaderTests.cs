@@ -42,6 +42,20 @@ public class PictureReaderTests
         Assert.All(picture.colors, colour => Assert.All(colour.nodes, node => Assert.Same(colour, node.svgColor)));
     }
 
+    public static TheoryData<string> Shipped =>
+        [.. Directory.EnumerateFiles(Path.Join(Application.ContentFolder, "svg"), "*.json").Order()];
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void AShippedPictureReadsAsTheGeneralReadingHasIt(string path)
+    {
+        var picture = PictureReader.TryRead(File.ReadAllBytes(path));
+
+        Assert.NotNull(picture);
+        Assert.Equal(new SVGData(JsonObject.FromJson(File.ReadAllText(path))).Serialize().ToJson(),
+            picture.Serialize().ToJson());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[]")]
