@@ -95,7 +95,7 @@ public abstract class DrawSurface : IDisposable
         DrawFrame();
 
         // The device draws the frame meanwhile, if anything is recorded at all.
-        LayerView.StartAllWanted(beforeWork: submit ??= Submit, Device);
+        StartTiles();
 
         if (!IsShownLater)
         {
@@ -222,6 +222,10 @@ public abstract class DrawSurface : IDisposable
         list.Play(canvas, list.Whole, start == 0 ? SKColors.Black : null, start..end, handOver);
         if (foreground.IsWorthKeeping)
         {
+            // A software device draws the sheet only once all beneath it is drawn, and the program waits for that: so
+            // what lies beneath is handed over first, and the device draws it while tiles are recorded.
+            HandOverScreen();
+            StartTiles();
             foreground.Draw(list, canvas, Spare);
         }
     }
@@ -342,6 +346,9 @@ public abstract class DrawSurface : IDisposable
     }
 
     private void HandOverScreen() => HandOver(Surface);
+
+    // The tiles that moving views want next; a second call in the same frame finds none.
+    private void StartTiles() => LayerView.StartAllWanted(beforeWork: submit ??= Submit, Device);
 
     private void HandOverKeeper() => HandOver(Keeper);
 
