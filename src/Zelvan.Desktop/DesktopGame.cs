@@ -56,14 +56,24 @@ internal static class DesktopGame
         // Opening the window keeps the graphics driver busy for a while, in which workers read the data and render
         // the first screen's backdrop.
         settings ??= Task.Run(ZelvanColours.PrepareSettings);
+        var firstScreen = Task.Run(() => ZelvanColours.PrepareFirstScreen(firstScene, width, height));
         var preparing = Task.WhenAll(
             Task.Run(() =>
             {
                 settings.GetAwaiter().GetResult();
                 ZelvanColours.PrepareAfterSettings();
             }),
-            Task.Run(() => ZelvanColours.PrepareFirstScreen(firstScene, width, height)));
+            firstScreen);
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
+
+        // The art is mostly rendered by the time the window is open, and copied to the device while the data is still
+        // being read, the first frame need not copy it.
+        Task.WaitAny(firstScreen);
+        if (window is not null && firstScreen.IsCompletedSuccessfully)
+        {
+            ZelvanColours.TakeFirstScreen(firstScene, window.Surface);
+        }
+
         Task.WaitAny(preparing);
         if (window is null)
         {

@@ -20,13 +20,34 @@ public static class StartScene
     /// </summary>
     public static void PrepareArt(int width, int height)
     {
+        foreach (var (sprite, scale) in Art(width, height))
+        {
+            sprite.Prepare(scale);
+        }
+    }
+
+    /// <summary>Takes what <see cref="PrepareArt"/> has rendered so far into a surface of that size.</summary>
+    public static void TakeArt(DrawSurface surface, int width, int height)
+    {
+        foreach (var (sprite, scale) in Art(width, height))
+        {
+            surface.TakeReady(sprite, scale);
+        }
+    }
+
+    // The art with the scale that a screen of that size shows it at.
+    private static (Sprite, float)[] Art(int width, int height)
+    {
         var backdrop = Sprites.Get(Backdrop);
-        backdrop.Prepare(MathF.Max(width / backdrop.Size.X, height / backdrop.Size.Y));
 
         // The logo keeps its shape within its box, whose units are those of a canvas that fits the screen.
         var logo = Sprites.Get(Logo);
         var units = Canvas.ScaleFor(Theme.ScreenSize, new Vector2(width, height));
-        logo.Prepare(units * MathF.Min(LogoBox.X / logo.Size.X, LogoBox.Y / logo.Size.Y));
+        return
+        [
+            (backdrop, MathF.Max(width / backdrop.Size.X, height / backdrop.Size.Y)),
+            (logo, units * MathF.Min(LogoBox.X / logo.Size.X, LogoBox.Y / logo.Size.Y)),
+        ];
     }
 
     private static SceneObject[] Parts(Preloader preloader)

@@ -30,6 +30,19 @@ public static class ZelvanColours
         }
     }
 
+    /// <summary>
+    /// Takes the art that <see cref="PrepareFirstScreen"/> has rendered so far into the window's surface, such as
+    /// copying a backdrop to the device, which the first frame would otherwise do. Call it on the main thread once
+    /// that has returned.
+    /// </summary>
+    public static void TakeFirstScreen(string firstScene, DrawSurface surface)
+    {
+        if (firstScene == StartScene.Name)
+        {
+            StartScene.TakeArt(surface, Screen.Width, Screen.Height);
+        }
+    }
+
     /// <param name="firstScene">Starting in the game scene leaves the preloader out; the world scene has none.</param>
     public static void Start(string firstScene = StartScene.Name)
     {

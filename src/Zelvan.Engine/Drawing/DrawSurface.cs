@@ -106,6 +106,18 @@ public abstract class DrawSurface : IDisposable
     /// <summary>Call once the frame is on the screen: what was put off for it then begins.</summary>
     public void Presented() => Tile.StartQueued();
 
+    /// <summary>
+    /// Takes vector art whose rendering for a scale is ready, as <see cref="Sprite.Prepare"/> started it, so that the
+    /// frame that first shows it has less to do: large art is copied to the device now.
+    /// </summary>
+    public void TakeReady(Sprite sprite, float scale)
+    {
+        if (sprite.Art is { } art)
+        {
+            _ = RasterCache.TakeReady(art, scale, Device);
+        }
+    }
+
     private void DrawFrame()
     {
         var screen = Surface;

@@ -61,6 +61,21 @@ public sealed class HiddenDrawingTests : IDisposable
         Assert.True(ReferenceEquals(rendered, RasterCache.Get(painting, 1, device: null)));
     }
 
+    [Fact]
+    public void ArtTakenOnceRenderedIsKeptAndNotRenderedAgain()
+    {
+        var painting = Painting();
+        RasterCache.Prepare(painting, 1);
+        Assert.True(SpinWait.SpinUntil(() => RasterCache.TakeReady(painting, 1, device: null), TimeSpan.FromSeconds(10)));
+        var taken = RasterCache.Get(painting, 1, device: null);
+
+        // Preparing it again, as the first scene does once the window is open, starts no rendering.
+        RasterCache.Prepare(painting, 1);
+        Assert.False(SpinWait.SpinUntil(
+            () => RasterCache.TakeReady(painting, 1, device: null), TimeSpan.FromMilliseconds(200)));
+        Assert.Same(taken, RasterCache.Get(painting, 1, device: null));
+    }
+
     private static VectorArt Painting()
     {
         using var recorder = new SKPictureRecorder();

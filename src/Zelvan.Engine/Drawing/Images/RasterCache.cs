@@ -63,8 +63,34 @@ internal static class RasterCache
         return raster;
     }
 
-    /// <summary>Starts rendering art for a scale on a worker, so that the frame that first shows it waits less.</summary>
-    public static void Prepare(VectorArt art, float scale) => Start(art, StepFor(art, scale));
+    /// <summary>
+    /// Starts rendering art for a scale on a worker, so that the frame that first shows it waits less; art kept at that
+    /// scale already is not rendered again.
+    /// </summary>
+    public static void Prepare(VectorArt art, float scale)
+    {
+        var step = StepFor(art, scale);
+        if (!IsKept(art, step))
+        {
+            Start(art, step);
+        }
+    }
+
+    /// <summary>
+    /// Takes the rendering of art for a scale if it is ready, and moves large art to the device then, which the frame
+    /// that first shows it would otherwise do; a rendering still under way is left to that frame. Whether it took one.
+    /// </summary>
+    public static bool TakeReady(VectorArt art, float scale, GRContext? device)
+    {
+        if (!Prepared.TryGetValue((art, StepFor(art, scale)), out var rendering)
+            || !rendering.Task.IsCompletedSuccessfully)
+        {
+            return false;
+        }
+
+        Get(art, scale, device);
+        return true;
+    }
 
     private static Task<(SKImage, bool)> Start(VectorArt art, int step)
     {
@@ -123,6 +149,19 @@ internal static class RasterCache
     }
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
+
+    private static bool IsKept(VectorArt art, int step)
+    {
+        foreach (var key in Entries.Keys)
+        {
+            if (key.Art == art && key.Step == step)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static SKImage MoveTo(GRContext? device, SKImage image)
     {
