@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelvan.SDK.Network;
 
 /// <summary>Web requests that never throw; with no address they fail at once and send nothing.</summary>
@@ -12,10 +14,10 @@ public static class Web
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     public static Task<WebAnswer> Get(string? address, float timeoutSeconds = DefaultTimeout) =>
-        Send(HttpMethod.Get, address, null, timeoutSeconds);
+        Request(address, null, timeoutSeconds);
 
     public static Task<WebAnswer> Post(string? address, WebForm form, float timeoutSeconds = DefaultTimeout) =>
-        Send(HttpMethod.Post, address, form, timeoutSeconds);
+        Request(address, form, timeoutSeconds);
 
     /// <summary>A picture from the web; null when none came or it is no image.</summary>
     public static async Task<Texture?> GetImage(string? address, float timeoutSeconds = DefaultTimeout) =>
@@ -34,14 +36,16 @@ public static class Web
     private static Uri? Parse(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
-    private static async Task<WebAnswer> Send(HttpMethod method, string? address, WebForm? form, float timeoutSeconds)
-    {
-        if (Parse(address) is not { } uri)
-        {
-            return WebAnswer.Failure;
-        }
+    // Without an address nothing of the HTTP client is loaded, which a caller that names none, as every one does with
+    // the shipped settings, would otherwise have loaded with its own code.
+    private static Task<WebAnswer> Request(string? address, WebForm? form, float timeoutSeconds) =>
+        Parse(address) is { } uri ? Send(uri, form, timeoutSeconds) : Task.FromResult(WebAnswer.Failure);
 
-        var shown = Shown(address);
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static async Task<WebAnswer> Send(Uri uri, WebForm? form, float timeoutSeconds)
+    {
+        var shown = Shown(uri.OriginalString);
+        var method = form is null ? HttpMethod.Get : HttpMethod.Post;
         using var request = new HttpRequestMessage(method, uri) { Content = form?.ToContent() };
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), Time.Provider);
         try
