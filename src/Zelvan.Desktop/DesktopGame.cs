@@ -66,8 +66,8 @@ internal static class DesktopGame
             firstScreen);
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
 
-        // The art is mostly rendered by the time the window is open, and copied to the device while the data is still
-        // being read, the first frame need not copy it.
+        // The art is mostly rendered by the time the window is open; copied to the device while the data is still
+        // being read, it need not be copied by the first frame.
         Task.WaitAny(firstScreen);
         if (window is not null && firstScreen.IsCompletedSuccessfully)
         {
