@@ -150,18 +150,8 @@ internal static class RasterCache
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
 
-    private static bool IsKept(VectorArt art, int step)
-    {
-        foreach (var key in Entries.Keys)
-        {
-            if (key.Art == art && key.Step == step)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    // Kept for any device: the key also names the device, which preparing does not know.
+    private static bool IsKept(VectorArt art, int step) => Entries.Keys.Any(key => key.Art == art && key.Step == step);
 
     private static SKImage MoveTo(GRContext? device, SKImage image)
     {
