@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Metadata;
 
@@ -6,17 +5,15 @@ namespace Zelvan.Engine;
 
 public static partial class OwnTypes
 {
-    // Each class of an assembly by its full name, with the full name of the class that it derives from; null for an
-    // assembly whose metadata cannot be read.
-    [ProcessWide]
-    private static readonly ConcurrentDictionary<Assembly, (string Name, string? Base)[]?> Bases = [];
-
     /// <summary>
     /// The classes of the assemblies that have the given class among their bases or are that class, in the order of
     /// the assemblies and of their metadata; null where the metadata cannot tell, for an interface, a class from
     /// elsewhere or an assembly that keeps no metadata to read.
     /// </summary>
-    /// <remarks>Only the classes found are loaded; loading every class of the game to ask each takes megabytes.</remarks>
+    /// <remarks>
+    /// Only the classes found are loaded; loading every class of the game to ask each takes megabytes. The names read
+    /// are not kept, since they weigh about as much and a caller asks once for each class.
+    /// </remarks>
     public static List<Type>? DerivedFrom(Type baseClass, IReadOnlyList<Assembly> assemblies)
     {
         if (baseClass.IsInterface || !assemblies.Contains(baseClass.Assembly))
@@ -24,7 +21,7 @@ public static partial class OwnTypes
             return null;
         }
 
-        var tables = assemblies.Select(assembly => (assembly, Table: Bases.GetOrAdd(assembly, BasesIn))).ToList();
+        var tables = assemblies.Select(assembly => (assembly, Table: BasesIn(assembly))).ToList();
         if (tables.Any(each => each.Table is null))
         {
             return null;
@@ -61,6 +58,8 @@ public static partial class OwnTypes
         }
     }
 
+    // Each class of an assembly by its full name, with the full name of the class that it derives from; null for an
+    // assembly whose metadata cannot be read.
     private static unsafe (string Name, string? Base)[]? BasesIn(Assembly assembly)
     {
         if (!assembly.TryGetRawMetadata(out var blob, out var length))
