@@ -61,6 +61,31 @@ public sealed class HiddenDrawingTests : IDisposable
         Assert.True(ReferenceEquals(rendered, RasterCache.Get(painting, 1, device: null)));
     }
 
+    // Two backdrops of 1600 × 1000 fill more than the two screens of large art that are kept out of sight.
+    [Fact]
+    public void OfLargeArtGoneFromTheScreenOnlyTheLastSeenIsKeptForLater()
+    {
+        var (first, second) = (Painting(1600, 1000), Painting(1600, 1000));
+        var image = Ui.Make(new Image { Sprite = new Sprite(first) }, 1600, 1000).Under(canvas);
+        app.Step();
+        app.Draw();
+        var firstRendered = RasterCache.Get(first, 1, device: null);
+        image.Sprite = new Sprite(second);
+        app.Step();
+        app.Draw();
+        var secondRendered = RasterCache.Get(second, 1, device: null);
+
+        image.Sprite = null;
+        for (var frame = 0; frame < 90; frame += 3)
+        {
+            app.Step(3);
+            app.Draw();
+        }
+
+        Assert.Same(secondRendered, RasterCache.Get(second, 1, device: null));
+        Assert.NotSame(firstRendered, RasterCache.Get(first, 1, device: null));
+    }
+
     [Fact]
     public void ArtTakenOnceRenderedIsKeptAndNotRenderedAgain()
     {
@@ -76,11 +101,11 @@ public sealed class HiddenDrawingTests : IDisposable
         Assert.Same(taken, RasterCache.Get(painting, 1, device: null));
     }
 
-    private static VectorArt Painting()
+    private static VectorArt Painting(float width = 1000, float height = 600)
     {
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint { Color = SKColors.Teal };
-        recorder.BeginRecording(SKRect.Create(1000, 600)).DrawRect(SKRect.Create(1000, 600), paint);
+        recorder.BeginRecording(SKRect.Create(width, height)).DrawRect(SKRect.Create(width, height), paint);
         return new VectorArt(recorder.EndRecording());
     }
 

@@ -6,7 +6,7 @@ namespace Zelvan.Engine;
 internal sealed partial class DrawList
 {
     // Large art is freed once it has gone undrawn for some seconds; what only lies hidden keeps its art.
-    private const int FramesBetweenKeepingArt = 60;
+    internal const int FramesBetweenKeepingArt = 60;
 
     // How many solids may share in hiding something.
     private const int CoveringDepth = 4;

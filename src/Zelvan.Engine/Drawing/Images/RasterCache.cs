@@ -10,6 +10,11 @@ internal static class RasterCache
     private const long LargeBytes = 1 << 20;
     // A window's backdrop, or the screen that it covers, comes back within seconds; rendering it again stalls a frame.
     private const int FramesKeptUnseen = 180;
+
+    // But mostly one at a time: of the large art out of sight, two screens' worth is kept, that seen last. Hidden art
+    // is drawn now and then, so only art that has waited longer than that is out of sight.
+    private const int ScreensKeptUnseen = 2;
+    private const int FramesOutOfSight = DrawList.FramesBetweenKeepingArt + 1;
     private const float LongestSide = 4096;
     private const float SmallSide = 320;
     private const int StepsPerDoubling = 2;
@@ -114,15 +119,20 @@ internal static class RasterCache
     /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
     public static void DropUnseen()
     {
-        for (var node = ByLastUse.First; node?.Value.LastFrame < Time.Frame - FramesKeptUnseen;)
+        var (kept, allowed) = (0L, ScreensKeptUnseen * sizeof(uint) * (long)Screen.Width * Screen.Height);
+        for (var node = ByLastUse.Last; node is not null;)
         {
-            var next = node.Next;
-            if (node.Value.Raster.Bytes >= LargeBytes)
+            var (previous, unseen) = (node.Previous, Time.Frame - node.Value.LastFrame);
+            if (unseen > FramesOutOfSight && node.Value.Raster.Bytes >= LargeBytes)
             {
-                Drop(node);
+                kept += node.Value.Raster.Bytes;
+                if (kept > allowed || unseen > FramesKeptUnseen)
+                {
+                    Drop(node);
+                }
             }
 
-            node = next;
+            node = previous;
         }
 
         // Art asked for by a frame that was held, for a window that closed before it was shown.
