@@ -40,7 +40,14 @@ public sealed class OpenGLSurface : DrawSurface
         // Some loaders answer any name, and Skia would then call EGL functions that are not there.
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphSheetBytes };
+
+        // Without stencils Skia draws the few paths that reach the device as masks on the processor, in place of a
+        // multisampled atlas with its stencil, which a software device keeps in main memory: some 14 MB of it.
+        var options = new GRContextOptions
+        {
+            GlyphCacheTextureMaximumBytes = GlyphSheetBytes,
+            AvoidStencilBuffers = true,
+        };
         return functions is not null && GRContext.CreateGl(functions, options) is { } context
             ? new OpenGLSurface(context, findFunction("glFlush"))
             : null;
