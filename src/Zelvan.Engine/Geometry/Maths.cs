@@ -9,6 +9,10 @@ public static class Maths
     public static T Clamp<T>(T value, T min, T max) where T : INumber<T> =>
         value < min ? min : value > max ? max : value;
 
+    /// <inheritdoc cref="Clamp{T}"/>
+    /// <remarks>Code compiled ahead of time cannot call the generic form, which is then compiled when it first runs.</remarks>
+    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+
     /// <summary>
     /// Interpolates with <paramref name="t"/> held to 0..1; <see cref="float.Lerp"/> does not hold it.
     /// </summary>

@@ -52,13 +52,13 @@ public sealed class PictureRoom : Component
 
         void Take((Vector2 Low, Vector2 High) blocker)
         {
-            if ((blocker.Low[axis] + blocker.High[axis]) / 2 < Screen.Size[axis] / 2)
+            if ((blocker.Low.On(axis) + blocker.High.On(axis)) / 2 < Screen.Size.On(axis) / 2)
             {
-                min[axis] = Math.Max(min[axis], blocker.High[axis]);
+                min = min.WithOn(axis, Math.Max(min.On(axis), blocker.High.On(axis)));
             }
             else
             {
-                max[axis] = Math.Min(max[axis], blocker.Low[axis]);
+                max = max.WithOn(axis, Math.Min(max.On(axis), blocker.Low.On(axis)));
             }
         }
 

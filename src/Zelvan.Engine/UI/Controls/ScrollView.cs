@@ -109,7 +109,7 @@ public partial class ScrollView : Component
         }
 
         var bounds = ContentBounds;
-        var (hidden, passed) = (bounds.Size[axis] - View.Size[axis], View.Area.Min[axis] - bounds.Min[axis]);
+        var (hidden, passed) = (bounds.Size.On(axis) - View.Size.On(axis), View.Area.Min.On(axis) - bounds.Min.On(axis));
         return hidden > 0.001f ? passed / hidden : passed > 0.001f ? 1 : 0;
     }
 
@@ -123,7 +123,7 @@ public partial class ScrollView : Component
         Layout.Flush();
         StopMovement();
         var bounds = ContentBounds;
-        var start = View.Area.Min[axis] - value * (bounds.Size[axis] - View.Size[axis]);
-        Move(Vector2.Zero.WithElement(axis, start - bounds.Min[axis]));
+        var start = View.Area.Min.On(axis) - value * (bounds.Size.On(axis) - View.Size.On(axis));
+        Move(Vector2.Zero.WithOn(axis, start - bounds.Min.On(axis)));
     }
 }

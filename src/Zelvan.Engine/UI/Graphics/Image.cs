@@ -52,7 +52,7 @@ public partial class Image : Graphic, ILayoutElement
     };
 
     public LayoutSize GetLayoutSize(int axis) =>
-        new(-1, Sprite is null || Type == ImageType.Sliced ? -1 : Sprite.Size[axis], -1);
+        new(-1, Sprite is null || Type == ImageType.Sliced ? -1 : Sprite.Size.On(axis), -1);
 
     protected override void PopulateMesh(UIMesh target)
     {

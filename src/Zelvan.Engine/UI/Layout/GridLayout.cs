@@ -26,9 +26,9 @@ public class GridLayout : LayoutGroup
         for (var i = 0; i < Children.Count; i++)
         {
             var cell = axis == 0 ? i % columns : i / columns;
-            Place(Children[i], axis, start + cell * (CellSize[axis] + Spacing[axis]), CellSize[axis]);
+            Place(Children[i], axis, start + cell * (CellSize.On(axis) + Spacing.On(axis)), CellSize.On(axis));
         }
     }
 
-    private float Span(int axis, int cells) => cells * CellSize[axis] + Math.Max(0, cells - 1) * Spacing[axis];
+    private float Span(int axis, int cells) => cells * CellSize.On(axis) + Math.Max(0, cells - 1) * Spacing.On(axis);
 }

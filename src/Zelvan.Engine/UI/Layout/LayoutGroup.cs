@@ -29,21 +29,21 @@ public abstract class LayoutGroup : LayoutController, ILayoutElement
 
     /// <summary>Puts a child's left or top edge at a distance from the group's, keeping its size.</summary>
     protected static void Place(UIRect child, int axis, float position) =>
-        Place(child, axis, position, child.SizeDelta[axis]);
+        Place(child, axis, position, child.SizeDelta.On(axis));
 
     protected static void Place(UIRect child, int axis, float position, float size)
     {
         child.AnchorMin = child.AnchorMax = Vector2.UnitY;
-        child.SizeDelta = child.SizeDelta.WithElement(axis, size);
+        child.SizeDelta = child.SizeDelta.WithOn(axis, size);
         var pivot = axis == 0 ? position + size * child.Pivot.X : -position - size * (1 - child.Pivot.Y);
-        child.AnchoredPosition = child.AnchoredPosition.WithElement(axis, pivot);
+        child.AnchoredPosition = child.AnchoredPosition.WithOn(axis, pivot);
     }
 
     protected void SetTotals(int axis, LayoutSize size) => totals[axis] = size;
 
     /// <summary>Where a run of the given length starts inside the padding, by the alignment.</summary>
     protected float StartOffset(int axis, float length) =>
-        Padding.Start(axis) + (Rect.Size[axis] - Padding.Sum(axis) - length) * Alignment.Fraction(axis);
+        Padding.Start(axis) + (Rect.Size.On(axis) - Padding.Sum(axis) - length) * Alignment.Fraction(axis);
 
     protected override void OnChildrenChanged() => SetDirty();
 }

@@ -37,7 +37,7 @@ public class LinearLayout : LayoutGroup
 
     private void ArrangeAlong(int axis)
     {
-        var (total, room) = (GetLayoutSize(axis), Rect.Size[axis]);
+        var (total, room) = (GetLayoutSize(axis), Rect.Size.On(axis));
         var spare = room - total.Preferred;
         var share = spare > 0 && total.Flexible > 0 ? spare / total.Flexible : 0;
         var blend = total.Preferred > total.Min ? (room - total.Min) / (total.Preferred - total.Min) : 0;
@@ -55,7 +55,7 @@ public class LinearLayout : LayoutGroup
 
     private void ArrangeAcross(int axis)
     {
-        var room = Rect.Size[axis] - Padding.Sum(axis);
+        var room = Rect.Size.On(axis) - Padding.Sum(axis);
         foreach (var child in Children)
         {
             var size = Layout.SizeOf(child, axis);

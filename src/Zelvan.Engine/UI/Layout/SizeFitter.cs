@@ -11,7 +11,7 @@ public class SizeFitter : LayoutController
     {
         if (axis == 0 ? FitWidth : FitHeight)
         {
-            Rect.Size = Rect.Size.WithElement(axis, Layout.SizeOf(Rect, axis).Preferred);
+            Rect.Size = Rect.Size.WithOn(axis, Layout.SizeOf(Rect, axis).Preferred);
         }
     }
 }

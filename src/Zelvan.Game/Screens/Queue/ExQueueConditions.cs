@@ -27,8 +27,20 @@ public static class ExQueueConditions
 
     public static Delay.Condition SubGameActive => new QueueConditionGame();
 
-    public static List<Delay.Condition> GetElements(this QueueConditions _enum) =>
-        [.. values.Where(entry => _enum.HasFlag(entry.Flag)).Select(entry => entry.Condition)];
+    // A loop, where a query over the pairs would be compiled when the game starts.
+    public static List<Delay.Condition> GetElements(this QueueConditions _enum)
+    {
+        List<Delay.Condition> elements = [];
+        foreach (var (flag, condition) in values)
+        {
+            if (_enum.HasFlag(flag))
+            {
+                elements.Add(condition);
+            }
+        }
+
+        return elements;
+    }
 
     /// <summary>A list that all callers share and none may change.</summary>
     public static List<Delay.Condition> GetElementsCached(this QueueConditions _enum) =>

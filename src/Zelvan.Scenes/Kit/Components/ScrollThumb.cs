@@ -34,13 +34,13 @@ public sealed class ScrollThumb : Component
     private void Follow(Vector2 position)
     {
         var axis = Axis;
-        var share = Math.Clamp(view.Rect.Size[axis] / Math.Max(1, view.Content.Size[axis]), ShortestShare, 1);
-        var start = Maths.Clamp01(position[axis]) * (1 - share);
+        var share = Math.Clamp(view.Rect.Size.On(axis) / Math.Max(1, view.Content.Size.On(axis)), ShortestShare, 1);
+        var start = Maths.Clamp01(position.On(axis)) * (1 - share);
         var edge = view.Vertical ? Vector2.UnitX : Vector2.Zero;
         // A list that fits is still taller than its view by the padding around its cards, which is no more to see.
-        Get<Graphic>()?.Enabled = view.Content.Size[axis] - view.Rect.Size[axis] > (2 * Theme.Gap) + 1;
-        (Rect.AnchorMin, Rect.AnchorMax) = (edge.WithElement(axis, start), edge.WithElement(axis, start + share));
-        Rect.SizeDelta = new Vector2(Thickness).WithElement(axis, -2 * EndMargin);
+        Get<Graphic>()?.Enabled = view.Content.Size.On(axis) - view.Rect.Size.On(axis) > (2 * Theme.Gap) + 1;
+        (Rect.AnchorMin, Rect.AnchorMax) = (edge.WithOn(axis, start), edge.WithOn(axis, start + share));
+        Rect.SizeDelta = new Vector2(Thickness).WithOn(axis, -2 * EndMargin);
         Rect.AnchoredPosition = view.Vertical ? new(-Inset, 0) : new(0, Inset);
     }
 }
