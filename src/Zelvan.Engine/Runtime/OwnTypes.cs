@@ -7,7 +7,7 @@ namespace Zelvan.Engine;
 /// The classes of the game's own assemblies by their short names. The names are read from the metadata, so that a
 /// lookup loads only the classes that it finds, not every class of an assembly.
 /// </summary>
-public static partial class OwnTypes
+public static class OwnTypes
 {
     [ProcessWide]
     private static readonly Dictionary<Assembly, ILookup<string, string>> FullNames = [];

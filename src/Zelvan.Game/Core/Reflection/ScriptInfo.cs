@@ -16,7 +16,7 @@ public sealed class ScriptInfo
         BaseClass = baseClass;
         Subtypes =
         [
-            .. (OwnTypes.DerivedFrom(baseClass, OurAssemblies) ?? AllTypes)
+            .. AllTypes
                 .Where(type => baseClass.IsAssignableFrom(type) && (includeBase || type != baseClass))
                 .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
                 .OrderBy(type => GetFullPath(type, baseClass), StringComparer.InvariantCulture),
@@ -28,7 +28,8 @@ public sealed class ScriptInfo
     }
 
     /// <summary>The classes of the engine, the game and whatever is built on them.</summary>
-    public static IReadOnlyList<Type> AllTypes => cachedTypes ??= [.. OurAssemblies.SelectMany(TypesOf)];
+    public static IReadOnlyList<Type> AllTypes =>
+        cachedTypes ??= [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs).SelectMany(TypesOf)];
 
     public Type BaseClass { get; }
 
@@ -64,8 +65,6 @@ public sealed class ScriptInfo
     }
 
     public int FindIndex(Type? _targetClass) => Subtypes.IndexOf(_targetClass!);
-
-    private static Assembly[] OurAssemblies => [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs)];
 
     private static bool IsOurs(Assembly module) => module.GetName().Name?.Split('.')[0] == nameof(Zelvan);
 
