@@ -11,8 +11,8 @@ internal static class RasterCache
     // A window's backdrop, or the screen that it covers, comes back within seconds; rendering it again stalls a frame.
     private const int FramesKeptUnseen = 180;
 
-    // But mostly one at a time: of the large art out of sight, two screens' worth is kept, that seen last. Hidden art
-    // is drawn now and then, so only art that has waited longer than that is out of sight.
+    // Of the large art out of sight, only two screens' worth is kept, the last seen first. Hidden art is drawn now and
+    // then, so art counts as out of sight once it has waited longer than that.
     private const int ScreensKeptUnseen = 2;
     private const int FramesOutOfSight = DrawList.FramesBetweenKeepingArt + 1;
     private const float LongestSide = 4096;
@@ -119,10 +119,12 @@ internal static class RasterCache
     /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
     public static void DropUnseen()
     {
-        var (kept, allowed) = (0L, ScreensKeptUnseen * sizeof(uint) * (long)Screen.Width * Screen.Height);
+        var allowed = ScreensKeptUnseen * sizeof(uint) * (long)Screen.Width * Screen.Height;
+        var kept = 0L;
         for (var node = ByLastUse.Last; node is not null;)
         {
-            var (previous, unseen) = (node.Previous, Time.Frame - node.Value.LastFrame);
+            var previous = node.Previous;
+            var unseen = Time.Frame - node.Value.LastFrame;
             if (unseen > FramesOutOfSight && node.Value.Raster.Bytes >= LargeBytes)
             {
                 kept += node.Value.Raster.Bytes;
