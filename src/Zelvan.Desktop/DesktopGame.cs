@@ -56,7 +56,7 @@ internal static class DesktopGame
         // Opening the window keeps the graphics driver busy for a while, in which workers read the data and render
         // the first screen's backdrop.
         settings ??= Task.Run(ZelvanColours.PrepareSettings);
-        var firstScreen = Task.Run(() => ZelvanColours.PrepareFirstScreen(firstScene, width, height));
+        var firstScreen = Task.Run<Task>(() => ZelvanColours.PrepareFirstScreen(firstScene, width, height));
         var preparing = Task.WhenAll(
             Task.Run(() =>
             {
@@ -67,10 +67,12 @@ internal static class DesktopGame
         using GameWindow? window = GameWindow.TryOpen(Title, width, height, software);
 
         // The art is mostly rendered by the time the window is open; copied to the device while the data is still
-        // being read, it need not be copied by the first frame.
+        // being read, it need not be copied by the first frame. What still renders once the data is ready is left to
+        // the first frame.
         Task.WaitAny(firstScreen);
         if (window is not null && firstScreen.IsCompletedSuccessfully)
         {
+            Task.WaitAny(firstScreen.Result, preparing);
             ZelvanColours.TakeFirstScreen(firstScene, window.Surface);
         }
 

@@ -16,15 +16,10 @@ public static class StartScene
 
     /// <summary>
     /// Starts rendering the backdrop and the logo for a screen of that size, which the first frame would otherwise
-    /// wait for.
+    /// wait for; the task ends with the rendering.
     /// </summary>
-    public static void PrepareArt(int width, int height)
-    {
-        foreach (var (sprite, scale) in Art(width, height))
-        {
-            sprite.Prepare(scale);
-        }
-    }
+    public static Task PrepareArt(int width, int height) =>
+        Task.WhenAll(Art(width, height).Select(art => art.Sprite.Prepare(art.Scale)));
 
     /// <summary>Takes what <see cref="PrepareArt"/> has rendered so far into a surface of that size.</summary>
     public static void TakeArt(DrawSurface surface, int width, int height)
@@ -36,7 +31,7 @@ public static class StartScene
     }
 
     // The art with the scale that a screen of that size shows it at.
-    private static (Sprite, float)[] Art(int width, int height)
+    private static (Sprite Sprite, float Scale)[] Art(int width, int height)
     {
         var backdrop = Sprites.Get(Backdrop);
 

@@ -20,15 +20,10 @@ public static class ZelvanColours
 
     /// <summary>
     /// Starts rendering what the first scene shows first, for a window of the size asked for, so that a worker may
-    /// begin it before the window is open.
+    /// begin it before the window is open; the task ends with the rendering.
     /// </summary>
-    public static void PrepareFirstScreen(string firstScene, int width, int height)
-    {
-        if (firstScene == StartScene.Name)
-        {
-            StartScene.PrepareArt(width, height);
-        }
-    }
+    public static Task PrepareFirstScreen(string firstScene, int width, int height) =>
+        firstScene == StartScene.Name ? StartScene.PrepareArt(width, height) : Task.CompletedTask;
 
     /// <summary>
     /// Takes the art that <see cref="PrepareFirstScreen"/> has rendered so far into the window's surface, such as
@@ -47,7 +42,7 @@ public static class ZelvanColours
     public static void Start(string firstScene = StartScene.Name)
     {
         // The window may have opened at another size than was asked for.
-        PrepareFirstScreen(firstScene, Screen.Width, Screen.Height);
+        _ = PrepareFirstScreen(firstScene, Screen.Width, Screen.Height);
         GameScene.RegisterTemplates();
         WorldScene.RegisterTemplates();
         SceneTree.Register(StartScene.Name, StartScene.Build);

@@ -70,15 +70,12 @@ internal static class RasterCache
 
     /// <summary>
     /// Starts rendering art for a scale on a worker, so that the frame that first shows it waits less; art kept at that
-    /// scale already is not rendered again.
+    /// scale already is not rendered again. The task ends with the rendering.
     /// </summary>
-    public static void Prepare(VectorArt art, float scale)
+    public static Task Prepare(VectorArt art, float scale)
     {
         var step = StepFor(art, scale);
-        if (!IsKept(art, step))
-        {
-            Start(art, step);
-        }
+        return IsKept(art, step) ? Task.CompletedTask : Start(art, step);
     }
 
     /// <summary>

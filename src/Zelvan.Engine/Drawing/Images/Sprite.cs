@@ -68,15 +68,9 @@ public sealed class Sprite : Asset
 
     /// <summary>
     /// Starts rendering vector art on a worker for showing each sprite pixel on so many screen pixels, which the frame
-    /// that first shows it would otherwise wait for.
+    /// that first shows it would otherwise wait for. The task ends with the rendering.
     /// </summary>
-    public void Prepare(float scale)
-    {
-        if (Art is { } art)
-        {
-            RasterCache.Prepare(art, scale);
-        }
-    }
+    public Task Prepare(float scale) => Art is { } art ? RasterCache.Prepare(art, scale) : Task.CompletedTask;
 
     /// <summary>
     /// How opaque the sprite is at a point given in its own pixels from the bottom left corner of <see cref="Rect"/>,
