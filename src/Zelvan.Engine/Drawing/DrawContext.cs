@@ -23,6 +23,9 @@ internal sealed partial class DrawContext
     /// <summary>Pixels per local unit, along the axis that is stretched most.</summary>
     public float PixelScale => Math.Max(AxisScale.X, AxisScale.Y);
 
+    /// <summary>What the last <see cref="SetTransform"/> set.</summary>
+    public Matrix4x4 LocalToWorld => localToWorld;
+
     private Vector2 AxisScale { get; set; }
 
     /// <param name="device">What the frame is drawn by, when the canvas does not tell.</param>

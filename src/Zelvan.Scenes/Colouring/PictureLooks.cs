@@ -39,8 +39,7 @@ public static class PictureLooks
         });
         picture.AddChild(new SceneObject("Numbers")).Add(new DigitPool
         {
-            template = Number(pair: false),
-            pairTemplate = Number(pair: true),
+            template = Number(),
             digits = [.. "0123456789".Select(figure => Sprites.Letter(figure, Font.Default, Theme.Ink, FigureSize))],
         });
         return picture;
@@ -79,17 +78,12 @@ public static class PictureLooks
         });
     }
 
-    // Thousands of numbers stand in a picture: one of a single figure is drawn by its own object, without children.
-    private static Digit Number(bool pair)
+    // Thousands of numbers stand in a picture, so each is one object that draws its figures itself.
+    private static Digit Number()
     {
-        var number = new SceneObject(pair ? "Pair number" : "Number");
-        var digit = number.Add(new Digit());
-        digit.i1 = Figure(pair ? number.AddChild(new("Ones")) : number);
-        digit.i2 = pair ? Figure(number.AddChild(new("Tens"))) : null;
-        return digit;
-
-        static SpriteRenderer Figure(SceneObject holder) =>
-            holder.Add(new SpriteRenderer { SortingOrder = NumberOrder, MinPixels = SmallestReadableFigure });
+        var number = new SceneObject("Number");
+        var figures = number.Add(new SpritePairRenderer { SortingOrder = NumberOrder, MinPixels = SmallestReadableFigure });
+        return number.Add(new Digit { figures = figures });
     }
 
     private static MeshBatch Batch(SceneObject holder, Material material) =>

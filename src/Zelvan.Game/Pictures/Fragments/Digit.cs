@@ -7,11 +7,8 @@ public class Digit : Component
     private const float SmallestScale = 0.05f;
     private const float ScalePerTextSize = 8;
 
-    /// <summary>The ones, on the number itself when it has no tens.</summary>
-    public SpriteRenderer i1 = null!;
-
-    /// <summary>The tens, which only a number of two figures has.</summary>
-    public SpriteRenderer? i2;
+    /// <summary>Draws the figures: the ones, and beside them the tens of a number that has them.</summary>
+    public SpritePairRenderer figures = null!;
 
     public MeshItem? myItem;
     public float scale;
@@ -29,15 +26,8 @@ public class Digit : Component
     /// <summary>Shows a number below 100: one figure where the number stands, or two beside each other.</summary>
     public void fillSprites(int pNum)
     {
-        var isPair = pNum >= 10 && i2 is not null;
-        i2?.Enabled = isPair;
-        if (isPair)
-        {
-            i2!.Transform.LocalPosition = new Vector3(-PairOffset, 0, 0);
-            i2.Sprite = DigitPool.getNum(pNum / 10);
-            i1.Transform.LocalPosition = new Vector3(PairOffset, 0, 0);
-        }
-
-        i1.Sprite = DigitPool.getNum(pNum % 10);
+        figures.Offset = PairOffset;
+        figures.Left = pNum >= 10 ? DigitPool.getNum(pNum / 10) : null;
+        figures.Sprite = DigitPool.getNum(pNum % 10);
     }
 }

@@ -8,9 +8,6 @@ public class DigitPool : Component
     public readonly List<Digit> pool = [];
     public Digit template = null!;
 
-    /// <summary>The number of two figures.</summary>
-    public Digit pairTemplate = null!;
-
     /// <summary>The figures 0 to 9.</summary>
     public Sprite[] digits = [];
 
@@ -44,12 +41,11 @@ public class DigitPool : Component
     {
         _instance = this;
         template.SceneObject.Active = false;
-        pairTemplate.SceneObject.Active = false;
     }
 
     private void Label(MeshItem item, int number)
     {
-        var digit = (number >= 10 ? pairTemplate : template).Copy(Transform);
+        var digit = template.Copy(Transform);
         digit.Transform.LocalPosition = item.Node.textPlace + item.Transform.LocalPosition;
         digit.init(item, number);
         pool.Add(digit);
