@@ -179,6 +179,27 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(0, PlayerItems.Current.ItemCount("coins"));
     }
 
+    [Fact]
+    public void AQuestBuildsItsTemplateOnlyOnceItsOrderIsAskedForAndAnUnknownOneIsRefusedAsItIsRead()
+    {
+        var built = 0;
+        Templates.Register("lazy", () =>
+        {
+            built++;
+            return Script.Quest(new Errand { Objectives = [new()] });
+        });
+        var quests = Resources.Parse<QuestDatabase>("!QuestDatabase\nentries: [{id: 1, name: lazy, Holder: lazy}]");
+        Assert.Equal(0, built);
+
+        Assert.Single(quests.Entries.Single().Stages);
+        Assert.Equal(1, built);
+
+        var error = Assert.Throws<DataException>(() =>
+            Resources.Parse<QuestDatabase>("!QuestDatabase\nentries: [{id: 1, name: lost, Holder: lost}]"));
+        Assert.StartsWith("text:2: ", error.Message);
+        Assert.Contains("no SceneObject named 'lost'", error.Message);
+    }
+
     private void Restart(Action<QuestList>? newTune = null)
     {
         tune = newTune ?? tune;

@@ -45,7 +45,14 @@ internal static class DataReader
         {
             var member = DataTypes.Member(target.GetType(), key.Text)
                 ?? throw key.Error($"{target.GetType().Name} has no field '{key.Text}'");
-            member.Set(target, Read(value, member.Type, member.Names));
+            var read = Read(value, member.Type, member.Names);
+
+            // A setter that refuses the value is reported at its line too.
+            Located(value, () =>
+            {
+                member.Set(target, read);
+                return target;
+            });
         }
     }
 

@@ -18,12 +18,22 @@ public class QuestData : DatabaseEntry<QuestDatabase, QuestData>
 
     private QuestActionsOrder? order;
 
-    /// <summary>The template that carries the order; each quest needs its own.</summary>
-    public SceneObject? Holder { get; set; }
+    /// <summary>
+    /// The name of the template that carries the order; each quest needs its own. The template is built only once the
+    /// order is asked for, since a list of quests holds many that a scene never runs, and building theirs took the
+    /// village tens of milliseconds to start; a name that no template has is refused as it is read.
+    /// </summary>
+    public string? Holder
+    {
+        get;
+        set => field = value is null || Templates.Names.Contains(value)
+            ? value
+            : throw new KeyNotFoundException($"there is no SceneObject named '{value}'");
+    }
 
     public QuestActionsOrder Order
     {
-        get => order ??= Holder!.Require<QuestActionsOrder>().OwnedBy(this);
+        get => order ??= Templates.Get(Holder!)!.Require<QuestActionsOrder>().OwnedBy(this);
         set => order = value.OwnedBy(this);
     }
 
