@@ -110,6 +110,23 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Blue, scene.Shown(0.5f, 0.5f));
     }
 
+    // A mesh that leans out of its plane is drawn as triangles, one that lies in it as its outline.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    public void OneColourStandsForEveryVertex(float lean)
+    {
+        var quad = Mesh.Quad(1, 1);
+        scene.Square(Color.White).Mesh = new Mesh
+        {
+            Vertices = [.. quad.Vertices.Select(vertex => vertex with { Z = vertex.Y * lean })],
+            Triangles = quad.Triangles,
+            Colors = [Red],
+        };
+
+        Assert.Equal(Red, scene.Shown(0.5f, 0.5f));
+    }
+
     [Fact]
     public void RowZeroIsTheBottomOfTargetsFilesAndTheScreen()
     {

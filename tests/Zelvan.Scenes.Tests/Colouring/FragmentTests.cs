@@ -43,6 +43,27 @@ public sealed class FragmentTests : IDisposable
     }
 
     [Fact]
+    public void APaintedFragmentOfATexturedColourShowsTheTexture()
+    {
+        using var game = TestGame.InPicture("sunflowers");
+        var textured = SVGGameController.Colors.First(group => group.Textured && group.myNumber > 0);
+        var fragment = textured.items.Where(item => item.CanSelect).MaxBy(item => item.Node.square)!;
+        game.Select(textured.myNumber);
+        game.Click(game.PointOf(fragment));
+        game.Wait(2);
+
+        var centre = game.PointOf(fragment);
+        var surface = game.Draw();
+        var shown = (from x in Enumerable.Range(-10, 21)
+                     from y in Enumerable.Range(-10, 21)
+                     select surface.ColorAt(centre + new Vector2(x, y))).Distinct().Count();
+
+        // Around its number a fragment of one colour is filled evenly; its texture is not.
+        Assert.Equal(MeshItem.PaintType.Painted, fragment.Painted);
+        Assert.InRange(shown, 2, int.MaxValue);
+    }
+
+    [Fact]
     public void HidingThePictureFinishesItsPaintersAndClearingDropsThem()
     {
         var finished = 0;

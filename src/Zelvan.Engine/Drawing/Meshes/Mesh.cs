@@ -34,7 +34,7 @@ public sealed class Mesh : Asset
         }
     } = [];
 
-    /// <summary>One for each vertex; without them the mesh is white.</summary>
+    /// <summary>One for each vertex, or a single one for them all; without them the mesh is white.</summary>
     public Color[]? Colors
     {
         get;
@@ -67,6 +67,14 @@ public sealed class Mesh : Asset
     }
 
     public Bounds Bounds => bounds ??= Boxes.Around(Vertices);
+
+    /// <summary>The colour of one vertex.</summary>
+    internal Color ColorOf(int vertex) => Colors switch
+    {
+        null => Color.White,
+        [var all] => all,
+        _ => Colors[vertex],
+    };
 
     /// <summary>The colour of all the vertices, when they agree.</summary>
     internal Color? SingleColor => Colors is [var first, ..]

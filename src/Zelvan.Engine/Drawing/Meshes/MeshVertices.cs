@@ -13,7 +13,7 @@ internal static class MeshVertices
             SKVertexMode.Triangles,
             Array.ConvertAll(corners, i => Project(mesh.Vertices[i], projection)),
             mesh.UVs is { } uvs ? Array.ConvertAll(corners, i => new SKPoint(uvs[i].X, uvs[i].Y)) : null,
-            Array.ConvertAll(corners, i => mesh.Colors?[i].ToSkia() ?? SKColors.White))),
+            Array.ConvertAll(corners, i => mesh.ColorOf(i).ToSkia()))),
     ];
 
     private static SKPoint Project(Vector3 vertex, in Matrix4x4 projection)

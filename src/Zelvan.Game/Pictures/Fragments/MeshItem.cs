@@ -75,12 +75,14 @@ public partial class MeshItem : Component
         state = pNode.state == SVGNode.NodeState.NORMAL ? PaintType.None : PaintType.Painted;
         var vertices = pNode.mesh.vertices ?? [];
         Transform.LocalPosition = pNode.position;
+
+        // A fragment is of one colour, and only a texture needs its points in the texture.
         Collider.Mesh = new Mesh
         {
             Vertices = vertices,
             Triangles = vertices.Length == 0 ? [] : pNode.mesh.triangles ?? [],
-            UVs = Array.ConvertAll(vertices, TexturePoint),
-            Colors = new Color[vertices.Length],
+            UVs = meshGroup.Textured ? Array.ConvertAll(vertices, TexturePoint) : null,
+            Colors = vertices.Length == 0 ? [] : new Color[1],
         };
         Recolor(pNode.state == SVGNode.NodeState.TRASH ? Color : Unpainted);
         GenerateContour(pOutlined);
