@@ -97,6 +97,31 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
+    public void ZoomingOutPastItsTilesShowsAllAndWhatAHoleLetsThrough()
+    {
+        var beneath = scene.Square(Blue);
+        beneath.SortingOrder = -1;
+        AtOrigin.Enabled = false;
+
+        // Moving about first leaves time for the overview, which a view beyond its tiles shows.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scene.Camera.Transform.Position = new Vector3(0.01f * frame, 0, -5);
+            scene.Shown(0, 0);
+        }
+
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            scene.Camera.Size = 3.6f * MathF.Pow(1.5f, frame);
+            scene.Step();
+            var surface = scene.Draw();
+            Color At(float x, float y) => surface.ColorAt(scene.Camera.WorldToScreen(new Vector3(x, y, 0)).AsVector2());
+
+            Assert.Equal([Blue, Red, Red, Red], [At(0.5f, 0.5f), At(1.5f, 0.5f), At(-6.5f, 0.5f), At(6.5f, -3.5f)]);
+        }
+    }
+
+    [Fact]
     public void AfterZoomingInEdgesBecomeSharpAgain()
     {
         AtOrigin.Enabled = false;

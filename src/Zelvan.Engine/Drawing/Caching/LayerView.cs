@@ -23,7 +23,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     // Beyond this ratio between a sheet's scale and the view's, the sheet is no longer worth finishing or shrinking.
     private const float UsefulRatio = 2.5f;
 
-    // While the zoom is still changing, sharper tiles are made only once those at hand are magnified this much.
+    // While the zoom is still changing, sharper tiles are made only once those at hand are magnified this much; and
+    // where the tiles at hand leave gaps, the overview alone is shown while it is magnified no more than this.
     private const float BearableBlur = 1.7f;
 
     private static readonly int MostTilesRendering = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
@@ -42,6 +43,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private int place;
     private int allowance;
     private bool isSharpening;
+    private bool isZooming;
+    private bool isCoarse;
 
     /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
     public int Stamp { get; private set; }
@@ -96,6 +99,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     public void Update(in Matrix4x4 worldToPixels, DrawPurpose purpose)
     {
         var view = new Viewport(worldToPixels.Flatten(), camera.PixelSize);
+        isZooming = shown is not null && purpose != DrawPurpose.Still && view.Scale != lastView.Scale;
         if (shown is null || purpose == DrawPurpose.Still)
         {
             shown = Sharpen(view);
@@ -120,19 +124,37 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         shown.Complete(cells, missingToo: overview?.Covers(overview.Under(view.Area)) != true, mayWait ??= IsHidden);
         this.frame = null;
         Stamp = HashCode.Combine(lastWorldToPixels, shown.StampOf(cells));
+        isCoarse = false;
         if (!shown.Covers(cells))
         {
             var coarse = overview!.Under(view.Area);
             overview.Complete(coarse, missingToo: true);
+
+            // A software device draws a few large tiles far sooner than many small ones with gaps between them, as
+            // a view that zooms out past its tiles has.
+            isCoarse = isZooming && view.Scale <= overview.Scale * BearableBlur;
+            if (isCoarse)
+            {
+                (Stamp, Solid) = (HashCode.Combine(lastWorldToPixels, overview.StampOf(coarse), isCoarse),
+                    SolidIn(view, overview, coarse));
+                return;
+            }
+
             Stamp ^= overview.StampOf(coarse);
         }
 
-        Solid = SolidIn(view, cells);
+        Solid = SolidIn(view, shown, cells);
     }
 
     /// <summary>Draws the tiles in view, but for those that the frame hides.</summary>
     public void Draw(DrawContext context)
     {
+        if (isCoarse)
+        {
+            lastView.Draw(context, overview!, overview!.Under(lastView.Area));
+            return;
+        }
+
         var cells = shown!.Under(lastView.Area);
         if (!shown.Covers(cells))
         {
@@ -255,8 +277,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         bool IsUseful(TileSheet sheet) => Math.Max(sheet.Scale / view.Scale, view.Scale / sheet.Scale) < UsefulRatio;
     }
 
-    /// <summary>The largest block of opaque tiles in view, in whole pixels that they cover.</summary>
-    private SKRectI SolidIn(Viewport view, CellRange cells)
+    /// <summary>The largest block of opaque tiles of a sheet in view, in whole pixels that they cover.</summary>
+    private static SKRectI SolidIn(Viewport view, TileSheet sheet, CellRange cells)
     {
         var (width, height) = (cells.Right - cells.Left + 1, cells.Bottom - cells.Top + 1);
         if (width <= 0 || height <= 0 || width > MostColumnsSolid)
@@ -272,7 +294,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         {
             for (var x = 0; x < width; x++)
             {
-                runs[x] = shown!.IsOpaqueAt((cells.Left + x, cells.Top + y)) ? runs[x] + 1 : 0;
+                runs[x] = sheet.IsOpaqueAt((cells.Left + x, cells.Top + y)) ? runs[x] + 1 : 0;
             }
 
             for (var x = 0; x < width; x++)
@@ -298,7 +320,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         // Scaled tiles meet within a pixel of where they are meant to.
         var pixels = SKRect.Union(
-            view.OnScreen(shown!, (best.Left, best.Top)), view.OnScreen(shown!, (best.Right, best.Bottom)));
+            view.OnScreen(sheet, (best.Left, best.Top)), view.OnScreen(sheet, (best.Right, best.Bottom)));
         return SKRectI.Floor(SKRect.Inflate(pixels, -1, -1), inwards: true);
     }
 
