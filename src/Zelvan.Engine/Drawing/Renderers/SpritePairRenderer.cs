@@ -1,8 +1,8 @@
 namespace Zelvan.Engine;
 
 /// <summary>
-/// Draws one sprite with its pivot at the object's position, or two beside each other, each as a sprite renderer on a
-/// child object that far to the left or the right would draw it.
+/// Draws a sprite on the object's position or, with a left one, the two side by side, <see cref="Offset"/> to either
+/// side: the pixels that sprite renderers on two child objects would draw, from one object.
 /// </summary>
 public sealed class SpritePairRenderer : Renderer
 {
