@@ -17,7 +17,39 @@ internal sealed class PreferenceFile(string folder)
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly Queue<string> damaged = [];
 
-    public Dictionary<string, string> Read() => TryRead(current) ?? TryRead(previous) ?? Salvage();
+    // The file that the entries came from; null when they were salvaged or there was none.
+    private string? source;
+
+    public Dictionary<string, string> Read()
+    {
+        source = current;
+        if (TryRead(current) is { } entries)
+        {
+            return entries;
+        }
+
+        source = previous;
+        if (TryRead(previous) is { } older)
+        {
+            return older;
+        }
+
+        source = null;
+        return Salvage();
+    }
+
+    /// <summary>The entries of the file that the one read replaced, when that was the current file and it reads.</summary>
+    public Dictionary<string, string>? ReadPredecessor() =>
+        source == current && File.Exists(previous) ? TryRead(previous) : null;
+
+    /// <summary>Has the file that was read set aside before the next write, so that the write replaces nothing.</summary>
+    public void SetReadFileAside()
+    {
+        if (source != null && !damaged.Contains(source))
+        {
+            damaged.Enqueue(source);
+        }
+    }
 
     public void Write(Dictionary<string, string> entries)
     {

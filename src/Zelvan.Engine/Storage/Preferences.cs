@@ -32,6 +32,27 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// Values of the file that the one read replaced, for a caller that found its own values in the file read damaged;
+    /// null when there is no such file or it cannot be read.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string>? Predecessor()
+    {
+        _ = Entries;
+        return Store.ReadPredecessor();
+    }
+
+    /// <summary>
+    /// Keeps the file read whole under a name that says it is damaged, for values in it that only the caller can tell
+    /// are; the next write then replaces neither it nor its predecessor.
+    /// </summary>
+    public static void SetReadFileAside()
+    {
+        _ = Entries;
+        Store.SetReadFileAside();
+        changed = true;
+    }
+
     /// <summary>Forgets one entry; the others stay as they are.</summary>
     public static void DeleteKey(string key) => changed |= Entries.Remove(key);
 

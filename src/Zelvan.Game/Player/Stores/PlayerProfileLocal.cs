@@ -50,9 +50,10 @@ public class PlayerProfileLocal : PlayerProfile
 
     public override IEnumerator? Delete()
     {
+        // Removed, not emptied: an empty slot is a damaged one.
         foreach (var key in SlotKeys)
         {
-            Preferences.SetString(key, "");
+            Preferences.DeleteKey(key);
         }
 
         Preferences.Flush();
@@ -80,17 +81,36 @@ public class PlayerProfileLocal : PlayerProfile
 
     private static string Numbered(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
 
-    private static bool TryRead(int slot, Dictionary<string, string> profile)
+    // An archive that is not Base64 or cannot be unzipped is as damaged as one cut short.
+    private static bool TryRead(string text, Dictionary<string, string> profile, out string? failure)
     {
-        try
+        profile.Clear();
+        failure = null;
+        if (text.Length == 0)
         {
-            return LoadFromPrefs(profile, Password, SlotKey(slot));
-        }
-        catch (Exception error)
-        {
-            Log.Error("Err " + error.Message);
+            failure = "it is empty";
             return false;
         }
+
+        byte[] bytes;
+        try
+        {
+            bytes = StringUtils.Decode(text);
+        }
+        catch (FormatException)
+        {
+            failure = "it is not Base64";
+            return false;
+        }
+
+        var state = ZipFile.Read(bytes, profile, Password);
+        failure = state switch
+        {
+            ArchiveState.Whole => null,
+            ArchiveState.Cut => "it is cut short",
+            _ => "it is no archive of a profile",
+        };
+        return state == ArchiveState.Whole;
     }
 
     // Kept in the same file as the slots, so the copy reaches the disk no later than what overwrites them.
@@ -111,13 +131,25 @@ public class PlayerProfileLocal : PlayerProfile
         for (loadedSlot = 0; loadedSlot < Slots; loadedSlot++)
         {
             Dictionary<string, string> profile = [];
-            if (TryRead(loadedSlot, profile))
+            if (!Preferences.Has(SlotKey(loadedSlot)))
+            {
+                continue;
+            }
+
+            if (TryRead(Preferences.GetString(SlotKey(loadedSlot)), profile, out var failure))
             {
                 return profile;
             }
 
-            Log.Error(Numbered("Failed to load Profile #", loadedSlot));
+            Log.Error($"Failed to load Profile #{loadedSlot.ToString(CultureInfo.InvariantCulture)}: {failure}");
             remains = profile.Count > remains.Count ? profile : remains;
+        }
+
+        // The file read is as damaged as one whose checksum fails, so it must not replace the one before it.
+        Preferences.SetReadFileAside();
+        if (FromPredecessor() is { } older)
+        {
+            return older;
         }
 
         SetSlotsAside();
@@ -130,5 +162,32 @@ public class PlayerProfileLocal : PlayerProfile
         }
 
         return remains;
+    }
+
+    // The slots of the preferences' predecessor take the place of the damaged ones, which their set-aside file keeps.
+    private Dictionary<string, string>? FromPredecessor()
+    {
+        if (Preferences.Predecessor() is not { } older)
+        {
+            return null;
+        }
+
+        for (loadedSlot = 0; loadedSlot < Slots; loadedSlot++)
+        {
+            Dictionary<string, string> profile = [];
+            if (older.GetValueOrDefault(SlotKey(loadedSlot)) is { } text && TryRead(text, profile, out _))
+            {
+                foreach (var key in SlotKeys)
+                {
+                    Preferences.SetString(key, older.GetValueOrDefault(key, ""));
+                }
+
+                Log.Warning(Numbered("The profile was read from slot #", loadedSlot)
+                    + " of the preferences' predecessor, and the damaged preferences are set aside");
+                return profile;
+            }
+        }
+
+        return null;
     }
 }

@@ -101,7 +101,6 @@ public sealed class LocalStoreTests : IDisposable
     public void The_only_readable_slot_is_not_rotated_away_before_the_next_save()
     {
         app.ExpectError("Failed to load Profile #");
-        app.ExpectError("Err ");
         Preferences.SetString("data_0", "not*base64");
         Preferences.SetString("data_1", "not*base64");
         app.StoreProfile(Profile(6), slot: 2);
@@ -137,7 +136,6 @@ public sealed class LocalStoreTests : IDisposable
     public void The_remains_of_a_cut_slot_count_as_this_version_and_are_not_rotated_away()
     {
         app.ExpectError("Failed to load Profile #");
-        app.ExpectError("Err ");
         var cut = Convert.ToBase64String(ZipFile.Save(Profile(9), Password)[..240]);
         Preferences.SetString("data_1", "not*base64");
         Preferences.SetString("data_2", cut);
@@ -152,8 +150,6 @@ public sealed class LocalStoreTests : IDisposable
     {
         app.StoreProfile(Profile(5));
         var player = app.LoadPlayer();
-        app.ExpectError("Failed to load Profile #");
-        app.ExpectError("Error reading zip file");
 
         player.Delete();
         player.Load();
