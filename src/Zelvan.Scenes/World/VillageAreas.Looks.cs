@@ -49,7 +49,7 @@ public static partial class VillageAreas
     private static SceneObject Works()
     {
         var works = World("Works");
-        var template = World("Builders").With(new PlotWorks());
+        var template = World("Builders").With(new PlotWorks()).With(new SortingGroup { Footprint = new(1.5f, 1.5f) });
         var picture = template.AddChild(World("Picture"));
         template.Require<PlotWorks>().picture = picture.Transform;
         var art = Standing(picture, "area-works", 2.6f, 2.2f);
@@ -73,7 +73,7 @@ public static partial class VillageAreas
 
     private static SceneObject Sign(Area area)
     {
-        var sign = World($"Sign {area.Name}");
+        var sign = World($"Sign {area.Name}").With(new SortingGroup { Footprint = new(1, 0.4f) });
         var art = Standing(sign, "area-sign", 1.5f, 1.65f);
         var price = art.AddChild(World("Price"));
         price.Transform.LocalPosition = new(0, 1.18f, -0.02f);
@@ -108,7 +108,11 @@ public static partial class VillageAreas
         var edge = alongZ ? Math.Max(a.X, b.X) : Math.Max(a.Y, b.Y);
         for (var at = from + (FenceStep / 2); at < to; at += FenceStep)
         {
-            var post = fence.AddChild(World("Post"));
+            // Each post is drawn in the order of the stretch of border that it stands for, a line between cells.
+            var post = fence.AddChild(World("Post")).With(new SortingGroup
+            {
+                Footprint = alongZ ? new(0, FenceStep) : new(FenceStep, 0),
+            });
             post.Transform.Position = origin - new Vector3(0.5f, 0, 0.5f)
                 + (alongZ ? new Vector3(edge, 0, at) : new Vector3(at, 0, edge));
             Standing(post, "fence", FenceStep, 1);

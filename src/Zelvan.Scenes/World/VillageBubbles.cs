@@ -16,7 +16,7 @@ public static class VillageBubbles
     /// <summary>A round bubble over the object with a bar that fills while a long press lasts.</summary>
     private static SceneObject ProgressBubble()
     {
-        var root = new SceneObject("Progress bubble") { Layer = WorldCameraRig.Layer };
+        var root = VillageObjects.AboveAll(new SceneObject("Progress bubble") { Layer = WorldCameraRig.Layer });
         Part(root, "Back", "village/bubble", new(1.3f, 1.43f), 0.6f, 20);
         Part(root, "Track", "village/bubble-track", new(0.9f, 0.24f), 0.74f, 21);
         var fill = Part(root, "Fill", "village/bubble-fill", new(0.9f, 0.24f), 0.74f, 22);

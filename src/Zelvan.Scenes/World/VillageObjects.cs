@@ -3,6 +3,9 @@ namespace Zelvan.Scenes;
 /// <summary>The village's buildings, trees and decorations: their templates and where the designer put them.</summary>
 public static class VillageObjects
 {
+    /// <summary>The order of bubbles, which come after everything that stands in the village.</summary>
+    public const int AboveAllOrder = 20;
+
     public static void RegisterTemplates()
     {
         Templates.Register(
@@ -21,14 +24,22 @@ public static class VillageObjects
         player.AddComponent<PlayerEntities>(true)!.defaults = [.. placements.placed.Select(each => each.ToDefault())];
     }
 
+    /// <summary>A bubble or sign over an object, drawn over all that it overlaps rather than with the object.</summary>
+    internal static SceneObject AboveAll(SceneObject marker, int order = AboveAllOrder)
+    {
+        marker.Add(new SortingGroup { SortingOrder = order, StandsApart = true });
+        return marker;
+    }
+
     /// <summary>
     /// Art of the village's folder that stands on its object's position and turns to the camera, over a soft shadow on
     /// the ground; the art comes first, since a drag lifts the first child.
     /// </summary>
-    internal static SceneObject Standing(string art, float width, float height, Vector3? box = null)
+    /// <param name="footprint">The ground it is drawn in the order of, until its map object gives the grid's.</param>
+    internal static SceneObject Standing(string art, float width, float height, Vector3? box = null, Vector2? footprint = null)
     {
         var root = new SceneObject(art[(art.LastIndexOf('/') + 1)..]) { Layer = WorldCameraRig.Layer };
-        root.Add<SortingGroup>();
+        root.Add(new SortingGroup { Footprint = footprint ?? (box is { } size ? new(size.X, size.Z) : Vector2.Zero) });
         var turned = root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>();
         turned.AddChild(new SceneObject("Picture") { Layer = WorldCameraRig.Layer })
             .Add(new SpriteRenderer
@@ -41,13 +52,13 @@ public static class VillageObjects
         var shadow = root.AddChild(new SceneObject("Shadow") { Layer = WorldCameraRig.Layer });
         shadow.Transform.LocalEuler = new Vector3(90, 0, 0);
         shadow.Add(new SpriteRenderer { Sprite = Sprites.Get("village/shadow"), Size = new(width * 0.8f, width * 0.8f) });
-        if (box is { } footprint)
+        if (box is { } extent)
         {
             var sunk = Map.ColliderSinkHeight;
             root.Add(new BoxCollider
             {
-                Center = Vector3.UnitY * (footprint.Y - sunk) / 2,
-                Size = footprint + new Vector3(0, sunk, 0),
+                Center = Vector3.UnitY * (extent.Y - sunk) / 2,
+                Size = extent + new Vector3(0, sunk, 0),
             });
         }
 

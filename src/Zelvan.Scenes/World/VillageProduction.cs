@@ -226,7 +226,7 @@ public static class VillageProduction
 
     private static BubbleIcon IconBubble()
     {
-        var root = new SceneObject("Icon bubble") { Layer = WorldCameraRig.Layer };
+        var root = VillageObjects.AboveAll(new SceneObject("Icon bubble") { Layer = WorldCameraRig.Layer });
         var back = root.AddChild(new SceneObject("Back") { Layer = WorldCameraRig.Layer });
         back.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         back.Add(new SpriteRenderer { Sprite = Sprites.Get("village/bubble"), Size = new(1.1f, 1.21f), SortingOrder = 20 });

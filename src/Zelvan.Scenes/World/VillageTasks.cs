@@ -43,10 +43,10 @@ public static class VillageTasks
 
     private static SceneObject Giver(GiverSpots.Spot spot)
     {
-        var root = VillageObjects.Standing("villagers/" + spot.art, FigureWidth, FigureHeight);
+        var root = VillageObjects.Standing("villagers/" + spot.art, FigureWidth, FigureHeight, footprint: new(0.5f, 0.5f));
         root.Layer = LayersManager.clickableLayer;
         root.Transform.Position = new Vector3(spot.at.X, 0, spot.at.Y);
-        var note = root.AddChild(new SceneObject("Note") { Layer = WorldCameraRig.Layer }).With<Billboard>();
+        var note = VillageObjects.AboveAll(root.AddChild(new SceneObject("Note") { Layer = WorldCameraRig.Layer }).With<Billboard>());
         note.Transform.LocalPosition = new Vector3(0, FigureHeight + 0.45f, 0);
         note.Add(new SpriteRenderer { Sprite = Sprites.Get("village/villagers/note"), Size = new(0.6f, 0.65f), SortingOrder = 3 });
         note.Add(new ScaleTween { from = new Vector3(0.9f), to = new Vector3(1.05f), duration = 0.9f, style = TweenStyle.PingPong });

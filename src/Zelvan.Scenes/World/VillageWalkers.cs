@@ -5,6 +5,10 @@ public static class VillageWalkers
 {
     private const float Bob = 0.07f;
 
+    // What a villager's feet and the van's wheels cover of the ground, as the drawing order goes.
+    private const float Body = 0.5f;
+    private const float VanBody = 1.4f;
+
     public static SceneObject Build()
     {
         var walks = Resources.Fill(new VillageWalks(), VillageData.Of("walkers"));
@@ -53,7 +57,7 @@ public static class VillageWalkers
     internal static SceneObject Villager(
         VillageWalks.Villager villager, UnitPathHolder graph, BezierPath lane, VillageWalks walks)
     {
-        var root = World("Villager");
+        var root = World("Villager").With(new SortingGroup { Footprint = new(Body, Body) });
         root.Transform.Position = VillageWalks.Ground(villager.at);
         var figure = root.AddChild(World("Figure")).With<Billboard>();
         figure.Add(new SpriteRenderer
@@ -87,7 +91,7 @@ public static class VillageWalkers
     private static SceneObject Van(SceneObject root, VillageWalks walks)
     {
         var road = Path(root, "Road", walks.road);
-        var van = World("Van");
+        var van = World("Van").With(new SortingGroup { Footprint = new(VanBody, VanBody) });
         var picture = van.AddChild(World("Picture")).With<Billboard>();
         picture.Add(new SpriteRenderer
         {

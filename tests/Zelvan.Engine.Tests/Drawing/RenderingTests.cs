@@ -44,6 +44,39 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoFootprintsTheOneInFrontIsDrawnOverTheOtherHoweverLongIsTheOneBehind(bool cached)
+    {
+        // Seen from the side as the village is, a fence that runs far across has its middle nearer than a box in front.
+        scene.Camera.Transform.Euler = new Vector3(0, 45, 0);
+        scene.Camera.Transform.Position = new Vector3(-5, 0.5f, -5);
+        var holder = cached ? scene.Add(new SceneObject("Layer")) : null;
+        var layer = holder?.Add(new CachedLayer { Facing = scene.Camera.Transform.Rotation, DepthSorted = true });
+        var fence = Standing(Blue, new Vector3(0, 0, 2), new Vector2(10, 0), 10, holder);
+        var box = Standing(Red, new Vector3(4, 0, 1), new Vector2(1, 2), 1, holder);
+        var seen = box.Transform.Position + new Vector3(0, 0.5f, 0);
+
+        Assert.Equal(Red, scene.Draw().ColorAt(scene.Camera.WorldToScreen(seen).AsVector2()));
+        Assert.True(box.GetInChildren<MeshRenderer>()!.IsDrawnOver(fence.GetInChildren<MeshRenderer>()!, scene.Camera));
+        Assert.True(layer is null || layer.DrawnCount > 0);
+    }
+
+    // A picture that stands on a footprint and faces the camera.
+    private SceneObject Standing(Color color, Vector3 at, Vector2 footprint, float width, SceneObject? parent)
+    {
+        var root = new SceneObject("Standing");
+        root.Add(new SortingGroup { Footprint = footprint });
+        root.Transform.Position = at;
+        _ = parent?.AddChild(root) ?? scene.Add(root);
+        var picture = scene.Square(color, parent: root);
+        picture.Mesh = Mesh.Quad(width, 1);
+        picture.Transform.LocalEuler = new Vector3(0, 45, 0);
+        picture.Transform.LocalPosition = Vector3.Transform(new Vector3(-width / 2, 0, 0), picture.Transform.LocalRotation);
+        return root;
+    }
+
+    [Theory]
     [InlineData(Shader.Normal, "#FF0000FF")]
     [InlineData(Shader.Additive, "#FF00FFFF")]
     [InlineData(Shader.Grey, "#4C4C4CFF")]

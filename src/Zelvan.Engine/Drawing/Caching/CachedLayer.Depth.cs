@@ -64,7 +64,7 @@ public sealed partial class CachedLayer
         foreach (var entry in found)
         {
             if (entry.IsUpright && entry.Owner != renderer && entry.Owner.IsSeenBy(covering!)
-                && SortNode.Compare(renderer.Sorting, entry.Owner.Sorting) < 0)
+                && SortNode.CompareOverlapping(renderer.Sorting, entry.Owner.Sorting) < 0)
             {
                 covers.Add(entry);
             }
@@ -73,7 +73,7 @@ public sealed partial class CachedLayer
         found.Clear();
         if (covers.Count > 0)
         {
-            covers.Sort(LayerEntry.CompareInDepth);
+            order.Sort(covers, LayerEntry.CompareInDepth, static entry => entry.Owner.Sorting);
             list.Cover(covers);
             covers.Clear();
         }

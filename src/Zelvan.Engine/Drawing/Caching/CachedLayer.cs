@@ -15,6 +15,7 @@ public sealed partial class CachedLayer : Renderer
     private readonly HashSet<LayerEntry> changed = [];
     private readonly List<LayerEntry> found = [];
     private readonly Dictionary<Camera, LayerView> views = [];
+    private readonly FootprintOrder order = new();
 
     /// <summary>
     /// The rotation of the cameras that see the layer: its tiles lie in their view plane, which only pans and zooms.
@@ -99,7 +100,15 @@ public sealed partial class CachedLayer : Renderer
     {
         BeginWork();
         index.Find(area, found);
-        found.Sort(DepthSorted ? LayerEntry.CompareInDepth : LayerEntry.Compare);
+        if (DepthSorted)
+        {
+            order.Sort(found, LayerEntry.CompareInDepth, static entry => entry.Owner.Sorting);
+        }
+        else
+        {
+            found.Sort(LayerEntry.Compare);
+        }
+
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(TileSheet.TileSize, TileSheet.TileSize));
         Recording.Begin(canvas, camera, ToPlane * planeToPixels, DrawPurpose.Cache);

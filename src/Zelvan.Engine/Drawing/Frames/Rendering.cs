@@ -9,6 +9,7 @@ internal static class Rendering
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<Renderer> Seen = [];
     private static readonly DrawList TargetList = new();
+    private static readonly FootprintOrder Order = new();
 
     private static long lastDrawnFrame = long.MinValue;
 
@@ -69,7 +70,7 @@ internal static class Rendering
             }
         }
 
-        Seen.Sort(static (a, b) => SortNode.Compare(a.Sorting, b.Sorting));
+        Order.Sort(Seen, static (a, b) => SortNode.Compare(a.Sorting, b.Sorting), static renderer => renderer.Sorting);
         foreach (var renderer in Seen)
         {
             try

@@ -53,7 +53,7 @@ public abstract class Renderer : Component
     {
         Sorting.Prepare(this, SortingOrder, camera);
         other.Sorting.Prepare(other, other.SortingOrder, camera);
-        return SortNode.Compare(Sorting, other.Sorting) > 0;
+        return SortNode.CompareOverlapping(Sorting, other.Sorting) > 0;
     }
 
     /// <summary>Tells a cached layer that the renderer moved, or that its mesh or material changed inside.</summary>

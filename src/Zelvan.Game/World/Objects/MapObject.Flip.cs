@@ -23,7 +23,7 @@ public partial class MapObject
             }
         }
 
-        MapSize = data?.GetSize(true).CeilXZ() ?? Vector3.Zero;
+        Measure();
         if (Map.Instance.Exists())
         {
             Map.SnapToNavGrid(this);
@@ -44,5 +44,16 @@ public partial class MapObject
         }
 
         OnFlipChanged?.Invoke(this, value);
+    }
+
+    // The picture is drawn in the order of the footprint that the grid holds, turned as the object is.
+    private void Measure()
+    {
+        MapSize = data?.GetSize(true).CeilXZ() ?? Vector3.Zero;
+        if (Get<SortingGroup>() is { } group && data is not null)
+        {
+            var size = data.GetSize(true);
+            group.Footprint = new Vector2(size.X, size.Z);
+        }
     }
 }

@@ -132,7 +132,7 @@ public partial class MapObject : Component, IMapObjectDraggable, ISizeDefine, IM
             isInitialized = true;
             View = GetInParents<EntityView>();
             View?.Entity?.OnThisEntityDestroy += OnBeforeDestroy;
-            MapSize = data?.GetSize(true).CeilXZ() ?? Vector3.Zero;
+            Measure();
             animationKoef = MathF.Min(1, 3 / ((0.5f * MapSize.X) + (0.5f * MapSize.Z)));
             if (_isClickable)
             {
