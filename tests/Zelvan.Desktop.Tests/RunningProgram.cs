@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zelvan.Desktop.Tests;
 
@@ -26,6 +27,12 @@ public sealed class RunningProgram : IDisposable
 
     public string Log =>
         string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+    /// <summary>The most memory that the process has held at once so far, from the system's own count.</summary>
+    public long PeakBytes => File.ReadLines($"/proc/{process.Id}/status")
+        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
+        .Single();
 
     public void WaitUntil(Func<bool> condition) =>
         Assert.True(

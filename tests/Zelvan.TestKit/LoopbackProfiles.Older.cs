@@ -45,7 +45,7 @@ public sealed partial class LoopbackProfiles
         switch (mode)
         {
             case "FILE":
-                return stored == null ? "+" : Zipped(stored.Bytes);
+                return stored == null ? "+" : Zipped(stored.Bytes, user);
             case "SAVE":
                 older[user] = new OlderProfile(request.Bytes("file"), UnixNow, request["Level"]);
                 return "";

@@ -200,7 +200,7 @@ public sealed partial class LoopbackProfiles
         var save = id == 0 ? gaming.Saves[^1] : gaming.Saves.Find(each => each.Id == id);
         return save == null ? "" : Fault == Misbehaviour.PartialStatus
             ? new LoopbackAnswer(HttpStatusCode.PartialContent, save.Bytes)
-            : Zipped(save.Bytes);
+            : Zipped(save.Bytes, Text(gaming.Id));
     }
 
     private JsonObject Report(JsonObject query)

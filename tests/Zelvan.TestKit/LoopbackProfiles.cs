@@ -34,7 +34,25 @@ public sealed partial class LoopbackProfiles
         Serve();
     }
 
-    public Misbehaviour Fault { get; set; }
+    /// <summary>How every later request is answered; bombs are made as it is set, since one takes seconds.</summary>
+    public Misbehaviour Fault
+    {
+        get;
+        set
+        {
+            lock (gate)
+            {
+                field = value;
+                if (value is Misbehaviour.Bomb)
+                {
+                    foreach (var id in older.Keys.Concat(gamings.Keys.Select(gaming => Text(gaming))))
+                    {
+                        ZipBombs.Make(ZipBombs.OneEntry, Password(id));
+                    }
+                }
+            }
+        }
+    }
 
     /// <summary>Points the game's settings at this peer again, as every start of a game needs.</summary>
     public void Serve()
@@ -107,8 +125,9 @@ public sealed partial class LoopbackProfiles
         }
     }
 
-    private LoopbackAnswer Zipped(byte[] bytes) => Fault switch
+    private LoopbackAnswer Zipped(byte[] bytes, string id) => Fault switch
     {
+        Misbehaviour.Bomb => ZipBombs.Make(ZipBombs.OneEntry, Password(id)),
         Misbehaviour.CutZip => bytes[..(bytes.Length / 2)],
         Misbehaviour.CorruptZip => [.. bytes[..40], .. Enumerable.Repeat((byte)0x5A, bytes.Length - 80), .. bytes[^40..]],
         _ => bytes,

@@ -21,6 +21,9 @@ public enum Misbehaviour
     /// <summary>Sends a zipped profile with its middle overwritten.</summary>
     CorruptZip,
 
+    /// <summary>Sends a zipped profile that unpacks to 256 MB.</summary>
+    Bomb,
+
     /// <summary>Sends 50 MB of zeros.</summary>
     Huge,
 

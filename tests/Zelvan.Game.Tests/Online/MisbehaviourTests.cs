@@ -29,6 +29,7 @@ public sealed class MisbehaviourTests : IDisposable
     [InlineData(Misbehaviour.ServerError, "SDFC")]
     [InlineData(Misbehaviour.CutZip, "DF", "Remote: Error while unzipping")]
     [InlineData(Misbehaviour.CorruptZip, "DF", "Remote: Error while unzipping")]
+    [InlineData(Misbehaviour.Bomb, "DF", "Remote: Error while unzipping")]
     [InlineData(Misbehaviour.Huge, "SDFC")]
     [InlineData(Misbehaviour.Stall, "SDFC")]
     [InlineData(Misbehaviour.NotJson, "SDFC")]

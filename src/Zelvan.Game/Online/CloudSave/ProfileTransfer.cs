@@ -11,6 +11,9 @@ public partial class ProfileTransfer : Component
     public const string TransferFilename = "{0}_transfer.temp";
     public const string PreviewReason = "ProfileTransferPreview";
 
+    /// <summary>The largest transfer file that is read: the Base64 text of an archive at its bound.</summary>
+    public const long MostFileBytes = (ZipFile.MostUnpackedBytes + 2L) / 3 * 4;
+
     public StringLocale DialogTitle = "transfer_title";
     public StringLocale TransferSaveMessage = "transfer_offer";
     public StringLocale TransferConfirm = "transfer_download";
@@ -91,6 +94,13 @@ public partial class ProfileTransfer : Component
     {
         try
         {
+            var length = new FileInfo(path).Length;
+            if (length > MostFileBytes)
+            {
+                Log.Warning($"The transferred profile is {length} bytes, more than a save can be, and is not read");
+                return null;
+            }
+
             return await File.ReadAllTextAsync(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
