@@ -15,6 +15,7 @@ internal static class ProcessFigures
     public const string GrowingVillage = "--grow-village";
     public const string GrownVillage = "--grown-village";
     public const string VillageFrames = "--village-frames";
+    public const string Group = "--group";
 
     private const string Self = "Zelvan.Benchmarks";
     private const int Rounds = 7;
@@ -164,10 +165,21 @@ internal static class ProcessFigures
         })!;
 
     /// <summary>Runs figures of this program in a process of their own, which prints them; its exit code.</summary>
-    public static int Alone(string figures)
+    /// <param name="cache">Where the driver keeps the programs it compiles, in place of where the run keeps them.</param>
+    public static int Alone(string figures, string? group = null, ShaderCache? cache = null)
     {
-        using var alone = Process.Start(
-            new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, $"{Self}.dll"), figures]))!;
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, $"{Self}.dll"), figures]);
+        if (group is not null)
+        {
+            start.ArgumentList.Add(group);
+        }
+
+        if (cache is not null)
+        {
+            start.Environment[ShaderCache.Variable] = cache.Folder;
+        }
+
+        using var alone = Process.Start(start)!;
         alone.WaitForExit();
         return alone.ExitCode;
     }

@@ -14,6 +14,8 @@ internal static class Report
             $"# {what}: median {samples.Median():0.00}, 95% {samples.Percentile(95):0.00}, "
             + $"most {samples.Max():0.00} {unit}"));
 
+    public static void Count(string what, int count) => Console.Error.WriteLine($"# {what}: {count}");
+
     public static double Median(this IReadOnlyCollection<double> samples) => samples.Percentile(50);
 
     public static double Percentile(this IReadOnlyCollection<double> samples, int percent) =>

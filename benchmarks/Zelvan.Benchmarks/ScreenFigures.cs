@@ -8,9 +8,17 @@ internal static class ScreenFigures
     private const int Frames = 60;
     private const int FloorFrames = 30;
 
-    public static void Measure(Session session)
+    /// <summary>The group that measures the same on the cache of compiled programs that an earlier run left.</summary>
+    public const string Warm = "screens-warm";
+
+    public static void Measure(Session session) => Measure(session, "open_worst_over_floor");
+
+    public static void MeasureWarm(Session session) => Measure(session, "open_worst_warm_over_floor");
+
+    private static void Measure(Session session, string figure)
     {
         Report.Detail("preloader", session.StartFrames);
+        Report.Count("programs compiled by the start", ShaderCache.InThisProcess());
         Report.Detail("menu", session.Frames(2 * Frames));
         List<double> floor = [], opening = [];
         opening.AddRange(Visit<UIPacks>(session, floor));
@@ -21,7 +29,7 @@ internal static class ScreenFigures
         opening.AddRange(Visit<UIPhone>(session, floor));
         opening.AddRange(OpenPicture(session, floor));
         Report.Detail("floor", floor);
-        Report.Figure("open_worst_over_floor", opening.Max() / floor.Median());
+        Report.Figure(figure, opening.Max() / floor.Median());
     }
 
     /// <summary>Opens a window for the first time, and gives its opening frames.</summary>
@@ -29,9 +37,11 @@ internal static class ScreenFigures
         where T : WindowBase
     {
         floor.AddRange(session.FloorFrames(FloorFrames));
+        var compiled = ShaderCache.InThisProcess();
         GUIManager.Instance.OpenWindow<T>();
         var opening = session.Frames(Frames / 2);
         Report.Detail($"{typeof(T).Name} opening", opening);
+        Report.Count("programs compiled by its opening", ShaderCache.InThisProcess() - compiled);
         Report.Detail($"{typeof(T).Name} open", session.Frames(Frames));
         GUIManager.Instance.CloseAllWindows(true);
         session.Frames(Frames);
@@ -42,9 +52,11 @@ internal static class ScreenFigures
     private static List<double> OpenPicture(Session session, List<double> floor)
     {
         floor.AddRange(session.FloorFrames(FloorFrames));
+        var compiled = ShaderCache.InThisProcess();
         session.Enter(Pictures.Large);
         List<double> frames = [.. session.WaitForCurtain(), .. session.Frames(Frames / 2)];
         Report.Detail("picture opening", frames);
+        Report.Count("programs compiled by its opening", ShaderCache.InThisProcess() - compiled);
         session.Leave();
         return frames;
     }
