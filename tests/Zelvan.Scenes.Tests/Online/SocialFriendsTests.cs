@@ -77,6 +77,41 @@ public sealed class SocialFriendsTests : IDisposable
         Assert.Equal("Nora at home", Player.Current.Nickname);
     }
 
+    [Fact]
+    public void PhotosThatAVisitCutShortAllComeWhenFriendsOpensAgainAtHome()
+    {
+        Peer.Link(Ada, "fb", Peer.AddProfile(new() { ["lvl"] = "17" }).Profile);
+        SocialStandIn.SignIn(game);
+        game.Await(() => Friend(Ada).ProfileId > 0);
+
+        // The visit begins while the first photos are still on their way.
+        OpenFriends();
+        game.Click(FriendRow("Ada Berg").visitButton);
+        game.Await(() => !Player.Active.IsCurrent() && !Players.IsLoading);
+        Assert.Contains(SocialManager.friends, friend => friend.Photo == null);
+        game.Click(Language.Get("visit_home"));
+        game.Await(() => Player.Active == Player.Current && Player.Current.Loaded);
+
+        OpenFriends();
+        game.Await(() => ShownRows().Count == SocialManager.friends.Count && ShownRows().All(row => row.photo.Sprite != null));
+    }
+
+    [Fact]
+    public void EveryFriendWithAProfileOnTheServerGetsALevelWhateverComesBefore()
+    {
+        Peer.PutOlder("100004", new() { ["lvl"] = "12" }, 1);
+        Peer.PutOlder("100006", new() { ["lvl"] = "31" }, 1);
+        SocialStandIn.SignIn(game);
+
+        OpenFriends();
+        game.Await(() => Friend("100004").level == 12 && Friend("100006").level == 31);
+        game.Await(() => FriendRow(Friend("100006").name).levelText.Value == Language.Get("friends_level", "31"));
+        Assert.Equal(0, Friend(Ada).level);
+    }
+
+    private static List<UIFriendRow> ShownRows() =>
+        [.. SceneTree.FindAll<UIFriendRow>().Where(row => row.IsActiveAndEnabled)];
+
     private void Visit(string name)
     {
         OpenFriends();

@@ -70,6 +70,22 @@ public sealed class SocialLoginTests : IDisposable
         Assert.NotEqual(SocialStandIn.Account, Player.Current.UserId);
     }
 
+    [Fact]
+    public void ARestartWhileSignedInOffersTheFriendsAndRefreshesWhatASignInBrings()
+    {
+        SocialStandIn.SignIn(game);
+        Player.Current.Save(true);
+        var (adaProfile, _) = Peer.AddProfile(new() { ["lvl"] = "7" });
+        Peer.Link("100002", "fb", adaProfile);
+
+        // Friends are asked for again at the start, so a link that the service made meanwhile arrives.
+        game.QuitAndReturn();
+        game.Await(() => SocialManager.friends.Find(each => each.FBid == "100002")!.ProfileId == adaProfile);
+        Assert.True(game.Shows(Language.Get("settings_social")));
+        game.Click(Language.Get("settings_social"));
+        Assert.True(game.Shows("Ada Berg"));
+    }
+
     [Theory]
     [InlineData(NetworkFault.Error, Misbehaviour.ServerError)]
     [InlineData(NetworkFault.Silence, Misbehaviour.Stall)]

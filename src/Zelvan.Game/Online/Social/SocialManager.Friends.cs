@@ -78,14 +78,16 @@ public partial class SocialManager
     {
         friend.profileLoading = true;
         friend.lastLoadTime = Clocks.time;
-        var request = ServerDataTransfer.ProfileGet(friend.FBid ?? "", true);
+        var request = ServerDataTransfer.ProfileFetch(friend.FBid ?? "");
         yield return request.ToYield();
-        if (!request.IsCompletedSuccessfully || request.Result is not { } profile)
+
+        // Without an answer the load is tried again later; a friend without a profile is done, and the next comes.
+        if (!request.IsCompletedSuccessfully || request.Result is not { Answered: true, Profile: var profile })
         {
             yield break;
         }
 
-        if (profile.Count > 0 && profile.TryGetValue("lvl", out var text))
+        if (profile is { Count: > 0 } && profile.TryGetValue("lvl", out var text))
         {
             if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
             {

@@ -19,7 +19,7 @@ public partial class SocialManager
     public void LoadIcon(SocialData _socialData, PhotoEventHandler? _onLoaded)
     {
         iconQueue.Enqueue(new LoadIconData(_socialData, _onLoaded));
-        iconRoutine ??= StartRoutine(ServingIcons());
+        ServeIcons();
     }
 
     /// <summary>A cached photo; null when there is none. A file that holds no picture is deleted.</summary>
@@ -85,6 +85,17 @@ public partial class SocialManager
 
     public static float RoundRect(Vector2 p, Vector2 b, float r) =>
         new Vector2(Math.Max(Math.Abs(p.X) - b.X + r, 0), Math.Max(Math.Abs(p.Y) - b.Y + r, 0)).Length() / r;
+
+    // Disabling the component, as a visit does, stops its routine without ending it: the queue is served anew.
+    protected override void OnEnabled() => ServeIcons();
+
+    private void ServeIcons()
+    {
+        if (iconQueue.Count > 0 && iconRoutine is not { IsRunning: true })
+        {
+            iconRoutine = StartRoutine(ServingIcons());
+        }
+    }
 
     private IEnumerator ServingIcons()
     {

@@ -107,14 +107,10 @@ public partial class SocialManager : PlayerStored<SocialManager>
 
         foreach (var wrapper in socials.ToList())
         {
-            if (SocialConnected.Contains(wrapper.GetName()))
-            {
-                wrapper.Init(each => each.Reconnect(null));
-            }
-            else
-            {
-                wrapper.Init(null);
-            }
+            // A network that the scene started before the profile loaded raises no init event for this wrapper.
+            var started = wrapper.IsInitialized;
+            var reconnect = SocialConnected.Contains(wrapper.GetName());
+            wrapper.Init(reconnect || started ? each => Connected(each, reconnect, started) : null);
         }
 
         CurrentBundle.InfoCollector -= InfoGenerator;
@@ -185,6 +181,19 @@ public partial class SocialManager : PlayerStored<SocialManager>
         }
 
         info += text.Append(" ]\r\n");
+    }
+
+    private void Connected(SocialWrapper wrapper, bool reconnect, bool started)
+    {
+        if (reconnect)
+        {
+            wrapper.Reconnect(null);
+        }
+
+        if (started)
+        {
+            OnSocialInit(wrapper);
+        }
     }
 
     private void CreateWrappers()

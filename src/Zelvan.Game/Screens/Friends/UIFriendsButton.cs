@@ -12,6 +12,9 @@ public class UIFriendsButton : Component
         SocialWrapper.OnLogOut += Refresh;
         SocialWrapper.OnInitComplete += Refresh;
         Refresh();
+
+        // The wrappers are made once the profile has loaded, whether or not a network event follows.
+        WhenPlayer.Loaded(this, Refresh);
     }
 
     protected override void OnDestroyed()
