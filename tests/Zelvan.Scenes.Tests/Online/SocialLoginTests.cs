@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvan.Scenes.Tests;
 
 public sealed class SocialLoginTests : IDisposable
@@ -116,8 +118,15 @@ public sealed class SocialLoginTests : IDisposable
         var gamings = 0;
         SocialManager.OnOldGamingFound += _ => gamings++;
         SocialStandIn.SignIn(game);
+
+        // The older server is asked in either case; only a profile of four entries goes on to the remote service.
+        game.Await(() => Asked(LoopbackProfiles.OlderPath, "FILE", SocialStandIn.Account) == 1, frameTime: 1f / 60);
         game.Await(() => gamings == found && SocialManager.Current.SocialConnected.Count == 1, frameTime: 1f / 60);
         game.Wait(5);
         Assert.Equal(found, gamings);
+        Assert.Equal(found, Asked(LoopbackProfiles.RemotePath, ((int)ModeName.TransferProfile).ToString(CultureInfo.InvariantCulture)));
     }
+
+    private int Asked(string path, string mode, string? user = null) => server.Requests.Count(request =>
+        request.Path == path && request["mode"] == mode && (user == null || request["userID"] == user));
 }
