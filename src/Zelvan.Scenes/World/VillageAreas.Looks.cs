@@ -2,8 +2,6 @@ namespace Zelvan.Scenes;
 
 public static partial class VillageAreas
 {
-    private static Color Gold => Color.Hex(0xFFD36B);
-
     private static SceneObject Overlay()
     {
         var overlay = World("Closed land");
@@ -15,7 +13,7 @@ public static partial class VillageAreas
     private static SceneObject Highlight()
     {
         var highlight = World("Chosen plot");
-        highlight.Add(new AreaMeshHolder { Materials = [Paper(Gold)], SortingOrder = HighlightOrder });
+        highlight.Add(new AreaMeshHolder { Materials = [Paper(Theme.Gold)], SortingOrder = HighlightOrder });
         highlight.Add(new AreaSelection { DoAnimate = true, patterns = Patterns() });
         return highlight;
     }
@@ -93,6 +91,7 @@ public static partial class VillageAreas
         sign.Add(new AreaPrefabTag { Owner = area, price = text });
         sign.Add(new PaidSign { area = area, board = art });
         sign.Add(new LockedSign { area = area, price = price, padlock = padlock });
+        sign.Add(new OpenableMark { area = area, icon = Sprites.Get("icons/check"), tint = Theme.Teal, height = 0.9f });
         sign.Add(new AreaDecorElement { Dependencies = [area], Mode = AreaDecorElement.ShowMode.ShowWhenClosed });
         return sign;
     }

@@ -6,6 +6,9 @@ public static class VillageInterface
     /// <summary>The shop's and the board's buttons, which stand side by side at the lower left.</summary>
     public const float ButtonSize = 96;
 
+    // The experience bar under the level's number.
+    private const float LevelBarWidth = 96;
+
     public static SceneObject Build()
     {
         var gui = new GuiRoot();
@@ -16,7 +19,7 @@ public static class VillageInterface
         // Each feature links its own window to the entities it serves.
         gui.Root.Add<EntityGUIManager>();
         gui.Hud.Holding(
-            Menu.Level().Untouchable(),
+            Level(flights).Untouchable(),
             Kit.Row(Counter("coins", flights, 10_000), Counter("gems", flights, 10_000))
                 .Named("Counters").Gap(Theme.SmallGap).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin),
@@ -39,6 +42,32 @@ public static class VillageInterface
         var pill = Kit.Counter(out counter.icon, out counter.label).Named(name).With(counter);
         counter.icon.Sprite = ItemDatabase.Instance[name]!.Icon;
         flights.Link(name, counter);
+        return pill;
+    }
+
+    /// <summary>The player's level at the upper left, with the experience that it has taken so far and takes in all.</summary>
+    private static SceneObject Level(ItemFlights flights)
+    {
+        var bar = new UIExpSlider { shortForm = false };
+        var counter = new ResourceIndicator { slider = bar };
+        var track = Kit.ProgressBar(out var fill, height: 10).Width(LevelBarWidth);
+        bar.Slider = track.Add(new FillSlider { fillImage = fill });
+        var words = Kit.Column(
+                Kit.Row(
+                        Kit.Label("level_number").Oriented(
+                            word => word.Require<Text>().Enabled = true,
+                            word => word.Require<Text>().Enabled = false),
+                        Kit.Label().As(out bar.levelText))
+                    .Gap(Theme.NarrowGap).Height(Theme.LineHeight),
+                Kit.Row(track, Kit.Label().FontSize(Theme.SmallestSize).Tint(Theme.SoftInk).As(out bar.Count))
+                    .Gap(Theme.NarrowGap).Height(Theme.NoteSize))
+            .Gap(Theme.TinyGap);
+        var pill = Kit.Row(Kit.Art("items/experience", 46).As(out counter.icon), words)
+            .Named("Level").Gap(Theme.NarrowGap).Pad(new Padding(Theme.SmallGap, Theme.Gap, 0, 0)).Height(Theme.PillHeight)
+            .On(Theme.Card, Theme.CardShape with { Radius = 30 })
+            .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin)
+            .With(bar).With(counter);
+        flights.Link("experience", counter);
         return pill;
     }
 

@@ -36,7 +36,7 @@ public static class VillageProduction
         return sound;
     }
 
-    /// <summary>Lets a producer's building sleep in its bubble while it has nothing to do.</summary>
+    /// <summary>Lets a producer's building sleep in its bubble while it has nothing to do, and show what it has made.</summary>
     /// <param name="building">The building's standing art.</param>
     /// <param name="chimney">Where smoke rises while the building works, from the foot of its art.</param>
     public static SceneObject Producing(SceneObject building, Vector2 chimney)
@@ -61,6 +61,7 @@ public static class VillageProduction
             .When(ProducerViewController.On, true, "working")
             .When(ProducerViewController.On, false, "idle"));
         building.Add(new FactoryViewController { animators = [animator] });
+        building.Add<ReadyBubbles>();
         return building;
     }
 
@@ -95,6 +96,7 @@ public static class VillageProduction
         var animator = crops.Add(new Animator { keepStateOnDisable = true });
         crops.Add(new PlotStages { animator = animator, crops = [wheat, carrot] });
         var view = root.Add(new EntityFarmViewAnim { Anim = animator, growPhaseCount = 2 });
+        root.Add<ReadyBubbles>();
         view.Animators =
         [
             new() { Item = ItemDatabase.Instance["wheat"]?.ID ?? -1, Controller = PlotController("Wheat") },
@@ -169,6 +171,7 @@ public static class VillageProduction
         var place = pen.Add(new UnitPathPosition { Size = new Vector2(2.4f, 1.4f) });
         root.Add(new UnitPathHolder { Path = new UnitPath { Nodes = [place] } });
         root.Add(new YardViewController());
+        root.Add<ReadyBubbles>();
         // The bubble's picture is a child of its holder, which hides the picture and goes on visiting the hens.
         var holder = root.AddChild(new SceneObject("Herd bubble") { Layer = WorldCameraRig.Layer });
         var bubble = holder.AddChild(IconBubble().SceneObject).Get<BubbleIcon>()!;

@@ -108,7 +108,22 @@ public class VillageLeakTests(ITestOutputHelper output)
 
         game.Wait(10);
         Player.Current.Save();
-        return Census.Take([.. KeptForReuse().SelectMany(list => list.entries).Select(row => row.Transform)]);
+        var ready = ReadyGroups();
+        Assert.All(ready, group => Assert.InRange(group.Count, 1, new ReadyBubbles().maxShown));
+        return Census.Take(
+        [
+            .. KeptForReuse().SelectMany(list => list.entries).Select(row => row.Transform),
+            .. ready.Select(group => group.Transform),
+        ]);
+    }
+
+    // The bubbles of the goods that wait, which come and go with the buildings' drops: a census finds as many as wait at
+    // its moment, so they are left out, and each building is held to one group of the few goods that it shows.
+    private static List<BubbleGroup> ReadyGroups()
+    {
+        var groups = SceneTree.FindAll<BubbleGroup>(includeInactive: true).Where(group => Equals(group.Key, ReadyBubbles.GroupKey)).ToList();
+        Assert.All(groups.GroupBy(group => group.Owner), node => Assert.Single(node));
+        return groups;
     }
 
     private void OpenEveryWindow(TestGame game)

@@ -1,0 +1,97 @@
+namespace Zelvan.Scenes.Tests.World;
+
+/// <summary>What the village shows of what is ready: goods over the buildings, a mark on a plot, and the level's bar.</summary>
+public class VillageProgressTests
+{
+    private const ushort Cottage = 1, Bakery = 3, Field = 60, Henhouse = 63;
+    private const int Meadow = 2;
+
+    private static PlayerItems Items => PlayerItems.Current;
+
+    private static T Entity<T>(TestGame game, ushort placed) where T : EntityBase => (T)game.Placed(placed).data!.Entity;
+
+    // The pictures of the ready bubbles that the entity shows, in their order.
+    private static string[] Shown(EntityBase entity) =>
+        entity.BubbleNode?.GroupFind(ReadyBubbles.GroupKey) is { IsRemoved: false } group && group.SceneObject.Active
+            ? [.. group.GetBubbles().OfType<BubbleIcon>().Select(bubble => bubble.GetSprite()?.Name ?? "")]
+            : [];
+
+    private static string Icon(string item) => ItemDatabase.Instance[item]!.Icon!.Name;
+
+    private static void Pass(TestGame game, int seconds)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Wait(1.1f);
+    }
+
+    [Fact]
+    public void Goods_that_wait_show_over_the_bakery_the_cottage_the_field_and_the_henhouse_until_collected()
+    {
+        using var game = TestGame.InWorld();
+        var (bakery, cottage, field, henhouse) =
+            (Entity<EntityProducer>(game, Bakery), Entity<EntityHouse>(game, Cottage), Entity<EntityFarm>(game, Field), Entity<EntityYard>(game, Henhouse));
+        bakery.ExtraDropChance = 0;
+        Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 20, null, ProcessMethod.NoCheck);
+        Assert.True(bakery.StartJob());
+        Assert.True(field.StartJob());
+        henhouse.Units.ForEach(hen => hen.Jobs!.AddJob(hen.Jobs.RecipeList[0]));
+        game.Wait(1);
+        Assert.Equal(([], [], [], []), (Shown(bakery), Shown(cottage), Shown(field), Shown(henhouse)));
+
+        Pass(game, 121);
+        string[] loafWithBonus = [Icon("bread"), Icon("coins")];
+        Assert.Equal(loafWithBonus, Shown(bakery));
+        Assert.Equal([Icon("coins")], Shown(cottage));
+        Assert.Equal([Icon("wheat")], Shown(field));
+        Assert.Equal([Icon("egg")], Shown(henhouse));
+
+        // Over the sleeping sign, which a building with goods waiting does not show anyway.
+        Assert.Same(bakery.BubbleNode!.GroupFind(ReadyBubbles.GroupKey), bakery.BubbleNode.GroupGetActive());
+
+        Assert.True(bakery.TryCollect());
+        Assert.True(cottage.TryCollect());
+        game.Wait(1);
+        Assert.Equal(([], []), (Shown(bakery), Shown(cottage)));
+        Assert.Equal([Icon("wheat")], Shown(field));
+    }
+
+    [Fact]
+    public void A_plot_whose_builders_are_done_shows_a_mark_until_it_opens()
+    {
+        using var game = TestGame.InWorld();
+        var meadow = AreaManager.GetArea(Meadow)!;
+        var mark = SceneTree.FindAll<OpenableMark>().Single(mark => mark.area == meadow);
+        BubbleGroup? Group() => Bubbles.Get(mark.Transform, OpenableMark.GroupKey) is { IsRemoved: false } group ? group : null;
+
+        Assert.True(meadow.TryUnlock());
+        game.Wait(1);
+        Assert.Null(Group());
+
+        Pass(game, (int)meadow.SecondsLeft + 1);
+        Assert.True(meadow.IsReady);
+        Assert.NotNull(Group());
+
+        Assert.True(meadow.TryUnlock());
+        game.Wait(1);
+        Assert.True(meadow.Unlocked);
+        Assert.False(mark.IsActiveAndEnabled && Group() is not null);
+    }
+
+    [Fact]
+    public void The_level_pill_fills_with_experience_and_starts_again_at_the_next_level()
+    {
+        using var game = TestGame.InWorld();
+        var bar = SceneTree.Find<UIExpSlider>()!;
+        var need = PlayerExperience.ExpAtLevel(1);
+        Items.AddItem(Item.ExperienceID, need / 2, null, ProcessMethod.NoCheck, DisplayType.Normal);
+        game.Wait(3);
+        Assert.Equal((1, $"{need / 2}/{need}"), (bar.level, bar.Count!.Value));
+        Assert.Equal(0.5f, ((FillSlider)bar.Slider!).Value, 2);
+
+        Items.AddItem(Item.ExperienceID, need, null, ProcessMethod.NoCheck, DisplayType.Normal);
+        game.Wait(4);
+        Assert.Equal((2, 2), (Player.Current.level, bar.level));
+        Assert.Equal("2", bar.levelText!.Value);
+        Assert.Equal($"{need / 2}/{PlayerExperience.ExpAtLevel(2)}", bar.Count!.Value);
+    }
+}
