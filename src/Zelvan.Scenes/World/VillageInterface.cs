@@ -60,8 +60,8 @@ public static class VillageInterface
                         Kit.Label().As(out bar.levelText))
                     .Gap(Theme.NarrowGap).Height(Theme.LineHeight),
                 Kit.Row(track, Kit.Label().FontSize(Theme.SmallestSize).Tint(Theme.SoftInk).As(out bar.Count))
-                    .Gap(Theme.NarrowGap).Height(Theme.NoteSize))
-            .Gap(Theme.TinyGap);
+                    .Gap(Theme.NarrowGap).Height(Theme.LineHeight - Theme.TinyGap))
+            .Gap(0);
         var pill = Kit.Row(Kit.Art("items/experience", 46).As(out counter.icon), words)
             .Named("Level").Gap(Theme.NarrowGap).Pad(new Padding(Theme.SmallGap, Theme.Gap, 0, 0)).Height(Theme.PillHeight)
             .On(Theme.Card, Theme.CardShape with { Radius = 30 })

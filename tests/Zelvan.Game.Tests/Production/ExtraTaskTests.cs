@@ -9,7 +9,7 @@ public sealed class ExtraTaskTests : IDisposable
     public void Dispose() => village.Dispose();
 
     [Fact]
-    public void The_extra_task_becomes_active_and_its_items_come_as_a_drop()
+    public void The_extra_task_comes_done_with_its_items_as_a_drop_and_stays_off_the_board()
     {
         DataManager.Register(Resources.Parse<TaskDatabase>("""
             !TaskDatabase
@@ -25,6 +25,6 @@ public sealed class ExtraTaskTests : IDisposable
         Assert.True(mill.TryCollect());
 
         Assert.Equal((4, 4), (village[Straw], village[Coins] - coins));
-        Assert.Equal([(Straw, 4.0)], Tasks.Current.ActiveQuests.Single().Tasks.Select(task => (task.id, task.Count)));
+        Assert.Empty(Tasks.Current.ActiveQuests);
     }
 }

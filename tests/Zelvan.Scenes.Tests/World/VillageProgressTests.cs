@@ -56,6 +56,30 @@ public class VillageProgressTests
     }
 
     [Fact]
+    public void A_regulars_gift_with_a_loaf_comes_done_paying_once_and_leaves_the_villagers_tasks_as_they_were()
+    {
+        using var game = TestGame.InWorld();
+        var bakery = Entity<EntityProducer>(game, Bakery);
+        game.Click(game.ScreenPoint(game.Placed(Bakery)));
+        game.Wait(0.5f);
+        Assert.Equal(Language.Get(UIProducer.ExtraTaskKey), GUIManager.Instance.GetWindow<UIProducer>()!.note.Value);
+        game.Escape();
+
+        bakery.ExtraDropChance = 1;
+        Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 3, null, ProcessMethod.NoCheck);
+        Assert.True(bakery.StartJob());
+        Pass(game, 61);
+        var (coins, berries) = (Items.ItemCount("coins"), Items.ItemCount("berries"));
+        Assert.True(bakery.TryCollect());
+        Assert.Empty(Tasks.Current.ActiveQuests);
+        Assert.True(Items.ItemCount("berries") > berries);
+        Assert.True(Items.ItemCount("coins") > coins + 2, "The gift paid no coins beside the loaf's bonus");
+
+        // Rosa's first task is still hers to give.
+        Assert.Equal((short?)0, TaskGivers.Ask(0)?.ID);
+    }
+
+    [Fact]
     public void A_plot_whose_builders_are_done_shows_a_mark_until_it_opens()
     {
         using var game = TestGame.InWorld();
@@ -82,6 +106,8 @@ public class VillageProgressTests
     {
         using var game = TestGame.InWorld();
         var bar = SceneTree.Find<UIExpSlider>()!;
+        Assert.True(game.Shows("Level"));
+        Assert.Equal($"{Player.Current.level}", bar.levelText!.Value);
         var need = PlayerExperience.ExpAtLevel(1);
         Items.AddItem(Item.ExperienceID, need / 2, null, ProcessMethod.NoCheck, DisplayType.Normal);
         game.Wait(3);

@@ -13,19 +13,6 @@ public class VillageTests
     }
 
     [Fact]
-    public void TheVillageShowsThePlayersLevelAsItRises()
-    {
-        using var game = TestGame.InWorld();
-        var shown = SceneTree.Find<LevelLabel>()!.number;
-        Assert.True(game.Shows("Level"));
-        Assert.Equal($"{Player.Current.level}", shown.Value);
-
-        Player.Current.level = 3;
-        game.Step();
-        Assert.Equal("3", shown.Value);
-    }
-
-    [Fact]
     public void ATallWindowShowsTheVillageAtTheScaleOfAWideOne()
     {
         using var game = TestGame.InWorld(_ => Screen.Resize(1280, 720));

@@ -23,6 +23,9 @@ public static class ExtraDrop
             {
                 player.Items().AddItem(each, origin, ProcessMethod.NoCheck, DisplayType.Drop);
             }
+
+            // The task comes done, its goods and pay granted at once; left active, it would stand on the board and pay again.
+            player.Tasks()!.QuestComplete(quest);
         }
     }
 }

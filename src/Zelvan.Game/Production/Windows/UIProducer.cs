@@ -6,6 +6,9 @@ namespace Zelvan.Game;
 /// </summary>
 public partial class UIProducer : EntityWindowBase
 {
+    [LocaleTag] public const string ExtraTaskKey = "village_extra_task";
+    [LocaleTag] public const string ExtraItemKey = "village_extra_item";
+
     public GUIList recipes = null!;
 
     /// <summary>The current job first, then the waiting ones and the free slots.</summary>
@@ -84,8 +87,17 @@ public partial class UIProducer : EntityWindowBase
         ShowRecipes(jobs);
         ShowQueue(jobs);
         ShowDrops(jobs);
-        Say(jobs.IsFull ? Language.Get("village_queue_full") : "");
+        Say(jobs.IsFull ? Language.Get("village_queue_full") : ExtraNote(producer));
     }
+
+    /// <summary>Tells of what a collection may bring besides its goods, so that it never comes unexplained.</summary>
+    public static string ExtraNote(EntityProducer producer) => producer.ExtraDropChance <= 0 ? "" : producer.Mode switch
+    {
+        ExtraDropMode.Task when producer.ExtraDropData >= 0 && TaskDatabase.Instance?[producer.ExtraDropData] is not null =>
+            Language.Get(ExtraTaskKey),
+        ExtraDropMode.Item when Item.Get(producer.ExtraDropData) is { } item => Language.Get(ExtraItemKey, Language.Get(item.Name)),
+        _ => "",
+    };
 
     protected override void OnOpen()
     {
