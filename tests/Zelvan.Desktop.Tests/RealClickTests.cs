@@ -30,18 +30,16 @@ public sealed class RealClickTests : IDisposable
     [Fact]
     public void AResumedPictureOutlivesAKillAfterASave()
     {
-        var (play, carryOn, picture, painted) = RehearseResumedPicture();
+        var (play, carryOn, colouring, picture, painted) = RehearseResumedPicture();
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, data);
         var (click, waitFor) = Clicker(display, program);
         program.WaitUntil(() => program.Log.Contains("params fetching complete"));
         click(play);
-        waitFor(carryOn);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
         click(carryOn);
 
         // The card in place of a video runs for three seconds; then the curtain opens on the picture.
-        Thread.Sleep(TimeSpan.FromSeconds(8));
+        waitFor(colouring);
         var saved = File.GetLastWriteTimeUtc(Path.Join(data, "preferences.json"));
         display.Send("search", "--onlyvisible", "--name", "Zelvan Colours", "windowunmap");
         program.WaitUntil(() => File.GetLastWriteTimeUtc(Path.Join(data, "preferences.json")) != saved);
@@ -65,14 +63,18 @@ public sealed class RealClickTests : IDisposable
         }, WaitFor);
     }
 
-    /// <summary>Leaves a profile with a picture put aside half done, and finds the buttons that carry on with it.</summary>
-    private (Spot Play, Spot CarryOn, string Picture, int Painted) RehearseResumedPicture()
+    /// <summary>
+    /// Leaves a profile with a picture put aside half done, and finds the buttons that carry on with it and one that
+    /// shows only while colouring.
+    /// </summary>
+    private (Spot Play, Spot CarryOn, Spot Colouring, string Picture, int Painted) RehearseResumedPicture()
     {
         using var game = TestGame.InMenuAfter(1);
         var button = SceneTree.Find<UIPlayButton>()!.playBtn;
         var play = Find(game, button);
         game.Click(button);
         game.WaitUntilReady();
+        var colouring = Find(game, SceneTree.Find<MainUIController>()!.backBtn);
         var picture = GameModeSwitcher.currentSVG!.Name;
         game.Click(game.Fragment(colour: 1));
         game.Wait(1);
@@ -87,7 +89,7 @@ public sealed class RealClickTests : IDisposable
 
         game.Click(button);
         var carryOn = Find(game, GUIManager.Instance.GetWindow<UIStartLevel>()!._playWithAdsBtn);
-        return (play, carryOn, picture, painted);
+        return (play, carryOn, colouring, picture, painted);
     }
 
     private static void CopyFiles(string from, string to)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Zelvan.Baker.Tests;
 
@@ -48,12 +47,10 @@ public sealed class PictureCommandTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Overwhelming))]
-    public void ADrawingThatWouldTakeTooLongIsRefusedInOneLineAtOnce(string svg, string reason)
+    public void ADrawingThatWouldTakeTooLongIsRefusedInOneLine(string svg, string reason)
     {
-        var clock = Stopwatch.StartNew();
-
+        // How soon it is refused is a figure of scripts/bench.sh.
         Assert.NotEqual(0, Bake(svg));
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
         Assert.Contains(reason, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
 

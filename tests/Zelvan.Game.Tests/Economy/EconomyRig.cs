@@ -1,7 +1,7 @@
 namespace Zelvan.Game.Tests;
 
 /// <summary>A loaded player in a small economy: a barn of 30 for tagged goods, and a chest for the rest.</summary>
-internal sealed class EconomyRig : TestApp
+internal sealed class EconomyRig : Rig
 {
     public const int Coins = 1, Gems = 2, Exp = 3, Wheat = 4, Saw = 5, Relic = 6;
 
@@ -54,21 +54,6 @@ internal sealed class EconomyRig : TestApp
     public void Give(int id, double count, DisplayType display = DisplayType.Normal) =>
         Items.AddItem(id, count, null, ProcessMethod.NoCheck, display);
 
-    /// <summary>Lets wall time go by in one jump, and what is due run.</summary>
-    public void Pass(long seconds)
-    {
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Step(6);
-    }
-
-    /// <summary>Quits, stays closed for a while and starts again.</summary>
-    public void Reopen(long secondsClosed = 0)
-    {
-        Restart();
-        Clock.Advance(TimeSpan.FromSeconds(secondsClosed));
-        Start();
-    }
-
     /// <summary>Loads a profile into the running player; none is a new one.</summary>
     public void Switch(Dictionary<string, string>? profile)
     {
@@ -86,7 +71,9 @@ internal sealed class EconomyRig : TestApp
         PlayerValue.Current.RegisterPurchase(record);
     }
 
-    private void Start()
+    protected override void CatchUp() => Step(6);
+
+    protected override void Start()
     {
         Resources.Parse<ItemDatabase>(Definitions);
         Resources.Parse<PlayerExperience>(Levels);

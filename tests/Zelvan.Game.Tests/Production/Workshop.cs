@@ -3,7 +3,7 @@ namespace Zelvan.Game.Tests;
 /// <summary>
 /// A loaded player with a few producers: a wheat field, a mill, a bakery and a cottage, and a barn of 20 for crops.
 /// </summary>
-internal sealed class Workshop : TestApp
+internal sealed class Workshop : Rig
 {
     public const int Coins = 1, Gems = 2, Exp = 3, Wheat = 4, Flour = 5, Bread = 6, Straw = 7, Egg = 8;
 
@@ -92,22 +92,10 @@ internal sealed class Workshop : TestApp
 
     public void Give(int id, double count) => Stock.AddItem(id, count, null, ProcessMethod.NoCheck);
 
-    /// <summary>Lets game time go by in one jump, and the queues tick once.</summary>
-    public void Pass(long seconds)
-    {
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Wait(1.05f);
-    }
+    /// <summary>The queues tick once.</summary>
+    protected override void CatchUp() => Wait(1.05f);
 
-    /// <summary>Quits, stays closed for a while and starts again.</summary>
-    public void Reopen(long secondsClosed = 0)
-    {
-        Restart();
-        Clock.Advance(TimeSpan.FromSeconds(secondsClosed));
-        Start();
-    }
-
-    private void Start()
+    protected override void Start()
     {
         CustomComponentsController.Init();
         Templates.Register("figure", () => new SceneObject("Figure"));

@@ -49,6 +49,11 @@ public class ProgressTests
         game.Wait(0.5f);
         game.QuitAndReturn();
         GameModeSwitcher.PlayWithProgress(game.Picture("three-colours"));
+
+        // Behind the curtain the picture is painted again from its save, which is then no longer the open picture.
+        game.WaitUntil(() => game.PaintedCount == 1);
+        Assert.True(GameModeSwitcher.IsPreload);
+        Assert.Contains("three-colours", Controller.OnSerialize(Player.Current).ToJson(), StringComparison.Ordinal);
         game.WaitUntilReady();
         game.Click(game.Fragment(colour: 2));
 

@@ -1,4 +1,4 @@
-using static Zelvan.Scenes.Tests.ChatPlay;
+using static Zelvan.TestKit.ChatPlay;
 
 namespace Zelvan.Scenes.Tests;
 

@@ -50,7 +50,20 @@ public partial class SVGGameController
         }
 
         changeColor();
-        savedProgressSVGs.Remove(entry);
+
+        // No save takes the open picture until the curtain is gone, so until then its save must stay.
+        if (!GameModeSwitcher.IsPreload)
+        {
+            savedProgressSVGs.Remove(entry);
+            return;
+        }
+
+        GameModeSwitcher.OnPreloaderGone += UseUp;
+        void UseUp()
+        {
+            GameModeSwitcher.OnPreloaderGone -= UseUp;
+            savedProgressSVGs.Remove(entry);
+        }
     }
 
     /// <summary>The saved pictures, and the open one as it stands, so that no save leaves a picture out.</summary>

@@ -5,7 +5,7 @@ namespace Zelvan.Game.Tests;
 /// <summary>
 /// A loaded player beside a clicker manager with one group of berry bushes, placed by one spawn area of five.
 /// </summary>
-internal sealed class ClickerRig : TestApp
+internal sealed class ClickerRig : Rig
 {
     public const int Coins = 1, Berries = 2;
 
@@ -21,13 +21,15 @@ internal sealed class ClickerRig : TestApp
 
     private readonly Func<QuestLogicUseClicker>? gathering;
 
+    private bool withManager;
+
     /// <param name="gathering">The objective of a quest that the player plays from the start.</param>
     public ClickerRig(
         Action<ClickerManager.PrefabGroup>? tune = null, bool withManager = true, Func<QuestLogicUseClicker>? gathering = null)
     {
         this.tune = tune ?? (_ => { });
-        this.gathering = gathering;
-        Start(withManager);
+        (this.gathering, this.withManager) = (gathering, withManager);
+        Start();
     }
 
     public static ClickerManager Manager => ClickerManager.Instance!;
@@ -42,10 +44,8 @@ internal sealed class ClickerRig : TestApp
 
     public void Reopen(TimeSpan away, bool withManager = true)
     {
-        Player.Current.Save(true);
-        Restart();
-        Clock.Advance(away);
-        Start(withManager);
+        this.withManager = withManager;
+        ReopenAfter(away);
     }
 
     /// <summary>Waits until the area has placed every clicker it may, and they can be tapped.</summary>
@@ -55,7 +55,9 @@ internal sealed class ClickerRig : TestApp
         Assert.Equal(5, Area.Count);
     }
 
-    private void Start(bool withManager)
+    protected override void BeforeQuitting() => Player.Current.Save(true);
+
+    protected override void Start()
     {
         Resources.Parse<ItemDatabase>(Definitions);
         Resources.Parse<PlayerExperience>("!PlayerExperience\nmaxLevel: 20\nlevels: [{Level: 1}]");

@@ -1,7 +1,7 @@
 namespace Zelvan.Game.Tests;
 
 /// <summary>A loaded player with task quests, in a farm economy whose goods have simple prices.</summary>
-internal sealed class TaskRig : TestApp
+internal sealed class TaskRig : Rig
 {
     public const int Coins = 1, Gems = 2, Exp = 3, Wheat = 4, Eggs = 5, Milk = 6, Cheese = 7, Rose = 8;
 
@@ -52,14 +52,9 @@ internal sealed class TaskRig : TestApp
 
     public static void AtLevel(int level) => Player.Current.level = level;
 
-    public void Reopen()
-    {
-        Player.Current.Save(true);
-        Restart();
-        Start();
-    }
+    protected override void BeforeQuitting() => Player.Current.Save(true);
 
-    private void Start()
+    protected override void Start()
     {
         Resources.Parse<ItemDatabase>(Definitions);
         Resources.Parse<PlayerExperience>(Levels);

@@ -4,7 +4,7 @@ namespace Zelvan.Game.Tests;
 /// Five areas in a row, the first open by default, each next to the one before, under rules by size; a loaded
 /// player with 1000 coins and 20 gems.
 /// </summary>
-internal sealed class AreaRig : TestApp
+internal sealed class AreaRig : Rig
 {
     public const int Coins = 1, Gems = 2;
 
@@ -39,19 +39,6 @@ internal sealed class AreaRig : TestApp
 
     public double this[int id] => PlayerItems.Current.ItemCount(id);
 
-    public void Pass(long seconds)
-    {
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Step(3);
-    }
-
-    public void Reopen(long secondsClosed = 0)
-    {
-        Restart();
-        Clock.Advance(TimeSpan.FromSeconds(secondsClosed));
-        Start();
-    }
-
     /// <summary>Quits and starts again on the given profile; a restart forgets the subscriptions made before.</summary>
     public void Reload(Dictionary<string, string> profile, Action? beforeStart = null)
     {
@@ -67,7 +54,9 @@ internal sealed class AreaRig : TestApp
         return new(Player.GetLastLoadedProfile());
     }
 
-    private void Start()
+    protected override void CatchUp() => Step(3);
+
+    protected override void Start()
     {
         Resources.Parse<ItemDatabase>(Definitions);
         Resources.Parse<BonusManager>("!BonusManager\nbundleList: []");

@@ -1,4 +1,4 @@
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Someone at the mouse and the keyboard, who looks at the scene but never calls into it.</summary>
 internal sealed partial class ScriptedPlayer(TestGame game)

@@ -1,4 +1,4 @@
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Plays the real game at random, and throws when something that must always hold does not.</summary>
 internal sealed partial class CarelessPlayer : IDisposable

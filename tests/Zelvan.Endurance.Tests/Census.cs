@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Counts, by class, everything that the static fields of the engine and the game keep alive.</summary>
 internal sealed class Census

@@ -1,7 +1,7 @@
 using Xunit.Abstractions;
 using SourceView = Zelvan.SDK.GUI.Defaults.ItemPrefab;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 public class VillageLeakTests(ITestOutputHelper output)
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Things that happen at the worst moment.</summary>
 public class BadTimingTests

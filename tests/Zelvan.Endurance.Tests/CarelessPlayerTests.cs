@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Set <c>ZELVAN_CARELESS_SEEDS=1-500</c> for a long run, or name one seed to repeat a failure.</summary>
 public class CarelessPlayerTests

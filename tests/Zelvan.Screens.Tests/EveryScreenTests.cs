@@ -1,6 +1,6 @@
 using Zelvan.Shots;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Screens.Tests;
 
 public class EveryScreenTests
 {

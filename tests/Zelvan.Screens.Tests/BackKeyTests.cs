@@ -1,4 +1,4 @@
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Screens.Tests;
 
 public class BackKeyTests
 {

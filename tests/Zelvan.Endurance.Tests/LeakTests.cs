@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 public class LeakTests(ITestOutputHelper output)
 {

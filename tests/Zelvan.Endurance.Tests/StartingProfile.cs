@@ -1,4 +1,4 @@
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Who the careless player is when the run begins.</summary>
 public enum StartingProfile

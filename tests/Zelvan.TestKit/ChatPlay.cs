@@ -1,7 +1,9 @@
-namespace Zelvan.Scenes.Tests;
+using static Zelvan.TestKit.Shorthand;
+
+namespace Zelvan.TestKit;
 
 /// <summary>What a player does in the messenger, by clicks.</summary>
-internal static class ChatPlay
+public static class ChatPlay
 {
     public static Dialog Opened(string name) =>
         DialogsDatabase.Instance[name]!.Character.FindDialog(DialogsDatabase.Instance[name]!)!;

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>What the player does in the village, by taps on its map and clicks in its windows.</summary>
 internal sealed partial class ScriptedPlayer

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Zelvan.Shots;
 
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Screens.Tests;
 
 public class PartialDrawingTests
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.Scenes.Tests;
+namespace Zelvan.Endurance.Tests;
 
 /// <summary>Plays the village at random, and throws when something that must always hold does not.</summary>
 internal sealed class CarelessVillager : IDisposable
@@ -351,7 +351,7 @@ internal sealed class CarelessVillager : IDisposable
         var cover = buttons is { panel.Active: true } ? Pointer.ObjectAt(game.ScreenPoint(buttons.cancel))?.Path : null;
         return $"""
             Seed {seed} ({start}), event {events}: {fault.Message}
-            Replay: ZELVAN_VILLAGE_SEEDS={seed} ZELVAN_VILLAGE_EVENTS={planned} dotnet test tests/Zelvan.Scenes.Tests --filter CarelessVillager
+            Replay: ZELVAN_VILLAGE_SEEDS={seed} ZELVAN_VILLAGE_EVENTS={planned} dotnet test tests/Zelvan.Endurance.Tests --filter CarelessVillager
             Open: {string.Join(", ", WindowBase.Opened.Select(window => window.GetType().Name))}; map: {Map.CurrentMode}, holding {Map.DraggedObject?.SceneObject.Path}; over the drag buttons: {cover}
             {string.Join('\n', trail)}
             """;
