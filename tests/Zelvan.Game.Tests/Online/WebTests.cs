@@ -61,6 +61,33 @@ public sealed class WebTests : IDisposable
         Assert.Null(Await(Web.GetImage(null)));
     }
 
+    [Theory]
+    [InlineData("https://profiles.example/live/api.php", true)]
+    [InlineData("http://127.0.0.1:8080/live/api.php", true)]
+    [InlineData("http://127.3.4.5/x", true)]
+    [InlineData("http://localhost/x", true)]
+    [InlineData("http://[::1]/x", true)]
+    [InlineData("http://profiles.example/live/api.php", false)]
+    [InlineData("http://192.168.1.10/live/api.php", false)]
+    [InlineData("ftp://profiles.example/x", false)]
+    public void Only_https_is_sent_except_plain_http_to_this_machine(string address, bool sent)
+    {
+        Assert.Equal(sent, Web.HasAddress(address));
+    }
+
+    [Fact]
+    public void A_plain_http_address_elsewhere_is_refused_without_a_request_and_said_once()
+    {
+        const string plain = "http://profiles.example/live/api.php";
+
+        var answers = new[] { Await(Web.Post(plain + "?r=1", [])), Await(Web.Get(plain + "?r=2")) };
+
+        Assert.All(answers, answer => Assert.True(answer.IsNetworkError));
+        var said = app.Logged.Where(entry => entry.Text.Contains(plain, StringComparison.Ordinal)).ToList();
+        Assert.Equal(LogLevel.Warning, Assert.Single(said).Level);
+        Assert.DoesNotContain("?r=", said[0].Text, StringComparison.Ordinal);
+    }
+
     private T Await<T>(Task<T> task)
     {
         app.Await(() => task.IsCompleted);

@@ -10,6 +10,9 @@ public static class Web
     /// <summary>A larger answer is a network error: nothing that the game asks for comes near it.</summary>
     public const int MostBytes = 16 << 20;
 
+    // Addresses refused for their scheme, each said in the log once.
+    private static readonly HashSet<string> Refused = [];
+
     [ProcessWide]
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
@@ -25,16 +28,38 @@ public static class Web
             ? Texture.Decode(bytes)
             : null;
 
-    /// <summary>Whether requests to the address would be sent at all.</summary>
+    /// <summary>Whether requests to the address would be sent at all: https, or plain http to this machine.</summary>
     public static bool HasAddress(string? address) => Parse(address) != null;
 
     /// <summary>An address as it may be logged: without its query and its credentials.</summary>
     public static string Shown(string? address) =>
-        Parse(address)?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
+        (Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null)?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
         ?? "(no address)";
 
-    private static Uri? Parse(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+    // Profiles and signatures travel in these requests, so only an encrypted connection carries them off the machine.
+    private static Uri? Parse(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            return null;
+        }
+
+        if (uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback)
+        {
+            return uri;
+        }
+
+        var shown = uri.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
+        lock (Refused)
+        {
+            if (Refused.Add(shown))
+            {
+                Log.Warning($"Web: {shown} is not https and not on this machine, so nothing is sent to it");
+            }
+        }
+
+        return null;
+    }
 
     // Without an address nothing of the HTTP client is loaded, which a caller that names none, as every one does with
     // the shipped settings, would otherwise have loaded with its own code.
