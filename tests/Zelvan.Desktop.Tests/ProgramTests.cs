@@ -20,6 +20,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ADisplayThatAnswersAFewSecondsLateStillGetsTheWindow()
+    {
+        var number = Enumerable.Range(150, 50).First(each => !File.Exists($"/tmp/.X{each}-lock"));
+        using var program = RunningProgram.OnDisplay($":{number}", data);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        using var display = new VirtualDisplay($":{number}");
+
+        program.WaitUntil(() => program.Log.Contains("The first frame is shown"));
+        program.Signal("INT");
+
+        Assert.Equal(0, program.WaitForExit().Code);
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeMadeIsNamedInOneLine()
     {
         File.WriteAllText(Path.Join(data, "file"), "");

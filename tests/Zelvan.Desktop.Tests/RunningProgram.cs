@@ -12,6 +12,11 @@ public sealed class RunningProgram : IDisposable
     private readonly string dataFolder;
 
     public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
+        : this(dataFolder, display?.Name, options)
+    {
+    }
+
+    private RunningProgram(string dataFolder, string? display, string[] options)
     {
         this.dataFolder = dataFolder;
 
@@ -20,10 +25,13 @@ public sealed class RunningProgram : IDisposable
         process = Process.Start(new ProcessStartInfo(
             "env", ["--default-signal", "dotnet", program, "--data", dataFolder, .. options])
         {
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
             RedirectStandardError = true,
         })!;
     }
+
+    /// <summary>Starts it on a display that is named before any server may answer there.</summary>
+    public static RunningProgram OnDisplay(string display, string dataFolder) => new(dataFolder, display, []);
 
     public string Log =>
         string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));

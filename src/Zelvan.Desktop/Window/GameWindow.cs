@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int LeastLongSide = 800;
     private const int LeastShortSide = 450;
+
+    private static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ConnectRetry = TimeSpan.FromMilliseconds(200);
 
     // Whether SDL has been started on a display, once it has been tried.
     private static bool? isConnected;
@@ -47,11 +51,28 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Without a display SDL falls back to drivers that show nothing.
-        isConnected = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
-        return isConnected.Value;
+        // A display server under heavy load can refuse a connection for a moment, so a display that is named is tried
+        // again for a few seconds before the game gives up on it.
+        var patience = Stopwatch.StartNew();
+        bool connected;
+        while (!(connected = TryInit()) && IsDisplayNamed() && patience.Elapsed < ConnectPatience)
+        {
+            SDL_Quit();
+            Thread.Sleep(ConnectRetry);
+        }
+
+        isConnected = connected;
+        return connected;
     }
+
+    // Without a display SDL falls back to drivers that show nothing.
+    private static bool TryInit() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && IsShowing();
+
+    private static bool IsShowing() => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy" or "evdev");
+
+    private static bool IsDisplayNamed() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Opens the window, with OpenGL where there is some; null when there is no display.</summary>
     public static GameWindow? TryOpen(string title, int width, int height, bool software = false)
