@@ -16,6 +16,10 @@ public class PictureContentTests
     // 7 to 17, and light sky blue 16.
     private const double LeastDifference = 20;
 
+    // CIEDE2000 between two colours of one palette: the peacock's two navies, which players could not tell apart,
+    // measured 4.
+    private const double LeastPaletteDifference = 10;
+
     public static TheoryData<string> Names =>
     [
         .. Directory.EnumerateFiles(Path.Join(Application.ContentFolder, "svg"), "*.json")
@@ -42,19 +46,31 @@ public class PictureContentTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EveryColourToPaintStandsOutFromTheUnpaintedFill(string name)
+    public void EveryColourStandsOutFromTheUnpaintedFillAndThePaletteFromItself(string name)
     {
         var picture = new SVGData(JsonObject.FromJson(
             File.ReadAllText(Path.Join(Application.ContentFolder, "svg", name + ".json"))));
+        var palette = ColoursIn(picture, SVGNode.NodeState.NORMAL);
+        var painted = ColoursIn(picture, SVGNode.NodeState.TRASH).Except(palette);
 
-        var faint = picture.colors
-            .Where(colour => colour.nodes.Exists(node => node.state == SVGNode.NodeState.NORMAL))
-            .Select(colour => (colour.color, Difference: ColourDifference.Between(colour.color, MeshItem.Unpainted)))
-            .Where(each => each.Difference < LeastDifference).ToList();
+        var faint = palette.Concat(painted)
+            .Select(colour => (colour, Difference: ColourDifference.Between(colour, MeshItem.Unpainted)))
+            .Where(each => each.Difference < LeastDifference)
+            .Select(each => $"{each.colour} ({(palette.Contains(each.colour) ? "to paint" : "painted")}) "
+                + $"is {each.Difference:0.0} from the unpainted fill");
+        var alike = palette.SelectMany((first, index) => palette.Skip(index + 1), (first, second) =>
+                (first, second, Difference: ColourDifference.Between(first, second)))
+            .Where(each => each.Difference < LeastPaletteDifference)
+            .Select(each => $"colours {palette.IndexOf(each.first) + 1} {each.first} and "
+                + $"{palette.IndexOf(each.second) + 1} {each.second} are {each.Difference:0.0} apart");
 
-        Assert.NotEmpty(picture.colors);
-        Assert.True(faint is [], string.Join('\n', faint.Select(each => $"{each.color}: {each.Difference:0.0}")));
+        var faults = faint.Concat(alike).ToList();
+        Assert.NotEmpty(palette);
+        Assert.True(faults is [], string.Join('\n', faults));
     }
+
+    private static List<Color> ColoursIn(SVGData picture, SVGNode.NodeState state) =>
+        [.. picture.colors.Where(colour => colour.nodes.Exists(node => node.state == state)).Select(colour => colour.color)];
 
     // Published test pairs of the formula, and the one step that it takes from screen colours.
     [Theory]
