@@ -41,9 +41,9 @@ public static class Step
     public static TutorialStage Release() =>
         InOrder(Unpoint(), Lock(Restrictions.None), new TutorialStageDialogClose());
 
-    /// <summary>Takes input away from everything but the targets.</summary>
+    /// <summary>Takes input away from everything but the targets and the pieces that the selected colour paints.</summary>
     public static TutorialStage Lock(Restrictions kinds = Restrictions.Everything) =>
-        new TutorialActionCtrl { Restrictions = kinds };
+        InOrder(new TutorialActionCtrl { Restrictions = kinds }, new AllowPaint());
 
     public static TutorialStage Aim(params Func<SceneNode?>[] finders) => new AimAt { finders = finders };
 

@@ -175,6 +175,41 @@ public class LessonTests
         Assert.Equal((1, 0), (game.SelectedColour, game.PaintedCount));
     }
 
+    [Theory]
+    [InlineData("paint", 0)]
+    [InlineData("colours", 0)]
+    [InlineData("view", 0)]
+    [InlineData("seek", 2)]
+    [InlineData("bomb", 1)]
+    [InlineData("brush", 3)]
+    [InlineData("fill", 4)]
+    public void AClickOnAnyPieceOfTheSelectedColourPaintsItAtEveryStep(string lesson, int level)
+    {
+        using var game = Begin(lesson, level, inPicture: true);
+
+        for (var turn = 0; game.LessonOn == lesson; turn++)
+        {
+            Assert.True(turn < 60, $"Stuck in the lesson {lesson}");
+            if (SceneTree.Find<FloatingFrame>() is not null && !SVGGameController.IsBoosterMode
+                && UnpointedPiece() is { } piece)
+            {
+                // The kit's click holds that a piece of the selected colour takes the paint.
+                game.Click(game.PointOf(piece));
+                Assert.False(piece.CanSelect, $"piece {piece.Name} of colour {game.SelectedColour} took no paint");
+                game.Wait(0.4f);
+            }
+            else
+            {
+                game.FollowLesson();
+            }
+        }
+
+        static MeshItem? UnpointedPiece() => SVGGameController.Colors
+            .Where(group => group.color == SVGSettings.CurrentColor).SelectMany(group => group.items)
+            .Where(item => item.CanSelect && item.myDigit is not null && Situation.Roomiest != item)
+            .MaxBy(item => item.Node.textSize);
+    }
+
     [Fact]
     public void TheWheelAndADragMoveTheViewLessonOnAndItGreetsThePlayerByName()
     {
