@@ -115,23 +115,31 @@ public class LessonTests
         AssertNothingLeft(game);
     }
 
-    [Fact]
-    public void TheFirstPressOnALineStillBeingTypedShowsItWhole()
+    [Theory]
+    [InlineData("map", 3, "tut_map_road")]
+    [InlineData("slot", 4, "tut_slot_prize")]
+    public void TheFirstPressOnALineStillBeingTypedShowsItWhole(string lesson, int level, string key)
     {
-        using var game = Begin("map", 3, inPicture: false);
-        game.FollowLessonUntil(() => Situation.Shows<UIMap>() && SceneTree.Find<UIBubble>() is { NextButton.IsUsable: true });
+        using var game = Begin(lesson, level, inPicture: false);
+        var whole = Language.Get(key);
+        game.FollowLessonUntil(() =>
+            Typing() is { } typing && whole.StartsWith(typing.text.Value, StringComparison.Ordinal));
 
-        var bubble = SceneTree.FindAll<UIBubble>().Find(each => each.IsActiveAndEnabled)!;
+        var bubble = Typing()!;
         game.WaitUntil(() => bubble.text.Value.Length > 3);
-        var line = bubble.text.Value;
-        game.Click(game.ScreenPoint(bubble.NextButton));
+        game.PointerDown(game.ScreenPoint(bubble.NextButton));
+        game.Wait(0.15f);
+        game.PointerUp();
         game.Step(2);
 
-        Assert.True(bubble.text.Value.Length > line.Length && bubble.TextAnimationFinished);
-        Assert.True(UITutorialInterface.IsOpen() && bubble.IsActiveAndEnabled);
+        Assert.True(UITutorialInterface.IsOpen() && bubble.IsActiveAndEnabled, "the line closed unread");
+        Assert.Equal(whole, bubble.text.Value);
         game.Click(game.ScreenPoint(bubble.NextButton));
         game.Wait(0.5f);
-        Assert.False(UITutorialInterface.IsOpen() && bubble.text.Value == line);
+        Assert.False(UITutorialInterface.IsOpen() && bubble.text.Value == whole);
+
+        static UIBubble? Typing() => SceneTree.FindAll<UIBubble>()
+            .Find(each => each.IsActiveAndEnabled && !each.TextAnimationFinished && each.NextButton.IsUsable);
     }
 
     [Fact]

@@ -42,6 +42,29 @@ public sealed class SpeechTests : IDisposable
         Assert.Equal((1, false), (handedBack, IsOpen()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALineCutOffByTheWindowGoingAwayAMomentIsWholeBeforeItsButtonGoesOn(bool closeOnAnyClick)
+    {
+        Say(Characters.Mira, closeOnAnyClick);
+        game.Wait(0.3f);
+
+        // As when a window opening over the speech hides it for a moment.
+        instance!.SceneObject.Active = false;
+        game.Step();
+        instance.SceneObject.Active = true;
+        game.Step();
+        Assert.False(Bubble.TextAnimationFinished);
+        game.Click(Bubble.NextButton);
+        game.Step(4);
+        Assert.Equal((Line, 0, true), (Bubble.text.Value, handedBack, IsOpen()));
+
+        game.Click(Bubble.NextButton);
+        game.Step(4);
+        Assert.Equal((1, false), (handedBack, IsOpen()));
+    }
+
     [Fact]
     public void AnotherSpeakerTakesOverWithoutTheWindowClosing()
     {

@@ -65,16 +65,25 @@ public class UIBubble : Component
         }
     }
 
+    // A line cut off while the bubble was away goes on being typed, so the next press still shows it whole first.
+    protected override void OnEnabled()
+    {
+        if (TextRoutine is null && text.Value.Length < textStr.Length && textStr.StartsWith(text.Value, StringComparison.Ordinal))
+        {
+            TextRoutine = StartRoutine(Type(text.Value.Length * SecondsPerCharacter));
+        }
+    }
+
     protected override void OnDisabled()
     {
         TextRoutine = null;
         nextButton.RemoveListeners();
     }
 
-    private IEnumerator Type()
+    private IEnumerator Type(float typed = 0)
     {
         // By the clock, since a wait for each character would be rounded up to whole frames.
-        for (var elapsed = 0f; elapsed < textStr.Length * SecondsPerCharacter; elapsed += Time.Delta)
+        for (var elapsed = typed; elapsed < textStr.Length * SecondsPerCharacter; elapsed += Time.Delta)
         {
             text.Value = textStr[..Math.Min(textStr.Length, (int)(elapsed / SecondsPerCharacter) + 1)];
             yield return null;

@@ -28,6 +28,9 @@ public partial class UITutorialInterface : WindowBase
 
     public static UITutorialInterface? instance { get; private set; }
 
+    // Whether the shown line goes on by its next button, which a bubble that is hidden for a moment forgets.
+    private bool nextByButton;
+
     public UIRect mainRect => Rect;
 
     private static UITutorialInterface? Window => GUIManager.Instance.GetWindow<UITutorialInterface>();
@@ -81,7 +84,8 @@ public partial class UITutorialInterface : WindowBase
         modes.Mode = entityData == mainCharapter ? 0 : 1;
         var bubble = Bubbles[modes.Mode];
         bubble.Init(WithPlayerName(text), needAnimationText, showNextButton, position, entityData, animation);
-        if (!closeOnAnyClick)
+        nextByButton = !closeOnAnyClick;
+        if (nextByButton)
         {
             bubble.NextButton.Clicked += NextStep;
         }
@@ -99,6 +103,17 @@ public partial class UITutorialInterface : WindowBase
     public void OnClick(bool clicksEnabled, bool isUI) => Close();
 
     protected override void OnCreated() => instance = this;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (nextByButton && IsOpened)
+        {
+            var next = Bubbles[modes.Mode].NextButton;
+            next.Clicked -= NextStep;
+            next.Clicked += NextStep;
+        }
+    }
 
     // A press while the line is still typed shows it whole; only the next one goes on.
     private bool FinishedTyping()
