@@ -1,4 +1,5 @@
 using static Zelvan.Game.SVGCameraController;
+using static Zelvan.SDK.RestrictedCamera<Zelvan.Game.SVGCameraController, Zelvan.Game.SVGCameraController.Restrictions>;
 
 namespace Zelvan.Scenes.Tests;
 

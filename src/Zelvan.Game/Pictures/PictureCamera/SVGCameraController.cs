@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>
 /// The camera of the colouring screen: it pans and zooms over the picture and turns presses into taps.
 /// </summary>
-public partial class SVGCameraController : Component
+public partial class SVGCameraController : RestrictedCamera<SVGCameraController, SVGCameraController.Restrictions>
 {
     public const float MinSize = 0.4f;
     public const float MaxSize = 11;

@@ -4,17 +4,27 @@ namespace Zelvan.SDK;
 
 /// <summary>Combines what owners take from a camera's input, and what they give back, into one set of flags.</summary>
 /// <remarks>A permission lifts its flags whoever blocked them. Destroyed owners go at the next change.</remarks>
-public sealed partial class RestrictionRegistry<TFlags>(Action recombined)
+public sealed partial class RestrictionRegistry<TFlags> : IRestrictionRegistry
     where TFlags : struct, Enum
 {
+    private readonly Action recombined;
     private readonly Dictionary<EngineObject, TFlags> MapRestrictions = [];
     private readonly Dictionary<EngineObject, Permissions> MapPermissions = [];
     private readonly HashSet<SceneObject> allowedTotal = [];
+
+    public RestrictionRegistry(Action recombined)
+    {
+        this.recombined = recombined;
+        RestrictionRegistries.Add(this);
+    }
 
     public TFlags Current { get; private set; }
 
     /// <summary>The objects that stay clickable, of all permissions together.</summary>
     public IReadOnlySet<SceneObject> AllowedTotal => allowedTotal;
+
+    /// <summary>Whether any of these kinds is taken away now.</summary>
+    public bool Restricts(TFlags kinds) => (Bits(Current) & Bits(kinds)) != 0;
 
     public TFlags Get(EngineObject? owner) => MapRestrictions.GetOrDefault(owner);
 

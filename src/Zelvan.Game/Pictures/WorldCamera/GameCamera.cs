@@ -1,7 +1,7 @@
 namespace Zelvan.SDK;
 
 /// <summary>The camera of world scenes: a rig that looks down on the ground, pans, zooms and routes clicks.</summary>
-public sealed partial class GameCamera : Component
+public sealed partial class GameCamera : RestrictedCamera<GameCamera, GameCamera.Restrictions>
 {
     public Transform? audioListener;
 

@@ -91,7 +91,7 @@ public static partial class ExItems
             return;
         }
 
-        SoaringText.instance?.Init(NotFoundText(item), NotFoundSeconds);
+        Messages.Show(NotFoundText(item), NotFoundSeconds);
     }
 
     public static void ShowProducerDefault(Item? item, ProducerType resultTypes)

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.SDK;
 
 /// <summary>The scene's table of the figures that show each character.</summary>
 public class CharacterPrefabs : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.SDK;
 
 public partial class MobPrefabPool
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.SDK;
 
 /// <summary>Shows one figure in the interface and animates it; the copies are shared by all such places.</summary>
 public partial class MobPrefabPool : Component

@@ -1,4 +1,5 @@
 using static Zelvan.SDK.GameCamera;
+using static Zelvan.SDK.RestrictedCamera<Zelvan.SDK.GameCamera, Zelvan.SDK.GameCamera.Restrictions>;
 
 namespace Zelvan.Game.Tests;
 

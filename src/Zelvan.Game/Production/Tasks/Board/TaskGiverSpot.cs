@@ -20,7 +20,7 @@ public class TaskGiverSpot : Component, IClickable
     {
         if (HasTaskToGive && TaskGivers.Ask(giver) is not null)
         {
-            SoaringText.Show(Language.Get(NewTaskKey, Language.Get(TaskGivers.NameKey(giver))), 2.5f);
+            Messages.Show(Language.Get(NewTaskKey, Language.Get(TaskGivers.NameKey(giver))), 2.5f);
         }
 
         UITaskBoard.OpenBoard();

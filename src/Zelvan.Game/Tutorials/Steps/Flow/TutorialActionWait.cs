@@ -7,7 +7,7 @@ public class TutorialActionWait : TutorialAction
 
     public float Seconds = 1;
 
-    /// <summary>Takes the targets away meanwhile, so that nothing can be clicked through them.</summary>
+    /// <summary>Takes the targets away meanwhile, so that no camera lets them be clicked.</summary>
     public bool TemporaryRemoveTargets;
 
     private List<EntityBase> targets = [];
@@ -23,7 +23,7 @@ public class TutorialActionWait : TutorialAction
             (targets, uiTargets) = ([.. Targets], [.. UITargets]);
             Targets.Clear();
             UITargets.Clear();
-            UpdateRestrictions();
+            RestrictionRegistries.Update(TargetsKey);
         }
 
         StartRoutine(CompleteLater());
@@ -37,7 +37,7 @@ public class TutorialActionWait : TutorialAction
             Targets.AddRange(targets);
             UITargets.AddRange(uiTargets);
             (targets, uiTargets) = ([], []);
-            UpdateRestrictions();
+            RestrictionRegistries.Update(TargetsKey);
         }
     }
 
@@ -45,11 +45,5 @@ public class TutorialActionWait : TutorialAction
     {
         yield return Seconds > 0 ? Wait.Seconds(Seconds) : null;
         Complete();
-    }
-
-    private void UpdateRestrictions()
-    {
-        GameCamera.UpdateRestrictions(TargetsKey);
-        SVGCameraController.UpdateRestrictions(TargetsKey);
     }
 }
