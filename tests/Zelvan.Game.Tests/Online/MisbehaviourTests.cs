@@ -9,6 +9,10 @@ public sealed class MisbehaviourTests : IDisposable
 
     public MisbehaviourTests() => peer = new LoopbackProfiles(server, app.Clock);
 
+    private string RemoteAt => $"{RemoteAPI.Service}: {server.Address}{LoopbackProfiles.RemotePath}";
+
+    private string OlderAt => $"{ServerDataTransfer.Service}: {server.Address}{LoopbackProfiles.OlderPath}";
+
     private static (int, int, int, int, string) Ids =>
         (Remote.ZelvanDeviceId, Remote.ZelvanGameId, Remote.ZelvanGamingId, Remote.ZelvanProfileId, Remote.StoredCheck);
 
@@ -58,6 +62,45 @@ public sealed class MisbehaviourTests : IDisposable
 
         Assert.Equal((ids, local), (Ids, Preferences.GetString("data_0")));
         Assert.DoesNotContain(app.Logged, entry => entry.Text.Contains('?', StringComparison.Ordinal));
+
+        // Each service that failed says so with its address, and nothing of a key or a signature is ever logged.
+        var said = string.Join('\n', app.Logged.Select(entry => entry.Text));
+        Assert.Equal(touched.Contains('S') || touched.Contains('D'), said.Contains(RemoteAt, StringComparison.Ordinal) ||
+            said.Contains("Remote: Error while unzipping " + server.Address, StringComparison.Ordinal));
+        Assert.Equal(touched.Contains('F') || touched.Contains('C'), said.Contains(OlderAt, StringComparison.Ordinal));
+        Assert.DoesNotContain(RemoteConfig.Instance.sole, said, StringComparison.Ordinal);
+        Assert.DoesNotContain(ServerConfig.Sole, said, StringComparison.Ordinal);
+        Assert.DoesNotMatch("[0-9a-fA-F]{32}", said);
+    }
+
+    [Theory]
+    [InlineData(Misbehaviour.ServerError, "answered with the status 500")]
+    [InlineData(Misbehaviour.Stall, "gave no whole answer within")]
+    [InlineData(Misbehaviour.Huge, "sent an answer larger than 16 MB")]
+    public void A_failure_of_the_transport_is_logged_once_with_the_service_the_address_and_its_kind(
+        Misbehaviour fault, string kind)
+    {
+        app.LoadPlayer().AutosaveStop();
+        peer.Fault = fault;
+
+        Assert.Null(ProfileLoader.Parse(Await(ServerDataTransfer.ProfileCloud(User))));
+
+        var said = Assert.Single(app.Logged, entry => entry.Text.StartsWith("Profile server", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Warning, said.Level);
+        Assert.StartsWith($"{OlderAt} {kind}", said.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_signed_answer_that_does_not_hold_is_logged_for_each_attempt_and_never_with_its_signature()
+    {
+        app.LoadPlayer().AutosaveStop();
+        peer.Fault = Misbehaviour.WrongSignature;
+
+        Assert.Equal(0, Await(Remote.GetLastGamingId(3)));
+
+        var said = app.Logged.Where(entry => entry.Text.StartsWith(RemoteAt, StringComparison.Ordinal)).ToList();
+        Assert.Equal(RemoteTask.repeatCount - 1, said.Count);
+        Assert.All(said, entry => Assert.Equal($"{RemoteAt} sent a result whose signature does not hold", entry.Text));
     }
 
     private T Await<T>(Task<T> task)

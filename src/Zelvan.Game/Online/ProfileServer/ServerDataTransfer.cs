@@ -5,6 +5,9 @@ namespace Zelvan.SDK.Network;
 /// <summary>The client of the profile server, which keeps one zipped profile per user id.</summary>
 public static class ServerDataTransfer
 {
+    /// <summary>How the log names this service.</summary>
+    public const string Service = "Profile server";
+
     /// <summary>The signed form of a request; the player's level is added to parameters that lack one.</summary>
     public static WebForm MakeRequest(ServerModeName mode, MessageArgs @params)
     {
@@ -45,17 +48,23 @@ public static class ServerDataTransfer
     public static async Task<(bool Answered, Dictionary<string, string>? Profile)> ProfileFetch(string userID)
     {
         var uncached = FormattableString.Invariant($"{ServerProfilesConfig.ProfileURL}?rid={(decimal)Rng.Value}");
-        var answer = await Web.Post(uncached, RequestFor(ServerModeName.FILE, userID), ServerConfig.LOADING_TIMEOUT);
+        var answer = await Web.Post(uncached, RequestFor(ServerModeName.FILE, userID), ServerConfig.LOADING_TIMEOUT, Service);
         var profile = new ZipFile();
         return answer switch
         {
             { Succeeded: false } => (false, null),
             { Text: "+" } => (true, null),
             { Text: "-" } => (true, profile),
-            _ => ZipFile.Read(answer.Bytes, profile, PlayerProfile.GetPassword(userID)) == ArchiveState.Whole
-                ? (true, profile)
-                : (false, null),
+            _ when ZipFile.Read(answer.Bytes, profile, PlayerProfile.GetPassword(userID)) == ArchiveState.Whole =>
+                (true, profile),
+            _ => Unusable(answer, "sent a profile that does not open"),
         };
+    }
+
+    private static (bool, Dictionary<string, string>?) Unusable(WebAnswer answer, string kind)
+    {
+        Web.Refuse(Service, answer, kind);
+        return (false, null);
     }
 
     public static async Task<bool> ProfileSend(
@@ -63,25 +72,26 @@ public static class ServerDataTransfer
     {
         var form = MakeRequest(ServerModeName.SAVE, @params);
         form.AddFile("file", PackProfile(profileData, userID));
-        return (await Web.Post(ServerProfilesConfig.ProfileURL, form)).Succeeded;
+        return (await Web.Post(ServerProfilesConfig.ProfileURL, form, service: Service)).Succeeded;
     }
 
     /// <summary>Asks the server to forget the profile, then quits whatever the outcome.</summary>
     public static async Task ProfileDrop(string pUserId)
     {
-        await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.DROP, pUserId));
+        await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.DROP, pUserId), service: Service);
         Application.Quit();
     }
 
     public static async Task<string> ProfileAskURI(string userID)
     {
-        var answer = await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.PROFILE, userID));
+        var answer = await Web.Post(
+            ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.PROFILE, userID), service: Service);
         return answer.Succeeded ? answer.Text : "";
     }
 
     /// <summary>What the server says of its save of the user; null without an answer.</summary>
     public static async Task<string?> ProfileCloud(string userID) =>
-        await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.CLOUD, userID)) is
+        await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.CLOUD, userID), service: Service) is
         { Succeeded: true } answer
             ? answer.Text
             : null;

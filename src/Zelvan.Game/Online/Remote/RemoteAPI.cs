@@ -7,6 +7,9 @@ public static partial class RemoteAPI
 {
     public const int _protocolVersion = 1;
 
+    /// <summary>How the log names this service.</summary>
+    public const string Service = "Remote profile service";
+
     public static string NameFull => RemoteConfig.Instance.nameFull;
 
     /// <summary>The salt of the signatures, shared with the service.</summary>
@@ -50,6 +53,6 @@ public static partial class RemoteAPI
             form.AddFile("file", file);
         }
 
-        return Web.Post(ProfileServer, form, RemoteConfig.Instance.timeout);
+        return Web.Post(ProfileServer, form, RemoteConfig.Instance.timeout, Service);
     }
 }

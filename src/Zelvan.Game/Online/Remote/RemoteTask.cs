@@ -11,18 +11,31 @@ public static partial class RemoteTask
     /// <summary>The "result" of an answer whose signature holds; null for anything else.</summary>
     public static JsonObject? ProcessAnswer(WebAnswer request)
     {
-        if (!request.Succeeded || request.Status is 206 or 203)
+        // The transport has logged its own failures.
+        if (!request.Succeeded)
         {
             return null;
         }
 
         var envelope = JsonObject.FromJson(request.Text);
-        if (envelope?.GetValueOrDefault("result") is not string result)
+        var result = envelope?.GetValueOrDefault("result") as string;
+        var kind = request.Status is 206 or 203 ? $"answered with the status {request.Status}, which no answer has"
+            : envelope == null ? "sent an answer that is no JSON object"
+            : result == null ? "sent an answer without a result"
+            : envelope.Get<string>("code") != RemoteAPI.Sign(result, ModeName.None) ? "sent a result whose signature does not hold"
+            : null;
+        var answer = kind == null ? JsonObject.FromJson(result) : null;
+        if (kind == null && answer == null)
         {
-            return null;
+            kind = "sent a signed result that is no JSON object";
         }
 
-        return envelope.Get<string>("code") == RemoteAPI.Sign(result, ModeName.None) ? JsonObject.FromJson(result) : null;
+        if (kind != null)
+        {
+            Web.Refuse(RemoteAPI.Service, request, kind);
+        }
+
+        return answer;
     }
 
     /// <summary>

@@ -16,11 +16,22 @@ public static class Web
     [ProcessWide]
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
-    public static Task<WebAnswer> Get(string? address, float timeoutSeconds = DefaultTimeout) =>
-        Request(address, null, timeoutSeconds);
+    /// <param name="service">Names the service in the log line of a failure; null sends without logging any.</param>
+    public static Task<WebAnswer> Get(
+        string? address, float timeoutSeconds = DefaultTimeout, string? service = null) =>
+        Request(address, null, timeoutSeconds, service);
 
-    public static Task<WebAnswer> Post(string? address, WebForm form, float timeoutSeconds = DefaultTimeout) =>
-        Request(address, form, timeoutSeconds);
+    /// <param name="service">Names the service in the log line of a failure; null sends without logging any.</param>
+    public static Task<WebAnswer> Post(
+        string? address, WebForm form, float timeoutSeconds = DefaultTimeout, string? service = null) =>
+        Request(address, form, timeoutSeconds, service);
+
+    /// <summary>
+    /// Logs, once, an answer that came but cannot be used, with the service, the address without its query and what
+    /// was wrong; never what the answer or the request held.
+    /// </summary>
+    public static void Refuse(string service, WebAnswer answer, string kind) =>
+        Log.Warning($"{service}: {(answer.Address.Length > 0 ? answer.Address : "(no address)")} {kind}");
 
     /// <summary>A picture from the web; null when none came or it is no image.</summary>
     public static async Task<Texture?> GetImage(string? address, float timeoutSeconds = DefaultTimeout) =>
@@ -32,9 +43,9 @@ public static class Web
     public static bool HasAddress(string? address) => Parse(address) != null;
 
     /// <summary>An address as it may be logged: without its query and its credentials.</summary>
-    public static string Shown(string? address) =>
-        (Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null)?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
-        ?? "(no address)";
+    public static string Shown(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        ? uri.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
+        : "(no address)";
 
     // Profiles and signatures travel in these requests, so only an encrypted connection carries them off the machine.
     private static Uri? Parse(string? address)
@@ -63,27 +74,52 @@ public static class Web
 
     // Without an address nothing of the HTTP client is loaded, which a caller that names none, as every one does with
     // the shipped settings, would otherwise have loaded with its own code.
-    private static Task<WebAnswer> Request(string? address, WebForm? form, float timeoutSeconds) =>
-        Parse(address) is { } uri ? Send(uri, form, timeoutSeconds) : Task.FromResult(WebAnswer.Failure);
+    private static Task<WebAnswer> Request(string? address, WebForm? form, float timeoutSeconds, string? service) =>
+        Parse(address) is { } uri ? Send(uri, form, timeoutSeconds, service) : Task.FromResult(WebAnswer.Failure);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static async Task<WebAnswer> Send(Uri uri, WebForm? form, float timeoutSeconds)
+    private static async Task<WebAnswer> Send(Uri uri, WebForm? form, float timeoutSeconds, string? service)
     {
-        var shown = Shown(uri.OriginalString);
+        var failed = WebAnswer.Failure with { Address = Shown(uri.OriginalString) };
         var method = form is null ? HttpMethod.Get : HttpMethod.Post;
         using var request = new HttpRequestMessage(method, uri) { Content = form?.ToContent() };
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), Time.Provider);
+        string kind;
         try
         {
             using var response = await Client.Value
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
             var body = await ReadBounded(response.Content, timeout.Token).ConfigureAwait(false);
-            return body == null ? WebAnswer.Failure with { Address = shown } : new((int)response.StatusCode, body, shown);
+            var answer = body == null ? failed : failed with { Status = (int)response.StatusCode, Bytes = body };
+            kind = body == null ? $"sent an answer larger than {MostBytes >> 20} MB"
+                : answer.IsHttpError ? $"answered with the status {answer.Status}"
+                : "";
+            if (kind.Length == 0)
+            {
+                return answer;
+            }
+
+            failed = answer;
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+        catch (OperationCanceledException)
         {
-            return WebAnswer.Failure with { Address = shown };
+            kind = FormattableString.Invariant($"gave no whole answer within {timeoutSeconds} s");
         }
+        catch (HttpRequestException error)
+        {
+            kind = $"could not be reached ({error.HttpRequestError})";
+        }
+        catch (IOException)
+        {
+            kind = "broke off its answer";
+        }
+
+        if (service != null)
+        {
+            Refuse(service, failed, kind);
+        }
+
+        return failed;
     }
 
     private static async Task<byte[]?> ReadBounded(HttpContent content, CancellationToken cancel)
