@@ -8,7 +8,7 @@ public sealed class LevelLabel : Component
     protected override void OnCreated()
     {
         Player.OnLevelUp += Show;
-        WhenPlayer.Loaded(this, () => Show(Player.Current));
+        WhenPlayer.EachLoad(this, () => Show(Player.Current));
     }
 
     protected override void OnDestroyed() => Player.OnLevelUp -= Show;

@@ -3,9 +3,12 @@ namespace Zelvan.Scenes.Tests;
 public sealed class ProfileTransferTests : IDisposable
 {
     private const string Store = "https://example.org/store/colours";
+    private const string OwnId = "com.zelvan.colours";
+    private const string Successor = "com.zelvan.colours.next";
     private readonly LoopbackServer server = new();
     private LoopbackProfiles? peer;
     private TestGame? game;
+    private string? notice;
 
     private static string OwnFile => ProfileTransfer.PathFor(CurrentBundle.identifier);
 
@@ -15,6 +18,10 @@ public sealed class ProfileTransferTests : IDisposable
         .RootElement.GetProperty("entries").GetProperty("data_0").GetString();
 
     private TestGame Game => game!;
+
+    private string LevelShown => SceneTree.FindAll<LevelLabel>().Single().number.Value;
+
+    private string NextLevelShown => SceneTree.FindAll<UIPlayButton>().Single().nextText.Value;
 
     public void Dispose()
     {
@@ -27,13 +34,16 @@ public sealed class ProfileTransferTests : IDisposable
     [InlineData("Keep mine", 900)]
     public void TheOldBuildWritesTheSaveForItsSuccessorWhichPreviewsAndKeepsOrDropsIt(string answer, int coins)
     {
-        Start(CurrentBundle.identifier);
+        Start(Successor);
         Own("coins", 25);
         Player.Current.Save(true);
         Game.Click("Get it");
         Assert.Equal([Store], Game.Host.Opened);
-        Assert.Equal(Preferences.GetString("data_0"), File.ReadAllText(OwnFile));
+        Assert.Equal(Preferences.GetString("data_0"), File.ReadAllText(ProfileTransfer.PathFor(Successor)));
 
+        // The successor finds the file under its own name.
+        File.Move(ProfileTransfer.PathFor(Successor), OwnFile);
+        notice = null;
         Own("coins", 900);
         Game.QuitAndReturn();
         AwaitQuestion();
@@ -50,11 +60,40 @@ public sealed class ProfileTransferTests : IDisposable
     }
 
     [Fact]
+    public void ThePreviewShowsTheProfileThatReplaceKeepsEvenTheVillages()
+    {
+        string village;
+        using (TestGame.InWorld())
+        {
+            Player.Current.Save(true);
+            village = Preferences.GetString("data_0");
+        }
+
+        Start(null, pictures: 5);
+        Assert.Equal(5, Player.Current.level);
+        File.WriteAllText(OwnFile, village);
+        Game.QuitAndReturn();
+        AwaitQuestion();
+        Game.Click("Preview");
+        Game.Wait(6);
+        var shown = (Player.Current.level, LevelShown, Owned("coins"));
+
+        Game.Click("Replace");
+        Game.QuitAndReturn();
+
+        Assert.NotEqual(5, shown.Item1);
+        Assert.Equal(shown, (Player.Current.level, LevelShown, Owned("coins")));
+        Assert.Equal($"{shown.Item1 + 1}", NextLevelShown);
+    }
+
+    [Fact]
     public void DeleteRemovesTheFileAndClosingTheQuestionKeepsIt()
     {
-        Start(CurrentBundle.identifier);
+        Start(Successor);
         Player.Current.Save(true);
         Game.Click("Get it");
+        File.Move(ProfileTransfer.PathFor(Successor), OwnFile);
+        notice = null;
 
         Game.QuitAndReturn();
         AwaitQuestion();
@@ -91,18 +130,25 @@ public sealed class ProfileTransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData("../../escaped")]
-    [InlineData("com.example/../../x")]
-    [InlineData("")]
-    public void ANoticeThatNamesNoApplicationWritesNothing(string to)
+    [InlineData("\"../../escaped\"")]
+    [InlineData("\"com.example/../../x\"")]
+    [InlineData("\"\"")]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("{\"id\": \"com.zelvan.colours.next\"}")]
+    [InlineData("\"" + OwnId + "\"")]
+    public void ANoticeThatNamesNoOtherApplicationShowsNothingAndWritesNothing(string to)
     {
-        Start(to);
+        notice = $"{{\"to\": {to}, \"store\": \"{Store}\"}}";
+        Start(null);
         Player.Current.Save(true);
+        Game.QuitAndReturn();
+        Game.Wait(3);
 
-        Game.Click("Get it");
-
+        Assert.False(Game.Shows("Move your save"));
+        Assert.Contains(Game.Logged, entry => entry.Text.StartsWith("The transfer notice names", StringComparison.Ordinal));
         Assert.Empty(Directory.EnumerateFiles(Application.DataFolder, "*.temp", SearchOption.AllDirectories));
-        Assert.Equal([Store], Game.Host.Opened);
+        Assert.Empty(Game.Host.Opened);
     }
 
     /// <summary>The file is read while the game goes on.</summary>
@@ -112,15 +158,22 @@ public sealed class ProfileTransferTests : IDisposable
         Game.Wait(1);
     }
 
-    private void Start(string? to)
+    private void Start(string? to, int pictures = 0)
     {
-        game = TestGame.InMenu(each =>
+        if (to != null)
+        {
+            notice = new JsonObject { ["to"] = to, ["store"] = Store }.ToJson();
+        }
+
+        void Serve(TestGame each)
         {
             peer ??= new LoopbackProfiles(server, each.Clock);
             peer.Serve();
             peer.ServeNotice();
-            peer.TransferNotice = to == null ? null : new JsonObject { ["to"] = to, ["store"] = Store }.ToJson();
-        });
+            peer.TransferNotice = notice;
+        }
+
+        game = pictures == 0 ? TestGame.InMenu(Serve) : TestGame.InMenuAfter(pictures, Serve);
         if (to != null)
         {
             Game.Await(() => Game.Shows("Move your save"), frameTime: 0.05f);

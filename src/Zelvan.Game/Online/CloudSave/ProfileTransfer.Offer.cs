@@ -3,6 +3,7 @@ namespace Zelvan.SDK.Network;
 public partial class ProfileTransfer
 {
     private const float PermissionRetry = 0.1f;
+    private const string Service = "Content server";
 
     /// <summary>The notice of this build's successor on the content server; null when there is no server.</summary>
     public static string? NoticeAddress => ServerConfig.WebHost is { Length: > 0 } host
@@ -16,12 +17,38 @@ public partial class ProfileTransfer
             return;
         }
 
-        var answer = await Web.Get(NoticeAddress);
-        if (answer.Succeeded && answer.Bytes.Length > 0 && JsonObject.FromJson(answer.Text) is { } notice &&
-            notice.ContainsKey("to"))
+        var answer = await Web.Get(NoticeAddress, service: Service);
+        if (!answer.Succeeded || answer.Bytes.Length == 0)
+        {
+            return;
+        }
+
+        if (JsonObject.FromJson(answer.Text) is not { } notice)
+        {
+            Web.Refuse(Service, answer, "sent a transfer notice that is no JSON object");
+        }
+        else if (notice.TryGetValue("to", out var to) && IsSuccessor(to))
         {
             Delay.Call(() => OfferTransfer(notice));
         }
+    }
+
+    // A notice naming this very game would have it copy its save into its own transfer file, offered at every start.
+    private static bool IsSuccessor(object? to)
+    {
+        var refusal = to switch
+        {
+            not string => "a successor that is not a text",
+            string own when own == CurrentBundle.identifier => "this game itself as its successor",
+            string id when !IsApplicationId(id) => "no application as its successor",
+            _ => null,
+        };
+        if (refusal != null)
+        {
+            Log.Warning($"The transfer notice names {refusal}, so no transfer is offered");
+        }
+
+        return refusal == null;
     }
 
     /// <summary>Asks whether to move the save to the build that the notice names.</summary>

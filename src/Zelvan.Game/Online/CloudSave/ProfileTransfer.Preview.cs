@@ -94,6 +94,8 @@ public partial class ProfileTransfer
             yield break;
         }
 
+        // What the screens show now is what Replace keeps.
+        Log.Message($"A transferred profile is shown until it replaces the save or is dropped: level {current.level}");
         yield return Wait.Seconds(QuestionDelay);
         AskReplace(onFinished);
     }

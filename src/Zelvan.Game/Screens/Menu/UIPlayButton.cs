@@ -10,7 +10,7 @@ public class UIPlayButton : Component
     {
         playBtn.Clicked += () => MainUIController.instance.Play();
         Player.OnLevelUp += ShowNextLevel;
-        WhenPlayer.Loaded(this, () => ShowNextLevel(Player.Current));
+        WhenPlayer.EachLoad(this, () => ShowNextLevel(Player.Current));
     }
 
     protected override void OnDestroyed() => Player.OnLevelUp -= ShowNextLevel;
