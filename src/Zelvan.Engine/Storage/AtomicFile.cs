@@ -7,6 +7,8 @@ namespace Zelvan.Engine;
 /// </summary>
 public static partial class AtomicFile
 {
+    private static readonly TimeSpan StaleDraftAge = TimeSpan.FromMinutes(1);
+
     /// <summary>
     /// Replaces the file, creating its folder if need be; the old content moves to <paramref name="backupPath"/> when
     /// one is given. A failure throws and leaves the old file whole.
@@ -14,11 +16,13 @@ public static partial class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var draft = path + ".tmp";
+
+        // A name of its own, made only if nothing has it: a file or a link left under the name is never written through.
+        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
         Directory.CreateDirectory(folder);
         try
         {
-            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 RandomAccess.Write(file, bytes, 0);
                 RandomAccess.FlushToDisk(file);
@@ -40,10 +44,55 @@ public static partial class AtomicFile
         }
 
         SyncFolder(folder);
+        RemoveStaleDrafts(folder, Path.GetFileName(path));
+    }
+
+    /// <summary>
+    /// Removes a symbolic link at the path, so that what is written there next makes a file of its own in place of
+    /// writing through the link; the link's target is never touched. Says whether there was a link.
+    /// </summary>
+    public static bool RemoveLink(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is null)
+            {
+                return false;
+            }
+
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether the error is one that a full, missing or read-only disk causes.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // Drafts that a kill left behind, and the fixed draft name of earlier versions; a draft of another write going on
+    // now is younger.
+    private static void RemoveStaleDrafts(string folder, string name)
+    {
+        var before = Time.Provider.GetUtcNow().UtcDateTime - StaleDraftAge;
+        try
+        {
+            foreach (var stale in Directory.EnumerateFiles(folder, name + ".*tmp"))
+            {
+                var draft = new FileInfo(stale);
+                if (draft.LinkTarget != null || draft.LastWriteTimeUtc < before)
+                {
+                    draft.Delete();
+                }
+            }
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // What stays is tried again with the next write.
+        }
+    }
 
     // A rename is durable only once its folder is synced, and the framework will not open a folder.
     private static void SyncFolder(string folder)

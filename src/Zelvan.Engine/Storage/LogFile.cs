@@ -50,6 +50,10 @@ public sealed class LogFile : IDisposable
     // a template, which writes nothing, has the worker do that in place of the game's first line.
     private static Logger Open(string path, long bytesPerFile)
     {
+        // The writer follows a link at its file's name, and would append to whatever the link points at.
+        var links = Directory.Exists(Path.GetDirectoryName(path))
+            ? Directory.EnumerateFiles(Path.GetDirectoryName(path)!, "game*.log").Where(AtomicFile.RemoveLink).ToList()
+            : [];
         var logger = new LoggerConfiguration().WriteTo.File(
             new Lines(new MessageTemplateTextFormatter(Template, CultureInfo.InvariantCulture)),
             path,
@@ -57,6 +61,12 @@ public sealed class LogFile : IDisposable
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: FilesKept).CreateLogger();
         logger.Write(LogEventLevel.Information, "");
+        foreach (var link in links)
+        {
+            var name = Path.GetFileName(link);
+            logger.Write(LogEventLevel.Warning, "{Text}", $"The log's {name} was a link; a file takes its place");
+        }
+
         return logger;
     }
 

@@ -102,13 +102,14 @@ public sealed class PreferencesTests : IDisposable
     public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
     {
         Store("old");
-        var obstacle = Directory.CreateDirectory(Current + ".tmp");
+
+        var obstacle = new PreferencesBlocked(app.DataFolder);
         app.ExpectError("Could not write the preferences");
 
         Store("new");
         Assert.Equal("old", new PreferenceFile(app.DataFolder).Read()["key"]);
 
-        obstacle.Delete();
+        obstacle.Dispose();
         Preferences.Flush();
         Assert.Equal("new", new PreferenceFile(app.DataFolder).Read()["key"]);
     }

@@ -47,7 +47,7 @@ public class ProfileTests
     public void A_save_that_cannot_be_written_is_told_once_and_tried_again()
     {
         using var game = TestGame.InMenuAfter(5);
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
+        var obstacle = new PreferencesBlocked(game.DataFolder);
         game.ExpectError("Could not write the preferences");
         void Save()
         {
@@ -62,7 +62,7 @@ public class ProfileTests
         Save();
         Assert.False(IsOpen<UIDialog>());
 
-        obstacle.Delete();
+        obstacle.Dispose();
         Save();
         game.Restart();
         game.WaitUntil(() => Player.Current is { Loaded: true });
@@ -74,7 +74,7 @@ public class ProfileTests
     {
         using var game = new TestGame();
         game.WaitUntilReady();
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
+        using var blocked = new PreferencesBlocked(game.DataFolder);
         game.ExpectError("Could not write the preferences");
 
         Player.Current.Save(true);

@@ -19,7 +19,7 @@ public sealed class DialogShots : IShotList
             new UIDialog.ButtonConfirm())),
         InMenu("save-failed", game =>
         {
-            Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
+            _ = new PreferencesBlocked(game.DataFolder);
             game.ExpectError("Could not write the preferences");
             PlayerData.Set("note", 1);
             Player.Current.Save(true);
