@@ -83,7 +83,8 @@ public sealed class MisbehaviourTests : IDisposable
         app.LoadPlayer().AutosaveStop();
         peer.Fault = fault;
 
-        Assert.Null(ProfileLoader.Parse(Await(ServerDataTransfer.ProfileCloud(User))));
+        // Game time runs with the frames: in small steps a slow machine does not reach the time-out before the answer.
+        Assert.Null(ProfileLoader.Parse(Await(ServerDataTransfer.ProfileCloud(User), frameTime: 0.02f)));
 
         var said = Assert.Single(app.Logged, entry => entry.Text.StartsWith("Profile server", StringComparison.Ordinal));
         Assert.Equal(LogLevel.Warning, said.Level);
@@ -96,16 +97,16 @@ public sealed class MisbehaviourTests : IDisposable
         app.LoadPlayer().AutosaveStop();
         peer.Fault = Misbehaviour.WrongSignature;
 
-        Assert.Equal(0, Await(Remote.GetLastGamingId(3)));
+        Assert.Equal(0, Await(Remote.GetLastGamingId(3), frameTime: 0.02f));
 
         var said = app.Logged.Where(entry => entry.Text.StartsWith(RemoteAt, StringComparison.Ordinal)).ToList();
         Assert.Equal(RemoteTask.repeatCount - 1, said.Count);
         Assert.All(said, entry => Assert.Equal($"{RemoteAt} sent a result whose signature does not hold", entry.Text));
     }
 
-    private T Await<T>(Task<T> task)
+    private T Await<T>(Task<T> task, float frameTime = 0.5f)
     {
-        app.Await(() => task.IsCompleted, frameTime: 0.5f);
+        app.Await(() => task.IsCompleted, frameTime);
         return task.Result;
     }
 }
