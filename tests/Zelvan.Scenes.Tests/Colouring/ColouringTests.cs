@@ -88,10 +88,12 @@ public class ColouringTests
         using var game = TestGame.InPicture("three-colours");
         game.Click(game.Fragment(colour: 1));
 
-        game.Press(Key.Escape);
+        // The break window alone leaves the picture in sight behind it.
+        WindowBase.Open<UIBoosterShop>();
         Assert.False(Controller.svg.SceneObject.Active);
         game.Wait(0.5f);
-        game.Click("Keep colouring");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
 
         Assert.Equal((true, 1, 2), (Controller.svg.SceneObject.Active, game.PaintedCount, game.SelectedColour));
     }

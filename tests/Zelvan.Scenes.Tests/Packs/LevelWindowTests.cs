@@ -14,6 +14,27 @@ public class LevelWindowTests
         Assert.Equal(saved, SVGGameController.HasProgress("three-colours"));
     }
 
+    [Fact]
+    public void ThePictureStaysInSightBehindTheBreakWindowAndTakesNoInput()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        game.PaintColour(1);
+        var (view, painted) = (SVGCameraController.MainCamera.Size, game.PaintedCount);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.True(IsOpen<UIBreakLevel>());
+        Assert.True(SVGGameController.Instance.svg.SceneObject.ActiveInHierarchy, "the board went blank");
+        game.TurnWheel(new Vector2(Screen.Width, Screen.Height) / 2, 4);
+        game.Wait(0.5f);
+        Assert.Equal(view, SVGCameraController.MainCamera.Size);
+
+        game.Click(Window<UIBreakLevel>().cancel);
+        game.Wait(0.5f);
+        Assert.Equal((false, true, painted), (
+            IsOpen<UIBreakLevel>(), SVGGameController.Instance.svg.SceneObject.ActiveInHierarchy, game.PaintedCount));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]

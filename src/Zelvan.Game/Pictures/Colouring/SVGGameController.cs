@@ -101,7 +101,8 @@ public partial class SVGGameController : SVGSettings
 
     public void HideSVG(WindowBase? window)
     {
-        if (!FloatsOverPicture(window) && window is not DoneWindow)
+        // Behind the break window the picture stays in sight, dimmed, so that no one takes the work for lost.
+        if (!FloatsOverPicture(window) && window is not (DoneWindow or UIBreakLevel))
         {
             svg.SceneObject.Active = false;
         }
