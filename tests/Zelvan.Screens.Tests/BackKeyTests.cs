@@ -47,6 +47,26 @@ public class BackKeyTests
         Assert.False(Application.IsQuitRequested);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheWayOutOffersAnotherBannerOnlyWhenThereIsAnother(bool ownsOneCollection, bool arrows)
+    {
+        using var game = TestGame.InMenuAfter(5);
+        game.Await(() => BannerRouter.Initialized);
+        if (ownsOneCollection)
+        {
+            game.Picture("glass-koi").Owner.Buy();
+        }
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        var window = Window<QuitWindow>();
+        Assert.True(window.IsOpened);
+        Assert.Equal((arrows, arrows), (window.prevButton.IsActiveAndEnabled, window.nextButton.IsActiveAndEnabled));
+    }
+
     [Fact]
     public void ItLeadsFromAPictureOfACollectionBackThroughTheGallery()
     {

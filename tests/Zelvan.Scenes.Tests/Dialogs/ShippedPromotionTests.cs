@@ -32,12 +32,14 @@ public sealed class ShippedPromotionTests : IDisposable
         for (var turn = 0; turn < 4; turn++)
         {
             shown.Add(window.CurrentGame?.Name);
-            game.Click(window.nextButton);
+            window.Next(clear: true);
         }
 
+        // With one collection left to advertise there is no other to turn to.
         Assert.Equal([Language.Get("promo_stained-glass")], shown);
+        Assert.False(window.nextButton.IsActiveAndEnabled);
         PlayerSVGs.Current.GetPack(PackDatabase.Instance["stained-glass"])!.Buy();
-        game.Click(window.nextButton);
+        window.Next(clear: true);
         Assert.Null(window.CurrentPromo);
     }
 

@@ -26,6 +26,17 @@ public partial class BannerRouter
         promo = game?.RandomPromo(pType);
     }
 
+    /// <summary>How many different images a draw could bring, so that a window offers another only when there is one.</summary>
+    public static int Count(PromoType type) => Instance.OrNull()?.CountDrawable(type) ?? 0;
+
+    private int CountDrawable(PromoType type)
+    {
+        var apps = ownPromos.Length == 0 || IsLevelReached
+            ? _games.Sum(game => game.PresentCount(type))
+            : 0;
+        return apps > 0 ? apps : ownPromos.Count(own => !own.IsOwned() && own.PromoReady(type));
+    }
+
     private GamePromo? Choose(PromoType type)
     {
         // The game's own promotions make the router ready early, which must not show other apps before their level.

@@ -53,6 +53,8 @@ public class GamePromo(int pID)
 
     public bool PromoReady(PromoType pType) => Present(pType).Any();
 
+    public int PresentCount(PromoType pType) => Present(pType).Count();
+
     public LoadedBase[] NotLoadedPromos() => [.. _files.Where(file => !file.IsLoaded)];
 
     public LoadedBase? RandomPromo(PromoType pType)

@@ -34,6 +34,9 @@ public abstract class BannerRouterWindow : WindowBase
         }
 
         ViewModes?.SetMode(CurrentPromo is null ? NoBannerMode : HasBannerMode);
+
+        // An arrow that could only draw the same banner again would seem broken.
+        prevButton.SceneObject.Active = nextButton.SceneObject.Active = BannerRouter.Count(PromoType.lanscape) > 1;
         bannerButton?.SceneObject.Active = CurrentPromo is not null;
         if (bannerButton is not null && CurrentPromo is not null)
         {
