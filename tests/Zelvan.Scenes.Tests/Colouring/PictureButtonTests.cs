@@ -43,6 +43,31 @@ public class PictureButtonTests
         Assert.True(IsOpen<UIStartLevel>());
     }
 
+    [Fact]
+    public void APictureOfACollectionIsNewOnlyUntilItIsBegun()
+    {
+        using var game = TestGame.InMenuAfter(5);
+        var pack = game.Picture("glass-koi").Owner;
+        pack.Buy();
+        UIPackInfo.Show(pack);
+        game.Wait(0.5f);
+        Assert.True(Button("glass-koi").openIndicator.Active);
+
+        game.Click(Button("glass-koi").button);
+        game.Click(Window<UIStartLevel>()._playBtn);
+        game.WaitUntilReady();
+        game.PaintColour(1);
+        game.Wait(1);
+        SVGGameController.Instance.SaveProgress();
+        GameModeSwitcher.Menu(showAds: false, currencyDoubles: false);
+        game.WaitUntilReady();
+        UIPackInfo.Show(pack);
+        game.Wait(0.5f);
+
+        Assert.False(Button("glass-koi").openIndicator.Active);
+        Assert.True(Button(pack.Images.First(picture => picture.Name != "glass-koi").Name).openIndicator.Active);
+    }
+
     private static LocationButton Location(string name) =>
         SceneTree.FindAll<LocationButton>().First(button => button.locationData.Name == name);
 

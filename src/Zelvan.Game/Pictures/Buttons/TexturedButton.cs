@@ -25,7 +25,10 @@ public class TexturedButton : Component, IPooledScrollPanelItem
 
     public void Init(PackImage picture)
     {
-        openIndicator.Active = picture is { Open: true, Done: false, IsLine: false };
+        var isTouched = picture.Done || SVGGameController.HasProgress(picture.Name);
+
+        // A picture already begun is no longer new to the player.
+        openIndicator.Active = picture is { Open: true, IsLine: false } && !isTouched;
         if (!picture.Open)
         {
             mode.SetMode("lock");
@@ -44,7 +47,6 @@ public class TexturedButton : Component, IPooledScrollPanelItem
             price.Init(picture.Data.Price);
         }
 
-        var isTouched = picture.Done || SVGGameController.HasProgress(picture.Name);
         image.Texture = (isTouched ? null : picture.Data.Preview) ?? ImageHolder.GetPreview(picture.Name);
     }
 
