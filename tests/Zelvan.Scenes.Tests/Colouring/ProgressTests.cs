@@ -102,6 +102,21 @@ public class ProgressTests
     }
 
     [Fact]
+    public void EverySaveOfThePlayerWritesTheImageOfThePictureInProgress()
+    {
+        using var game = TestGame.InPicture("three-colours");
+        var lineArt = ImageHolder.GetPreview("three-colours")!.Pixels;
+        game.PaintColour(1);
+        game.Wait(0.5f);
+
+        // As the autosave does, with no window and no closing to make the picture's image.
+        Player.Current.Save(true);
+
+        var written = Texture.Decode(File.ReadAllBytes(ImageHolder.FileName("three-colours")));
+        Assert.False(written!.Pixels.SequenceEqual(lineArt), "the level window would show blank line art");
+    }
+
+    [Fact]
     public void TheSavedImageDoesNotShowWhichColourWasSelected()
     {
         using var game = TestGame.InPicture("three-colours");

@@ -6,6 +6,9 @@ public partial class SVGGameController
 
     public static readonly List<SavedSVG> savedProgressSVGs = [];
 
+    // What the open picture's image last showed, so that a save which changes nothing draws nothing again.
+    private (string Name, int Painted) imaged;
+
     public static bool HasProgress(string name) => savedProgressSVGs.Exists(saved => saved.Name == name);
 
     /// <summary>Remembers what is painted, in place of an earlier save, and makes it the picture's image.</summary>
@@ -20,16 +23,13 @@ public partial class SVGGameController
         Forget(PictureName);
         savedProgressSVGs.Add(new SavedSVG(PictureName, painted));
         ShowSVG(null);
-
-        // The pattern that marks the selected colour is no part of the picture.
-        svg.ReMesh(Color.Clear);
-        ImageHolder.MakePicture(PictureName);
-        svg.ReMesh(currentColor);
+        MakeImage(PictureName, painted);
     }
 
     public void ClearProgress(string svg_name)
     {
         Forget(svg_name);
+        imaged = default;
         ImageHolder.MakePreview(svg_name, ImageHolder.PreviewWidth, ImageHolder.PreviewHeight);
     }
 
@@ -74,6 +74,9 @@ public partial class SVGGameController
         {
             saved.RemoveAll(entry => entry.Name == open.Name);
             saved.Add(open);
+
+            // A profile saved before a crash must not find blank line art in the level window.
+            MakeImage(open.Name, open.Items);
         }
 
         return saved.Count == 0 ? [] : new() { ["s"] = new JsonArray(saved.Select(entry => entry.Serialize())) };
@@ -101,6 +104,22 @@ public partial class SVGGameController
         .Where(item => item.Painted >= least)
         .GroupBy(item => item.Color, item => item.Node.Id)
         .ToDictionary(ids => ids.Key, ids => ids.ToList());
+
+    private void MakeImage(string name, Dictionary<Color, List<int>> painted)
+    {
+        var shown = (name, painted.Values.Sum(ids => ids.Count));
+        if (shown == imaged && ImageHolder.HasImage(name))
+        {
+            return;
+        }
+
+        imaged = shown;
+
+        // The pattern that marks the selected colour is no part of the picture.
+        svg.ReMesh(Color.Clear);
+        ImageHolder.MakePicture(name, writeNow: true);
+        svg.ReMesh(currentColor);
+    }
 
     private static void Forget(string name) => savedProgressSVGs.RemoveAll(saved => saved.Name == name);
 

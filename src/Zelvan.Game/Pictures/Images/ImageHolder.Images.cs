@@ -43,7 +43,8 @@ public partial class ImageHolder
     }
 
     /// <summary>Makes the picture as it is coloured now the picture's image; the file follows a moment later.</summary>
-    public static void MakePicture(string pName)
+    /// <param name="writeNow">Writes the file at once, as a save does, which a crash straight after must not lose.</param>
+    public static void MakePicture(string pName, bool writeNow = false)
     {
         var holder = _instance ?? throw new InvalidOperationException("The scene has no image holder.");
         if (holder.unwritten?.Name != pName)
@@ -52,7 +53,14 @@ public partial class ImageHolder
         }
 
         holder.unwritten = (pName, holder.Photograph(), Time.UnscaledNow + WriteDelay);
+        if (writeNow)
+        {
+            holder.WritePicture();
+        }
     }
+
+    /// <summary>Whether the picture's image is on disk or about to be written.</summary>
+    public static bool HasImage(string pName) => _instance?.unwritten?.Name == pName || File.Exists(FileName(pName));
 
     public static void SaveTexture(string pName, Texture pTexture)
     {
