@@ -3,10 +3,14 @@ namespace Zelvan.Scenes;
 /// <summary>Tells the picture camera which part of the screen the tools leave free, while they are shown.</summary>
 /// <remarks>
 /// A tray along a side of the screen takes that side up to its inner edge. In portrait the bar of the back and restart
-/// buttons takes the top as well; in landscape those buttons sit above the trays.
+/// buttons takes the top as well; in landscape those buttons sit above the trays, and the top goes to the lesson's slim
+/// card while it runs there.
 /// </remarks>
 public sealed class PictureRoom : Component
 {
+    // The picture's mount reaches this far beyond the picture at the start zoom, and the card must clear it too.
+    private const float MountReach = 22;
+
     /// <summary>The trays at the sides of the screen.</summary>
     public UIRect[] tools = [];
 
@@ -40,25 +44,26 @@ public sealed class PictureRoom : Component
         {
             if (tools[i].SceneObject.ActiveInHierarchy)
             {
-                Take(OnScreen(canvas, tools[i], tools[i].Area));
+                Take(OnScreen(canvas, tools[i], tools[i].Area), axis);
             }
         }
 
-        if (axis == 1)
+        var top = axis == 1 ? topBar : SpeechScreen.IsAlongTheTop() ? SpeechScreen.TopCardDepth + MountReach : 0;
+        if (top > 0)
         {
             var whole = canvas.Rect.Area;
-            Take(OnScreen(canvas, canvas.Rect, Engine.Rect.FromMinMax(new(whole.Min.X, whole.Max.Y - topBar), whole.Max)));
+            Take(OnScreen(canvas, canvas.Rect, Engine.Rect.FromMinMax(new(whole.Min.X, whole.Max.Y - top), whole.Max)), 1);
         }
 
-        void Take((Vector2 Low, Vector2 High) blocker)
+        void Take((Vector2 Low, Vector2 High) blocker, int along)
         {
-            if ((blocker.Low.On(axis) + blocker.High.On(axis)) / 2 < Screen.Size.On(axis) / 2)
+            if ((blocker.Low.On(along) + blocker.High.On(along)) / 2 < Screen.Size.On(along) / 2)
             {
-                min = min.WithOn(axis, Math.Max(min.On(axis), blocker.High.On(axis)));
+                min = min.WithOn(along, Math.Max(min.On(along), blocker.High.On(along)));
             }
             else
             {
-                max = max.WithOn(axis, Math.Min(max.On(axis), blocker.Low.On(axis)));
+                max = max.WithOn(along, Math.Min(max.On(along), blocker.Low.On(along)));
             }
         }
 

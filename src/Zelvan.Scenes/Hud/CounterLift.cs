@@ -17,7 +17,7 @@ public sealed class CounterLift : Component
             Transform.SetParent(place);
         }
 
-        var top = -Theme.Margin - (IsSpeechAlongTheTop() ? SpeechScreen.TopCardDepth + Theme.SmallGap : 0);
+        var top = -Theme.Margin - (SpeechScreen.IsAlongTheTop() ? SpeechScreen.TopCardDepth + Theme.SmallGap : 0);
         if (Rect.AnchoredPosition.Y != top)
         {
             Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = top };
@@ -27,8 +27,4 @@ public sealed class CounterLift : Component
     private static bool AreAskedFor() =>
         WindowBase.Opened.FindLast(static window => !window.Settings.IsSecondary()) is { } front
         && front.remainingUIParts.Contains(Hud.Counters);
-
-    private static bool IsSpeechAlongTheTop() => Screen.IsLandscape && UITutorialInterface.IsOpen()
-        && SceneTree.FindAll<UIBubble>().Exists(static bubble => bubble.IsActiveAndEnabled
-            && bubble.modes.Mode == (int)UITutorialInterface.TutorialPosition.Top);
 }

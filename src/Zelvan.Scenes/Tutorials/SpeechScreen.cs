@@ -22,6 +22,11 @@ public static class SpeechScreen
     /// <summary>How far down the screen the slim card reaches.</summary>
     public static float TopCardDepth => Screen.IsLandscape ? StripMargin + StripHeight : ColouringScreen.TopBar + 130;
 
+    /// <summary>Whether the slim card runs along the top of a wide screen, over what lies there otherwise.</summary>
+    public static bool IsAlongTheTop() => Screen.IsLandscape && UITutorialInterface.IsOpen()
+        && SceneTree.FindAll<UIBubble>().Exists(static bubble => bubble.IsActiveAndEnabled
+            && bubble.modes.Mode == (int)UITutorialInterface.TutorialPosition.Top);
+
     // In the menu the large card stands above the buttons, and above the arrow that points at one.
     private static float Lift => !Situation.InMenu ? 0 : Screen.IsLandscape ? 268 : 380;
 

@@ -247,6 +247,34 @@ public class LessonTests
         AssertNothingLeft(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InAWideWindowThePictureStandsMidwayBetweenTheTraysWithItsMountClearOfTheLessonsCard(bool lesson)
+    {
+        using var game = lesson ? Begin("paint", 0, inPicture: true) : TestGame.InPicture("red-barn");
+        game.WaitUntil(() => SpeechScreen.IsAlongTheTop() == lesson);
+        game.Wait(1);
+
+        var corners = SVGGameController.Colors.SelectMany(group => group.items)
+            .SelectMany(item => new[] { item.Collider.Bounds.Min, item.Collider.Bounds.Max })
+            .Select(corner => SVGCameraController.MainCamera.WorldToScreen(corner).AsVector2()).ToList();
+        var (left, right, top) = (corners.Min(at => at.X), corners.Max(at => at.X), corners.Max(at => at.Y));
+        var trays = SceneTree.Find<PictureRoom>()!.tools;
+        var (palette, boosters) = (Edge(trays[0], right: true), Edge(trays[1], right: false));
+
+        Assert.InRange((left + right) / 2 - ((palette + boosters) / 2), -1.5f, 1.5f);
+        var mount = 12;
+        Assert.True(Screen.Height - top > (lesson ? SpeechScreen.TopCardDepth : 0) + mount, $"the top at {top}");
+
+        static float Edge(UIRect tray, bool right)
+        {
+            var canvas = tray.GetInParents<Canvas>()!;
+            var area = tray.Area;
+            return canvas.WorldToScreen(tray.Transform.ToWorld(new(right ? area.Max : area.Min, 0))).X;
+        }
+    }
+
     private static TestGame Begin(string lesson, int level, bool inPicture)
     {
         var game = TestGame.BeforeLesson(lesson, level);

@@ -53,7 +53,7 @@ public partial class SVGCameraController : RestrictedCamera<SVGCameraController,
     /// </summary>
     public static Func<Rect?>? Room { get; set; }
 
-    public static Vector3 startingPosition => (Screen.IsLandscape ? startPos : HomeInRoom(startPortraitPos)) + homeShift;
+    public static Vector3 startingPosition => HomeInRoom(Screen.IsLandscape ? startPos : startPortraitPos) + homeShift;
 
     public static Vector3 donePosition => (Screen.IsLandscape ? donePos : startPortraitPos) + homeShift;
 
