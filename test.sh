@@ -4,9 +4,9 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 scripts/packages.sh test
-dotnet restore --locked-mode --verbosity quiet
+dotnet restore --locked-mode --verbosity minimal
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet build --no-restore --configuration Release --verbosity quiet --nologo
+dotnet build --no-restore --configuration Release --verbosity minimal --nologo
 
 results=artifacts/test-results
 rm -rf "$results"

@@ -4,4 +4,4 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 
 dotnet publish "$root/$1" --use-current-runtime --no-self-contained --output "$root/artifacts/ready/${1##*/}" \
-  --verbosity quiet --nologo -clp:NoSummary >&2
+  --verbosity minimal --nologo -clp:NoSummary >&2

@@ -25,7 +25,9 @@ internal sealed class AllCommand : Command
     private int Run(ParseResult line)
     {
         var complaints = new Complaints(line.InvocationConfiguration.Error);
-        int baked = new Bakery(line.GetRequiredValue(sources), line.GetRequiredValue(output), Steps).Run(complaints);
+        var progress = TextWriter.Synchronized(line.InvocationConfiguration.Output);
+        int baked = new Bakery(line.GetRequiredValue(sources), line.GetRequiredValue(output), Steps)
+            .Run(complaints, progress);
         line.InvocationConfiguration.Output.WriteLine($"Sources baked: {baked}");
         return complaints.ExitCode;
     }

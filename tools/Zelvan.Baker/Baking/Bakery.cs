@@ -9,30 +9,46 @@ internal sealed class Bakery(string sources, string output, IReadOnlyList<IBakeS
 {
     private sealed record Receipt(string Fingerprint, string[] Files);
 
+    private sealed record Job(IBakeStep Step, string File, string Key, byte[] Source, string Fingerprint);
+
     private string ReceiptsFile => Path.TrimEndingDirectorySeparator(output) + ".json";
 
-    /// <summary>Returns how many sources had to be baked.</summary>
-    public int Run(Complaints complaints)
+    /// <summary>Returns how many sources had to be baked; a line on <paramref name="progress"/> tells of each.</summary>
+    public int Run(Complaints complaints, TextWriter? progress = null)
     {
         Directory.CreateDirectory(output);
         var before = ReadReceipts();
         var after = new ConcurrentDictionary<string, Receipt>();
-        int baked = 0;
+        var stale = new ConcurrentQueue<Job>();
 
-        var jobs = steps.SelectMany(step => SourcesOf(step).Select(file => (step, file)));
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
-            complaints.Attempt(job.file, () =>
+        var jobs = steps.SelectMany(step => SourcesOf(step).Select(file => (step, file))).ToList();
+        Parallel.ForEach(jobs, job => complaints.Attempt(job.file, () =>
+        {
+            string key = Path.GetRelativePath(sources, job.file);
+            byte[] source = File.ReadAllBytes(job.file);
+            string fingerprint = $"{job.step.Version}:{Convert.ToHexString(SHA256.HashData(source))}";
+            if (before.TryGetValue(key, out var receipt) && IsFresh(receipt, fingerprint))
             {
-                string key = Path.GetRelativePath(sources, job.file);
-                byte[] source = File.ReadAllBytes(job.file);
-                string fingerprint = $"{job.step.Version}:{Convert.ToHexString(SHA256.HashData(source))}";
-                if (!before.TryGetValue(key, out var receipt) || !IsFresh(receipt, fingerprint))
-                {
-                    receipt = new Receipt(fingerprint, Bake(job.step, job.file, source));
-                    Interlocked.Increment(ref baked);
-                }
-
                 after[key] = receipt;
+            }
+            else
+            {
+                stale.Enqueue(new Job(job.step, job.file, key, source, fingerprint));
+            }
+        }));
+
+        if (!stale.IsEmpty)
+        {
+            progress?.WriteLine($"Baking {stale.Count} of {jobs.Count} pictures, art and sounds…");
+        }
+
+        int baked = 0;
+        Parallel.ForEach(Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering), job =>
+            complaints.Attempt(job.File, () =>
+            {
+                after[job.Key] = new Receipt(job.Fingerprint, Bake(job.Step, job.File, job.Source));
+                int count = Interlocked.Increment(ref baked);
+                progress?.WriteLine($"  baked {count,4}/{stale.Count}  {job.Key.Replace('\\', '/')}");
             }));
 
         foreach (string orphan in FilesOf(before.Values).Except(FilesOf(after.Values)).Where(File.Exists))
