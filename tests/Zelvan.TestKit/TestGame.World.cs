@@ -52,10 +52,18 @@ public sealed partial class TestGame
             Escape();
         }
 
+        // The plot's point nearest the middle of the view, a cell inside its border, where no button covers it; the
+        // nearest point at all when the plot is out of view.
         var area = AreaManager.GetArea(id)!;
         var (focus, low, high) = (GameCamera.Instance.scrollOffset, area.Center - (area.Size / 2), area.Center + (area.Size / 2));
-        var point = new Vector3(Math.Clamp(focus.X, low.X + 1, high.X - 1), 0, Math.Clamp(focus.Z, low.Z + 1, high.Z - 1));
-        Click(ScreenPoint(point));
+        var nearest = new Vector3(Math.Clamp(focus.X, low.X + 1, high.X - 1), 0, Math.Clamp(focus.Z, low.Z + 1, high.Z - 1));
+        var seen = (from x in Enumerable.Range((int)MathF.Ceiling(low.X + 1), (int)(high.X - low.X) - 1)
+                    from z in Enumerable.Range((int)MathF.Ceiling(low.Z + 1), (int)(high.Z - low.Z) - 1)
+                    select new Vector3(x, 0, z))
+            .Where(cell => ScreenPoint(cell) is var screen && screen.X > 0 && screen.Y > 0
+                && screen.X < Screen.Width && screen.Y < Screen.Height && !Pointer.IsOverUI(screen))
+            .ToList();
+        Click(ScreenPoint(seen.Count > 0 ? seen.MinBy(cell => Vector3.DistanceSquared(cell, focus)) : nearest));
         Wait(0.5f);
     }
 

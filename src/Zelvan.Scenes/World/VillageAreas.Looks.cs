@@ -21,7 +21,10 @@ public static partial class VillageAreas
     private static Material Paper(Color tint) =>
         new() { Texture = Sprites.Get("village/area-tiles").Texture, Color = tint };
 
-    // The tiles of area-tiles.svg from left to right, each turned to the side that it borders.
+    // The tiles of area-tiles.svg from left to right, each turned to the side that it borders, and one point of that
+    // 256 × 64 texture in texture coordinates along its width.
+    private const float TileInset = 1f / 256;
+
     private static TiledAreaBase.Pattern?[] Patterns()
     {
         var patterns = new TiledAreaBase.Pattern?[21];
@@ -40,8 +43,10 @@ public static partial class VillageAreas
         Set(TiledAreaBase.PatternType.InvCorner90, 3, 270);
         return patterns;
 
-        void Set(TiledAreaBase.PatternType type, int tile, float angle) =>
-            patterns[(int)type] = new TiledAreaBase.Pattern(new Rect(tile * 0.25f, 0, 0.25f, 1)).Rotate(angle);
+        // Each tile is read a point inside its edges, so that the tile beside it in the texture never shows at a seam.
+        void Set(TiledAreaBase.PatternType type, int tile, float angle) => patterns[(int)type] =
+            new TiledAreaBase.Pattern(new Rect((tile * 0.25f) + TileInset, TileInset * 4, 0.25f - (2 * TileInset), 1 - (8 * TileInset)))
+                .Rotate(angle);
     }
 
     private static SceneObject Works()
@@ -96,8 +101,9 @@ public static partial class VillageAreas
         return sign;
     }
 
-    // Posts along the border that two plots share, standing while one of them is open and the other is not.
-    private static SceneObject Fence(VillagePlots.Plot a, VillagePlots.Plot b, Vector3 origin, List<Area> both)
+    // Posts along the border that two plots share, standing while one of them is open and the other is not, with a
+    // gate where a road crosses the border.
+    private static SceneObject Fence(VillagePlots.Plot a, VillagePlots.Plot b, Map map, Vector3 origin, List<Area> both)
     {
         var fence = World($"Fence {a.name} {b.name}");
         var alongZ = a.X + a.Width == b.X || b.X + b.Width == a.X;
@@ -105,8 +111,23 @@ public static partial class VillageAreas
             ? (Math.Max(a.Y, b.Y), Math.Min(a.Y + a.Depth, b.Y + b.Depth))
             : (Math.Max(a.X, b.X), Math.Min(a.X + a.Width, b.X + b.Width));
         var edge = alongZ ? Math.Max(a.X, b.X) : Math.Max(a.Y, b.Y);
+        var aIsLow = alongZ ? a.X < b.X : a.Y < b.Y;
+        fence.Add(new FenceCells
+        {
+            low = aIsLow ? both[0] : both[1],
+            high = aIsLow ? both[1] : both[0],
+            alongZ = alongZ,
+            edge = edge,
+            from = from,
+            to = to,
+        });
         for (var at = from + (FenceStep / 2); at < to; at += FenceStep)
         {
+            if (IsGate(map, alongZ, edge, at - (FenceStep / 2), at + (FenceStep / 2)))
+            {
+                continue;
+            }
+
             // Each post is drawn in the order of the stretch of border that it stands for, a line between cells.
             var post = fence.AddChild(World("Post")).With(new SortingGroup
             {
@@ -124,6 +145,13 @@ public static partial class VillageAreas
         });
         return fence;
     }
+
+    // Whether a road crosses the line over a stretch of it, in cells along the line.
+    private static bool IsGate(Map map, bool alongZ, int edge, float from, float to) => map.regions.Exists(region =>
+        region.Tags is Node.Tag.Road or Node.Tag.Path
+        && (alongZ
+            ? region.Rect.X <= edge && edge < region.Rect.X + region.Rect.Width && region.Rect.Y < to && from < region.Rect.Y + region.Rect.Height
+            : region.Rect.Y <= edge && edge < region.Rect.Y + region.Rect.Height && region.Rect.X < to && from < region.Rect.X + region.Rect.Width));
 
     /// <summary>Art that stands on its parent's position and turns to the camera.</summary>
     private static SceneObject Standing(SceneObject parent, string art, float width, float height)

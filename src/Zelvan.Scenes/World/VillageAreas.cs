@@ -48,7 +48,7 @@ public static partial class VillageAreas
             plan.plots.Skip(i + 1).Where(plot.Touches).Select(other => (plot, other)));
         foreach (var (plot, other) in pairs)
         {
-            root.Holding(Fence(plot, other, origin, [areas[plot.name], areas[other.name]]));
+            root.Holding(Fence(plot, other, map, origin, [areas[plot.name], areas[other.name]]));
         }
 
         return root;

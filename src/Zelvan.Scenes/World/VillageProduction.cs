@@ -8,6 +8,9 @@ public static class VillageProduction
     private const float FieldWidth = 2.6f;
     private const float FieldHeight = 1.73f;
 
+    // How far above its foot the henhouse's picture draws the middle of its pen, in world units upright.
+    private const float PenDrawnAbove = 1.08f;
+
     public static void RegisterTemplates()
     {
         Templates.Register("field-view", Field);
@@ -162,14 +165,20 @@ public static class VillageProduction
     {
         var root = VillageObjects.Standing("henhouse", 4.4f, 3.3f, box: new(4, 1.6f, 3));
 
+        // The picture's pen is drawn high on it: lowered, the pen lies over the middle of the henhouse's ground.
+        root.Find("Art")!.Transform.LocalPosition = new Vector3(0, -PenDrawnAbove, 0);
+
         // The hens stand on the ground of the pen and in front of its picture, not in the turning art.
         var flock = root.AddChild(new SceneObject("childs") { Layer = WorldCameraRig.Layer });
         flock.Add(new SortingGroup { SortingOrder = 2 });
         root.Add(new EntityView { ChildNode = flock.Transform });
+        // Square to the camera, across and away from it, inside the drawn rim with room for a hen's width.
         var pen = root.AddChild(new SceneObject("Pen"));
-        pen.Transform.LocalPosition = new Vector3(-0.6f, 0, 0.4f);
-        var place = pen.Add(new UnitPathPosition { Size = new Vector2(2.4f, 1.4f) });
-        root.Add(new UnitPathHolder { Path = new UnitPath { Nodes = [place] } });
+        pen.Transform.LocalEuler = new Vector3(0, 45, 0);
+        var place = pen.Add(new UnitPathPosition { Size = new Vector2(2.1f, 1.7f) });
+        // One waypoint joined to itself: the hens wander from point to point of the pen and never leave it.
+        var inside = new UnitPath.Transition { Type = UnitPath.TransitionType.Normal, Start = place, End = place };
+        root.Add(new UnitPathHolder { Path = new UnitPath { WalkPath = [inside] } });
         root.Add(new YardViewController());
         root.Add<ReadyBubbles>();
         // The bubble's picture is a child of its holder, which hides the picture and goes on visiting the hens.

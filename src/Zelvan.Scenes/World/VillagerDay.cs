@@ -40,14 +40,13 @@ public sealed class VillagerDay : Component
         }
     }
 
-    // Along the lane to the bakery, to each stop in turn, and back to where the lane begins.
+    // Along the lane to the bakery, to each stop in turn, and back to where the lane begins, each leg planned round
+    // what stands or has grown on the way.
     private IEnumerator Round()
     {
-        while (lane is not null)
+        while (lane is { Nodes: [var start, ..] nodes })
         {
-            unit.Move(lane);
-            yield return Wait.While(() => unit.IsMoveRoutineActive);
-            unit.Move([.. stops, lane.Nodes[0].Position]);
+            unit.Move([.. nodes.Select(node => node.Position), .. stops, start.Position]);
             yield return Wait.While(() => unit.IsMoveRoutineActive);
         }
     }

@@ -206,7 +206,8 @@ internal sealed partial class ScriptedPlayer
         {
             var (item, count) = (basket.Item!.Name, basket.Item.Count);
             var before = Owned(item);
-            TapOnMap(basket.Transform.Position + (Vector3.UnitY * 0.4f));
+            // On what it holds, which floats over the basket and over anything that has grown in front of it.
+            TapOnMap(basket.Transform.Position + (Vector3.UnitY * 0.9f));
             game.Wait(1);
             Assert.Equal(before + count, Owned(item));
             Asked();

@@ -42,6 +42,20 @@ public sealed class YardTests : IDisposable
     }
 
     [Fact]
+    public void A_yard_that_refuses_its_start_fill_stops_and_data_that_starts_a_herd_beyond_its_limit_is_refused()
+    {
+        var coop = Build<EntityYard>("coop");
+        coop.maxUnits = 1;
+        shop.Step(2);
+        Assert.Single(coop.Units);
+
+        var error = Assert.Throws<DataException>(() =>
+            Resources.Parse<EntityYard>("!EntityYard\nunitType: 31\nminUnits: 3\nmaxUnits: 2"));
+        Assert.StartsWith("text:1: ", error.Message);
+        Assert.Contains("3 animals", error.Message);
+    }
+
+    [Fact]
     public void An_animal_joins_the_nearest_yard_and_the_earlier_one_among_equals()
     {
         var (west, east) = (Build<EntityYard>("coop"), Build<EntityYard>("coop"));

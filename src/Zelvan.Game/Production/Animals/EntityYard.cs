@@ -1,7 +1,7 @@
 namespace Zelvan.SDK.Entities;
 
 /// <summary>A pen that keeps a herd of animals of one kind, places them inside itself and sums up their jobs.</summary>
-public partial class EntityYard : EntityBase
+public partial class EntityYard : EntityBase, IDataReadable
 {
     private const int PlaceTries = 5;
     private const float UnitSpacing = 0.8f;
@@ -68,7 +68,13 @@ public partial class EntityYard : EntityBase
     public override void Start()
     {
         base.Start();
-        while (UnitType is { } kind && Units.Count < minUnits)
+        if (UnitType is not { } kind)
+        {
+            return;
+        }
+
+        // As many as are missing, counted once: a yard that refuses one does not ask again.
+        for (var missing = minUnits - Units.Count; missing > 0; missing--)
         {
             if (Create(kind, ViewObjectWorldPosition, null, Controller) is not EntityAnimal animal)
             {
@@ -77,6 +83,16 @@ public partial class EntityYard : EntityBase
 
             animal.ViewObjectCreate();
             UnitAdd(animal, true);
+        }
+    }
+
+    /// <summary>Reads its fields, and refuses a herd that would start larger than it may grow.</summary>
+    public void Read(DataNode node)
+    {
+        node.Fill(this);
+        if (minUnits > maxUnits)
+        {
+            throw node.Error($"a yard cannot start with {minUnits} animals when it keeps at most {maxUnits}");
         }
     }
 

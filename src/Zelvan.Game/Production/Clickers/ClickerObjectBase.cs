@@ -98,6 +98,7 @@ public abstract class ClickerObjectBase : Component
     /// <summary>Squashes, puffs and goes; a mirrored clicker stays mirrored.</summary>
     protected virtual void OnCollected() => SquashAway(
         CollectSeconds,
+        GoneAfter,
         new(1, 1, 1),
         new(1.2f, 0.9f, 1.2f),
         new(1.15f, 0.95f, 1.15f),
@@ -105,15 +106,18 @@ public abstract class ClickerObjectBase : Component
         new(1, 1, 1),
         Vector3.Zero);
 
-    /// <summary>Plays the scales of a collection over the seconds, mirrored as the clicker is, then puffs and goes.</summary>
-    protected void SquashAway(float _seconds, params Vector3[] _scales)
+    /// <summary>
+    /// Plays the scales of a collection over the seconds, mirrored as the clicker is, then puffs, and goes after the
+    /// given time, which each kind of clicker sets.
+    /// </summary>
+    protected void SquashAway(float _seconds, float _goneAfter, params Vector3[] _scales)
     {
         IsClickable = false;
         var s = Transform.LocalScale.X > 0 ? 1 : -1;
         TweenScaleMulti.Begin(
             SceneObject, _seconds, Vector3.Abs(Transform.LocalScale), [.. _scales.Select(scale => scale with { X = scale.X * s })]);
         PuffAfter(_seconds);
-        Despawn(GoneAfter);
+        Despawn(_goneAfter);
     }
 
     protected void PuffAfter(float seconds)

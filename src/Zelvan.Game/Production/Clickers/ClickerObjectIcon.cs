@@ -23,6 +23,7 @@ public class ClickerObjectIcon : ClickerObject
 
     protected override void OnCollected() => SquashAway(
         BurstSeconds,
+        GoneAfter,
         new(1, 1, 1),
         new(1.2f, 0.9f, 1.2f),
         new(1.15f, 1.15f, 1.15f),

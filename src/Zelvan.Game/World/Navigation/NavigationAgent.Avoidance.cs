@@ -33,9 +33,19 @@ public sealed partial class NavigationAgent
             wanted = wanted.Normalized() * Radius * 2;
         }
 
-        if (NavigationGrids.Current is { } grid && grid.IsWalkable(grid.WorldToCell(onLine + wanted), AreaMask))
+        if (NavigationGrids.Current is not { } grid)
+        {
+            return;
+        }
+
+        // A step aside that the path has since carried next to a closed cell is given up, not kept.
+        if (grid.IsWalkable(grid.WorldToCell(onLine + wanted), AreaMask))
         {
             aside = wanted;
+        }
+        else if (!grid.IsWalkable(grid.WorldToCell(onLine + aside), AreaMask))
+        {
+            aside = Vector3.Zero;
         }
     }
 

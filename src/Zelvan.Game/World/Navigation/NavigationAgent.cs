@@ -103,14 +103,12 @@ public sealed partial class NavigationAgent : Component
             return false;
         }
 
-        turns[0] = NextPosition;
-        turns[^1] = end with { Y = NextPosition.Y };
-        if (turns.Count == 1)
-        {
-            turns.Add(turns[0]);
-        }
+        // From where the agent stands to its cell's centre, and from the goal cell's centre to the goal, the way stays
+        // inside one open cell; between centres the planner has seen it free.
+        turns.Insert(0, NextPosition);
+        turns.Add(end with { Y = NextPosition.Y });
 
-        (line, nextVertex, onLine, Destination) = (CatmullRom.Sample(turns, SampleStep), 1, NextPosition, target);
+        (line, nextVertex, onLine, Destination) = (Smoothed(grid, turns), 1, NextPosition, target);
         RemainingDistance = Remaining();
         return true;
     }
@@ -133,6 +131,14 @@ public sealed partial class NavigationAgent : Component
         if (line is null || IsStopped || Time.Delta <= 0)
         {
             Velocity = default;
+            return;
+        }
+
+        // Something put down on the way since it was planned: the way round it is planned from here, before this
+        // frame's step could take the agent onto it.
+        if (IsBlockedAhead(Speed * Time.Delta) && !SetDestination(Destination))
+        {
+            ResetPath();
             return;
         }
 
@@ -165,6 +171,36 @@ public sealed partial class NavigationAgent : Component
         }
 
         aside *= nextVertex >= line!.Count ? 0 : 1;
+    }
+
+    // The spline through the turns where it keeps to open cells; where it would swing over a closed one at a corner,
+    // the straight lines between the turns, which the planner has seen to be free.
+    private List<Vector3> Smoothed(INavigationGrid grid, List<Vector3> turns)
+    {
+        var curve = CatmullRom.Sample(turns, SampleStep);
+        return curve.TrueForAll(point => grid.IsWalkable(grid.WorldToCell(point), AreaMask)) ? curve : turns;
+    }
+
+    private bool IsBlockedAhead(float distance)
+    {
+        if (NavigationGrids.Current is not { } grid)
+        {
+            return false;
+        }
+
+        var from = onLine;
+        for (var i = nextVertex; i < line!.Count && distance >= 0; i++)
+        {
+            if (!grid.IsWalkable(grid.WorldToCell(line[i]), AreaMask))
+            {
+                return true;
+            }
+
+            distance -= Vector3.Distance(from, line[i]);
+            from = line[i];
+        }
+
+        return false;
     }
 
     private float Remaining()

@@ -54,7 +54,7 @@ public class TownUnit : Unit
     public override void MoveStart(Vector3 _destination)
     {
         navMeshAgentIsUsed = false;
-        if (MoveAroundWithNavigator && navAgent.Exists() && navAgent!.Warp(Transform.Position))
+        if (MoveAroundWithNavigator && navAgent.Exists() && (navAgent!.Warp(Transform.Position) || StepOntoGround()))
         {
             navAgent.IsStopped = false;
             navMeshAgentIsUsed = navAgent.SetDestination(_destination);
@@ -109,5 +109,18 @@ public class TownUnit : Unit
     {
         base.OnDisabled();
         Units.Remove(this);
+    }
+
+    // A unit that something was put down on steps onto the nearest open cell, as it does when it is made, rather than
+    // walking straight through whatever stands in its way.
+    private bool StepOntoGround()
+    {
+        if (!NavigationAgent.SamplePosition(Transform.Position, out var ground, navAgent!.Height * 2, navAgent.AreaMask))
+        {
+            return false;
+        }
+
+        Transform.Position = ground;
+        return navAgent.Warp(ground);
     }
 }

@@ -65,7 +65,9 @@ public static class ClickerGround
         ClickerObject.Existing.Exists(clicker => Map.Instance[clicker.Transform.Position] == node)
         || ItemObject.Items.Exists(item => Map.Instance[item.Transform.Position] == node);
 
-    private static bool IsBare(Vector3 point) => Map.Instance[point] is { Count: 0 } node && !IsKeptForCarried(node);
+    // Nothing grows on a cell that holds anything, where something lies, nor under the feet of a walker.
+    private static bool IsBare(Vector3 point) => Map.Instance[point] is { Count: 0 } node && !IsKeptForCarried(node)
+        && !IsTaken(node) && !TownUnit.Units.Exists(walker => Map.Instance[walker.Transform.Position] == node);
 
     // A cancelled drag puts the building back where it began, or where it last stood allowed.
     private static bool IsKeptForCarried(Node node) => Map.DraggedObject is { } carried

@@ -38,6 +38,25 @@ public sealed class ClickerTests : IDisposable
     }
 
     [Fact]
+    public void AnIconClickerBurstsAndIsGoneInATenthOfASecond()
+    {
+        using var icons = new ClickerRig(group =>
+        {
+            var coin = new SceneObject("coin");
+            coin.Add<BoxCollider>();
+            coin.Add<ClickerObjectIcon>();
+            group.Clickers = [new() { Object = coin }];
+        });
+        ClickerRig.Area.Activate(Bushes.Index, onlyOne: true);
+        icons.Wait(0.4f);
+        var coin = Bush();
+        Assert.IsType<ClickerObjectIcon>(coin);
+        coin.OnTap();
+        icons.Wait(0.15f);
+        Assert.False(coin.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ABushCannotBeTappedWhileItPopsUpNorWhenAHandlerRefuses()
     {
         ClickerRig.Area.Activate(Bushes.Index, onlyOne: true);
