@@ -19,7 +19,7 @@ public static class VillageInterface
         // Each feature links its own window to the entities it serves.
         gui.Root.Add<EntityGUIManager>();
         gui.Hud.Holding(
-            Level(flights).Untouchable(),
+            Level(flights),
             Kit.Row(Counter("coins", flights, 10_000), Counter("gems", flights, 10_000))
                 .Named("Counters").Gap(Theme.SmallGap).At(Anchor.UpperRight, -Theme.Margin, -Theme.Margin),
             ConfirmButtons().At(Anchor.LowerCenter, 0, Theme.Margin),

@@ -56,8 +56,9 @@ public sealed partial class GameCamera
         SetFPS(isMax: false);
         if ((ratio > 1 || _zoom > 0) && !IsRestricted(Restrictions.Zoom) && !IsPointerOverUIObject())
         {
+            // The ground under the pointer stays under it while the notch zooms and the level settles.
             ZoomAbout(Input.Pointer, Input.Pointer, ratio);
-            ClampZoom();
+            this.StartCoroutine(Snap(Input.Pointer), ref snapRoutine);
         }
     }
 
@@ -77,20 +78,35 @@ public sealed partial class GameCamera
         return inWorld + (inWorld.Y * ScrollMod);
     }
 
-    private IEnumerator Snap()
+    // Settles on a level, about the middle of the view, or about a point of the screen that keeps its ground.
+    private IEnumerator Snap(Vector2? about = null)
     {
         var start = zoomPrev;
-        zoom = ClampZoom(_zoom);
+        ZoomTo(ClampZoom(_zoom), about);
         yield return null;
 
         var target = SnapTarget(start);
         while (MathF.Abs(target - _zoom) >= SnapTolerance)
         {
-            zoom = Maths.Lerp(_zoom, target, Time.Delta * zoomSpeed);
+            ZoomTo(Maths.Lerp(_zoom, target, Time.Delta * zoomSpeed), about);
             yield return null;
         }
 
-        zoom = target;
+        ZoomTo(target, about);
+    }
+
+    private void ZoomTo(float value, Vector2? about)
+    {
+        // While zooming is held back the view must not slide either.
+        if (about is not { } point || IsRestricted(Restrictions.Zoom))
+        {
+            zoom = value;
+            return;
+        }
+
+        scrollOffset += GroundFromCentre(point);
+        zoom = value;
+        scrollOffset -= GroundFromCentre(point);
     }
 
     private float SnapTarget(float start) => snapZooms.Count > 0
