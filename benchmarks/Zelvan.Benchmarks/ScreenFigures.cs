@@ -19,6 +19,9 @@ internal static class ScreenFigures
     {
         Report.Detail("preloader", session.StartFrames);
         Report.Count("programs compiled by the start", ShaderCache.InThisProcess());
+        var (warming, frames) = DrawPrograms.Spent;
+        Report.Count($"frames of the start, {session.StartFrames.Sum():0} ms; of them making draw programs", frames);
+        Report.Count("milliseconds making draw programs", (int)warming.TotalMilliseconds);
         Report.Detail("menu", session.Frames(2 * Frames));
         List<double> floor = [], opening = [];
         opening.AddRange(Visit<UIPacks>(session, floor));

@@ -22,6 +22,7 @@ public abstract class DrawSurface : IDisposable
     private readonly ArtWait artWait = new();
     private readonly HashSet<Component> shown = [];
     private readonly HashSet<(Component, bool)> rehearsed = [];
+    private ProgramWarmUp? warmUp;
     private Action? submit;
     private SKSurface? surface;
     private SKSurface? spare;
@@ -92,6 +93,7 @@ public abstract class DrawSurface : IDisposable
     {
         // Left from a frame that was not shown.
         Tile.StartQueued();
+        WarmUp();
         DrawFrame();
 
         // The device draws the frame meanwhile, if anything is recorded at all.
@@ -116,6 +118,18 @@ public abstract class DrawSurface : IDisposable
         {
             _ = RasterCache.TakeReady(art, scale, Device);
         }
+    }
+
+    // The first frame has nothing to spread the work over, and the window shows nothing until it is drawn.
+    private void WarmUp()
+    {
+        if (warmUp is null || !hasShown || !DrawPrograms.AreWanted)
+        {
+            return;
+        }
+
+        warmUp.Step(Surface.Canvas);
+        warmUp = warmUp.IsDone ? null : warmUp;
     }
 
     private void DrawFrame()
@@ -186,10 +200,19 @@ public abstract class DrawSurface : IDisposable
         spare?.Dispose();
         backSheet?.Dispose();
         artWait.Dispose();
+        warmUp?.Dispose();
+        DrawPrograms.Progress = 1;
         GC.SuppressFinalize(this);
     }
 
     private protected abstract SKSurface Create(SKSizeI size);
+
+    /// <summary>Has the device make all its drawing programs over the frames after the first that want them.</summary>
+    private protected void WarmUpPrograms(GRContext device)
+    {
+        warmUp = new ProgramWarmUp(device, CreateSpare);
+        DrawPrograms.Progress = 0;
+    }
 
     private protected virtual SKSurface CreateSpare(SKSizeI size) => Create(size);
 

@@ -25,6 +25,7 @@ public sealed class OpenGLSurface : DrawSurface
         this.context = context;
         this.flush = (delegate* unmanaged<void>)flush;
         WaitsForArt = true;
+        WarmUpPrograms(context);
     }
 
     // The window's own pixels are lost with every swap.

@@ -23,7 +23,10 @@ public partial class Preloader
         }
 
         loader = SceneTree.LoadAsync(RoomName);
-        while (!finalizeLoad)
+
+        // The device makes its drawing programs meanwhile, so that no screen after this one stalls for them.
+        DrawPrograms.AreWanted = true;
+        while (!finalizeLoad || !DrawPrograms.AreReady)
         {
             if (Time.UnscaledNow >= nextMessageAt)
             {
@@ -37,6 +40,7 @@ public partial class Preloader
             yield return Wait.FixedStep;
         }
 
+        DrawPrograms.AreWanted = false;
         yield return FadeOut();
         Background.Active = false;
         LoadCoroutine = SubLoadCoroutine = null;
@@ -55,21 +59,22 @@ public partial class Preloader
 
     private void ShowProgress()
     {
-        if (loader is null)
+        if (loader is null && DrawPrograms.AreReady)
         {
             Progressbar.SetAnimated(1, 1, Easing.easeInOutSine, _useFixedUpdate: true);
             percentText.Value = "100%";
             return;
         }
 
-        var target = loader.Progress * loader.Progress;
+        var loaded = loader is null ? 1 : loader.Progress * loader.Progress;
+        var target = Math.Min(loaded, DrawPrograms.Progress);
         if (Progressbar.Value < target)
         {
             Progressbar.Value = float.Lerp(Progressbar.Value, target, BarCatchUp);
             percentText.Value = $"{(int)(target * 100)}%";
         }
 
-        loader = loader.IsDone ? null : loader;
+        loader = loader?.IsDone == true ? null : loader;
     }
 
     private void ShowNextMessage()

@@ -42,6 +42,7 @@ public partial class Preloader : Component
     {
         Player.OnBeforeLoad -= OnBeforeLoad;
         Player.OnAfterLoaded -= OnAfterLoaded;
+        DrawPrograms.AreWanted = false;
         AssetsToUnLoad.ForEach(asset => asset.Destroy());
     }
 
