@@ -8,7 +8,9 @@ public static class VillageProduction
     private const float FieldWidth = 2.6f;
     private const float FieldHeight = 1.73f;
 
-    // How far above its foot the henhouse's picture draws the middle of its pen, in world units upright.
+    // How far above their foot the pictures of a field and of the henhouse draw the middle of their soil and of its
+    // pen, in world units upright.
+    private const float SoilDrawnAbove = 0.48f;
     private const float PenDrawnAbove = 1.08f;
 
     public static void RegisterTemplates()
@@ -91,7 +93,10 @@ public static class VillageProduction
     private static SceneObject Field()
     {
         var root = VillageObjects.Standing("field", FieldWidth, FieldHeight, box: new(2, 0.6f, 2));
+
+        // Lowered, the drawn soil lies over the middle of the field's ground, inside the frame that a tap shows.
         var art = root.Find("Art")!;
+        art.Transform.LocalPosition = new Vector3(0, -SoilDrawnAbove, 0);
         var crops = art.AddChild(new SceneObject("Crops") { Layer = WorldCameraRig.Layer });
         var wheat = Crop(crops, "Wheat", "sprout", "wheat-young", "wheat-ripe");
         var carrot = Crop(crops, "Carrot", "sprout", "carrot-young", "carrot-ripe");

@@ -2,14 +2,29 @@ namespace Zelvan.Scenes.Tests.World;
 
 public class VillageDepthTests
 {
-    [Fact]
-    public void WhatStandsInFrontOfAnotherOnTheGroundIsDrawnOverItAndBubblesOverAll()
+    [Theory]
+    [InlineData("as it starts")]
+    [InlineData("grown", 1, 2, 3)]
+    public void WhatStandsInFrontOfAnotherOnTheGroundIsDrawnOverItAndBubblesOverAll(string _, params int[] opened)
     {
         using var game = TestGame.InWorld();
         var bakery = game.Placed(3);
 
         // Against the back fence, as the camera looks, where the fence once covered the roof and its sleeping sign.
         Move(bakery, new Vector3(4.5f, 0, 9));
+
+        // Grown by plots that open, whose fences move on, and by what is built on them.
+        foreach (var plot in opened)
+        {
+            AreaManager.GetArea(plot)!.DoUnlock();
+        }
+
+        if (opened.Length > 0)
+        {
+            Move(game.Placed(1), new Vector3(-14, 0, 2));
+            Move(game.Placed(63), new Vector3(-8, 0, -12.5f));
+        }
+
         game.Wait(1);
         game.Draw();
 
