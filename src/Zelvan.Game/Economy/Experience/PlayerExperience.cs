@@ -55,6 +55,7 @@ public partial class PlayerExperience : Asset
     protected override void OnEnabled()
     {
         instance = this;
+        Player.HighestLevel = () => Instance.MaxLevel;
         Player.OnBeforeLoad += PlayerDeinit;
         Player.OnLoaded += PlayerInit;
         if (AutomaticLevelUp)

@@ -25,7 +25,8 @@ public partial class PlayerItems
         var orphans = HandToStorages(saved);
         Array.ForEach(Storages, storage => storage.DeserializeStorage());
         Array.ForEach(Storages, storage => storage.DeserializeItems());
-        if (section is null)
+        // A section with no storage that reads is as good as none, and a player is never left with nothing.
+        if (saved.Count == 0)
         {
             if (_data is not null)
             {

@@ -10,6 +10,9 @@ public partial class Player
     /// <summary>A saved level above this one is taken for damage, as is a negative or unreadable one.</summary>
     public int LevelMost = 100_000;
 
+    /// <summary>The highest level that play reaches, from the level table; a saved level above it comes down to it.</summary>
+    public static Func<int>? HighestLevel;
+
     public static GameVersion VersionCurrent => GameVersion.Current;
 
     public GameVersion VersionLoaded { get; private set; }
@@ -20,8 +23,12 @@ public partial class Player
 
     public bool IsNewProfile { get; private set; }
 
-    /// <summary>Whether the last load found a level that no player can have, and started from the default.</summary>
+    /// <summary>
+    /// Whether the last load found a level that no player can have, and started from the default or the highest.
+    /// </summary>
     public bool IsLevelLost { get; private set; }
+
+    private int Highest => Math.Min(LevelMost, Math.Max(LevelDefault, HighestLevel?.Invoke() ?? LevelMost));
 
     private static T Read<T>(Dictionary<string, string> profile, string key, T fallback) =>
         ExSystemObject.Cast(profile.GetValueOrDefault(key), fallback)!;
@@ -69,21 +76,29 @@ public partial class Player
     /// <summary>Puts back a lost level from what the profile shows of it, quietly, as a load does.</summary>
     public void RecoverLevel(int found)
     {
-        if (IsLevelLost)
+        // Where nothing counts, as in a scene without the line of pictures, the level stays where the load put it.
+        if (IsLevelLost && found > 0)
         {
-            _level = Math.Clamp(found, 0, LevelMost);
-            IsLevelLost = false;
+            _level = Math.Clamp(found, LevelDefault, Highest);
         }
+
+        IsLevelLost = false;
     }
 
     private int ReadLevel(Dictionary<string, string> profile)
     {
         var text = profile.GetValueOrDefault("lvl");
         var level = text is null ? LevelDefault : ExSystemObject.Cast(text, -1);
-        IsLevelLost = level < 0 || level > LevelMost;
+        IsLevelLost = level < 0 || level > Highest;
         if (!IsLevelLost)
         {
             return level;
+        }
+
+        if (level > Highest)
+        {
+            Log.Warning($"The saved level {level} is past the highest that can be reached; the level is {Highest}");
+            return Highest;
         }
 
         Log.Warning($"The saved level \"{text}\" cannot be right; the level starts from {LevelDefault}");

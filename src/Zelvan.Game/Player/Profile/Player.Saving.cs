@@ -15,6 +15,9 @@ public partial class Player
 
     public static event Action<Player>? OnSaved;
 
+    /// <summary>A save was refused because the profile did not load whole; the player should be told.</summary>
+    public static event Action<Player>? OnSaveRefused;
+
     public event Action<Dictionary<string, string>>? OnPlayerSaved;
 
     public static Dictionary<string, string> GetLastLoadedProfile() => param;
@@ -42,6 +45,7 @@ public partial class Player
         if (!Loaded)
         {
             LogFailure("Can't save. There were errors during loading:\n", LastLoadError);
+            OnSaveRefused.TryExecute(this);
             return;
         }
 

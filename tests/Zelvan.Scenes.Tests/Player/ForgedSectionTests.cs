@@ -1,0 +1,170 @@
+namespace Zelvan.Scenes.Tests;
+
+/// <summary>A profile whose sections were written by hand loses only what cannot be read, and says what that is.</summary>
+public class ForgedSectionTests
+{
+    private const int Coins = 345;
+    private const int Gems = 23;
+
+    /// <summary>The section, how it is forged, and what the player keeps: level, finished pictures, coins, gems.</summary>
+    public static TheoryData<string, string, (int, int, int, int)> Colouring => new()
+    {
+        { "lvl", "99999", (5, 5, Coins, Gems) },
+        { "svg", "values of other types", (5, 5, Coins, Gems) },
+        { "it", "coins NaN", (5, 5, 0, Gems) },
+        { "it", "storages nested 60 deep", (5, 5, -1, -1) },
+    };
+
+    /// <summary>The same in the village: level and coins.</summary>
+    public static TheoryData<string, string, (int, int)> Village => new()
+    {
+        { "lvl", "99999", (24, Coins) },
+        { "lvl", "-5", (1, Coins) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Colouring))]
+    public void The_player_keeps_what_can_be_read(string section, string forgery, (int, int, int, int) kept)
+    {
+        var forge = false;
+        using var game = TestGame.InMenuAfter(5, _ => Forge(forge, section, forgery));
+        game.AllowError("Failed to load Profile #");
+        var starting = PlayerItems.Current.itemsDefault.Where(item => item.Data != null)
+            .ToDictionary(item => item.Data!.Name, item => (int)item.Count);
+        Own("coins", Coins);
+        Own("gems", Gems);
+        Player.Current.Save(true);
+
+        forge = true;
+        game.QuitAndReturn();
+        forge = false;
+        var expected = kept.Item3 >= 0 ? kept : (5, 5, starting.GetValueOrDefault("coins"), starting.GetValueOrDefault("gems"));
+        Assert.Equal(expected, Kept());
+        Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
+
+        game.QuitAndReturn();
+        Assert.Equal(expected, Kept());
+    }
+
+    [Theory]
+    [MemberData(nameof(Village))]
+    public void The_village_keeps_what_can_be_read(string section, string forgery, (int, int) kept)
+    {
+        var forge = false;
+        using var game = TestGame.InWorld(_ => Forge(forge, section, forgery));
+        Own("coins", Coins);
+        Player.Current.Save(true);
+
+        forge = true;
+        game.Restart();
+        game.WaitUntilWorldReady();
+        forge = false;
+        Assert.Equal(kept, (Player.Current.level, (int)Owned("coins")));
+
+        Player.Current.Save(true);
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.Equal(kept, (Player.Current.level, (int)Owned("coins")));
+    }
+
+    [Fact]
+    public void A_session_that_does_not_save_over_a_profile_that_did_not_load_whole_says_so_once()
+    {
+        var breaking = false;
+        using var game = TestGame.InMenuAfter(2, _ =>
+        {
+            if (breaking)
+            {
+                PlayerData.SerializationSubscribe<int>("broken", null, (_, _) => throw new InvalidDataException("forged"));
+            }
+        });
+        game.AllowError("forged");
+        game.ExpectError("Can't save");
+
+        breaking = true;
+        game.Restart();
+        game.WaitUntil(() => Player.Current is { LoadingPhase: Player.LoadPhase.Failed });
+        game.Wait(2);
+        Player.Current.Save(false);
+        game.Wait(1);
+
+        Assert.Equal(Player.LoadPhase.Failed, Player.Current.LoadingPhase);
+        Assert.True(game.Shows(Language.Get("save_refused_text")));
+        game.Click(Window<UIDialog>().closeButton);
+        Player.Current.Save(false);
+        game.Wait(1);
+        Assert.False(IsOpen<UIDialog>());
+    }
+
+    private static (int Level, int Pictures, int Coins, int Gems) Kept() => (
+        Player.Current.level,
+        PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Count(image => image.Done),
+        (int)Owned("coins"),
+        (int)Owned("gems"));
+
+    // Runs as the game starts again, after its last save: the newest slot holds the forged profile.
+    private static void Forge(bool forge, string section, string forgery)
+    {
+        if (!forge)
+        {
+            return;
+        }
+
+        var password = PlayerProfile.GetPassword(Player.Sole);
+        Dictionary<string, string> profile = [];
+        Assert.True(PlayerProfileLocal.LoadFromPrefs(profile, password, PlayerProfileLocal.SlotKey(0)));
+        profile[section] = section == "lvl" ? forgery : Forged(profile[section], forgery);
+        PlayerProfileLocal.SaveToPrefs(profile, password, PlayerProfileLocal.SlotKey(0));
+        Preferences.Flush();
+    }
+
+    private static string Forged(string text, string forgery) => forgery switch
+    {
+        "coins NaN" => CoinsNaN(text),
+        "storages nested 60 deep" => Nested(text, 60),
+        _ => OtherTypes(JsonObject.FromJson(text)!).ToJson(),
+    };
+
+    // Bare NaN is no JSON, though a writer of another language puts it there.
+    private static string CoinsNaN(string text)
+    {
+        var section = JsonObject.FromJson(text)!;
+        var coins = section.Get<JsonArray>("st")!.OfType<JsonObject>().SelectMany(storage => storage.Get<JsonArray>("i")!)
+            .OfType<JsonObject>().Single(item => item.Get("n", 0) == Item.CoinID);
+        coins["c"] = 987654.0;
+        return section.ToJson().Replace("987654", "NaN", StringComparison.Ordinal);
+    }
+
+    private static string Nested(string text, int depth)
+    {
+        var section = JsonObject.FromJson(text)!;
+        object? nested = section["st"];
+        for (var level = 0; level < depth; level++)
+        {
+            nested = new JsonArray { nested };
+        }
+
+        section["st"] = nested;
+        return section.ToJson();
+    }
+
+    // Every truth becomes a number and every number a text, as a hand-written file has them.
+    private static JsonObject OtherTypes(JsonObject section)
+    {
+        foreach (var key in section.Keys.ToList())
+        {
+            section[key] = Retyped(section[key]);
+        }
+
+        return section;
+    }
+
+    private static object? Retyped(object? value) => value switch
+    {
+        bool truth => truth ? 1L : 0L,
+        long number => number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        JsonObject inner => OtherTypes(inner),
+        JsonArray list => new JsonArray(list.Select(Retyped)),
+        _ => value,
+    };
+}
