@@ -143,10 +143,12 @@ public sealed class ProfileTransferTests : IDisposable
         Start(null);
         Player.Current.Save(true);
         Game.QuitAndReturn();
-        Game.Wait(3);
 
+        // The notice comes over the network while game time stands still.
+        Game.Await(
+            () => Game.Logged.Any(entry => entry.Text.StartsWith("The transfer notice names", StringComparison.Ordinal)));
+        Game.Wait(1);
         Assert.False(Game.Shows("Move your save"));
-        Assert.Contains(Game.Logged, entry => entry.Text.StartsWith("The transfer notice names", StringComparison.Ordinal));
         Assert.Empty(Directory.EnumerateFiles(Application.DataFolder, "*.temp", SearchOption.AllDirectories));
         Assert.Empty(Game.Host.Opened);
     }
