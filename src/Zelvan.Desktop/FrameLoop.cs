@@ -10,6 +10,7 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound)
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly Stopwatch frameClock = Stopwatch.StartNew();
+    private readonly FramePacer pacer = new();
 
     public GameWindow Window => window;
 
@@ -45,13 +46,12 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound)
     {
         float seconds = (float)frameClock.Elapsed.TotalSeconds;
         frameClock.Restart();
+        window.Pace(FramePacer.RefreshesPerFrame(Application.TargetFrameRate, window.RefreshRate));
         RunFrame(seconds);
-
-        // The margin leaves the last word to the display's own pacing, where it has any.
-        double spare = (1000.0 / Application.TargetFrameRate) - frameClock.Elapsed.TotalMilliseconds - 1;
-        if (Application.TargetFrameRate > 0 && spare > 0)
+        var wait = pacer.Next(Application.TargetFrameRate, window.RefreshRate);
+        if (wait > TimeSpan.Zero)
         {
-            Thread.Sleep((int)spare);
+            Thread.Sleep(wait);
         }
     }
 }

@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public DrawSurface Surface => presenter.Surface;
 
+    /// <summary>How many times a second the display that shows the window refreshes.</summary>
+    internal int RefreshRate { get; private set; } = FramePacer.UsualRefreshRate;
+
     /// <summary>The size in the window system's own units, which differ from pixels on some dense screens.</summary>
     internal Vector2 Size { get; private set; }
 
@@ -112,6 +115,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => presenter.Present();
 
+    /// <summary>Shows each frame for so many of the display's refreshes, where the display paces the frames.</summary>
+    internal void Pace(int refreshesPerFrame) => presenter.Pace(refreshesPerFrame);
+
     public void Dispose()
     {
         presenter.Dispose();
@@ -140,7 +146,8 @@ public sealed unsafe class GameWindow : IDisposable
                 Application.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 FollowSize();
                 break;
             default:
@@ -156,6 +163,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &pixelWidth, &pixelHeight);
         Size = new Vector2(width, height);
         Screen.Resize(pixelWidth, pixelHeight, SDL_GetWindowDisplayScale(Handle));
+        SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode is not null && mode->refresh_rate >= 1
+            ? (int)MathF.Round(mode->refresh_rate)
+            : FramePacer.UsualRefreshRate;
 
         // A side may be short only while the other is long, so the player can still turn the window's shape.
         SDL_SetWindowMinimumSize(

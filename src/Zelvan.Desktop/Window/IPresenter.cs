@@ -10,4 +10,9 @@ internal unsafe interface IPresenter : IDisposable
     DrawSurface Surface { get; }
 
     void Present();
+
+    /// <summary>Shows each frame for so many of the display's refreshes, where it waits for them.</summary>
+    void Pace(int refreshesPerFrame)
+    {
+    }
 }

@@ -9,6 +9,8 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
 {
     private const int FramesBetweenSweeps = 4;
 
+    private int refreshesPerFrame = 1;
+
     public SDL_Window* Window => window;
 
     public DrawSurface Surface => surface;
@@ -33,8 +35,8 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
 
     public void Present()
     {
-        // The window still shows the frame before, and what is behind it has not been drawn.
-        if (surface.IsHeld)
+        // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed.
+        if (surface.IsHeld || surface.IsUnchanged)
         {
             surface.Presented();
             return;
@@ -45,6 +47,14 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
         if (Time.Frame % FramesBetweenSweeps == 1)
         {
             surface.DropSpareTextures();
+        }
+    }
+
+    public void Pace(int refreshesPerFrame)
+    {
+        if (refreshesPerFrame != this.refreshesPerFrame && SDL_GL_SetSwapInterval(refreshesPerFrame))
+        {
+            this.refreshesPerFrame = refreshesPerFrame;
         }
     }
 

@@ -41,6 +41,12 @@ public abstract class DrawSurface : IDisposable
     /// <summary>Whether the last frame was held back for art still being rendered, and the screen not touched.</summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>
+    /// Whether the last frame is the one the window shows already, so that it need not be shown again; until it is
+    /// <see cref="Presented"/>.
+    /// </summary>
+    public bool IsUnchanged { get; private set; }
+
     /// <summary>How many pixels the last frame had to draw: the measure of its work.</summary>
     public int DrawnPixels { get; private set; }
 
@@ -106,7 +112,11 @@ public abstract class DrawSurface : IDisposable
     }
 
     /// <summary>Call once the frame is on the screen: what was put off for it then begins.</summary>
-    public void Presented() => Tile.StartQueued();
+    public void Presented()
+    {
+        IsUnchanged = false;
+        Tile.StartQueued();
+    }
 
     /// <summary>
     /// Takes vector art whose rendering for a scale is ready, as <see cref="Sprite.Prepare"/> started it, so that the
@@ -134,6 +144,7 @@ public abstract class DrawSurface : IDisposable
 
     private void DrawFrame()
     {
+        IsUnchanged = false;
         var screen = Surface;
         Rendering.Collect(list);
         changes.Find(list.Items, list.LastHidingAll(list.Items.Count));
@@ -169,11 +180,18 @@ public abstract class DrawSurface : IDisposable
         }
         else
         {
+            var wasShown = isKept;
             foreground.Forget();
             UpdateKeeper();
             DropBackSheet();
             WarmUpWhenStill(screen.Canvas);
-            ShowKept();
+
+            // What the window shows stands: copying it again and swapping would show the same.
+            IsUnchanged = wasShown && changes.Pixels == 0;
+            if (!IsUnchanged)
+            {
+                ShowKept();
+            }
         }
 
         screen.Flush();

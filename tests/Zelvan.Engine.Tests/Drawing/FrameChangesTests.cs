@@ -26,7 +26,11 @@ public sealed class FrameChangesTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void AStillSceneDrawsNothing() => Assert.Equal(0, NextFrame().DrawnPixels);
+    public void AStillSceneDrawsNothingAndNeedNotBeShownAgain()
+    {
+        var frame = NextFrame();
+        Assert.Equal((0, true), (frame.DrawnPixels, frame.IsUnchanged));
+    }
 
     [Theory]
     [InlineData("hide")]
@@ -52,6 +56,7 @@ public sealed class FrameChangesTests : IDisposable
         var frame = NextFrame();
         Assert.Equal(lower.Color, frame.ColorAt(Middle));
         Assert.InRange(frame.DrawnPixels, 100 * 100, 3 * 100 * 100);
+        Assert.False(frame.IsUnchanged);
     }
 
     [Fact]
