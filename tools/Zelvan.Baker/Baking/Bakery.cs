@@ -43,12 +43,18 @@ internal sealed class Bakery(string sources, string output, IReadOnlyList<IBakeS
         }
 
         int baked = 0;
+        var counting = new Lock();
         Parallel.ForEach(Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering), job =>
             complaints.Attempt(job.File, () =>
             {
                 after[job.Key] = new Receipt(job.Fingerprint, Bake(job.Step, job.File, job.Source));
-                int count = Interlocked.Increment(ref baked);
-                progress?.WriteLine($"  baked {count,4}/{stale.Count}  {job.Key.Replace('\\', '/')}");
+
+                // Counted and written together, so that the lines come in the order of their numbers.
+                lock (counting)
+                {
+                    baked++;
+                    progress?.WriteLine($"  baked {baked,4}/{stale.Count}  {job.Key.Replace('\\', '/')}");
+                }
             }));
 
         foreach (string orphan in FilesOf(before.Values).Except(FilesOf(after.Values)).Where(File.Exists))
