@@ -26,28 +26,31 @@ public static class WhenPlayer
     }
 
     /// <summary>
-    /// Runs the action now when the profile is loaded, and again after every later load of the current player, so
-    /// that a profile put in place of another, as a preview does, is what the owner shows.
+    /// Runs the action for the shown player now, when it is loaded, and again each time a shown player has read its
+    /// profile: a friend's on a visit, the player's own at home, or a save previewed in its place.
     /// </summary>
-    public static void EachLoad(Component owner, Action action)
+    public static void Shown(Component owner, Action<Player> action)
     {
-        if (Player.Current is { LoadingPhase: Player.LoadPhase.Success })
+        if (Player.Active.OrNull() is { Loaded: true } shown)
         {
-            action();
+            action(shown);
         }
 
-        Player.OnLoadFinished += Each;
+        Player.OnAfterLoaded += Each;
 
         void Each(Player player, bool isFirst)
         {
             if (!owner.Exists())
             {
-                Player.OnLoadFinished -= Each;
+                Player.OnAfterLoaded -= Each;
             }
-            else if (Player.IsCurrent(player) && player.Loaded)
+            else if (player == Player.Active)
             {
-                action();
+                action(player);
             }
         }
     }
+
+    /// <summary>Whether a friend's profile is shown in place of the player's own.</summary>
+    public static bool IsVisiting => Player.Active.OrNull() is { } shown && !shown.IsCurrent();
 }

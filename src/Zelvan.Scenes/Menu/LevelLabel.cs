@@ -1,6 +1,6 @@
 namespace Zelvan.Scenes;
 
-/// <summary>Keeps a text at the player's level.</summary>
+/// <summary>Keeps a text at the level of the player shown, a friend's during a visit.</summary>
 public sealed class LevelLabel : Component
 {
     public Text number = null!;
@@ -8,10 +8,16 @@ public sealed class LevelLabel : Component
     protected override void OnCreated()
     {
         Player.OnLevelUp += Show;
-        WhenPlayer.EachLoad(this, () => Show(Player.Current));
+        WhenPlayer.Shown(this, Show);
     }
 
     protected override void OnDestroyed() => Player.OnLevelUp -= Show;
 
-    private void Show(Player player) => number.Value = $"{player.level}";
+    private void Show(Player player)
+    {
+        if (player == Player.Active)
+        {
+            number.Value = $"{player.level}";
+        }
+    }
 }

@@ -78,6 +78,58 @@ public sealed class SocialFriendsTests : IDisposable
     }
 
     [Fact]
+    public void AVisitShowsTheFriendsLevelCoinsAndAlbumsAndSavesNoneOfThemAtHome()
+    {
+        SocialStandIn.SignIn(game);
+        var friend = AProfileOfAFriend(level: 17, coins: 777, pictures: 4);
+        var home = Saved();
+        Peer.Link(Ada, "fb", Peer.AddProfile(friend).Profile);
+        SocialManager.UpdateIDs();
+        game.Await(() => Friend(Ada).ProfileId > 0);
+        var own = Shown();
+
+        Visit("Ada Berg");
+        Assert.Equal(("17", "777", "18"), Shown());
+        game.Click(Language.Get("menu_albums"));
+        Assert.True(game.Shows($"4/{PlayerSVGs.Current.LinePacks[0].Images.Count}"));
+        game.Escape();
+        game.Click(Language.Get("menu_play"));
+        Assert.True(game.Shows(Language.Get("visit_look_only")));
+        Assert.False(GameModeSwitcher.IsGame);
+
+        // Neither a save during the visit nor the way home writes the friend's profile into the player's.
+        Player.Current.Save(true);
+        game.Click(Language.Get("visit_home"));
+        game.Await(() => Player.Active == Player.Current && Player.Current.Loaded);
+        game.Wait(1);
+        Assert.Equal(own, Shown());
+        Player.Current.Save(true);
+        Assert.Equal(17, Friend(Ada).level);
+
+        // The friend list learns the friend's level, which is all of the visit that the player's profile keeps.
+        (var saved, home) = (Saved(), home.Where(entry => entry.Key != "sm").ToDictionary());
+        saved.Remove("sm");
+        Assert.Equal([], home.Keys.Union(saved.Keys).Where(key => home.GetValueOrDefault(key) != saved.GetValueOrDefault(key))
+            .Select(key => $"{key}: {home.GetValueOrDefault(key)} -> {saved.GetValueOrDefault(key)}"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void AFriendWithoutANameIsCalledByTheProfileIdOnTheBanner(string? name)
+    {
+        var (profile, _) = Peer.AddProfile(new() { ["lvl"] = "3" });
+        Peer.Link(Ada, "fb", profile);
+        SocialStandIn.SignIn(game);
+        game.Await(() => Friend(Ada).ProfileId == profile);
+
+        Friend(Ada).name = name!;
+        Players.LoadFriend(Friend(Ada));
+        game.Await(() => Player.Active.Loaded && !Players.IsLoading);
+        Assert.True(game.Shows(Language.Get("visit_banner", $"{profile}")));
+    }
+
+    [Fact]
     public void PhotosThatAVisitCutShortAllComeWhenFriendsOpensAgainAtHome()
     {
         Peer.Link(Ada, "fb", Peer.AddProfile(new() { ["lvl"] = "17" }).Profile);
@@ -107,6 +159,38 @@ public sealed class SocialFriendsTests : IDisposable
         game.Await(() => Friend("100004").level == 12 && Friend("100006").level == 31);
         game.Await(() => FriendRow(Friend("100006").name).levelText.Value == Language.Get("friends_level", "31"));
         Assert.Equal(0, Friend(Ada).level);
+    }
+
+    /// <summary>The level, the coins and the next level as the menu shows them.</summary>
+    private static (string Level, string Coins, string Next) Shown() => (
+        SceneTree.Find<LevelLabel>()!.number.Value,
+        SceneTree.FindAll<AnimatedResourceIndicator>().Single(each => each._targetItem.Name == "coins").label!.Value,
+        SceneTree.Find<UIPlayButton>()!.nextText.Value);
+
+    /// <summary>The profile as saved, less what changes with the clock alone.</summary>
+    private static Dictionary<string, string> Saved() => Player.GetLastLoadedProfile()
+        .Where(entry => entry.Key is not ("time" or "last"))
+        .ToDictionary();
+
+    /// <summary>The player's own profile as it would be further on, which the player's is then again.</summary>
+    private Dictionary<string, string> AProfileOfAFriend(int level, double coins, int pictures)
+    {
+        Player.Current.Save(true);
+        var home = new Dictionary<string, string>(Player.GetLastLoadedProfile());
+        PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Take(pictures).ToList()
+            .ForEach(image => image.SetDone());
+        Player.Current.level = level;
+        var coin = ItemDatabase.Instance["coins"]!.ID;
+        PlayerItems.Current.AddItem(
+            coin, coins - PlayerItems.Current.ItemCount(coin), null, ProcessMethod.NoCheck, DisplayType.Hidden);
+        Player.Current.Save(true);
+        Dictionary<string, string> friend = new(Player.GetLastLoadedProfile()) { ["nick"] = "Ada the painter" };
+
+        var loading = Player.Current.Load(home)!;
+        game.Await(() => !loading.IsRunning && Player.Current.Loaded);
+        Player.Current.Save(true);
+        game.Wait(1);
+        return friend;
     }
 
     private static List<UIFriendRow> ShownRows() =>

@@ -74,7 +74,7 @@ public partial class AttractedParticles : SpawnableProp, IDropAnimation
             }
         };
 
-        double Owned() => item is null ? 0 : PlayerItems.Current?.ItemCount(item.ID) ?? 0;
+        double Owned() => item is null ? 0 : PlayerItems.Active?.ItemCount(item.ID) ?? 0;
 
         // The count may have changed unseen since the burst set off.
         bool Retarget()

@@ -34,7 +34,7 @@ public partial class DropAnimator : Component
         PlayParticleEffect(id, count, obj, type);
         foreach (var link in Links.Where(link => link.ItemID == id).Skip(1))
         {
-            link.Indicator.SetValue(PlayerItems.Current.ItemCount(id), true);
+            link.Indicator.SetValue(PlayerItems.Active.ItemCount(id), true);
         }
     }
 
@@ -45,9 +45,10 @@ public partial class DropAnimator : Component
         return indicator.OrNull();
     }
 
+    /// <summary>The counters show the items of the player shown, a friend's during a visit.</summary>
     public void RefreshIndicators(Player player, bool isFirst)
     {
-        if (player.IsCurrent())
+        if (player == Player.Active)
         {
             Array.ForEach(Links, link => link.Indicator.Init(player.Items().ItemCount(link.ItemID)));
             DefaultIndicator?.Init(0);
@@ -106,7 +107,7 @@ public partial class DropAnimator : Component
 
     private void OnAnyItemUpdate(Player player, int id, double count, SceneObject? obj, DisplayType type, bool isFirst)
     {
-        if (player.IsCurrent())
+        if (player == Player.Active)
         {
             OnItemUpdate(id, count, obj, type, isFirst);
         }

@@ -35,7 +35,9 @@ public class Players : Component
         Player.OnBeforeLoad -= OnBeforeLoad;
         Player.OnBeforeLoad += OnBeforeLoad;
         player = Player.Create();
-        player.SceneObject.Name = friend.name ?? friend.ProfileId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        player.SceneObject.Name = string.IsNullOrEmpty(friend.name)
+            ? friend.ProfileId.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : friend.name;
         (player.GamingId, player.ProfileId) = (friend.GamingId, friend.ProfileId);
         isLoading = true;
         Instance.StartRoutine(Waiting(player.LoadWebProfile(friend.FBid ?? "", false)));

@@ -6,6 +6,7 @@ public partial class GameModeSwitcher
     // Long enough to watch the price leave the counter.
     private const float PaymentSeconds = 1.2f;
     private const float ToastSeconds = 3;
+    [LocaleTag] private const string VisitLookOnly = "visit_look_only";
 
     public static event Action? OnSelectNext;
 
@@ -50,7 +51,7 @@ public partial class GameModeSwitcher
     /// <param name="target">Where the price is seen to go.</param>
     public static bool Play(bool showPreloader, SceneObject? target)
     {
-        if (IsPreload || currentSVG is not { } image)
+        if (IsPreload || currentSVG is not { } image || RefusedOnAVisit())
         {
             return false;
         }
@@ -73,11 +74,22 @@ public partial class GameModeSwitcher
     /// <summary>Continues a picture with saved progress, for free.</summary>
     public static void PlayWithProgress(PackImage image)
     {
-        if (!IsPreload && ReadPicture(image) is { } picture)
+        if (!IsPreload && !RefusedOnAVisit() && ReadPicture(image) is { } picture)
         {
             SelectLevel(image);
             instance.Game(picture, true);
         }
+    }
+
+    // A friend's pictures are there to be looked at, and the player's own are at home.
+    private static bool RefusedOnAVisit()
+    {
+        if (WhenPlayer.IsVisiting)
+        {
+            Messages.Show(Language.Get(VisitLookOnly), ToastSeconds);
+        }
+
+        return WhenPlayer.IsVisiting;
     }
 
     private static SVGData? ReadPicture(PackImage image)

@@ -4,6 +4,7 @@ namespace Zelvan.Game;
 public static class ExPayment
 {
     [LocaleTag] public const string defaultLocaleTag = "need_item";
+    [LocaleTag] private const string VisitLookOnly = "visit_look_only";
 
     public static void Pay(
         Item item, Action? onAccepted, Action? onDeclined, SceneObject? source, string localeTag = "",
@@ -15,7 +16,13 @@ public static class ExPayment
         IReadOnlyList<Item> items, Action? onAccepted, Action? onDeclined, SceneObject? source, string localeTag = "",
         DisplayType displayType = DisplayType.Normal)
     {
-        if (PlayerItems.Current.NotEnought(items) is not [_, ..] shortage)
+        // The counters show a friend's items during a visit, so nothing is paid from the player's own.
+        if (WhenPlayer.IsVisiting)
+        {
+            SoaringText.Show(Language.Get(VisitLookOnly), 2);
+            onDeclined?.Invoke();
+        }
+        else if (PlayerItems.Current.NotEnought(items) is not [_, ..] shortage)
         {
             PlayerItems.Current.RemoveItems(items, source, displayType);
             onAccepted?.Invoke();

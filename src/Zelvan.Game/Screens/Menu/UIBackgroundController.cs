@@ -32,7 +32,7 @@ public class UIBackgroundController : Component
         Instance = this;
         Player.OnLevelUp += OnLevelUp;
         PlayerSVGs.OnPackSelected += ShowBackdrop;
-        WhenPlayer.Loaded(this, ShowBackdrop);
+        WhenPlayer.Shown(this, _ => ShowBackdrop());
     }
 
     protected override void OnStart() => unlockCondition.Init();
@@ -47,7 +47,7 @@ public class UIBackgroundController : Component
 
     private void ShowBackdrop()
     {
-        if (PlayerSVGs.Current.CurrentPack?.Data is not { } pack || pack == currentPack)
+        if (PlayerSVGs.Active.OrNull()?.CurrentPack?.Data is not { } pack || pack == currentPack)
         {
             return;
         }

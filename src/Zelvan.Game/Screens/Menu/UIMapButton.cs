@@ -9,7 +9,7 @@ public class UIMapButton : UIOpenButton
     {
         Pack.OnPackOpened += HideMark;
         WhenPlayer.Loaded(this, () =>
-            newImageIndicator.Active = PlayerSVGs.Current.LinePacks.Exists(pack => pack.IsOpen && !pack.IsPurchased));
+            newImageIndicator.Active = PlayerSVGs.Active.LinePacks.Exists(pack => pack.IsOpen && !pack.IsPurchased));
         base.OnEnabled();
     }
 

@@ -10,10 +10,16 @@ public class UIPlayButton : Component
     {
         playBtn.Clicked += () => MainUIController.instance.Play();
         Player.OnLevelUp += ShowNextLevel;
-        WhenPlayer.EachLoad(this, () => ShowNextLevel(Player.Current));
+        WhenPlayer.Shown(this, ShowNextLevel);
     }
 
     protected override void OnDestroyed() => Player.OnLevelUp -= ShowNextLevel;
 
-    private void ShowNextLevel(Player player) => nextText.Value = $"{player.level + 1}";
+    private void ShowNextLevel(Player player)
+    {
+        if (player == Player.Active)
+        {
+            nextText.Value = $"{player.level + 1}";
+        }
+    }
 }

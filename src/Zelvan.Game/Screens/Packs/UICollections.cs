@@ -13,7 +13,7 @@ public class UICollections : UIPacks
     {
         WayBack.Opened(reopen: Open);
         MainUIPartsController.ShowIndicators(MainUIPartsController.IndicatorShow.map, false);
-        var packs = PlayerSVGs.Current.GetPacksByType(PackData.PackType.Collection);
+        var packs = PlayerSVGs.Active.GetPacksByType(PackData.PackType.Collection);
         var catalogue = PackDatabase.Instance.Entries.ToList();
         var owned = packs.Where(pack => pack.IsPurchased).OrderByDescending(pack => pack.IsDone);
         var onSale = packs.Where(pack => !pack.IsPurchased).OrderBy(pack => catalogue.IndexOf(pack.Data));

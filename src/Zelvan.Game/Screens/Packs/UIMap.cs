@@ -24,7 +24,7 @@ public class UIMap : UIPacks
     {
         IsOpenPage = true;
         mapName.Value = Language.Get("europe");
-        CurrentPacks = PlayerSVGs.Current.GetPacksByType(PackData.PackType.LineLevel);
+        CurrentPacks = PlayerSVGs.Active.GetPacksByType(PackData.PackType.LineLevel);
         packMode.Mode = 0;
         pageIcons.AddItemObject();
         MainUIPartsController.ShowIndicators(MainUIPartsController.IndicatorShow.map, false);

@@ -35,7 +35,7 @@ public class UIPackInfo : WindowBase
 
     protected override void OnOpen()
     {
-        var shown = pack ?? PlayerSVGs.Current.CurrentPack!;
+        var shown = pack ?? PlayerSVGs.Active.CurrentPack!;
         WayBack.Opened(reopen: () => Show(shown));
         InitPackInfo(shown);
         MainUIPartsController.ShowIndicators(MainUIPartsController.IndicatorShow.energy, false);

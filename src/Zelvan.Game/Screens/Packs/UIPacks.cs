@@ -8,7 +8,7 @@ public class UIPacks : WindowBase
     /// <summary>The row of a pack, if it is in view.</summary>
     public UIPackItem? GetItem(PackData pack) => scroll.Find<Pack>(listed => listed.Data == pack) as UIPackItem;
 
-    protected override void OnOpen() => scroll.Set([.. PlayerSVGs.Current.LinePacks]);
+    protected override void OnOpen() => scroll.Set([.. PlayerSVGs.Active.LinePacks]);
 
     protected override void OnClose() => scroll.Clear();
 }

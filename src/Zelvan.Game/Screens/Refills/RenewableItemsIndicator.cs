@@ -21,7 +21,7 @@ public class RenewableItemsIndicator : ResourceIndicator
 
     public RenewableItem? RenewableItem { get; private set; }
 
-    private double Owned => PlayerItems.Current.ItemCount(itemData.ID);
+    private double Owned => (hooked ?? PlayerItems.Active).ItemCount(itemData.ID);
 
     public override void Init()
     {
@@ -55,9 +55,9 @@ public class RenewableItemsIndicator : ResourceIndicator
     {
         base.OnCreated();
         Player.OnAfterLoaded += OnAfterLoaded;
-        if (Player.Current is { Loaded: true })
+        if (Player.Active.OrNull() is { Loaded: true } shown)
         {
-            OnAfterLoaded(Player.Current, true);
+            OnAfterLoaded(shown, true);
         }
     }
 
@@ -69,10 +69,16 @@ public class RenewableItemsIndicator : ResourceIndicator
 
     private static string Short(double amount) => amount.ToStringShortened();
 
+    // The count is the shown player's, a friend's during a visit.
     private void OnAfterLoaded(Player player, bool isFirst)
     {
+        if (player != Player.Active)
+        {
+            return;
+        }
+
         Unhook();
-        hooked = PlayerItems.Current;
+        hooked = PlayerItems.Get(player);
         hooked.ItemUpdatedEventOverride += OnItemUpdated;
         RenewableItem = RenewableItems.GetById(itemData.ID);
         SetValue(Owned, true);
