@@ -34,7 +34,7 @@ public static class PlayerObjects
 
     /// <summary>The cloud save's check, the transfer of a profile between builds, and visits to friends.</summary>
     public static SceneObject Online() => new SceneObject("Online")
-        .With<ProfileLoader>().With<ProfileTransfer>().With<Players>().With<FBConnector>();
+        .With<ProfileLoader>().With<CloudSaveCheck>().With<ProfileTransfer>().With<Players>().With<FBConnector>();
 
     /// <summary>The hub; its back-ends are further components of the same object.</summary>
     public static SceneObject StatisticsHub()

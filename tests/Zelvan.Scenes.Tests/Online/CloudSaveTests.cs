@@ -68,6 +68,30 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheLoadANewerSaveIsOfferedOnceASessionBeforeAnUploadCanReplaceIt()
+    {
+        Player.Current.Save(true);
+        Dictionary<string, string> cloud = new(Player.GetLastLoadedProfile()) { ["lvl"] = "6", ["nick"] = "Cloudy" };
+        Peer.PutOlder(Social, cloud, game.Clock.GetUtcNow().ToUnixTimeSeconds() + 60);
+
+        game.QuitAndReturn();
+        game.Await(() => game.Shows("level 6"));
+        game.Wait(2);
+        Assert.Equal("Cloudy", Peer.OlderProfileOf(Social)!["nick"]);
+        var asked = Asked();
+
+        // Another load in the same session asks no more; the player's answer lets the uploads go again.
+        game.Click("Not now");
+        var loading = Player.Current.Load()!;
+        game.Await(() => !loading.IsRunning && Player.Current.Loaded);
+        game.Wait(2);
+        Assert.Equal(asked, Asked());
+        Assert.False(game.Shows("level 6"));
+        game.Follow("Settings", "Save to the cloud");
+        game.Await(() => Peer.OlderProfileOf(Social)!["nick"] == "Player ");
+    }
+
+    [Fact]
     public void WaitAsksAgainAndAQuitDuringThePreviewKeepsTheLocalSave()
     {
         OfferCloudSave();
@@ -133,6 +157,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(12, Player.Current.level);
     }
 
+    private int Asked() => server.Requests.Count(each => each.Path == LoopbackProfiles.OlderPath && each["mode"] == "CLOUD");
+
     /// <summary>Puts a later save of a higher level on the server, and asks for it.</summary>
     private void OfferCloudSave(string profileLevel = "6", string? serverLevel = null)
     {
@@ -152,7 +178,7 @@ public sealed class CloudSaveTests : IDisposable
     private void Check()
     {
         var loader = SceneTree.Find<ProfileLoader>()!;
-        var asking = loader.CheckUploadedProfile(loader.CheckProfileTime)!;
+        var asking = loader.CheckUploadedProfile(info => loader.CheckProfileTime(info))!;
         game.Await(() => !asking.IsRunning);
         game.Wait(1);
     }

@@ -10,28 +10,31 @@ public partial class ProfileLoader
     {
         if (b)
         {
-            CheckUploadedProfile(CheckProfileTime);
+            CheckUploadedProfile(info => CheckProfileTime(info));
         }
     }
 
     /// <summary>Asks the server about its save of this user; the answer is null when there is none to tell.</summary>
     public Routine? CheckUploadedProfile(Action<CloudInfo?> onComplete) => StartRoutine(Asking(onComplete));
 
-    public void CheckProfileTime(CloudInfo? info)
+    /// <summary>Offers the server's save when it is newer or higher; true when it did.</summary>
+    public bool CheckProfileTime(CloudInfo? info)
     {
         var player = Player.Current;
         if (info == null || !(player.IsNewProfile || info.SaveTime > player.LastSave || info.Level > player.level))
         {
-            return;
+            return false;
         }
 
         levelOnServer = info.Level;
+        offering = true;
         // In the game's language, which need not be the system's.
         var when = info.SaveTime.ToString(Language.Get(DateTimeFormat), CultureInfo.InvariantCulture);
         Messages.ShowDialog(
             DialogTitle,
             button =>
             {
+                offering = false;
                 if (button == 0)
                 {
                     DoLoad();
@@ -40,6 +43,7 @@ public partial class ProfileLoader
             LoadMessage.Get(info.Level.ToString(CultureInfo.CurrentCulture), when),
             LoadConfirm,
             LoadRefuse);
+        return true;
     }
 
     /// <summary>Reads "server time:save time:level", all in whole Unix seconds but the level.</summary>

@@ -27,6 +27,10 @@ public partial class ProfileLoader : Component
 
     private bool subscribed;
     private bool previewLoaded;
+    private bool offering;
+
+    /// <summary>While the server's save is offered or previewed, and the player has not yet chosen.</summary>
+    public bool IsOffering => offering || subscribed;
 
     public void DoLoad() => Player.Current.StartRoutine(Previewing());
 

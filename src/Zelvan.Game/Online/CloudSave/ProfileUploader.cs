@@ -29,20 +29,31 @@ public static class ProfileUploader
     /// A player without a social identity has nothing on the server to keep in step, and a profile that was never
     /// saved must not replace the one that is there.
     /// </summary>
-    public static Task<bool> UploadProfile()
+    public static async Task<bool> UploadProfile()
     {
+        if (!HasSocialIdentity(Player.Current) || Player.GetLastLoadedProfile().Count == 0)
+        {
+            return false;
+        }
+
+        // A newer save on the server is offered before an upload can replace it.
+        if (!await CloudSaveCheck.AllowsUpload())
+        {
+            return false;
+        }
+
         var player = Player.Current;
         var userId = player.UserId;
-        if (string.IsNullOrEmpty(userId) || userId == player.IMEI || Player.GetLastLoadedProfile().Count == 0)
-        {
-            return Task.FromResult(false);
-        }
 
         var parameters = new MessageArgs
         {
             [StoreParamName.userID] = userId,
             [StoreParamName.Level] = player.level.ToString(CultureInfo.InvariantCulture),
         };
-        return ServerDataTransfer.ProfileSend(new(Player.GetLastLoadedProfile()), userId, parameters);
+        return await ServerDataTransfer.ProfileSend(new(Player.GetLastLoadedProfile()), userId, parameters);
     }
+
+    /// <summary>Whether the player's user id is a social one, under which the server keeps a profile.</summary>
+    public static bool HasSocialIdentity(Player player) =>
+        player.UserId is { Length: > 0 } userId && userId != player.IMEI;
 }
