@@ -130,6 +130,29 @@ public sealed class SocialFriendsTests : IDisposable
     }
 
     [Fact]
+    public void AFriendsProfileThatWouldUnpackToGigabytesGivesNoLevelAndAVisitThatGoesHomeByItself()
+    {
+        var (profile, _) = Peer.AddProfile(new() { ["lvl"] = "17", ["nick"] = "Ada the painter" });
+        Peer.Link(Ada, "fb", profile);
+        Peer.PutOlder(Ada, new() { ["lvl"] = "17" }, 1);
+        SocialStandIn.SignIn(game);
+        game.Await(() => Friend(Ada).ProfileId == profile);
+        Peer.Fault = Misbehaviour.Bomb;
+        game.ExpectError("Remote: Error while unzipping");
+
+        OpenFriends();
+        game.Await(() => server.Requests.Any(request =>
+            request.Path == LoopbackProfiles.OlderPath && request["mode"] == "FILE" && request["userID"] == Ada));
+        game.Click(FriendRow("Ada Berg").visitButton);
+        game.Await(() => Players.IsLoading);
+        game.Await(() => !Players.IsLoading && Player.Active == Player.Current && Player.Current.Loaded);
+        game.Wait(1);
+        Assert.False(game.Shows(Language.Get("visit_banner", "Ada Berg")));
+        Assert.Equal(0, Friend(Ada).level);
+        Assert.NotEqual("Ada the painter", Player.Current.Nickname);
+    }
+
+    [Fact]
     public void PhotosThatAVisitCutShortAllComeWhenFriendsOpensAgainAtHome()
     {
         Peer.Link(Ada, "fb", Peer.AddProfile(new() { ["lvl"] = "17" }).Profile);
