@@ -96,6 +96,66 @@ public class ForgedSectionTests
         Assert.False(IsOpen<UIDialog>());
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData(1e308)]
+    public void A_village_object_saved_where_no_map_reaches_stands_at_its_own_place_and_the_others_keep_theirs(
+        object place)
+    {
+        ushort? forged = null;
+        using var game = TestGame.InWorld(_ => ForgePlace(forged, place));
+        var (cottage, well) = (Entity(1), Entity(4));
+        var home = cottage.ViewObjectPosition;
+        cottage.ViewObjectPosition = home + new Vector3(1, 0, 0);
+        well.ViewObjectPosition += new Vector3(0, 0, 1);
+        var moved = well.ViewObjectPosition;
+        Own("coins", Coins);
+        Player.Current.Save(true);
+
+        forged = cottage.ID;
+        game.Restart();
+        game.WaitUntilWorldReady();
+        forged = null;
+
+        Assert.Equal((home, moved, Coins), (Entity(1).ViewObjectPosition, Entity(4).ViewObjectPosition, (int)Owned("coins")));
+        Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
+    }
+
+    private static EntityBase Entity(ushort placed) =>
+        PlayerEntities.Current.GetEntityByID(EntityID.GetValue(placed, true))!;
+
+    private static void ForgePlace(ushort? id, object place)
+    {
+        if (id is null)
+        {
+            return;
+        }
+
+        var password = PlayerProfile.GetPassword(Player.Sole);
+        Dictionary<string, string> profile = [];
+        Assert.True(PlayerProfileLocal.LoadFromPrefs(profile, password, PlayerProfileLocal.SlotKey(0)));
+        var entities = JsonObject.FromJson(profile["en"])!;
+        var record = entities.Get<JsonArray>("list")!.OfType<JsonObject>().Single(each => each.Get("eId", 0) == id);
+        Assert.True(SetEvery(record, "px", place) > 0);
+        profile["en"] = entities.ToJson();
+        PlayerProfileLocal.SaveToPrefs(profile, password, PlayerProfileLocal.SlotKey(0));
+        Preferences.Flush();
+    }
+
+    private static int SetEvery(object? node, string key, object value) => node switch
+    {
+        JsonObject inner when inner.ContainsKey(key) => Set(inner, key, value),
+        JsonObject inner => inner.Values.Sum(child => SetEvery(child, key, value)),
+        JsonArray list => list.Sum(child => SetEvery(child, key, value)),
+        _ => 0,
+    };
+
+    private static int Set(JsonObject node, string key, object value)
+    {
+        node[key] = value;
+        return 1;
+    }
+
     private static (int Level, int Pictures, int Coins, int Gems) Kept() => (
         Player.Current.level,
         PlayerSVGs.Current.LinePacks.SelectMany(pack => pack.Images).Count(image => image.Done),

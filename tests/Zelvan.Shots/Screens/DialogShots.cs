@@ -24,6 +24,18 @@ public sealed class DialogShots : IShotList
             PlayerData.Set("note", 1);
             Player.Current.Save(true);
         }),
+        InMenu("save-refused", game =>
+        {
+            var broken = false;
+            PlayerData.SerializationSubscribe<int>(
+                "broken", null, (_, _) => _ = broken ? throw new InvalidDataException("forged") : 0);
+            game.AllowError("forged");
+            game.ExpectError("Can't save");
+            broken = true;
+            Player.Current.Load();
+            game.WaitUntil(() => Player.Current.LoadingPhase == Player.LoadPhase.Failed);
+            Player.Current.Save(false);
+        }),
         InMenu("reward", _ => Window<UIRewardWindow>().Show([Item.Parse("50 coins")])),
         InMenu("new-item", _ =>
             PlayerItems.Current.AddItem(Item.Parse("3 brush"), null, ProcessMethod.NoCheck, DisplayType.Popup)),

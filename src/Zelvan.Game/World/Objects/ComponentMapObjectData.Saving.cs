@@ -46,8 +46,9 @@ public partial class ComponentMapObjectData
             (px, pz) = (own.Get("x", px), own.Get("z", pz));
         }
 
-        entity.ViewObjectPosition = new Vector3(px, current.Y, pz);
+        entity.ViewObjectPosition = EntityBase.TakenPlace(entity.ID, px, pz, current);
     }
+
 
     // A save in the middle of a drag keeps the place that a cancel would return to.
     private Vector3 SavedPosition(EntityBase entity) => Map.DraggedObject is { } dragged && dragged == mapObject

@@ -2,6 +2,9 @@ namespace Zelvan.SDK.Entities;
 
 public partial class EntityBase
 {
+    // Farther than any map reaches; a saved place beyond it is damage.
+    private const float FarthestPlace = 100_000;
+
     /// <summary>Listeners may add keys to the entity's <see cref="JSONData"/>.</summary>
     public static event Action<EntityBase>? OnSerialize;
 
@@ -16,12 +19,28 @@ public partial class EntityBase
         var id = _data.Get<ushort>("eId");
         var entity = _controller.GetEntityByID(id);
         var known = entity?.ViewObjectPosition ?? Vector3.Zero;
-        var position = new Vector3(_data.Get("x", known.X), known.Y, _data.Get("z", known.Z));
+        var position = TakenPlace(id, _data.Get("x", known.X), _data.Get("z", known.Z), known);
         entity?.ViewObjectPosition = position;
         entity ??= Create(EntityDatabase.Instance[_data.Get("sId", -1)], position, id, _controller);
         entity?.JSONData = _data;
         entity?.Deserialize(_data);
         return entity;
+    }
+
+    /// <summary>
+    /// A saved place on the ground, or <paramref name="otherwise"/> when no map could hold it (not a number, or beyond
+    /// any map), which is then logged.
+    /// </summary>
+    public static Vector3 TakenPlace(ushort id, float x, float z, Vector3 otherwise)
+    {
+        if (float.IsFinite(x) && float.IsFinite(z) && MathF.Abs(x) <= FarthestPlace && MathF.Abs(z) <= FarthestPlace)
+        {
+            return new Vector3(x, otherwise.Y, z);
+        }
+
+        Log.Warning(FormattableString.Invariant(
+            $"The saved place ({x}, {z}) of entity {id} cannot be on a map; it stays at ({otherwise.X}, {otherwise.Z})"));
+        return otherwise;
     }
 
     public virtual void BeforeSerialize()
