@@ -30,11 +30,12 @@ public class UnreadableSlotTests
         Assert.Contains($"\"data_0\": \"{forged}\"", File.ReadAllText(damaged), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void The_village_keeps_the_profile_of_the_preferences_before()
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_village_keeps_the_profile_of_the_preferences_before(string damage)
     {
         var forge = false;
-        using var game = TestGame.InWorld(_ => Forge(forge, "cut in half"));
+        using var game = TestGame.InWorld(_ => Forge(forge, damage));
         game.ExpectError("Failed to load Profile #");
         game.AllowError("Error reading zip file");
         Player.Current.level = 4;
@@ -44,9 +45,16 @@ public class UnreadableSlotTests
         forge = true;
         game.Restart();
         game.WaitUntilWorldReady();
+        forge = false;
 
         Assert.Equal((4, 345), (Player.Current.level, (int)Owned("coins")));
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "world", "preferences.json.damaged-1")));
+
+        // What the next save writes is the profile that was loaded.
+        Player.Current.Save(true);
+        game.Restart();
+        game.WaitUntilWorldReady();
+        Assert.Equal((4, 345), (Player.Current.level, (int)Owned("coins")));
     }
 
     private static (int Level, int Pictures, int Gems) Kept() => (
