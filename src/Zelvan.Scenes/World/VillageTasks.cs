@@ -52,6 +52,7 @@ public static class VillageTasks
         note.Add(new ScaleTween { from = new Vector3(0.9f), to = new Vector3(1.05f), duration = 0.9f, style = TweenStyle.PingPong });
         root.Add(new BoxCollider { Center = new Vector3(0, FigureHeight / 2, 0), Size = new Vector3(0.9f, FigureHeight, 0.9f) });
         root.Add(new TaskGiverSpot { giver = spot.giver, note = note });
+        root.Add<StandingCell>();
         return root;
     }
 }

@@ -5,6 +5,9 @@ public class VillageWalkerTests
     // Feet nearer a fence's line than this stand on it; the cells beyond it are closed land.
     private const float FenceReach = 0.1f;
     private const float Graze = 0.05f;
+
+    // Feet nearer than this to a villager who stands still walk through them.
+    private const float Apart = 0.35f;
     private const ushort Henhouse = 63;
 
     [Fact]
@@ -13,6 +16,8 @@ public class VillageWalkerTests
         using var game = TestGame.InWorld();
         game.FrameTime = 1f / 20;
         var fences = FenceLines();
+        var givers = SceneTree.FindAll<TaskGiverSpot>().Select(giver => giver.Transform.Position).ToList();
+        Assert.NotEmpty(givers);
         Assert.NotEmpty(fences);
         Dictionary<string, string> wrong = [];
         void Wrong(string what, Vector3 at, int second) => wrong.TryAdd(what, $"{what} at ({at.X:0.00}, {at.Z:0.00}) after {second} s");
@@ -33,6 +38,11 @@ public class VillageWalkerTests
                     Wrong($"{name} on a fence", at, second);
                 }
 
+                if (givers.Exists(giver => Vector2.Distance(new(giver.X, giver.Z), new(at.X, at.Z)) < Apart))
+                {
+                    Wrong($"{name} through a task giver", at, second);
+                }
+
                 if (IsClosed(at))
                 {
                     Wrong($"{name} on closed land", at, second);
@@ -50,6 +60,11 @@ public class VillageWalkerTests
                 if (fences.Exists(fence => fence.Near(at)))
                 {
                     Wrong($"{clicker.SceneObject.Name} grown on a fence", at, second);
+                }
+
+                if (givers.Exists(giver => Map.Instance[giver] == Map.Instance[at]))
+                {
+                    Wrong($"{clicker.SceneObject.Name} grown under a task giver", at, second);
                 }
             }
 

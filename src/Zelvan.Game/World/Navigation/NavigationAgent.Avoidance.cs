@@ -38,15 +38,23 @@ public sealed partial class NavigationAgent
             return;
         }
 
-        // A step aside that the path has since carried next to a closed cell is given up, not kept.
-        if (grid.IsWalkable(grid.WorldToCell(onLine + wanted), AreaMask))
+        // A step aside keeps the whole body on open cells; one that the path has since carried next to a closed cell
+        // is given up, not kept.
+        if (IsClear(grid, wanted))
         {
             aside = wanted;
         }
-        else if (!grid.IsWalkable(grid.WorldToCell(onLine + aside), AreaMask))
+        else if (!IsClear(grid, aside))
         {
             aside = Vector3.Zero;
         }
+    }
+
+    private bool IsClear(INavigationGrid grid, Vector3 offset)
+    {
+        var edge = offset == Vector3.Zero ? Vector3.Zero : offset.Normalized() * Radius;
+        return grid.IsWalkable(grid.WorldToCell(onLine + offset), AreaMask)
+            && grid.IsWalkable(grid.WorldToCell(onLine + offset + edge), AreaMask);
     }
 
     private Vector3 Sideways()
