@@ -6,4 +6,6 @@ public class CCProducerLabel : CustomComponent
     public List<ItemData> products = [];
 
     public List<ItemData> Products => products;
+
+    public override string SavedName => "Zelvan.SDK.Entities.CCProducerLabel";
 }

@@ -132,6 +132,10 @@ public sealed class EntityTests : IDisposable
         Assert.Equal([$$"""{{typeof(Ribbon).FullName}} {"knots":[1,2]}"""], read);
         Assert.True(hen.RemoveComponent<Ribbon>());
         Assert.False(hen.Serialize()!.ContainsKey("cc"));
+
+        // Stored villages know the producer's label by the name it was first saved under, wherever its class lives.
+        hen.AddComponent(new CCProducerLabel());
+        Assert.Equal(["Zelvan.SDK.Entities.CCProducerLabel"], hen.Serialize()!.Get<JsonObject>("cc")!.Keys);
     }
 
     public class Ribbon : CustomComponent

@@ -7,6 +7,9 @@ public class CustomComponent
 {
     protected EntityBase owner { get; private set; } = null!;
 
+    /// <summary>The name that the entity's save knows it by: its class's full name when it was first saved.</summary>
+    public virtual string SavedName => GetType().FullName!;
+
     public virtual void Init(EntityBase _owner) => owner = _owner;
 
     public virtual void OnRemove() => Delay.RemoveQueue(this);

@@ -61,7 +61,7 @@ public static class CustomComponentsController
     private static void OnSerialize(EntityBase owner)
     {
         JsonObject records = [];
-        owner.Components.ForEach(component => records[component.GetType().FullName!] = component.Serialize());
+        owner.Components.ForEach(component => records[component.SavedName] = component.Serialize());
         if (records.Count > 0)
         {
             owner.JSONData![KEY] = records;
