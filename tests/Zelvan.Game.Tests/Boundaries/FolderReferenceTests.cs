@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Zelvan.Game.Tests;
 
+/// <summary>The game's folders name each other one way, but for the pairs that the architecture says why.</summary>
 public partial class FolderReferenceTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zelvan.Game.Tests;
 
+/// <summary>The SDK knows neither game: it reaches them only through events, hubs and registries.</summary>
 public class SdkBoundaryTests
 {
     [Fact]
