@@ -42,7 +42,7 @@ internal sealed class Census
         while (waiting.TryPop(out var next))
         {
             var (each, field) = next;
-            if (each is null or MemberInfo or TimeProvider or TestApp || !seen.Add(each)
+            if (each is null or MemberInfo or TimeProvider or TestApp || IsCodeCache(each, field) || !seen.Add(each)
                 || (each is SceneNode node && Array.Exists(apart, node.Transform.IsUnder)))
             {
                 continue;
@@ -63,6 +63,12 @@ internal sealed class Census
 
         return census;
     }
+
+    // A lambda that the compiler keeps in a static field at its first call, and the copying code that a template's
+    // class is given after its first copies, come once for each place in the code: more of them is no leak, however
+    // late a census meets them first.
+    private static bool IsCodeCache(object each, FieldInfo field) => each is Delegate
+        && (field.Name.StartsWith("<>9__", StringComparison.Ordinal) || field.DeclaringType?.Name == "CopyPlan");
 
     public int Count<T>() => counts.Where(count => count.Key.IsAssignableTo(typeof(T))).Sum(count => count.Value);
 

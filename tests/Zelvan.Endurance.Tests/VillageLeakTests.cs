@@ -256,9 +256,12 @@ public class VillageLeakTests(ITestOutputHelper output)
         game.Wait(0.5f);
         NoteBoard();
 
-        game.Click(ShortRequest(Cards().First()).InstantShowButton!);
+        // Where nothing gives the item now, as when the bushes' clicks are spent, nothing is shown.
+        var request = ShortRequest(Cards().First());
+        var sources = ExItems.GetProducers(request.Entry as ItemData, ExItems.ProducerType.Everything).Count;
+        game.Click(request.InstantShowButton!);
         game.Wait(1);
-        Assert.Single(GameCamera.CurrentShowTargets);
+        Assert.Equal(Math.Min(sources, 1), GameCamera.CurrentShowTargets.Count);
 
         // A touch of the map ends the showing.
         game.Drag(Screen.Size / 2, (Screen.Size / 2) + new Vector2(0, 40));

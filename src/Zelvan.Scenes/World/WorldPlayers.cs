@@ -5,8 +5,12 @@ public static class WorldPlayers
 {
     public static string Database => VillageData.Of("entities");
 
-    /// <summary>The village's entity definitions, which the data of other parts names.</summary>
-    public static void RegisterData() => DataManager.Register(Resources.Load<EntityDatabase>(Database)!);
+    /// <summary>The village's entity definitions, which the data of other parts names, and its own levels.</summary>
+    public static void RegisterData()
+    {
+        DataManager.Register(Resources.Load<EntityDatabase>(Database)!);
+        DataManager.Register(Resources.Load<PlayerExperience>(VillageData.Of("levels"))!);
+    }
 
     public static SceneObject Players()
     {

@@ -75,7 +75,13 @@ internal sealed partial class ScriptedPlayer
     /// <summary>Starts the recipe of a producer's window by its place in the list.</summary>
     public void Make(MapObject producer, int recipe)
     {
+        // A first tap takes out what became ready meanwhile; the next one opens the window.
         TapOnMap(producer);
+        if (!Window<UIProducer>().IsOpened)
+        {
+            TapOnMap(producer);
+        }
+
         game.Click(Window<UIProducer>().recipes.GetItem<UIRecipeCard>(recipe).start);
         Asked(nameof(UIProducer));
         CloseWindows();
@@ -176,12 +182,23 @@ internal sealed partial class ScriptedPlayer
     {
         var grown = WaitFor(() => Nearest(ClickerObject.Existing.Where(clicker => clicker.Group?.Index == group
             && clicker.IsClickable && IsOnOpenLand(clicker.Transform.Position) && IsInFront(clicker, Above(clicker)))));
+        Assert.True(TapToGather(grown), $"A tap on {grown.SceneObject.Name} at {grown.Transform.Position} gave nothing");
+    }
+
+    /// <summary>Taps something grown, and tells whether its drop arrived.</summary>
+    private bool TapToGather(ClickerObject grown)
+    {
         var drop = grown.Group!.Drop[0].Data!.Name;
         var before = Owned(drop);
-        TapOnMap(Above(grown));
-        game.Wait(1);
-        Assert.True(Owned(drop) > before, $"A tap on {grown.SceneObject.Name} at {grown.Transform.Position} gave no {drop}");
+        if (!TryBringIntoView(Above(grown)))
+        {
+            return false;
+        }
+
+        game.Click(game.ScreenPoint(Above(grown)));
+        game.Wait(1.5f);
         Asked();
+        return Owned(drop) > before;
     }
 
     /// <summary>Taps a hedgehog where it walks, and sees it go.</summary>
@@ -220,8 +237,14 @@ internal sealed partial class ScriptedPlayer
         var spot = SceneTree.FindAll<TaskGiverSpot>().Single(spot => spot.giver == giver);
         Assert.True(spot.note!.Active, $"Villager {giver} has no task to give");
         var before = Tasks.Current.ActiveQuests.ToList();
-        TapOnMap(spot.Transform.Position + (Vector3.UnitY * 0.8f));
-        Assert.True(IsOpen<UITaskBoard>());
+
+        // A villager who walked on while the map was dragged is tapped again where they stand now.
+        for (var tap = 0; tap < 3 && !IsOpen<UITaskBoard>(); tap++)
+        {
+            TapOnMap(spot.Transform.Position + (Vector3.UnitY * 0.8f));
+        }
+
+        Assert.True(IsOpen<UITaskBoard>(), $"Villager {giver} would not give a task");
         Asked(nameof(UITaskBoard), Language.Get(TaskGiverSpot.NewTaskKey, Language.Get(TaskGivers.NameKey(giver)!)));
         CloseWindows();
         return Tasks.Current.ActiveQuests.Except(before).Single();
@@ -313,16 +336,25 @@ internal sealed partial class ScriptedPlayer
         things.MinBy(thing => Vector2.Distance(game.ScreenPoint(thing.Transform.Position), Middle));
 
     /// <summary>Drags the map until the point is seen well inside the window, clear of the interface.</summary>
-    private void BringIntoView(Vector3 point)
+    private void BringIntoView(Vector3 point) =>
+        Assert.True(TryBringIntoView(point), $"The map would not bring {point} into view");
+
+    private bool TryBringIntoView(Vector3 point)
     {
         for (var stroke = 0; !IsInView(game.ScreenPoint(point)); stroke++)
         {
-            Assert.True(stroke < 20, $"The map would not bring {point} into view");
+            if (stroke >= 20)
+            {
+                return false;
+            }
+
             var way = Middle - game.ScreenPoint(point);
             var from = Middle - (Vector2.Normalize(way) * Math.Min(way.Length(), Stroke) / 2);
             game.Drag(from, from + (Vector2.Normalize(way) * Math.Min(way.Length(), Stroke)));
             game.Wait(1);
         }
+
+        return true;
     }
 
     private bool IsInView(Vector2 point) => point.X > EdgeOfView && point.X < Screen.Size.X - EdgeOfView

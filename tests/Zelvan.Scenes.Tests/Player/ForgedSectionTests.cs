@@ -15,10 +15,10 @@ public class ForgedSectionTests
         { "it", "storages nested 60 deep", (5, 5, -1, -1) },
     };
 
-    /// <summary>The same in the village: level and coins.</summary>
+    /// <summary>The same in the village, whose own table ends at level 5: level and coins.</summary>
     public static TheoryData<string, string, (int, int)> Village => new()
     {
-        { "lvl", "99999", (24, Coins) },
+        { "lvl", "99999", (5, Coins) },
         { "lvl", "-5", (1, Coins) },
     };
 

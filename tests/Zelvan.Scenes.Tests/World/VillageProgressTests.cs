@@ -80,6 +80,27 @@ public class VillageProgressTests
     }
 
     [Fact]
+    public void Where_mushrooms_come_from_shows_nothing_before_the_level_that_grows_them_and_then_only_grown_ones()
+    {
+        using var game = TestGame.InWorld();
+        var mushroom = ItemDatabase.Instance["mushroom"]!;
+        Assert.Equal(1, Player.Current.level);
+        Assert.Empty(ExItems.GetProducers(mushroom, ExItems.ProducerType.Everything));
+
+        Items.AddItem(Item.ExperienceID, PlayerExperience.ExpAtLevel(1), null, ProcessMethod.NoCheck, DisplayType.Normal);
+        game.Wait(12);
+        Assert.Equal(2, Player.Current.level);
+        var grown = ExItems.GetProducers(mushroom, ExItems.ProducerType.Everything)
+            .Where(source => source.Type == ExItems.ProducerType.Clicker).ToList();
+        Assert.NotEmpty(grown);
+
+        // A gathered one goes, and is shown no more.
+        var first = grown[0].Object.Get<ClickerObject>()!;
+        Assert.True(first.Collect());
+        Assert.DoesNotContain(ExItems.GetProducers(mushroom, ExItems.ProducerType.Everything), source => source.Object == first.SceneObject);
+    }
+
+    [Fact]
     public void A_plot_whose_builders_are_done_shows_a_mark_until_it_opens()
     {
         using var game = TestGame.InWorld();

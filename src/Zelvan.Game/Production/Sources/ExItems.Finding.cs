@@ -105,17 +105,23 @@ public static partial class ExItems
     private static IEnumerable<EntityBase> Clickable(IEnumerable<EntityBase> entities) => entities.Where(entity =>
         entity.GetData<ComponentMapObjectData>() is { IsClickable: true } && entity.ViewGameObject is not null);
 
+    // Only groups that give something now: a group still closed by its level or quest, or one whose clicks are spent
+    // with nothing left standing, would show a place where nothing can be had.
     private static IEnumerable<Producer> FromClickers(ClickerManager clickers, ItemData item, ProducerType resultTypes)
     {
-        var groups = clickers.GetProducer(item.ID);
+        var groups = clickers.GetProducer(item.ID)
+            .Where(index => clickers.AllGroups.FirstOrDefault(group => group.Index == index) is { } group
+                && clickers.CheckConditions(group)
+                && (group.AvailableCount > 0 || Tappable(clickers.GetGroupEntities(index, true)).Any()))
+            .ToList();
         if (resultTypes.HasFlag(ProducerType.Clicker))
         {
             List<SceneObject> objects =
             [
-                .. clickers.GetGroupEntities(groups, true),
+                .. Tappable(clickers.GetGroupEntities(groups, true)),
                 .. ItemObject.Items.Where(lying => lying.Item?.id == item.ID).Select(lying => lying.SceneObject),
             ];
-            foreach (var each in objects.Count > 0 ? objects : clickers.GetGroupEntities(groups, false))
+            foreach (var each in objects.Count > 0 ? objects : Tappable(clickers.GetGroupEntities(groups, false)))
             {
                 yield return new Producer(each, ProducerType.Clicker, null);
             }
@@ -129,6 +135,10 @@ public static partial class ExItems
             }
         }
     }
+
+    // A clicker that has been gathered stays among the existing ones while it goes, but gives nothing more.
+    private static IEnumerable<SceneObject> Tappable(IEnumerable<SceneObject> clickers) =>
+        clickers.Where(each => each.Get<ClickerObject>() is not { IsClickable: false });
 
     private static bool ShowNearest(List<Producer> sources)
     {
