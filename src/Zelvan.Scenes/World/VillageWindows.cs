@@ -124,10 +124,12 @@ public static class VillageWindows
             button.At(Anchor.MiddleCenter), why.At(Anchor.MiddleCenter))
         .Named("Action").Height(Theme.ButtonHeight).Wide();
 
-    // An ingredient with its count, and a button that shows where it can be had.
+    // An ingredient with the count owned and the count taken, and a button that shows where it can be had.
     private static SceneObject Ingredient()
     {
         var view = ItemViews.Inline<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(out var item, 34);
+        var need = view.Add<UIRecipeNeed>();
+        view.Holding(Kit.Label().Tint(Theme.SoftInk).As(out need.count));
         item.ShowFulfilled = true;
         item.Draggable = false;
 

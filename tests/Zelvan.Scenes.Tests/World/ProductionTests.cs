@@ -53,12 +53,14 @@ public class ProductionTests
         bakery.ExtraDropChance = 0;
         Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 12, null, ProcessMethod.NoCheck);
         Tap(game, Bakery);
-        var bread = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).start;
+        var card = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0);
+        var bread = card.start;
         game.Click(bread);
         game.Click(bread);
-        game.Click(bread);
+        Assert.False(game.CanClick(bread));
         Assert.Equal((2, 6.0), (bakery.Jobs!.GetJobs()!.Count, Items.ItemCount("wheat")));
         Assert.Equal(Language.Get("village_queue_full"), Window<UIProducer>().note.Value);
+        Assert.Equal(Language.Get(UIRecipeCard.AfterKey), card.locked.Value);
 
         game.Click(Window<UIProducer>().buySlot);
         game.Click(bread);
@@ -73,6 +75,34 @@ public class ProductionTests
         Pass(game, 60);
         game.Click(Window<UIProducer>().collect);
         Assert.Equal((2.0, coins + 4), (Items.ItemCount("bread"), Items.ItemCount("coins")));
+    }
+
+    [Fact]
+    public void A_growing_field_offers_no_start_and_no_slot_but_says_it_grows_one_crop_at_a_time()
+    {
+        using var game = TestGame.InWorld();
+        Tap(game, Field);
+        var card = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0);
+        game.Click(card.start);
+        Tap(game, Field);
+
+        Assert.True(Entity<EntityFarm>(game, Field).IsWorking());
+        Assert.False(game.CanClick(card.start));
+        Assert.False(game.CanClick(Window<UIProducer>().buySlot));
+        Assert.Equal(Language.Get(UIProducer.OneAtATimeKey), Window<UIProducer>().note.Value);
+        Assert.DoesNotContain(Language.Get(UIProducer.QueueFullKey), game.Texts.Select(text => text.Value));
+    }
+
+    [Fact]
+    public void A_recipe_card_shows_how_many_of_each_ingredient_it_takes_beside_how_many_are_owned()
+    {
+        using var game = TestGame.InWorld();
+        Own("wheat", 2);
+        Tap(game, Bakery);
+        var ingredient = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).ingredients
+            .GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(0);
+        Assert.Equal(("2", "/3"), (ingredient.Text!.Value, ingredient.Get<UIRecipeNeed>()!.count.Value));
+        Assert.True(game.Shows("/3"));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public partial class UIProducer
         recipes.Clear();
         foreach (var (index, recipe) in queued.RecipeList.Where(recipe => recipe.Time >= 0).Index())
         {
-            recipes.GetItem<UIRecipeCard>(index).Init(recipe, this);
+            recipes.GetItem<UIRecipeCard>(index).Init(recipe, this, queued.IsFull);
         }
     }
 

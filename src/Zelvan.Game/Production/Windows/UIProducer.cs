@@ -8,6 +8,8 @@ public partial class UIProducer : EntityWindowBase
 {
     [LocaleTag] public const string ExtraTaskKey = "village_extra_task";
     [LocaleTag] public const string ExtraItemKey = "village_extra_item";
+    [LocaleTag] public const string QueueFullKey = "village_queue_full";
+    [LocaleTag] public const string OneAtATimeKey = "village_one_at_a_time";
 
     public GUIList recipes = null!;
 
@@ -62,7 +64,7 @@ public partial class UIProducer : EntityWindowBase
 
         if (jobs.IsFull)
         {
-            Say(Language.Get("village_queue_full"));
+            Say(Language.Get(CanBuySlot(jobs) ? QueueFullKey : OneAtATimeKey));
             return;
         }
 
@@ -87,8 +89,11 @@ public partial class UIProducer : EntityWindowBase
         ShowRecipes(jobs);
         ShowQueue(jobs);
         ShowDrops(jobs);
-        Say(jobs.IsFull ? Language.Get("village_queue_full") : ExtraNote(producer));
+        Say(!jobs.IsFull ? ExtraNote(producer) : Language.Get(CanBuySlot(jobs) ? QueueFullKey : OneAtATimeKey));
     }
+
+    /// <summary>Whether another slot of the queue is for sale; a field's single one never is.</summary>
+    public static bool CanBuySlot(ComponentJobQueueData queued) => queued.SlotPrice(queued.GetQueueSlots() + 1) > 0;
 
     /// <summary>Tells of what a collection may bring besides its goods, so that it never comes unexplained.</summary>
     public static string ExtraNote(EntityProducer producer) => producer.ExtraDropChance <= 0 ? "" : producer.Mode switch

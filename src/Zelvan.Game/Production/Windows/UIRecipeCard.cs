@@ -8,13 +8,16 @@ public class UIRecipeCard : GUIItem
     public Text time = null!;
     public Button start = null!;
 
-    /// <summary>Shown in place of the button while the player's level is too low.</summary>
+    /// <summary>Shown in place of the button while the player's level is too low, or the queue has no room.</summary>
     public Text locked = null!;
+
+    [LocaleTag] public const string AfterKey = "village_recipe_after";
 
     private UIProducer owner = null!;
     private ItemCraftData recipe = null!;
 
-    public void Init(ItemCraftData recipe, UIProducer owner)
+    /// <param name="full">The queue has no room, so that the recipe waits until a job is done.</param>
+    public void Init(ItemCraftData recipe, UIProducer owner, bool full = false)
     {
         Init();
         (this.recipe, this.owner) = (recipe, owner);
@@ -23,13 +26,15 @@ public class UIRecipeCard : GUIItem
         ingredients.Clear();
         for (var index = 0; index < recipe.Components.Count; index++)
         {
-            ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(index).Init(recipe, null, true, index, open);
+            var ingredient = ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(index);
+            ingredient.Init(recipe, null, true, index, open);
+            ingredient.Get<UIRecipeNeed>()?.Show(open ? recipe.Components[index].Count : null);
         }
 
         time.Value = Language.SecToTime(recipe.Time);
-        start.SceneObject.Active = open;
-        locked.SceneObject.Active = !open;
-        locked.Value = Language.Get("village_needs_level", $"{recipe.Level}");
+        start.SceneObject.Active = open && !full;
+        locked.SceneObject.Active = !open || full;
+        locked.Value = open ? Language.Get(AfterKey) : Language.Get("village_needs_level", $"{recipe.Level}");
         start.Clicked -= StartRecipe;
         start.Clicked += StartRecipe;
     }
