@@ -47,8 +47,9 @@ public static class TaskBoardWindow
                         Kit.LinkButton("task_give_back", out task.giveBack))
                     .Gap(Theme.NarrowGap))
             .Gap(Theme.NarrowGap);
-        // The note runs under the whole card, so that a narrow window does not cut it.
-        var card = Kit.Column(Kit.Row(asks, pays, actions).Gap(Theme.Gap).Wide(), notYet)
+        // In a tall window the pay and the buttons go under the asks, which take the card's whole width; the note runs
+        // under the whole card, so that a narrow window does not cut it.
+        var card = Kit.Column(Kit.RowOrColumn(asks, Kit.Row(pays, actions).Gap(Theme.Gap).Wide(2.2f)).Gap(Theme.Gap).Wide(), notYet)
             .Named("Task").Gap(Theme.NarrowGap).Pad(Theme.Gap, Theme.RowGap).Wide().On(Theme.Card, Theme.CardShape);
         task.readiness = card.Add<ModeSwitcher>()
             .With(TaskItem.Readiness.Waiting, notYet)

@@ -5,6 +5,24 @@ public class VillageTaskTests
     private static TaskGiverSpot Rosa => SceneTree.Find<TaskGiverSpot>()!.SceneObject.Transform.Parent!
         .Children.Select(child => child.SceneObject.Get<TaskGiverSpot>()).OfType<TaskGiverSpot>().First(spot => spot.giver == 0);
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ATaskOfThreeAsksShowsWhatItPaysClearOfTheirTilesAndWhereFromBadges(int width, int height)
+    {
+        using var game = TestGame.InWorld();
+        game.Resize(width, height);
+        var quest = TaskGivers.Ask(2)!;
+        quest.Tasks.Clear();
+        quest.Tasks.AddRange(new[] { "berries", "pebbles", "mushroom" }
+            .Select(name => new QuestTask(new Item(Resources.Named<ItemData>(name), 4))));
+        UITaskBoard.OpenBoard();
+        game.Wait(1);
+
+        Assert.True(game.Shows(Language.Get("task_reward")));
+        Assert.Empty(game.HiddenTexts);
+    }
+
     [Fact]
     public void AVillagerGivesHerAuthoredTaskOnceAndTheBoardHandsItInForItsRewards()
     {

@@ -13,6 +13,15 @@ public sealed class VillageTaskShots : IShotList
             PlayerItems.Current.AddItem(Resources.Named<ItemData>("berries").ID, 3, null, ProcessMethod.NoCheck, DisplayType.DoNotShow);
             UITaskBoard.OpenBoard();
         }),
+        // Three asks, as a higher level's tasks have, beside what they pay.
+        new("world-tasks-long", () => TestGame.InWorld(), _ =>
+        {
+            var quest = TaskGivers.Ask(2)!;
+            quest.Tasks.Clear();
+            quest.Tasks.AddRange(new[] { "berries", "pebbles", "mushroom" }
+                .Select(name => new QuestTask(new Item(Resources.Named<ItemData>(name), 4))));
+            UITaskBoard.OpenBoard();
+        }),
         new("world-gathering", () => TestGame.InWorld(), game => game.Wait(20)),
     ];
 }
