@@ -47,7 +47,11 @@ internal static class DesktopGame
         using InstanceLock? only = InstanceLock.TryAcquire(dataFolder);
         if (only is null)
         {
-            return Refuse($"{Title} is already running on {dataFolder}.");
+            // Started from a menu, the game has no terminal to say it in.
+            string reason = $"{Title} is already running on {dataFolder}.";
+            Refuse(reason);
+            GameWindow.ShowRefusal(Title, reason);
+            return 1;
         }
 
         NativeHeap.KeepSmall();

@@ -146,4 +146,19 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
     }
+
+    [Fact]
+    public void ASecondInstanceOnADisplaySaysWhyInABoxAsWellAsOnTheTerminal()
+    {
+        using InstanceLock? first = InstanceLock.TryAcquire(data);
+        using var display = new VirtualDisplay();
+        using var second = new RunningProgram(display, data);
+
+        // The box is the only window: the first copy here is its lock alone. Return presses its button.
+        Assert.True(SpinWait.SpinUntil(() => display.Tree().Contains("\"Zelvan Colours\"", StringComparison.Ordinal), TimeSpan.FromMinutes(1)));
+        display.Send("mousemove", "640", "260", "key", "Return");
+        (int code, string errors) = second.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+    }
 }

@@ -44,16 +44,21 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs an xdotool command and gives what it printed.</summary>
     public string Ask(params string[] command) => Run(command).Output;
 
-    private (int Code, string Output) Run(string[] command)
+    /// <summary>The display's windows with their names and places, as its own tree lists them, the unnamed too.</summary>
+    public string Tree() => Run("xwininfo", ["-root", "-tree"]).Output;
+
+    private (int Code, string Output) Run(string[] command) => Run("xdotool", command);
+
+    private (int Code, string Output) Run(string tool, string[] command)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        using Process running = Process.Start(new ProcessStartInfo(tool, command)
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
         })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return (tool.ExitCode, output);
+        var output = running.StandardOutput.ReadToEnd();
+        running.WaitForExit();
+        return (running.ExitCode, output);
     }
 
     public void Dispose()

@@ -77,6 +77,16 @@ public sealed unsafe class GameWindow : IDisposable
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
+    /// <summary>Tells the player why the game will not start, in a box of the system that waits for a press; nothing
+    /// without a display.</summary>
+    public static void ShowRefusal(string title, string message)
+    {
+        if (Connect(title))
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, null);
+        }
+    }
+
     /// <summary>Opens the window, with OpenGL where there is some; null when there is no display.</summary>
     public static GameWindow? TryOpen(string title, int width, int height, bool software = false)
     {
