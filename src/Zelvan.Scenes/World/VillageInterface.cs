@@ -45,7 +45,8 @@ public static class VillageInterface
         return pill;
     }
 
-    /// <summary>The player's level at the upper left, with the experience that it has taken so far and takes in all.</summary>
+    /// <summary>The player's level at the upper left, with the experience that it has taken so far and takes in all; a
+    /// tap opens the level's window.</summary>
     private static SceneObject Level(ItemFlights flights)
     {
         var bar = new UIExpSlider { shortForm = false };
@@ -65,6 +66,7 @@ public static class VillageInterface
         var pill = Kit.Row(Kit.Art("items/experience", 46).As(out counter.icon), words)
             .Named("Level").Gap(Theme.NarrowGap).Pad(new Padding(Theme.SmallGap, Theme.Gap, 0, 0)).Height(Theme.PillHeight)
             .On(Theme.Card, Theme.CardShape with { Radius = 30 })
+            .Clickable(out _).OnClick(UIVillageLevel.Show)
             .At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin)
             .With(bar).With(counter);
         flights.Link("experience", counter);

@@ -7,10 +7,13 @@ public static class VillageWindows
     private const float ProducerWidth = 900, ShopWidth = 1030;
     private const float YardWidth = 640;
 
+    // Two of what the next level opens side by side, four of the goods.
+    private const float LevelWidth = 640, OpenedWidth = 270;
+
     /// <summary>Puts the windows in place, with the shop's button on the HUD.</summary>
     public static void AddTo(GuiRoot gui)
     {
-        gui.Windows.Holding(Producer(), Yard(), Shop());
+        gui.Windows.Holding(Producer(), Yard(), Shop(), Level());
         gui.Hud.Holding(Kit.IconButton("shop", out var shop, VillageInterface.ButtonSize, Theme.Teal).Named("Shop")
             .OnClick(() => UIEntityShop.Show(null)).At(Anchor.LowerLeft, Theme.Margin, Theme.Margin));
         gui.Root.Add<ProductionWindowsLink>();
@@ -70,6 +73,22 @@ public static class VillageWindows
                 Kit.Grid(222, 330).Listing(out window.offers, Offer()).Wide())
             .Gap(Theme.Gap), width: ShopWidth);
 
+    /// <summary>The level's window, which its pill opens: the experience, what the next level opens and the goods held.</summary>
+    public static SceneObject Level() => Kit.Window<UIVillageLevel>("", (window, frame) =>
+    {
+        window.title = frame.Title;
+        var bar = Kit.ProgressBar(out var fill).Wide();
+        window.progress = bar.Add(new UIValueSlider { Slider = bar.Add(new FillSlider { fillImage = fill }) });
+        return Kit.Column(
+                Kit.Row(Kit.Art("items/experience", 40), bar, Kit.Label().As(out window.experience))
+                    .Gap(Theme.SmallGap).Wide(),
+                Kit.Heading().As(out window.next).Align(Anchor.MiddleLeft).Wide(),
+                Kit.Grid(OpenedWidth, 48).Listing(out window.opens, ItemViews.Inline(out ItemPrefab _, 40)).Wide(),
+                Kit.Heading("village_level_goods").Align(Anchor.MiddleLeft).Wide(),
+                Kit.Grid(88, 100).Listing(out window.goods, ItemViews.Tile(44)).Wide())
+            .Gap(Theme.SmallGap);
+    }, width: LevelWidth);
+
     private static SceneObject AnimalRow()
     {
         var row = new UIAnimalRow();
@@ -124,18 +143,27 @@ public static class VillageWindows
             button.At(Anchor.MiddleCenter), why.At(Anchor.MiddleCenter))
         .Named("Action").Height(Theme.ButtonHeight).Wide();
 
-    // An ingredient with the count owned and the count taken, and a button that shows where it can be had.
+    // An ingredient's picture, with a button at its corner that shows where it can be had, over the count owned and the
+    // count that the recipe takes, which read "2/3".
     private static SceneObject Ingredient()
     {
-        var view = ItemViews.Inline<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(out var item, 34);
-        var need = view.Add<UIRecipeNeed>();
-        view.Holding(Kit.Label().Tint(Theme.SoftInk).As(out need.count));
-        item.ShowFulfilled = true;
-        item.Draggable = false;
+        var need = new UIRecipeNeed();
+        var view = Kit.Column()
+            .Made<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(item =>
+            [
+                Kit.Box(
+                        Kit.Art(null, 36).As(out item.Image).At(Anchor.MiddleCenter),
+                        ItemViews.WhereFrom(item, 26).At(Anchor.UpperRight, 4, 4))
+                    .Size(60, 44),
+                Kit.Row(Kit.Label().As(out item.Text), Kit.Label().Tint(Theme.SoftInk).As(out need.count)).Gap(0),
+            ])
+            .Named("Item").Gap(0).With(need).As(out Zelvan.SDK.GUI.Defaults.DragItemPrefab ingredient);
+        ingredient.ShowFulfilled = true;
+        ingredient.Draggable = false;
 
         // Enough of it reads as the task board's fulfilled counts do, not in white on the card.
-        item.DefaultTextColor = FontColorSettings.GoodColor;
-        return view.Holding(ItemViews.WhereFrom(item, 30));
+        ingredient.DefaultTextColor = FontColorSettings.GoodColor;
+        return view;
     }
 
     private static SceneObject SlotTile() => Kit.Box()

@@ -102,7 +102,8 @@ public class ProductionTests
         var ingredient = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).ingredients
             .GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(0);
         Assert.Equal(("2", "/3"), (ingredient.Text!.Value, ingredient.Get<UIRecipeNeed>()!.count.Value));
-        Assert.True(game.Shows("/3"));
+        Assert.True(ingredient.Get<UIRecipeNeed>()!.count.SceneObject.ActiveInHierarchy);
+        Assert.Empty(game.HiddenTexts);
     }
 
     [Fact]

@@ -101,6 +101,33 @@ public class VillageProgressTests
     }
 
     [Fact]
+    public void The_level_pill_opens_a_window_with_the_experience_what_the_next_level_opens_and_the_goods_in_store()
+    {
+        using var game = TestGame.InWorld();
+        Items.AddItem(ItemDatabase.Instance["wheat"]!.ID, 7, null, ProcessMethod.NoCheck);
+        Items.AddItem(ItemDatabase.Instance["egg"]!.ID, 2, null, ProcessMethod.NoCheck);
+        game.Click(SceneTree.FindAll<Button>().First(button => button.SceneObject.Name == "Level"));
+        game.Wait(1);
+
+        var window = GUIManager.Instance.GetWindow<UIVillageLevel>()!;
+        Assert.True(window.IsOpened);
+        Assert.Equal(
+            (Language.Get(UIVillageLevel.TitleKey, "1"), $"0/{PlayerExperience.ExpAtLevel(1)}", Language.Get(UIVillageLevel.NextKey, "2")),
+            (window.title!.Value, window.experience.Value, window.next.Value));
+        string[] opens = [.. window.opens.entries.Where(row => row.SceneObject.Active).Select(row => ((ItemPrefab)row).Text!.Value)];
+        Assert.Contains(Language.Get("cake"), opens);
+        Assert.Contains(Language.Get("mushroom"), opens);
+        Assert.Contains(Language.Get("henhouse"), opens);
+        Assert.Contains(Language.Get(UIVillageLevel.PlotKey, Language.Get("area_brook")), opens);
+
+        var stock = window.goods.entries.Where(tile => tile.SceneObject.Active).Cast<ItemPrefab>()
+            .ToDictionary(tile => ((ItemData)tile.Entry!).Name, tile => tile.Text!.Value);
+        Assert.Equal(("7", "2", "0"), (stock["wheat"], stock["egg"], stock["bread"]));
+        Assert.DoesNotContain("coins", stock.Keys);
+        Assert.Empty(game.HiddenTexts);
+    }
+
+    [Fact]
     public void A_plot_whose_builders_are_done_shows_a_mark_until_it_opens()
     {
         using var game = TestGame.InWorld();

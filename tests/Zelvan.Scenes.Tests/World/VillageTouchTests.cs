@@ -82,7 +82,8 @@ public class VillageTouchTests
             AreaManager.OnAreaSelected -= Choose;
         }
 
+        // The pill's own window opens, and nothing of the plot behind it.
         Assert.Null(chosen);
-        Assert.False(GUIManager.Instance.AnyWindowsOpened(_ignoreSecondary: false));
+        Assert.Equal([nameof(UIVillageLevel)], WindowBase.Opened.Where(window => !window.Settings.IsSecondary()).Select(window => window.GetType().Name));
     }
 }

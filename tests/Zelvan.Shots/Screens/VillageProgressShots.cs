@@ -4,7 +4,7 @@ namespace Zelvan.Shots;
 public sealed class VillageProgressShots : IShotList
 {
     private const int Meadow = 2;
-    private const ushort Bakery = 3;
+    private const ushort Bakery = 3, Field = 60;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -22,6 +22,36 @@ public sealed class VillageProgressShots : IShotList
             var middle = Screen.Size / 2;
             game.Drag(middle, middle + new Vector2(-Screen.Size.X * 0.12f, -Screen.Size.Y * 0.15f));
             game.Wait(1);
+        }),
+        // The first view, where the cottages stand with their rent waiting and the bakery with its loaf.
+        new("world-ready-houses", () => TestGame.InWorld(), game =>
+        {
+            PlayerItems.Current.AddItem(Resources.Named<ItemData>("wheat").ID, 3, null, ProcessMethod.NoCheck, DisplayType.DoNotShow);
+            ((EntityProducer)game.Placed(Bakery).data!.Entity).StartJob();
+            game.Wait(0.5f);
+            game.Clock.Advance(TimeSpan.FromMinutes(5));
+            game.Wait(2);
+            var middle = Screen.Size / 2;
+            game.Drag(middle, middle + new Vector2(Screen.Size.X * 0.2f, 0));
+            game.Wait(1);
+        }),
+
+        // The level's window from its pill, with some wheat and bread in store.
+        new("world-level", () => TestGame.InWorld(), game =>
+        {
+            PlayerItems.Current.AddItem(Resources.Named<ItemData>("wheat").ID, 7, null, ProcessMethod.NoCheck, DisplayType.DoNotShow);
+            PlayerItems.Current.AddItem(Resources.Named<ItemData>("bread").ID, 2, null, ProcessMethod.NoCheck, DisplayType.DoNotShow);
+            PlayerItems.Current.AddItem(Resources.Named<ItemData>("experience").ID, 25, null, ProcessMethod.NoCheck, DisplayType.DoNotShow);
+            game.Wait(1);
+            game.Click(SceneTree.FindAll<Button>().First(button => button.SceneObject.Name == "Level"));
+        }),
+
+        // A growing field's window: one crop at a time, and nothing to buy.
+        new("world-field-growing", () => TestGame.InWorld(), game =>
+        {
+            ((EntityFarm)game.Placed(Field).data!.Entity).StartJob();
+            game.Wait(1);
+            game.Click(game.ScreenPoint(game.Placed(Field)));
         }),
     ];
 }
