@@ -21,6 +21,8 @@ switch (args)
         return ProcessFigures.RoamVillageIn(folder);
     case [ProcessFigures.VillageFrames]:
         return Session.Run(WorldFigures.Measure, Zelvan.Scenes.WorldScene.Name);
+    case [ProcessFigures.Group, ScreenFigures.Warm]:
+        return ScreenFigures.RunWarm();
     case [ProcessFigures.Group, var group]:
         return Session.Run(groups[group]);
 }

@@ -15,6 +15,21 @@ internal static class ScreenFigures
 
     public static void MeasureWarm(Session session) => Measure(session, "open_worst_warm_over_floor");
 
+    /// <summary>Measures a later start, which finds the programs made before and leaves the driver to its cache.</summary>
+    public static int RunWarm()
+    {
+        var folder = Directory.CreateTempSubdirectory("zelvan-bench-");
+        try
+        {
+            ProgramWarmUp.RememberIn(folder.FullName);
+            return Session.Run(MeasureWarm, Zelvan.Scenes.StartScene.Name, folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private static void Measure(Session session, string figure)
     {
         Report.Detail("preloader", session.StartFrames);

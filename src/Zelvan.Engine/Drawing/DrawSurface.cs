@@ -225,9 +225,17 @@ public abstract class DrawSurface : IDisposable
 
     private protected abstract SKSurface Create(SKSizeI size);
 
-    /// <summary>Has the device make all its drawing programs over the frames after the first that want them.</summary>
+    /// <summary>
+    /// Has the device make all its drawing programs over the frames after the first that want them, unless an earlier
+    /// start made them: the driver then takes each from its cache when it is first drawn, in a millisecond or two.
+    /// </summary>
     private protected void WarmUpPrograms(GRContext device)
     {
+        if (ProgramWarmUp.WereMadeBefore())
+        {
+            return;
+        }
+
         warmUp = new ProgramWarmUp(device, CreateSpare);
         DrawPrograms.Progress = 0;
     }

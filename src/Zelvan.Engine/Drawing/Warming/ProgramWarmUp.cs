@@ -20,7 +20,25 @@ internal sealed class ProgramWarmUp(GRContext device, Func<SKSizeI, SKSurface> c
     private SKSurface? copy;
     private int next;
 
+    // The driver's cache on disk keeps what was made for this version of the game on as many processors.
+    private static string Made => $"{Application.Version} {Environment.ProcessorCount}";
+
+    private static string Record => RecordIn(Application.DataFolder);
+
     public bool IsDone { get; private set; }
+
+    /// <summary>Whether an earlier start made them all, so that the driver's cache holds them.</summary>
+    public static bool WereMadeBefore()
+    {
+        try
+        {
+            return Application.DataFolder != "" && File.Exists(Record) && File.ReadAllText(Record) == Made;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Draws entries until the frame's share of time is spent; the last entry finishes with the copies.</summary>
     public void Step(SKCanvas window)
@@ -64,6 +82,27 @@ internal sealed class ProgramWarmUp(GRContext device, Func<SKSizeI, SKSurface> c
         if (IsDone)
         {
             Dispose();
+            Remember();
+        }
+    }
+
+    /// <summary>Notes in a data folder that the driver's cache holds the programs, as a start does once it made them.</summary>
+    internal static void RememberIn(string dataFolder) => File.WriteAllText(RecordIn(dataFolder), Made);
+
+    private static string RecordIn(string dataFolder) => Path.Join(dataFolder, "draw-programs");
+
+    private static void Remember()
+    {
+        try
+        {
+            if (Application.DataFolder != "")
+            {
+                RememberIn(Application.DataFolder);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not note that the draw programs are made: {failure.Message}");
         }
     }
 
