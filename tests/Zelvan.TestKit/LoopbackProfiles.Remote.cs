@@ -84,7 +84,19 @@ public sealed partial class LoopbackProfiles
             return Download(query);
         }
 
-        return Answered(mode, query, request) is { } result ? Envelope(result) : HttpStatusCode.BadRequest;
+        return Answered(mode, query, request) is { } result
+            ? Envelope(Fault == Misbehaviour.HostileIds ? Hostile(result) : result)
+            : HttpStatusCode.BadRequest;
+    }
+
+    private static JsonObject Hostile(JsonObject result)
+    {
+        foreach (var key in result.Keys.Where(key => result[key] is int or long).ToList())
+        {
+            result[key] = -5L;
+        }
+
+        return result;
     }
 
     private JsonObject? Answered(ModeName mode, JsonObject query, LoopbackRequest request) => mode switch

@@ -24,6 +24,9 @@ public enum Misbehaviour
     /// <summary>Sends a zipped profile that unpacks to 256 MB.</summary>
     Bomb,
 
+    /// <summary>Signs answers correctly whose ids are all -5.</summary>
+    HostileIds,
+
     /// <summary>Sends 50 MB of zeros.</summary>
     Huge,
 

@@ -92,6 +92,20 @@ public sealed class MisbehaviourTests : IDisposable
     }
 
     [Fact]
+    public void A_signed_answer_with_a_hostile_id_is_logged_and_keeps_no_id()
+    {
+        app.LoadPlayer().AutosaveStop();
+        var ids = Ids;
+        peer.Fault = Misbehaviour.HostileIds;
+
+        Assert.True(Await(Remote.GetLastGamingId(3), frameTime: 0.02f) < 1);
+
+        Assert.Equal(ids, Ids);
+        Assert.Contains(app.Logged, entry => entry.Level == LogLevel.Warning &&
+            entry.Text == $"{RemoteAPI.Service}: a signed answer gave \"id\" as -5, which is no id");
+    }
+
+    [Fact]
     public void A_signed_answer_that_does_not_hold_is_logged_for_each_attempt_and_never_with_its_signature()
     {
         app.LoadPlayer().AutosaveStop();

@@ -66,7 +66,19 @@ public static partial class RemoteTask
 
     private static Task Pause() => Task.Delay(TimeSpan.FromMilliseconds(repeatTimeOut), Time.Provider);
 
-    private static int Id(JsonObject answer, string key) => answer.Get(key, 0);
+    // 0 is the service's "none"; anything else below 1 is no id, and the callers keep none of it.
+    private static int Id(JsonObject answer, string key)
+    {
+        var id = answer.Get(key, 0);
+        if (id < 0 || (id == 0 && answer.GetValueOrDefault(key) is not (null or 0L)))
+        {
+            var given = $"{answer.GetValueOrDefault(key)}";
+            given = given[..Math.Min(given.Length, 24)];
+            Log.Warning($"{RemoteAPI.Service}: a signed answer gave \"{key}\" as {given}, which is no id");
+        }
+
+        return id;
+    }
 
     private static bool IsSet(JsonObject answer) => answer.Get<string>("set") == "1";
 }
