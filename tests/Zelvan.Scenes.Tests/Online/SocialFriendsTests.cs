@@ -174,14 +174,22 @@ public sealed class SocialFriendsTests : IDisposable
     [Fact]
     public void EveryFriendWithAProfileOnTheServerGetsALevelWhateverComesBefore()
     {
+        // A level past the highest that play reaches, or below nothing, is read as the friend's own screens read it.
+        var highest = PlayerExperience.Maxlevel;
         Peer.PutOlder("100004", new() { ["lvl"] = "12" }, 1);
-        Peer.PutOlder("100006", new() { ["lvl"] = "31" }, 1);
+        Peer.PutOlder("100006", new() { ["lvl"] = $"{highest + 7}" }, 1);
+        Peer.PutOlder("100007", new() { ["lvl"] = "-5" }, 1);
+        Peer.PutOlder("100008", new() { ["lvl"] = "9" }, 1);
         SocialStandIn.SignIn(game);
 
         OpenFriends();
-        game.Await(() => Friend("100004").level == 12 && Friend("100006").level == 31);
-        game.Await(() => FriendRow(Friend("100006").name).levelText.Value == Language.Get("friends_level", "31"));
-        Assert.Equal(0, Friend(Ada).level);
+        game.Await(() => Friend("100004").level == 12 && Friend("100006").level == highest && Friend("100008").level == 9);
+        game.Await(() => FriendRow("Elena Ruiz").levelText.Value == Language.Get("friends_level", $"{highest}"));
+        Assert.Equal((0, 0), (Friend(Ada).level, Friend("100007").level));
+
+        game.Click(FriendRow("Elena Ruiz").visitButton);
+        game.Await(() => !Player.Active.IsCurrent() && Player.Active.Loaded && !Players.IsLoading);
+        Assert.Equal(highest, Player.Active.level);
     }
 
     /// <summary>The level, the coins and the next level as the menu shows them.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelvan.SDK.SocialPlatforms;
 
 public partial class SocialManager
@@ -87,16 +85,17 @@ public partial class SocialManager
             yield break;
         }
 
+        // Read as a visit reads it, so that the list shows no level that the friend's own screens would not.
         if (profile is { Count: > 0 } && profile.TryGetValue("lvl", out var text))
         {
-            if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
+            if (Player.Current.LevelOf(text) is { } level)
             {
                 friend.level = level;
                 Preferences.SetInt(friend.LoadedKey, level);
             }
             else
             {
-                Log.Warning("A friend's level is no number: " + text);
+                Log.Warning("A friend's level cannot be right: " + text);
             }
         }
 

@@ -85,10 +85,18 @@ public partial class Player
         IsLevelLost = false;
     }
 
+    /// <summary>
+    /// A saved level as a load of this player reads it: one past the highest that play reaches comes down to it, and
+    /// one that cannot be right gives null.
+    /// </summary>
+    public int? LevelOf(string? text) => Saved(text) is var level and >= 0 ? Math.Min(level, Highest) : null;
+
+    private int Saved(string? text) => text is null ? LevelDefault : ExSystemObject.Cast(text, -1);
+
     private int ReadLevel(Dictionary<string, string> profile)
     {
         var text = profile.GetValueOrDefault("lvl");
-        var level = text is null ? LevelDefault : ExSystemObject.Cast(text, -1);
+        var level = Saved(text);
         IsLevelLost = level < 0 || level > Highest;
         if (!IsLevelLost)
         {
