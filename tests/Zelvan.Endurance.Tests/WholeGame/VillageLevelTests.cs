@@ -36,11 +36,14 @@ public sealed class VillageLevelTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    // An item that the player's level makes or grows.
+    // An item that the player's level makes or grows, and whose "where from" shows only clickers that give it now.
     private static void AskedForWhatTheLevelGives(QuestTask ask)
     {
         var item = ItemDatabase.Instance[ask.Name]!;
         Assert.True(item.Level <= Player.Current.level, $"A task asks for {ask.Name} at level {Player.Current.level}");
+        Assert.All(
+            ExItems.GetProducers(item, ExItems.ProducerType.Everything).Select(source => source.Object.Get<ClickerObject>()),
+            clicker => Assert.True(clicker is not { IsClickable: false }, $"Where {ask.Name} comes from shows a gathered {clicker?.SceneObject.Name}"));
     }
 
     private static string Progress() =>
