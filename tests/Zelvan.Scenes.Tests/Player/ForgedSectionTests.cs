@@ -96,6 +96,78 @@ public class ForgedSectionTests
         Assert.False(IsOpen<UIDialog>());
     }
 
+    /// <summary>
+    /// How the saved pieces of a picture in progress (in the custom sections) are forged, and how many are lost.
+    /// </summary>
+    public static TheoryData<string, int> Progress => new()
+    {
+        { "values of other types", 0 },
+        { "ids written as text with a fraction", 0 },
+        { "one piece of another type among good ones", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Progress))]
+    public void A_picture_in_progress_keeps_every_piece_that_can_be_read(string forgery, int lost)
+    {
+        var forge = false;
+        var painted = "";
+        using var game = TestGame.InPicture("fox", _ => ForgeProgress(forge, forgery, painted));
+        painted = SVGGameController.Colors.Single(group => group.myNumber == 1).color.ToString()[.."#RRGGBB".Length];
+        game.PaintColour(1);
+        game.PaintColour(2);
+        game.Wait(0.5f);
+        SVGGameController.Instance.SaveProgress();
+        GameModeSwitcher.Menu(false, false);
+        game.WaitUntil(() => !GameModeSwitcher.IsGame);
+        var pieces = Pieces(SVGGameController.Instance.OnSerialize(Player.Current));
+
+        forge = true;
+        game.QuitAndReturn();
+        forge = false;
+        Assert.Equal(pieces - lost, Pieces(SVGGameController.Instance.OnSerialize(Player.Current)));
+        Assert.Equal(lost > 0, game.Logged.Any(entry => entry.Text.Contains("saved pieces of \"fox\"", StringComparison.Ordinal)));
+        Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
+
+        GameModeSwitcher.PlayWithProgress(game.Picture("fox"));
+        game.WaitUntilReady();
+        Assert.Equal(pieces - lost, Pieces(SVGGameController.Instance.OnSerialize(Player.Current)));
+    }
+
+    private static int Pieces(JsonObject progress) =>
+        progress.Get<JsonArray>("s")!.OfType<JsonObject>().Sum(picture => picture.Get<JsonArray>("a")!.Count);
+
+    // The forged piece is one the player painted, which no other save paints again.
+    private static void ForgeProgress(bool forge, string forgery, string painted)
+    {
+        if (!forge)
+        {
+            return;
+        }
+
+        var password = PlayerProfile.GetPassword(Player.Sole);
+        Dictionary<string, string> profile = [];
+        Assert.True(PlayerProfileLocal.LoadFromPrefs(profile, password, PlayerProfileLocal.SlotKey(0)));
+        var data = JsonObject.FromJson(profile["cdt"])!;
+        var pairs = data.Get<JsonObject>("svgP")!.Get<JsonArray>("s")!.OfType<JsonObject>().Single().Get<JsonArray>("a")!;
+        switch (forgery)
+        {
+            case "values of other types":
+                OtherTypes(data);
+                break;
+            case "ids written as text with a fraction":
+                pairs.OfType<JsonObject>().ToList().ForEach(pair => pair["id"] = pair.Get("id", 0) + ".0");
+                break;
+            default:
+                pairs.OfType<JsonObject>().First(pair => pair.Get("c", "") == painted)["id"] = "one";
+                break;
+        }
+
+        profile["cdt"] = data.ToJson();
+        PlayerProfileLocal.SaveToPrefs(profile, password, PlayerProfileLocal.SlotKey(0));
+        Preferences.Flush();
+    }
+
     [Theory]
     [InlineData("NaN")]
     [InlineData(1e308)]

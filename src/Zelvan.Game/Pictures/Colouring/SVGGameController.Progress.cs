@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvan.Game;
 
 public partial class SVGGameController
@@ -90,7 +92,13 @@ public partial class SVGGameController
         }
 
         savedProgressSVGs.Clear();
-        savedProgressSVGs.AddRange(data?.Get<JsonArray>("s")?.OfType<JsonObject>().Select(SavedSVG.Read) ?? []);
+        var pictures = data?.Get<JsonArray>("s") ?? [];
+        savedProgressSVGs.AddRange(pictures.OfType<JsonObject>().Select(SavedSVG.Read));
+        if (savedProgressSVGs.Count < pictures.Count)
+        {
+            Log.Warning($"Dropped {pictures.Count - savedProgressSVGs.Count} saved pictures in progress that are no "
+                + "picture");
+        }
     }
 
     // A resumed picture has left the list, and paint that is still spreading has been paid for.
@@ -134,11 +142,29 @@ public partial class SVGGameController
         internal IEnumerable<(Color Color, int Id)> Pairs =>
             Items.SelectMany(entry => entry.Value, (entry, id) => (entry.Key, id));
 
-        internal static SavedSVG Read(JsonObject data) => new(
-            data.Get("n", ""),
-            (data.Get<JsonArray>("a") ?? []).OfType<JsonObject>()
-                .GroupBy(pair => ReadColor(pair.Get("c", "#FFFFFF")), pair => pair.Get("id", 0))
+        /// <summary>
+        /// Reads piece by piece: one that is no colour and fragment id is dropped and logged, never read as another.
+        /// </summary>
+        internal static SavedSVG Read(JsonObject data)
+        {
+            var name = data.Get("n", "");
+            var saved = data.GetValueOrDefault("a");
+            if (saved is not (JsonArray or null))
+            {
+                Log.Warning($"The saved pieces of \"{name}\" are no list of pieces; none of them is kept");
+            }
+
+            var read = (saved as JsonArray ?? []).Select(ReadPair).ToList();
+            if (read.Count(pair => pair is null) is > 0 and var dropped)
+            {
+                Log.Warning($"Dropped {dropped} of the {read.Count} saved pieces of \"{name}\" that are no colour "
+                    + "and fragment id");
+            }
+
+            return new(name, read.OfType<(Color Color, int Id)>()
+                .GroupBy(pair => pair.Color, pair => pair.Id)
                 .ToDictionary(ids => ids.Key, ids => ids.ToList()));
+        }
 
         internal JsonObject Serialize() => Items.Count == 0 ? [] : new()
         {
@@ -149,6 +175,27 @@ public partial class SVGGameController
         private static JsonObject WritePair((Color Color, int Id) pair) =>
             new() { ["c"] = pair.Color.ToString()[.."#RRGGBB".Length], ["id"] = pair.Id };
 
-        private static Color ReadColor(string text) => Color.TryParse(text, out var color) ? color : Color.Clear;
+        private static (Color Color, int Id)? ReadPair(object? pair) =>
+            pair is JsonObject piece && ReadColor(piece.GetValueOrDefault("c")) is { } color
+            && ReadId(piece.GetValueOrDefault("id")) is { } id
+                ? (color, id)
+                : null;
+
+        private static Color? ReadColor(object? text) =>
+            text is string written && Color.TryParse(written, out var color) ? color : null;
+
+        // A whole number, as a number or as the text of one; a truth, a fraction or a word is no fragment.
+        private static int? ReadId(object? id)
+        {
+            var number = id switch
+            {
+                long whole => whole,
+                double real => real,
+                string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) =>
+                    real,
+                _ => double.NaN,
+            };
+            return number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
+        }
     }
 }
