@@ -26,7 +26,7 @@ public sealed class Curtain : Component
         curtain.Add<Animator>().With(
             Sweeping("start", 0.95f, 0, 1).Scale("Emblem", [0, 1], Easing.easeOutBack, start: 0.55f)
                 .Alpha("Doodles", [0, 1], start: 0.7f).Then("on"),
-            Sweeping("on", 1.6f, 1, 1).Scale("Emblem", [1, 1.02f, 1]).Looping(),
+            Sweeping("on", 1.6f, 1, 1).Scale("Emblem", [1, 1.02f, 1]).Alpha("Doodles", [1]).Looping(),
             Sweeping("end", 1.6f, 1, 2).Scale("Emblem", [1, 0], Easing.easeInBack, end: 0.4f)
                 .Alpha("Doodles", [1, 0], end: 0.35f),
             Sweeping("off", 0, 0, 0).Scale("Emblem", [0]).Alpha("Doodles", [0]));

@@ -22,6 +22,39 @@ public class LevelFlowTests
         Assert.True(File.Exists(ImageHolder.FileName("tulip")));
     }
 
+    // A first screen made in the open showed its palette, boosters, back button and the lesson's arrow through the
+    // fading preloader, as if they lay over it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheFirstPictureComesFromBehindTheCurtainAfterThePreloader(int width, int height)
+    {
+        TestGame.PrepareEvery = _ => Screen.Resize(width, height);
+        try
+        {
+            using var game = new TestGame(withPreloader: true, withTutorials: true);
+            var faded = 0;
+            while (SceneTree.Find<Preloader>() is { } preloader)
+            {
+                if (preloader.AlphaCanvas.Alpha < 1)
+                {
+                    Assert.Empty(game.ShownThroughPreloader());
+                    faded++;
+                }
+
+                game.Step(2);
+            }
+
+            Assert.InRange(faded, 10, 60);
+            game.WaitUntilReady();
+            Assert.True(GameModeSwitcher.IsGame);
+        }
+        finally
+        {
+            TestGame.PrepareEvery = null;
+        }
+    }
+
     [Fact]
     public void RequestsDuringTheCurtainAreIgnored()
     {

@@ -48,7 +48,17 @@ public partial class GameModeSwitcher
     private void StartCurtain(Action makeProcess, float pause, IEnumerator? whileClosed = null) =>
         this.StartCoroutine(PlayPreloader(makeProcess, pause, whileClosed), ref _preload);
 
-    private IEnumerator PlayPreloader(Action makeProcess, float pause, IEnumerator? whileClosed)
+    // The first screen is made behind the curtain, closed at once under the fading preloader, which then opens as
+    // every other does; made in the open, the screen's interface and a lesson would show through the fading.
+    private void StartBehindPreloader(Action makeProcess) =>
+        this.StartCoroutine(PlayPreloader(makeProcess, 0, UntilPreloaderGone(), closed: true), ref _preload);
+
+    private static IEnumerator UntilPreloaderGone()
+    {
+        yield return Wait.Until(() => !Preloader.IsCovering);
+    }
+
+    private IEnumerator PlayPreloader(Action makeProcess, float pause, IEnumerator? whileClosed, bool closed = false)
     {
         if (pause > 0)
         {
@@ -58,8 +68,12 @@ public partial class GameModeSwitcher
         }
 
         Pointer.Enabled = true;
-        ShowPreloader(force: false);
-        yield return Wait.Seconds(ClosingSeconds);
+        ShowPreloader(force: closed);
+        if (!closed)
+        {
+            yield return Wait.Seconds(ClosingSeconds);
+        }
+
         makeProcess();
         game.ChangeSVGActive(false);
         yield return whileClosed;

@@ -156,6 +156,10 @@ public partial class GameModeSwitcher
         {
             StartCurtain(() => ProcessStartGame(picture), currentSVG?.Data.Price.Count > 0 ? PaymentSeconds : 0);
         }
+        else if (Preloader.IsCovering)
+        {
+            StartBehindPreloader(() => ProcessStartGame(picture));
+        }
         else
         {
             ProcessStartGame(picture);

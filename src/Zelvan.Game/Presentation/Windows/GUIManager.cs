@@ -29,6 +29,9 @@ public partial class GUIManager : Component
 
     public static bool IsInitializing => WindowBase.IsInitializing;
 
+    /// <summary>Whether the canvas draws, which it does not while the windows are being found.</summary>
+    public static bool IsRevealed => Canvas is { Enabled: true };
+
     public static bool IsLandscape => Screen.Width > Screen.Height;
 
     public bool isLandscape => IsLandscape;

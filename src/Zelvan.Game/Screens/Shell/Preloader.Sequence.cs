@@ -26,7 +26,8 @@ public partial class Preloader
 
         // The device makes its drawing programs meanwhile, so that no screen after this one stalls for them.
         DrawPrograms.AreWanted = true;
-        while (!finalizeLoad || !DrawPrograms.AreReady)
+        // Until the interface draws, the curtain that the first screen is made behind would not hide it.
+        while (!finalizeLoad || !DrawPrograms.AreReady || !GUIManager.IsRevealed)
         {
             if (Time.UnscaledNow >= nextMessageAt)
             {

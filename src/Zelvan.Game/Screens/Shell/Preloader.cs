@@ -22,6 +22,8 @@ public partial class Preloader : Component
 
     public List<Asset> AssetsToUnLoad = [];
 
+    private static Preloader? shown;
+
     private SceneLoad? loader;
     private float time;
     private Routine? LoadCoroutine;
@@ -29,8 +31,12 @@ public partial class Preloader : Component
     private bool finalizeLoad;
     private bool isFirstLoad = true;
 
+    /// <summary>Whether the preloader still lies over the screen, if only in fading out.</summary>
+    public static bool IsCovering => shown is { IsActiveAndEnabled: true };
+
     protected override void OnCreated()
     {
+        shown = this;
         Screen.KeepAwake = true;
         Player.OnBeforeLoad += OnBeforeLoad;
         Player.OnAfterLoaded += OnAfterLoaded;
@@ -40,6 +46,7 @@ public partial class Preloader : Component
 
     protected override void OnDestroyed()
     {
+        shown = shown == this ? null : shown;
         Player.OnBeforeLoad -= OnBeforeLoad;
         Player.OnAfterLoaded -= OnAfterLoaded;
         DrawPrograms.AreWanted = false;
