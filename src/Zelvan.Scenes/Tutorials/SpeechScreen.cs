@@ -51,9 +51,9 @@ public static class SpeechScreen
         return area;
     });
 
+    // The card takes the presses on it, which would otherwise reach what lies beneath, such as a Spin button.
     private static SceneObject Gilded(SceneObject card) => card
-        .On(Theme.Card, Theme.WindowShape with { Radius = Theme.CardRadius, Outline = (Theme.Gold, 3) })
-        .Set<Image>(image => image.RaycastTarget = false);
+        .On(Theme.Card, Theme.WindowShape with { Radius = Theme.CardRadius, Outline = (Theme.Gold, 3) });
 
     private static SceneObject Bubble(Color nameColor)
     {

@@ -74,6 +74,41 @@ public class LessonTests
         game.WaitUntil(() => game.Shows(Language.Get("tut_slot_prize")), seconds: 10);
     }
 
+    // A press on the card away from › closed the prize's line and went on to the Spin button beneath, spending a ticket.
+    [Fact]
+    public void APressOnTheSpeechCardGoesNoFurther()
+    {
+        using var game = TestGame.BeforeLesson("slot", 4);
+        game.FrameTime = 1f / 20;
+        Enter(game, "slot", inPicture: false);
+        game.FollowLessonUntil(IsOpen<ItemDropInterfaceCount>);
+        game.Wait(3);
+        game.Click(Screen.Size / 2);
+        var line = Language.Get("tut_slot_prize");
+        game.WaitUntil(() => game.Shows(line) && SceneTree.Find<UIBubble>() is { TextAnimationFinished: true }, seconds: 10);
+        var machine = Window<UISlotMachine>();
+        var card = SceneTree.FindAll<UIBubble>().Single(bubble => bubble.IsActiveAndEnabled).Transform.Children[0];
+        var (speech, spin) = (ScreenRect(card.SceneObject.Rect), ScreenRect(machine.spinButton.Rect));
+        var onBoth = Rect.FromMinMax(Vector2.Max(speech.Min, spin.Min), Vector2.Min(speech.Max, spin.Max));
+        Assert.True(onBoth is { Width: > 0, Height: > 0 }, "the card lies beside the Spin button");
+        var spins = Owned("spin");
+
+        game.Click(onBoth.Center);
+        game.Wait(1);
+
+        Assert.False(game.Shows(line));
+        Assert.Equal((false, spins), (machine.IsSpinning, Owned("spin")));
+
+        static Rect ScreenRect(UIRect rect)
+        {
+            Layout.Flush();
+            var canvas = rect.GetInParents<Canvas>()!;
+            var (a, b) = (canvas.WorldToScreen(rect.Transform.ToWorld(new(rect.Area.Min, 0))),
+                canvas.WorldToScreen(rect.Transform.ToWorld(new(rect.Area.Max, 0))));
+            return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
     [Theory]
     [MemberData(nameof(EveryLesson))]
     public void QuittingAtAnyStepLeavesTheLessonToBePlayedAgain(string lesson, int level, bool inPicture)
