@@ -17,8 +17,7 @@ public static class GameScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        yield return new SceneObject("Core").With<Delay>().With<Clocks>();
-        yield return WorldCameraRig.Build();
+        yield return new SceneObject("Core").With<Delay>().With<Clocks>().With(FramePacing.Presses());
         yield return PlayerObjects.StatisticsHub();
 
         // Before anything that looks the player up.

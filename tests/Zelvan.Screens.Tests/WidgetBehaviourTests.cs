@@ -15,7 +15,7 @@ public sealed class WidgetBehaviourTests : IDisposable
         (int, bool, bool) After(FPSSetButton choice)
         {
             choice.Button.Click();
-            return (GameCamera.Instance.TargetFPS,
+            return (GameCamera.TargetFPS,
                 choices[0].ActiveMark.SceneObject.Active, choices[1].ActiveMark.SceneObject.Active);
         }
 

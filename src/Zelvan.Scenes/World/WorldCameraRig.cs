@@ -31,8 +31,6 @@ public static class WorldCameraRig
             borderMod = Vector2.Zero,
             minZoom = 4,
             maxZoom = 16,
-            FPS_Mid = 60,
-            FPS_Min = 30,
             ZoomLevels =
             [
                 new() { Value = 0.1f },
@@ -42,6 +40,7 @@ public static class WorldCameraRig
                 new() { Value = 0.3f, UseForSnapping = false },
             ],
         });
+        rig.Add(FramePacing.Presses());
         return rig;
     }
 }

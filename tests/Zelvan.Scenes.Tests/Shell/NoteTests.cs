@@ -20,6 +20,21 @@ public class NoteTests
         Assert.False(SoaringText.instance.IsActive());
     }
 
+    [Fact]
+    public void APressKeepsAToastUpAndRaisesTheFrameRateWithNoWorldCameraInTheScene()
+    {
+        using var game = TestGame.InMenu();
+        Assert.Null(SceneTree.Find<GameCamera>());
+        Messages.Show("First", 2);
+        game.Wait(1.5f);
+
+        game.PointerDown(new Vector2(1270, 360));
+        Assert.Equal(GameCamera.FPS_Max, Application.TargetFrameRate);
+        game.Wait(1.5f);
+        game.PointerUp();
+        Assert.Equal(1, SoaringText.instance!.canvasGroup.Alpha);
+    }
+
     [Theory]
     [InlineData("Level", 1)]
     [InlineData("gems", -1)]

@@ -28,9 +28,9 @@ public class FPSSetButton : Component
 
     private void Apply()
     {
-        GameCamera.Instance.TargetFPS = TargetFPS;
+        GameCamera.TargetFPS = TargetFPS;
         activeButtons.ForEach(button => button.Refresh());
     }
 
-    private void Refresh() => ActiveMark.SceneObject.Active = TargetFPS == GameCamera.Instance.TargetFPS;
+    private void Refresh() => ActiveMark.SceneObject.Active = TargetFPS == GameCamera.TargetFPS;
 }

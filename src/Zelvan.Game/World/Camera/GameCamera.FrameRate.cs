@@ -2,41 +2,27 @@ namespace Zelvan.SDK;
 
 public sealed partial class GameCamera
 {
-    private readonly FrameRateGovernor frameRate = new();
-
     /// <summary>The rate while the player touches.</summary>
-    public int FPS_Max
-    {
-        get => frameRate.Most;
-        set => frameRate.Most = value;
-    }
+    public static int FPS_Max => Presses.Current?.FPS_Max ?? 0;
 
     /// <summary>The rate two seconds after the last release.</summary>
-    public int FPS_Mid
-    {
-        get => frameRate.Middle;
-        set => frameRate.Middle = value;
-    }
+    public static int FPS_Mid => Presses.Current?.FPS_Mid ?? 0;
 
     /// <summary>The rate that a longer rest ends at.</summary>
-    public int FPS_Min
-    {
-        get => frameRate.Least;
-        set => frameRate.Least = value;
-    }
+    public static int FPS_Min => Presses.Current?.FPS_Min ?? 0;
 
     /// <summary>The player's stored choice of frame rate; 0 or less lets it follow the player's activity.</summary>
-    public int TargetFPS
+    public static int TargetFPS
     {
-        get => frameRate.Chosen;
-        set => frameRate.Choose(value);
+        get => Presses.Current?.FrameRate.Chosen ?? -1;
+        set => Presses.Current?.FrameRate.Choose(value);
     }
 
-    public bool IsFPSDynamic => frameRate.FollowsThePlayer;
+    public static bool IsFPSDynamic => Presses.Current?.FrameRate.FollowsThePlayer ?? true;
 
-    public void DynamicFPSInit() => frameRate.ChooseAsBefore();
+    public static void DynamicFPSInit() => Presses.Current?.FrameRate.ChooseAsBefore();
 
-    public void SetFPS(bool isMax)
+    public static void SetFPS(bool isMax)
     {
         if (IsFPSDynamic && isMax)
         {
@@ -48,13 +34,13 @@ public sealed partial class GameCamera
         }
     }
 
-    public void SetFPSMax() => frameRate.Hold(FPS_Max);
+    public static void SetFPSMax() => Presses.Current?.FrameRate.Hold(FPS_Max);
 
-    public void SetFPSMin()
+    public static void SetFPSMin()
     {
-        if (!IsRestricted(Restrictions.UI))
+        if (!IsRestricted(Restrictions.UI) && Presses.Current is { } presses)
         {
-            frameRate.Rest(routines);
+            presses.FrameRate.Rest(presses);
         }
     }
 }

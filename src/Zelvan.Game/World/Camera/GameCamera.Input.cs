@@ -30,7 +30,8 @@ public sealed partial class GameCamera
 
     private static bool ClicksAllowed => !IsRestricted(Restrictions.Clicks);
 
-    private static bool IsPressed => Input.IsHeld(Key.Primary) || Input.Touches.Count > 0;
+    /// <summary>Whether the pointer or a finger is down.</summary>
+    public static bool IsPressed => Input.IsHeld(Key.Primary) || Input.Touches.Count > 0;
 
     /// <summary>The gate for an object that a client wants to treat as clicked; subscribers may redirect it.</summary>
     public static bool CheckClickAllowed([NotNullWhen(true)] ref Transform? target, bool isLongPress = false)
@@ -51,6 +52,9 @@ public sealed partial class GameCamera
 
         return true;
     }
+
+    /// <summary>Tells the listeners that a press has begun, whether or not it becomes a click.</summary>
+    public static void AnnouncePress() => OnPreClick?.Invoke(ClicksAllowed);
 
     public bool IsPointerOverUIObject() => !Pointer.Enabled || Pointer.IsOverUI(Input.Pointer);
 
@@ -79,11 +83,10 @@ public sealed partial class GameCamera
             }
 
             wasPressed = !wasPressed;
-            SetFPS(wasPressed);
+
+            // The press has been announced and the frame rate raised for it (Presses), earlier in the frame.
             if (wasPressed)
             {
-                OnPreClick?.Invoke(ClicksAllowed);
-
                 // The release is seen in the frame that ends the press, so a press in the very next one counts too.
                 yield return IsPointerOverUIObject() ? null : TrackPress();
             }

@@ -28,7 +28,7 @@ public sealed partial class GameCamera : IRestrictedCamera
         GraphicRaycasterRestricted.OnRaycast -= BlockUI;
         if (IsRestricted(Restrictions.UI))
         {
-            Instance.OrNull()?.SetFPS(isMax: true);
+            SetFPS(isMax: true);
             GraphicRaycasterRestricted.OnRaycast += BlockUI;
         }
     }

@@ -63,8 +63,6 @@ public sealed partial class GameCamera : RestrictedCamera<GameCamera, GameCamera
             mapBorders.Transform.Position = mapBorders.Transform.ToWorld(mapBorders.Center);
             mapBorders.Center = Vector3.Zero;
         }
-
-        DynamicFPSInit();
     }
 
     protected override void OnEnabled()

@@ -96,11 +96,11 @@ public class WorldCameraInputTests : WorldCameraFixture
         app.FrameTime = 0.25f;
         app.Click(Middle);
         app.Wait(18);
-        Assert.Equal(camera.FPS_Min, Application.TargetFrameRate);
+        Assert.Equal(GameCamera.FPS_Min, Application.TargetFrameRate);
         app.PointerDown(Middle);
-        Assert.Equal(camera.FPS_Max, Application.TargetFrameRate);
+        Assert.Equal(GameCamera.FPS_Max, Application.TargetFrameRate);
 
-        camera.TargetFPS = 50;
+        GameCamera.TargetFPS = 50;
         app.PointerUp();
         app.Wait(18);
         Assert.Equal((50, 50), (Application.TargetFrameRate, Preferences.GetInt("fps")));

@@ -21,8 +21,11 @@ public class BonusEntity : BonusAbility
 
     public void ShowEntity(EntityBase entity)
     {
-        GameCamera.Instance.Show(entity.ViewObjectPosition, 0, useCameraOffset: false);
-        GameCamera.Instance.Zoom(GameCamera.ZoomLevel.Close);
+        if (GameCamera.Instance.OrNull() is { } camera)
+        {
+            camera.Show(entity.ViewObjectPosition, 0, useCameraOffset: false);
+            camera.Zoom(GameCamera.ZoomLevel.Close);
+        }
     }
 
     protected override void OnActivate(JsonObject? data)
