@@ -4,10 +4,16 @@ using System.Text;
 namespace Zelvan.TestKit;
 
 /// <summary>What a <see cref="LoopbackServer"/> sends back.</summary>
-public sealed record LoopbackAnswer(HttpStatusCode Status, byte[]? Body)
+public sealed record LoopbackAnswer(HttpStatusCode Status, byte[]? Body, long Zeros = 0)
 {
     /// <summary>Leaves the client waiting until it gives up.</summary>
     public static LoopbackAnswer Silence { get; } = new(default, null);
+
+    /// <summary>
+    /// That many zero bytes, written as the client reads them: an answer of tens of megabytes made whole first took
+    /// the server so long on a loaded machine that the client's time-out passed before it had sent a byte.
+    /// </summary>
+    public static LoopbackAnswer ZerosOf(long length) => new(HttpStatusCode.OK, [], length);
 
     public static implicit operator LoopbackAnswer(string text) => Encoding.UTF8.GetBytes(text);
 

@@ -107,7 +107,7 @@ public sealed partial class LoopbackProfiles
 
             if (Fault is Misbehaviour.Huge)
             {
-                return new byte[50 << 20];
+                return LoopbackAnswer.ZerosOf(50 << 20);
             }
 
             if (Fault is Misbehaviour.NotJson)

@@ -86,11 +86,17 @@ public sealed class LoopbackServer : IDisposable
             var stream = client.GetStream();
             var request = ReadRequest(stream);
             requests.Enqueue(request);
-            if (Answer(request) is { Body: { } body, Status: var status })
+            if (Answer(request) is { Body: { } body, Status: var status, Zeros: var zeros })
             {
                 var head = FormattableString.Invariant(
-                    $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+                    $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length + zeros}\r\nConnection: close\r\n\r\n");
                 stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
+                var chunk = new byte[64 << 10];
+                for (var left = zeros; left > 0; left -= chunk.Length)
+                {
+                    stream.Write(chunk, 0, (int)Math.Min(left, chunk.Length));
+                }
+
                 client.Dispose();
             }
         }
