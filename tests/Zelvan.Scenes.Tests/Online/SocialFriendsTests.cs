@@ -174,22 +174,26 @@ public sealed class SocialFriendsTests : IDisposable
     [Fact]
     public void EveryFriendWithAProfileOnTheServerGetsALevelWhateverComesBefore()
     {
-        // A level past the highest that play reaches, or below nothing, is read as the friend's own screens read it.
+        // A level past the highest that play reaches, or below nothing, is read as the friend's own screens read it:
+        // from the finished pictures where there are some.
+        SocialStandIn.SignIn(game);
         var highest = PlayerExperience.Maxlevel;
+        var forged = AProfileOfAFriend(level: 3, coins: 10, pictures: 3);
+        forged["lvl"] = $"{highest + 7}";
         Peer.PutOlder("100004", new() { ["lvl"] = "12" }, 1);
-        Peer.PutOlder("100006", new() { ["lvl"] = $"{highest + 7}" }, 1);
+        Peer.PutOlder("100006", forged, 1);
         Peer.PutOlder("100007", new() { ["lvl"] = "-5" }, 1);
         Peer.PutOlder("100008", new() { ["lvl"] = "9" }, 1);
-        SocialStandIn.SignIn(game);
+        Peer.PutOlder("100009", new() { ["lvl"] = $"{highest + 7}" }, 1);
 
         OpenFriends();
-        game.Await(() => Friend("100004").level == 12 && Friend("100006").level == highest && Friend("100008").level == 9);
-        game.Await(() => FriendRow("Elena Ruiz").levelText.Value == Language.Get("friends_level", $"{highest}"));
-        Assert.Equal((0, 0), (Friend(Ada).level, Friend("100007").level));
+        game.Await(() => Friend("100004").level == 12 && Friend("100008").level == 9 && Friend("100009").level > 0);
+        game.Await(() => FriendRow("Elena Ruiz").levelText.Value == Language.Get("friends_level", "3"));
+        Assert.Equal((0, 0, highest), (Friend(Ada).level, Friend("100007").level, Friend("100009").level));
 
         game.Click(FriendRow("Elena Ruiz").visitButton);
         game.Await(() => !Player.Active.IsCurrent() && Player.Active.Loaded && !Players.IsLoading);
-        Assert.Equal(highest, Player.Active.level);
+        Assert.Equal(3, Player.Active.level);
     }
 
     /// <summary>The level, the coins and the next level as the menu shows them.</summary>

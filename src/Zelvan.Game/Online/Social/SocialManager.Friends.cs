@@ -88,7 +88,7 @@ public partial class SocialManager
         // Read as a visit reads it, so that the list shows no level that the friend's own screens would not.
         if (profile is { Count: > 0 } && profile.TryGetValue("lvl", out var text))
         {
-            if (Player.Current.LevelOf(text) is { } level)
+            if (Player.Current.LevelIn(profile) is { } level)
             {
                 friend.level = level;
                 Preferences.SetInt(friend.LoadedKey, level);

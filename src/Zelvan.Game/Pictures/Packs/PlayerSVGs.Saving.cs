@@ -2,6 +2,14 @@ namespace Zelvan.Game;
 
 public partial class PlayerSVGs
 {
+    /// <summary>The finished pictures of the line in a saved profile, counted as a load of it counts them.</summary>
+    public static int FinishedOnLine(Dictionary<string, string> profile) =>
+        profile.GetValueOrDefault(NameShort) is { Length: > 0 } text && JsonObject.FromJson(text) is { } data
+            ? Pack.ReadBackwards(data, "p")
+                .Where(saved => Pack.DefinitionOf(saved) is { Type: PackData.PackType.LineLevel })
+                .Sum(saved => new Pack(saved).Images.Count(image => image.Done))
+            : 0;
+
     public override bool CanSave() => true;
 
     public override JsonObject Serialize() => new()
@@ -56,6 +64,9 @@ public partial class PlayerSVGs
         Log.Message(NameFull + " is OK.");
         return true;
     }
+
+    // A friend's level in the list is read as a visit reads it, which finds a lost one among these pictures.
+    protected override void OnCreated() => Player.FinishedIn = FinishedOnLine;
 
     private static IEnumerable<(string Text, bool Counts)> Examine(PackData pack)
     {

@@ -85,11 +85,24 @@ public partial class Player
         IsLevelLost = false;
     }
 
+    /// <summary>How many pictures of the line a saved profile has finished; set where the pictures are kept.</summary>
+    public static Func<Dictionary<string, string>, int>? FinishedIn;
+
     /// <summary>
-    /// A saved level as a load of this player reads it: one past the highest that play reaches comes down to it, and
-    /// one that cannot be right gives null.
+    /// The level that a load of the profile gives this player: the saved one, or where that cannot be right, the one
+    /// that the finished pictures show, else the highest for one past it; null when nothing shows any.
     /// </summary>
-    public int? LevelOf(string? text) => Saved(text) is var level and >= 0 ? Math.Min(level, Highest) : null;
+    public int? LevelIn(Dictionary<string, string> profile)
+    {
+        var level = Saved(profile.GetValueOrDefault("lvl"));
+        if (level >= 0 && level <= Highest)
+        {
+            return level;
+        }
+
+        var found = FinishedIn?.Invoke(profile) ?? 0;
+        return found > 0 ? Math.Clamp(found, LevelDefault, Highest) : level > Highest ? Highest : null;
+    }
 
     private int Saved(string? text) => text is null ? LevelDefault : ExSystemObject.Cast(text, -1);
 
