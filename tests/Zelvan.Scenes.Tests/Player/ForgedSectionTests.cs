@@ -20,6 +20,7 @@ public class ForgedSectionTests
     {
         { "lvl", "99999", (5, Coins) },
         { "lvl", "-5", (1, Coins) },
+        { "en", "list a text", (1, Coins) },
     };
 
     [Theory]
@@ -60,6 +61,7 @@ public class ForgedSectionTests
         game.WaitUntilWorldReady();
         forge = false;
         Assert.Equal(kept, (Player.Current.level, (int)Owned("coins")));
+        Assert.True(section != "en" || game.Logged.Any(entry => entry.Text.Contains($"\"{section}\"", StringComparison.Ordinal)));
 
         Player.Current.Save(true);
         game.Restart();
@@ -254,6 +256,7 @@ public class ForgedSectionTests
     {
         "coins NaN" => CoinsNaN(text),
         "storages nested 60 deep" => Nested(text, 60),
+        "list a text" => ListAText(text),
         _ => OtherTypes(JsonObject.FromJson(text)!).ToJson(),
     };
 
@@ -265,6 +268,13 @@ public class ForgedSectionTests
             .OfType<JsonObject>().Single(item => item.Get("n", 0) == Item.CoinID);
         coins["c"] = 987654.0;
         return section.ToJson().Replace("987654", "NaN", StringComparison.Ordinal);
+    }
+
+    private static string ListAText(string text)
+    {
+        var section = JsonObject.FromJson(text)!;
+        section["list"] = "forged";
+        return section.ToJson();
     }
 
     private static string Nested(string text, int depth)

@@ -50,6 +50,11 @@ public partial class PlayerEntities
             entitiesInStorage.AddNotNull(EntityDatabase.Instance[ExSystemObject.Cast(id, -1)]);
         }
 
+        if (_data?.GetValueOrDefault("list") is not (JsonArray or null))
+        {
+            Log.Warning("The saved entity list of \"en\" is no list; every entity stands at its own place");
+        }
+
         ReadRecords([.. _data.Get<JsonArray>("list")?.OfType<JsonObject>() ?? []], version);
         ForceUpdate();
     }
