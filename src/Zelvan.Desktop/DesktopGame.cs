@@ -1,8 +1,7 @@
 using System.Runtime.InteropServices;
 using Zelvan.Scenes;
 using Zelvan.SDK.Analytics;
-using Zelvan.SDK.Tools;
-
+using Zelvan.SDK.Core;
 namespace Zelvan.Desktop;
 
 /// <summary>One run of the program, from taking the data folder to the last save.</summary>

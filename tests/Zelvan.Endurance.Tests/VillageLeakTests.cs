@@ -1,5 +1,5 @@
 using Xunit.Abstractions;
-using SourceView = Zelvan.SDK.GUI.Defaults.ItemPrefab;
+using SourceView = Zelvan.SDK.Defaults.ItemPrefab;
 
 namespace Zelvan.Endurance.Tests;
 

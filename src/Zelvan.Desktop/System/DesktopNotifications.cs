@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Zelvan.SDK.Analytics;
-
 namespace Zelvan.Desktop;
 
 /// <summary>Shows reminders as desktop notifications for as long as the process lives.</summary>

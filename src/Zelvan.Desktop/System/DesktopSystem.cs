@@ -1,8 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Zelvan.SDK.Config;
-using Zelvan.SDK.Tools;
-
+using Zelvan.SDK.Core;
 namespace Zelvan.Desktop;
 
 /// <summary>The operating system of a desktop computer.</summary>

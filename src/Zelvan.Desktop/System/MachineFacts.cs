@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Zelvan.SDK;
-using Zelvan.SDK.Tools;
-
+using Zelvan.SDK.Core;
 namespace Zelvan.Desktop;
 
 /// <summary>Describes this computer for issue reports.</summary>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Economy;
 
 /// <summary>What the economy needs in place before a profile loads.</summary>
 public static class EconomyStartUp

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Recipes and producers reached from definitions, entities and the database.</summary>
 public static class ExComponentJobQueue

@@ -1,4 +1,4 @@
-using SourceView = Zelvan.SDK.GUI.Defaults.ItemPrefab;
+using SourceView = Zelvan.SDK.Defaults.ItemPrefab;
 
 namespace Zelvan.Scenes;
 

@@ -1,4 +1,4 @@
-using static Zelvan.SDK.Items.DropAnimator;
+using static Zelvan.SDK.Economy.DropAnimator;
 
 namespace Zelvan.Scenes;
 

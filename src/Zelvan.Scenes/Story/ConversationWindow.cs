@@ -83,7 +83,7 @@ public static class ConversationWindow
     private static SceneObject Answer()
     {
         var answer = new UIConversationAnswer();
-        var price = Kit.Row().Listing(out answer.answerPrice, ItemViews.Inline(out SDK.GUI.Defaults.ItemPrefab _, 38));
+        var price = Kit.Row().Listing(out answer.answerPrice, ItemViews.Inline(out Zelvan.SDK.Defaults.ItemPrefab _, 38));
         var button = Kit.Row(Kit.Body().Bold().Wide().As(out answer.answerText), price)
             .Named("Answer").Gap(Theme.SmallGap).Pad(new Padding(Theme.Margin, Theme.Margin, Theme.Gap, 23)).Wide()
             .On(Theme.Card, Theme.ButtonShape with { Radius = 36 })

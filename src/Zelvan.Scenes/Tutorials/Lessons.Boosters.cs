@@ -1,6 +1,6 @@
-using static Zelvan.Game.SVGCameraController;
-using static Zelvan.SDK.RestrictedCamera<Zelvan.Game.SVGCameraController, Zelvan.Game.SVGCameraController.Restrictions>;
-using static Zelvan.Game.TutorialStageDialog.Emotion;
+using static Zelvan.Game.Pictures.SVGCameraController;
+using static Zelvan.SDK.Core.RestrictedCamera<Zelvan.Game.Pictures.SVGCameraController, Zelvan.Game.Pictures.SVGCameraController.Restrictions>;
+using static Zelvan.Game.Tutorials.TutorialStageDialog.Emotion;
 using static Zelvan.Scenes.Situation;
 using static Zelvan.Scenes.Step;
 

@@ -1,4 +1,4 @@
-using static Zelvan.Game.TutorialStageDialog.Emotion;
+using static Zelvan.Game.Tutorials.TutorialStageDialog.Emotion;
 using static Zelvan.Scenes.Situation;
 using static Zelvan.Scenes.Step;
 

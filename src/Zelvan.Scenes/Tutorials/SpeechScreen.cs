@@ -1,4 +1,4 @@
-using static Zelvan.SDK.GUI.WindowBase;
+using static Zelvan.SDK.Presentation.WindowBase;
 
 namespace Zelvan.Scenes;
 

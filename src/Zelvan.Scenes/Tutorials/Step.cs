@@ -1,7 +1,7 @@
-using static Zelvan.Game.SVGCameraController;
-using static Zelvan.SDK.RestrictedCamera<Zelvan.Game.SVGCameraController, Zelvan.Game.SVGCameraController.Restrictions>;
-using static Zelvan.Game.TutorialStageDialog;
-using static Zelvan.Game.UITutorialInterface;
+using static Zelvan.Game.Pictures.SVGCameraController;
+using static Zelvan.SDK.Core.RestrictedCamera<Zelvan.Game.Pictures.SVGCameraController, Zelvan.Game.Pictures.SVGCameraController.Restrictions>;
+using static Zelvan.Game.Tutorials.TutorialStageDialog;
+using static Zelvan.Game.Tutorials.UITutorialInterface;
 
 namespace Zelvan.Scenes;
 

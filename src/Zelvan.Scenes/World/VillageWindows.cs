@@ -149,7 +149,7 @@ public static class VillageWindows
     {
         var need = new UIRecipeNeed();
         var view = Kit.Column()
-            .Made<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(item =>
+            .Made<Zelvan.SDK.Defaults.DragItemPrefab>(item =>
             [
                 Kit.Box(
                         Kit.Art(null, 36).As(out item.Image).At(Anchor.MiddleCenter),
@@ -157,7 +157,7 @@ public static class VillageWindows
                     .Size(60, 44),
                 Kit.Row(Kit.Label().As(out item.Text), Kit.Label().Tint(Theme.SoftInk).As(out need.count)).Gap(0),
             ])
-            .Named("Item").Gap(0).With(need).As(out Zelvan.SDK.GUI.Defaults.DragItemPrefab ingredient);
+            .Named("Item").Gap(0).With(need).As(out Zelvan.SDK.Defaults.DragItemPrefab ingredient);
         ingredient.ShowFulfilled = true;
         ingredient.Draggable = false;
 

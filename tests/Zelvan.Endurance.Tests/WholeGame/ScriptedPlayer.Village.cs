@@ -265,7 +265,7 @@ internal sealed partial class ScriptedPlayer
     public SceneObject WhereFrom(QuestInfo task, int request)
     {
         OpenBoard();
-        var view = Card(task).requests.GetItem<Zelvan.SDK.GUI.Defaults.ItemPrefab>(request);
+        var view = Card(task).requests.GetItem<Zelvan.SDK.Defaults.ItemPrefab>(request);
         return FollowWhereFrom(view.InstantShowButton!, nameof(UITaskBoard));
     }
 
@@ -302,7 +302,7 @@ internal sealed partial class ScriptedPlayer
         game.Wait(0.5f);
     }
 
-    private static string? Toast => Zelvan.Game.SoaringText.instance is { } toast && toast.IsActive() ? toast.text.Value : null;
+    private static string? Toast => Zelvan.Game.Screens.SoaringText.instance is { } toast && toast.IsActive() ? toast.text.Value : null;
 
     private static bool IsOnOpenLand(Vector3 point) => Map.Instance[point] is { } node && AreaManager.GetUnlocked(node.AreaIndex());
 

@@ -1,6 +1,6 @@
-using Zelvan.SDK.GUI.Defaults;
+using Zelvan.SDK.Defaults;
 using static Zelvan.Game.Tests.EconomyRig;
-using Views = Zelvan.SDK.GUI.Defaults;
+using Views = Zelvan.SDK.Defaults;
 
 namespace Zelvan.Game.Tests;
 
@@ -13,7 +13,7 @@ public sealed class ItemViewTests : IDisposable
     [Fact]
     public void OwnedAndNeededFollowTheCountUntilTheViewShowsSomethingElse()
     {
-        var view = Show(new Views.ItemPrefab());
+        var view = Show(new Zelvan.SDK.Defaults.ItemPrefab());
         rig.Give(Saw, 3);
         view.Init(new Item(Saw, 60), showWithOwnedCount: true);
         Assert.Equal(("3/60", GUIItem.BadColor), (view.Text!.Value, view.Text.Color));
@@ -35,7 +35,7 @@ public sealed class ItemViewTests : IDisposable
     public void OnlyAnActiveViewReportsTapsAndANewItemDropsTheBadge()
     {
         var badge = Part<Text>();
-        var view = Show(new Views.BadgeItemPrefab { badge = badge.SceneObject });
+        var view = Show(new Zelvan.SDK.Defaults.BadgeItemPrefab { badge = badge.SceneObject });
         var taps = 0;
         view.OnTapCustom += _ => taps++;
         view.Init(new Item(Saw, 1));
@@ -54,7 +54,7 @@ public sealed class ItemViewTests : IDisposable
     {
         var tick = SceneObject.UI("Tick");
         var modes = Part<ModeSwitcher>().With("Marked", tick).With("NotMarked");
-        var view = Show(new Views.MarkedItemPrefab { modes = modes, Anims = Part<Animator>() });
+        var view = Show(new Zelvan.SDK.Defaults.MarkedItemPrefab { modes = modes, Anims = Part<Animator>() });
         view.Init(Item.Get(Saw), 2, 0, 0.5f, true);
         rig.Wait(0.4f);
         Assert.Equal((false, 0), (tick.Active, view.Anims!.Speed));
@@ -70,7 +70,7 @@ public sealed class ItemViewTests : IDisposable
     public void AClickableViewMasksItsTextAndItsIconPulsesOnce()
     {
         var pulse = rig.Add(new ScaleTween { Enabled = false });
-        var view = Show(new Views.ClickableItemPrefab { iconScaleTweener = pulse, mask = "x{0}" });
+        var view = Show(new Zelvan.SDK.Defaults.ClickableItemPrefab { iconScaleTweener = pulse, mask = "x{0}" });
         view.Init(Saw, 1, 2);
         Assert.Equal((Saw, "1/2", GUIItem.BadColor), (view.ItemId, view.Text!.Value, view.Text.Color));
         view.Init(Item.Get(Wheat)!, Color.Black, "4");
@@ -87,7 +87,7 @@ public sealed class ItemViewTests : IDisposable
     public void ABoosterViewStandsOutWhileUnlockedAndCountsUpToTheBoostedAmount()
     {
         var booster = VIP.BoosterType.FreeSeeds;
-        var view = Show(new Views.VIPBoosterItemPrefab { booster = booster, bonusColor = Color.Black });
+        var view = Show(new Zelvan.SDK.Defaults.VIPBoosterItemPrefab { booster = booster, bonusColor = Color.Black });
         view.Init(Saw, "5", true);
         Assert.Equal(GUIItem.StandartColor, view.Text!.Color);
         VIP.boosterLevels[(int)booster] = 1;
@@ -103,7 +103,7 @@ public sealed class ItemViewTests : IDisposable
     [Fact]
     public void TheBuyButtonBuysWhatIsStillMissing()
     {
-        var view = Show(new Views.BuyItemPrefab { BuyItemButton = Part<Button>(), Price = Part<Text>() });
+        var view = Show(new Zelvan.SDK.Defaults.BuyItemPrefab { BuyItemButton = Part<Button>(), Price = Part<Text>() });
         var bought = 0;
         view.Init(new Item(Saw, 3), () => bought++, null);
         rig.Give(Saw, 1);

@@ -1,6 +1,5 @@
-using Zelvan.SDK.VIPBonus;
 using static Zelvan.Game.Tests.EconomyRig;
-using static Zelvan.SDK.VIP.BoosterType;
+using static Zelvan.SDK.Economy.VIP.BoosterType;
 
 namespace Zelvan.Game.Tests;
 

@@ -1,4 +1,4 @@
-using Zelvan.SDK.GUI.Defaults;
+using Zelvan.SDK.Defaults;
 using static Zelvan.Game.Tests.Workshop;
 
 namespace Zelvan.Game.Tests;

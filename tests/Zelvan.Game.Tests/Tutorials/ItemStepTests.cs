@@ -1,6 +1,6 @@
 using Zelvan.Scenes;
 using static Zelvan.Game.Tests.EconomyRig;
-using static Zelvan.Game.TutorialActionGiveItem;
+using static Zelvan.Game.Tutorials.TutorialActionGiveItem;
 
 namespace Zelvan.Game.Tests;
 

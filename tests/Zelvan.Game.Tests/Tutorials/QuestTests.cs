@@ -1,5 +1,5 @@
 using Zelvan.Scenes;
-using static Zelvan.SDK.Quests.QuestManager;
+using static Zelvan.SDK.Tutorials.QuestManager;
 
 namespace Zelvan.Game.Tests;
 

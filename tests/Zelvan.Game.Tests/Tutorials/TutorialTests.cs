@@ -22,7 +22,7 @@ public sealed class TutorialTests : IDisposable
         {
             var step = Step("a");
             Add("intro", new TutorialActionSetWeak(), step).AutoStart = rule;
-            app.LoadPlayer(typeof(Tutorials));
+            app.LoadPlayer(typeof(Zelvan.SDK.Tutorials.Tutorials));
             if (!quitsWeak)
             {
                 step.Complete();
@@ -38,12 +38,12 @@ public sealed class TutorialTests : IDisposable
     public void StrongTutorialsVetoSavingAndAReloadStopsThemUnheard()
     {
         var (first, second) = (Add("A", Step("a")), Add("B", Step("b")));
-        var player = app.LoadPlayer(typeof(Tutorials));
-        Tutorials.OnEnd += (_, _) => trace.Add("end");
+        var player = app.LoadPlayer(typeof(Zelvan.SDK.Tutorials.Tutorials));
+        Zelvan.SDK.Tutorials.Tutorials.OnEnd += (_, _) => trace.Add("end");
 
         Assert.Contains("TutorialsBlocked: B, A", Player.GetSaveBlockerList());
         first.IsWeak = true;
-        Assert.Equal("""{"B":1}""", Tutorials.Current.Serialize().ToJson());
+        Assert.Equal("""{"B":1}""", Zelvan.SDK.Tutorials.Tutorials.Current.Serialize().ToJson());
         second.IsWeak = true;
         Assert.Equal("", Player.GetSaveBlockerList());
 
@@ -57,14 +57,14 @@ public sealed class TutorialTests : IDisposable
     {
         Add("weak", new TutorialActionSetWeak(), Step("a"));
         Add("strong", Step("b"));
-        app.LoadPlayer(typeof(Tutorials));
+        app.LoadPlayer(typeof(Zelvan.SDK.Tutorials.Tutorials));
 
         var friend = Player.Create();
         friend.Load([]);
         app.AwaitLoad(friend);
 
-        Assert.Empty(Tutorials.ActiveTutorials);
-        Assert.Equal("""{"strong":1}""", Tutorials.Current.Serialize().ToJson());
+        Assert.Empty(Zelvan.SDK.Tutorials.Tutorials.ActiveTutorials);
+        Assert.Equal("""{"strong":1}""", Zelvan.SDK.Tutorials.Tutorials.Current.Serialize().ToJson());
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class TutorialTests : IDisposable
         late.Complete();
         Assert.True(branch.IsPlaying);
         branch.TryContinue();
-        Assert.Empty(Tutorials.ActiveTutorials);
+        Assert.Empty(Zelvan.SDK.Tutorials.Tutorials.ActiveTutorials);
     }
 
     [Fact]
@@ -200,7 +200,7 @@ public sealed class TutorialTests : IDisposable
     private Tutorial Play(params TutorialStage[] steps)
     {
         var tutorial = Add("test", steps);
-        app.LoadPlayer(typeof(Tutorials));
+        app.LoadPlayer(typeof(Zelvan.SDK.Tutorials.Tutorials));
         return tutorial;
     }
 

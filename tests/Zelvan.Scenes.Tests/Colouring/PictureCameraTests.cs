@@ -1,5 +1,5 @@
-using static Zelvan.Game.SVGCameraController;
-using static Zelvan.SDK.RestrictedCamera<Zelvan.Game.SVGCameraController, Zelvan.Game.SVGCameraController.Restrictions>;
+using static Zelvan.Game.Pictures.SVGCameraController;
+using static Zelvan.SDK.Core.RestrictedCamera<Zelvan.Game.Pictures.SVGCameraController, Zelvan.Game.Pictures.SVGCameraController.Restrictions>;
 
 namespace Zelvan.Scenes.Tests;
 

@@ -1,4 +1,4 @@
-using static Zelvan.Game.TutorialActionCurtain;
+using static Zelvan.Game.Tutorials.TutorialActionCurtain;
 
 namespace Zelvan.Scenes.Tests;
 

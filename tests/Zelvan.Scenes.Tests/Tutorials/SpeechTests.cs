@@ -1,4 +1,4 @@
-using static Zelvan.Game.UITutorialInterface;
+using static Zelvan.Game.Tutorials.UITutorialInterface;
 
 namespace Zelvan.Scenes.Tests;
 

@@ -100,7 +100,7 @@ public class ProductionTests
         Own("wheat", 2);
         Tap(game, Bakery);
         var ingredient = Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).ingredients
-            .GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(0);
+            .GetItem<Zelvan.SDK.Defaults.DragItemPrefab>(0);
         Assert.Equal(("2", "/3"), (ingredient.Text!.Value, ingredient.Get<UIRecipeNeed>()!.count.Value));
         Assert.True(ingredient.Get<UIRecipeNeed>()!.count.SceneObject.ActiveInHierarchy);
         Assert.Empty(game.HiddenTexts);
@@ -111,7 +111,7 @@ public class ProductionTests
     {
         using var game = TestGame.InWorld();
         Color Count() => Window<UIProducer>().recipes.GetItem<UIRecipeCard>(0).ingredients
-            .GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(0).Text!.Color;
+            .GetItem<Zelvan.SDK.Defaults.DragItemPrefab>(0).Text!.Color;
 
         Tap(game, Bakery);
         Assert.Equal(FontColorSettings.BadColor, Count());
@@ -392,6 +392,6 @@ public class ProductionTests
     }
 
     private static Button WhereFrom(int recipe, int ingredient) => Window<UIProducer>().recipes
-        .GetItem<UIRecipeCard>(recipe).ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(ingredient)
+        .GetItem<UIRecipeCard>(recipe).ingredients.GetItem<Zelvan.SDK.Defaults.DragItemPrefab>(ingredient)
         .InstantShowButton!;
 }

@@ -162,5 +162,5 @@ public class VillageTaskTests
     }
 
     private static Button WhereFrom() => Window<UITaskBoard>().tasks.GetItem<TaskItem>(0).requests
-        .GetItem<Zelvan.SDK.GUI.Defaults.ItemPrefab>(0).InstantShowButton!;
+        .GetItem<Zelvan.SDK.Defaults.ItemPrefab>(0).InstantShowButton!;
 }

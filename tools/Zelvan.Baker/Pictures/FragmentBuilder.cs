@@ -1,8 +1,8 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Triangulate.Polygon;
 using Zelvan.Engine;
-using Zelvan.Game;
-using Triangle = Zelvan.Game.Triangle;
+using Zelvan.Game.Pictures;
+using Triangle = Zelvan.Game.Pictures.Triangle;
 
 namespace Zelvan.Baker;
 

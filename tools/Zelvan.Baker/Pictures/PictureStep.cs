@@ -1,8 +1,7 @@
 using System.Text;
 using SkiaSharp;
 using Zelvan.Engine;
-using Zelvan.Game;
-
+using Zelvan.Game.Pictures;
 namespace Zelvan.Baker;
 
 /// <summary>Bakes a flat SVG drawing to a picture file, followed by an image of each pattern and a preview.</summary>

@@ -1,8 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 using Zelvan.Engine;
-using Zelvan.Game;
-
+using Zelvan.Game.Pictures;
 namespace Zelvan.Baker;
 
 /// <summary>Draws a baked picture as the player meets it and as the player leaves it.</summary>

@@ -1,9 +1,8 @@
 using System.CommandLine;
 using System.Text;
 using SkiaSharp;
-using Zelvan.Game;
-using Zelvan.SDK;
-
+using Zelvan.Game.Pictures;
+using Zelvan.SDK.Core;
 namespace Zelvan.Baker;
 
 /// <summary>Renders art and pictures to one PNG.</summary>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Ads;
 
 /// <summary>Where the game offers an ad; a member's name is its video tag or its interstitial's name.</summary>
 public enum AdsPlace

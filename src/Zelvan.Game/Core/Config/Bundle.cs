@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Config;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The plug-in settings of one application identifier on one store.</summary>
 public class Bundle : Asset

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Config;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Free parameters of a bundle.</summary>
 public class BundleDataMisc : BundleData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Config;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Lists the bundles and picks the one that serves the running build.</summary>
 public class BundleManager : Asset
@@ -12,9 +12,9 @@ public class BundleManager : Asset
 
     public static BundleManager Instance => DataManager.Bundles;
 
-    public static Bundle? CurrentBundle => currentBundle ??= FindBundle(Config.CurrentBundle.identifier);
+    public static Bundle? CurrentBundle => currentBundle ??= FindBundle(Zelvan.SDK.Core.CurrentBundle.identifier);
 
-    public static string CurrentPlatformName => Config.CurrentBundle.PlatformName;
+    public static string CurrentPlatformName => Zelvan.SDK.Core.CurrentBundle.PlatformName;
 
     public static T? GetData<T>()
         where T : BundleData =>
@@ -30,8 +30,8 @@ public class BundleManager : Asset
             return null;
         }
 
-        return matching.Find(bundle => bundle.Platform == Config.CurrentBundle.platform)
-            ?? matching.Find(bundle => bundle.Platform == Config.CurrentBundle.GetCommonPlatformType())
+        return matching.Find(bundle => bundle.Platform == Zelvan.SDK.Core.CurrentBundle.platform)
+            ?? matching.Find(bundle => bundle.Platform == Zelvan.SDK.Core.CurrentBundle.GetCommonPlatformType())
             ?? matching[0];
     }
 }

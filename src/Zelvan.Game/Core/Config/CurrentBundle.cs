@@ -1,7 +1,7 @@
 using System.Globalization;
 using static System.FormattableString;
 
-namespace Zelvan.SDK.Config;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Which application, version and store the running build is.</summary>
 public static class CurrentBundle

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A Major.Minor version of the application.</summary>
 public readonly record struct GameVersion(int Major, int Minor) : IComparable<GameVersion>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Config;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The store or system that a build is published to; servers know these by name.</summary>
 public enum PlatformType

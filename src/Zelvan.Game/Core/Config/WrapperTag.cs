@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Config;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Names a social-login wrapper.</summary>
 public class WrapperTag(int _value) : CustomEnum<int>(_value)

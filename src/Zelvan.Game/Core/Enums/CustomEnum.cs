@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>An enumeration that other modules and data may extend: named instances, equal by value.</summary>
 [Shared]

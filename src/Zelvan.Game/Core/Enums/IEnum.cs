@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A value of an open enumeration.</summary>
 public interface IEnum<out T>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>An open enumeration that generates values besides its declared ones.</summary>
 public interface IEnumAuto<T>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A table, filled by data, from the values of an open enumeration to anything.</summary>
 public abstract class IEnumDictionary<TEnum, TValue, TResult>

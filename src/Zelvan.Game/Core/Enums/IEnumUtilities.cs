@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Lists the named values of open enumerations and builds instances from raw values.</summary>
 public static class IEnumUtilities

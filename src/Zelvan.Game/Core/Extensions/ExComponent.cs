@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Copying and questioning components.</summary>
 public static class ExComponent

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Eager copies of sequences; plain static methods, so that they never compete with LINQ's.</summary>
 public static class ExEnumerable

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Small lookups in the tree of scene objects.</summary>
 public static class ExGameObject

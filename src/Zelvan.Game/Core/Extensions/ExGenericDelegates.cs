@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Raises multicast callbacks null-safely: plainly, one subscriber at a time, or as a yes/no query.</summary>
 public static class ExGenericDelegates

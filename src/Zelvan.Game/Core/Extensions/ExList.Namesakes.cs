@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 // LINQ, spans and List<T> have members of these names with other rules, and would silently win over an extension
 // method. So these are plain static methods: `ExList.IndexOf(list, x)` is ours, `list.IndexOf(x)` is the framework's.

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 // All of this draws only while Immediate.IsRepainting.
 public static partial class ExSprites

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The texture coordinates and sizes of sprites, and immediate drawing of them.</summary>
 public static partial class ExSprites

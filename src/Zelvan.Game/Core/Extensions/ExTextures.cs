@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Questions about the pixels of a texture.</summary>
 public static class ExTextures

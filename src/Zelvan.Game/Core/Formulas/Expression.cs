@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A balance formula such as "30 + L * 10"; one that is empty or broken is worth 0.</summary>
 /// <remarks>An argument that a call does not pass keeps its last value, until the formula's text changes.</remarks>

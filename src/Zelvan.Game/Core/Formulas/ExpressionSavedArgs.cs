@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A formula that carries argument values of its own, which a call's arguments override.</summary>
 public class ExpressionSavedArgs(string? _formula) : Expression(_formula)

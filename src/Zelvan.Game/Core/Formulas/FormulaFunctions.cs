@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The constants and functions that formulas may name.</summary>
 internal static class FormulaFunctions

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Parses arithmetic by recursive descent; powers group to the right and bind tighter than a sign.</summary>
 internal sealed partial class FormulaParser(string text)

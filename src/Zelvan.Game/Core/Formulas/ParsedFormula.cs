@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A formula in postfix order: it evaluates in one loop, without recursion or allocation.</summary>
 internal sealed class ParsedFormula(

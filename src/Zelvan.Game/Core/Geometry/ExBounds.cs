@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Functions of axis-aligned boxes.</summary>
 public static class ExBounds

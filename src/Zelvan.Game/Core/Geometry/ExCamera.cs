@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Where the pointer is, measured from the bottom left of the whole screen.</summary>
 public static class ExCamera

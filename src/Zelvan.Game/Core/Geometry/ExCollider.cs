@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Points in, and overlaps of, box colliders and boxes.</summary>
 public static class ExCollider

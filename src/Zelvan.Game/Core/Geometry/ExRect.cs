@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Cuts and places screen rectangles whose y grows downwards.</summary>
 public static class ExRect

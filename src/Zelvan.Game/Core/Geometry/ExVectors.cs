@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Component-wise vector functions, and the JSON forms of a position.</summary>
 public static class ExVectors

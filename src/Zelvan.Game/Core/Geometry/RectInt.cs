@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A rectangle of whole cells: x and y of its first cell, and how many cells it spans.</summary>
 public record struct RectInt(int X, int Y, int Width, int Height)

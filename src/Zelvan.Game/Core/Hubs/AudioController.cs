@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Asks whoever plays sounds for a sound by id.</summary>
 public static class AudioController

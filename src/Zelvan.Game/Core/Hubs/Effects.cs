@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Asks whoever shows visual effects for an effect by name.</summary>
 public static class Effects

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A picture with a caption, as a dialog shows it.</summary>
 public interface ILabeledIcon

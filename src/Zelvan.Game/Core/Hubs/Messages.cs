@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Asks the presentation for a toast or a dialog.</summary>
 /// <remarks>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A lock that opens once, when its subclass finds its requirement met.</summary>
 public abstract class UnlockCondition

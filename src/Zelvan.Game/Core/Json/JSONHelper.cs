@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Typed reads that fall back to a default, so that old or damaged data never stops a load.</summary>
 public static class JSONHelper

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A JSON array, holding the same kinds of values as a <see cref="JsonObject"/>.</summary>
 public class JsonArray : List<object?>

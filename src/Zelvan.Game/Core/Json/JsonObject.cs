@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A JSON object whose keys keep their order of insertion.</summary>
 /// <remarks>Parsed values are string, long, double, bool, null, object or array.</remarks>

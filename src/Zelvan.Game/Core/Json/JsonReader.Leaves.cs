@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 internal sealed partial class JsonReader
 {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Reads JSON in one pass, allocating little besides the tree; any text ends in a value or in null.</summary>
 internal sealed partial class JsonReader(string text)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Writes a tree as pure ASCII JSON that is the same under every culture.</summary>
 internal sealed class JsonWriter(bool indented)

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Turns lists into JSON arrays and back; a missing list or array counts as an empty one.</summary>
 public static class _ISerializeableHelpers

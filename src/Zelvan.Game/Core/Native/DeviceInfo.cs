@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A machine's facts for issue reports; what the system does not tell is empty or 0.</summary>
 public sealed record DeviceInfo

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Finds and starts other installed applications.</summary>
 public static class ExternalAppTools

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Reads shipped texts, and tells whether there is room and right to write.</summary>
 public static class Files

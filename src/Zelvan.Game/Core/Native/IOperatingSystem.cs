@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>What the game asks of the system it runs on; the program or a test supplies it.</summary>
 public interface IOperatingSystem

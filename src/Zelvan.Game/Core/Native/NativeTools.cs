@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The game's few requests to the operating system.</summary>
 public static class NativeTools

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>
 /// Asks for a store review from inside the game; this base stands for stores that offer no such flow.

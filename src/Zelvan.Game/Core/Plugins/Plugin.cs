@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Removes its object on every platform that it does not list.</summary>
 public class Plugin : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Keeps its child objects inactive until the first profile has loaded.</summary>
 public class PluginManager : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A range of floats to draw from, both ends included.</summary>
 public class FloatPair(float _left, float _right) : Pair<float>(_left, _right)

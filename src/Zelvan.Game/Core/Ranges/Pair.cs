@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The two ends of a range.</summary>
 public class Pair<T>(T _left, T _right) : _Pair

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Where editing tools learn of changed assets; the game has none, so nothing is kept or found.</summary>
 public static class EditorTools

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 public static partial class ExSystemObject
 {

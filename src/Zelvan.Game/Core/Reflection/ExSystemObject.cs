@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Lenient, culture-free conversion of loosely typed values, and deep copies.</summary>
 public static partial class ExSystemObject

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Questions about classes, and reads of their members by name.</summary>
 public static partial class ExType

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Copies one graph of objects field by field, keeping its shared objects and cycles.</summary>
 internal sealed class FieldCopier

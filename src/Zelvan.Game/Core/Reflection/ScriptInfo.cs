@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Every concrete class below a base class, in the order of their class-name paths.</summary>
 public sealed class ScriptInfo

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A class that settings refer to by name; a name that resolves to nothing names no class.</summary>
 public sealed class TypeSerialized : IDataReadable

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>What a camera adds to the restrictions that every camera has.</summary>
 public interface IRestrictedCamera

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A raycaster whose hits a camera's restrictions may filter.</summary>
 public abstract class RestrictedRaycaster : UIRaycaster

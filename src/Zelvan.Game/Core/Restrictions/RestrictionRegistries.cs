@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>What code that knows no camera asks of every camera's restrictions.</summary>
 public interface IRestrictionRegistry

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Combines what owners take from a camera's input, and what they give back, into one set of flags.</summary>
 /// <remarks>A permission lifts its flags whoever blocked them. Destroyed owners go at the next change.</remarks>

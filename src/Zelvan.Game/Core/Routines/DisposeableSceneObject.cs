@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Owns a scene object or asset, and destroys it when disposed or reclaimed.</summary>
 public sealed class DisposeableSceneObject<T>(T? _value = null) : IDisposable

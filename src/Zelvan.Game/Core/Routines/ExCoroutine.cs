@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Restartable routine slots and delayed calls.</summary>
 public static class ExCoroutine

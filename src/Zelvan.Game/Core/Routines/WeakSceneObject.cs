@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Refers to the owner of a scene object or asset without keeping that owner alive.</summary>
 public sealed class WeakSceneObject<T>(T? _value) : IDisposable

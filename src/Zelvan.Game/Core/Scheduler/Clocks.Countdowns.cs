@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 public sealed partial class Clocks
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The game's wall clock, in whole seconds, against which every stored deadline is measured.</summary>
 public sealed partial class Clocks : Component

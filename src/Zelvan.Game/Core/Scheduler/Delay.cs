@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The main thread's scheduler: posted calls, timers, and the queue in which popups wait their turn.</summary>
 public sealed partial class Delay : Component

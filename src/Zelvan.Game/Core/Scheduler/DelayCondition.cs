@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Holds from a second of <see cref="Clocks.time"/> on.</summary>
 public sealed class DelayCondition : Delay.Condition

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Collects unreferenced memory on request, at most once in two seconds.</summary>
 public static class GCF

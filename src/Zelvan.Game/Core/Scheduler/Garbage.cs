@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Collects the garbage of a burst of work at once, rather than carrying it along.</summary>
 public static class Garbage

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The base of a module's settings, of which the game has one.</summary>
 public abstract class DataAssetInstance<T> : Asset

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Finds settings by their exact class. A module adds its own by putting a file in data/settings.</summary>
 public static class DataManager

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Reads an icon key as its picture.</summary>
 public static class ExIcons

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Settings that belong to no single module.</summary>
 public class General : DataAssetInstance<General>

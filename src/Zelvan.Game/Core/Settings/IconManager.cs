@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The pictures that modules ask for by an <see cref="Icons"/> key.</summary>
 public class IconManager : DataAssetInstance<IconManager>

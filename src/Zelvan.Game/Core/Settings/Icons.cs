@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The keys of the <see cref="IconManager"/>'s pictures.</summary>
 public class Icons(int _value) : CustomEnum<int>(_value)

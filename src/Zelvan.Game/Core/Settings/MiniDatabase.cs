@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A short list of settings records that lives in a scene.</summary>
 public abstract class MiniDatabase : Component

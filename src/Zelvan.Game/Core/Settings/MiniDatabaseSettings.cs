@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A named, numbered record of a <see cref="MiniDatabase{T}"/>.</summary>
 public class MiniDatabaseSettings

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Shortens large numbers for counters and prices ("12.3K"), and marks the fields shown that way.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>A name kept together with the number that animators know it by.</summary>
 public sealed class StringHashed

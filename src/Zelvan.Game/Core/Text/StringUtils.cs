@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Signatures, encodings and price texts.</summary>
 public static partial class StringUtils

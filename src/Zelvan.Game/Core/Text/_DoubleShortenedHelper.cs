@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>The short display form of numbers.</summary>
 public static class _DoubleShortenedHelper

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Core;
 
 /// <summary>Something with a size in the world; y is its height.</summary>
 public interface ISizeDefine

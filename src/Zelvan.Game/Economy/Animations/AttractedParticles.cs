@@ -1,6 +1,6 @@
-using MultispacePosition = Zelvan.SDK.GUI.GUIManager.MultispacePosition;
+using MultispacePosition = Zelvan.SDK.Presentation.GUIManager.MultispacePosition;
 
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A burst of particles that carry an item's picture to a place, usually to its counter.</summary>
 public partial class AttractedParticles : SpawnableProp, IDropAnimation
@@ -140,7 +140,7 @@ public partial class AttractedParticles : SpawnableProp, IDropAnimation
     {
         var goal = Follow(target)
             ?? (targetPosition == Vector3.Zero ? null : new(targetPosition, CoordSpace.WorldSpace));
-        return Play(Items.Item.Get(itemId), amount, null, goal, onParticleSpawn, Hit, LastHit);
+        return Play(Zelvan.SDK.Economy.Item.Get(itemId), amount, null, goal, onParticleSpawn, Hit, LastHit);
 
         void Hit(bool isLast) => (isLast ? LastHit : onParticleHit)?.Invoke();
 

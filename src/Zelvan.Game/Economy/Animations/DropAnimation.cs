@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The base of item animations that hand themselves back when they are over.</summary>
 public abstract class DropAnimation : Component, IDropAnimation

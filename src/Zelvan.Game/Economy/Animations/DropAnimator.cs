@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Answers every visible change of an item count with an animation that steps the item's counter.</summary>
 public partial class DropAnimator : Component

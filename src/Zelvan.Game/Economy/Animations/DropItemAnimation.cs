@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>An item that hops out, bounces on the ground, pops and then flies to its counter in parts.</summary>
 public class DropItemAnimation : DropAnimation

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>An object that a rule of the <see cref="DropAnimator"/> spawns to show an item change.</summary>
 public interface IDropAnimation

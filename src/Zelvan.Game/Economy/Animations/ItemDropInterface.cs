@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The small window that presents newly got items, one after another.</summary>
 public class ItemDropInterface : WindowBase, IPointerClickHandler

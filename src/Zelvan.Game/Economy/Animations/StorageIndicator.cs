@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A counter that shows how full a storage is, for as long as items fly to it.</summary>
 public class StorageIndicator : ResourceIndicator

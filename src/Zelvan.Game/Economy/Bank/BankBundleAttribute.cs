@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Marks a field that holds the id of a bank bundle.</summary>
 [AttributeUsage(AttributeTargets.Field)]

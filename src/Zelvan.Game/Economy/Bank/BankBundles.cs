@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The goods of the older bank line, and the device's record of which were bought.</summary>
 public class BankBundles : Component

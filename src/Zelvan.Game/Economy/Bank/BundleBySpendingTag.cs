@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Chooses a bundle by how the player spends.</summary>
 public class BundleBySpendingTag

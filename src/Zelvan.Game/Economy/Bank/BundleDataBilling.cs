@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The store account of one build.</summary>
 public class BundleDataBilling : BundleData

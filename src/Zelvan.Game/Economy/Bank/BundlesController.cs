@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The one lookup of bundles, answered by whichever catalogue has installed itself.</summary>
 public static class BundlesController

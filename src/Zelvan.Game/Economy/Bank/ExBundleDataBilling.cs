@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The way from a build's bundle to its store account.</summary>
 public static class ExBundleDataBilling

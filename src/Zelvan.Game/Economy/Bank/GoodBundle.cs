@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Content that the store sells for money, either once or for a period.</summary>
 public abstract class GoodBundle

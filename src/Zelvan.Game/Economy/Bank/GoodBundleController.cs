@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Grants bundles and ends subscriptions when their time is over.</summary>
 public static class GoodBundleController

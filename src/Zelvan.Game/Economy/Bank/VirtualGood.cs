@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A good of the older bank line, on which the VIP boosters are still sold.</summary>
 public class VirtualGood

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A named effect that bundles raise: it has a level and remembers how often it was activated.</summary>
 public class Bonus : ISerializable<JsonObject>

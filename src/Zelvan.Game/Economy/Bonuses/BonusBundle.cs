@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A bank good that raises bonuses: for a moment, or for its period when it is a subscription.</summary>
 public class BonusBundle : GoodBundle

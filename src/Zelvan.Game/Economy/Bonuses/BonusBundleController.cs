@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Passes what happens to a bundle on to its bonuses.</summary>
 public static class BonusBundleController

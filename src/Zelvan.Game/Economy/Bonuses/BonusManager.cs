@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The catalogue of the bank's bundles and of the bonuses that they raise.</summary>
 public class BonusManager : Asset

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Makes the bank grant the catalogue's bundles and keeps their state in the profile.</summary>
 public static partial class BonusManagerController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Shows its scene object while a bonus is active or, when inverted, while it is not.</summary>
 public class BonusObserver : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 public partial class PlayerExperience
 {

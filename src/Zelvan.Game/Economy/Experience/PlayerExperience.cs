@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The level table: the experience that each level takes, and what passing it grants.</summary>
 public partial class PlayerExperience : Asset

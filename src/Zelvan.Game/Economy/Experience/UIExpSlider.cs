@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The experience bar: it fills once for every level that the player is ahead of it.</summary>
 public class UIExpSlider : UIValueSlider

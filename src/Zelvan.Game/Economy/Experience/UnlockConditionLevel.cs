@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Opens when its player reaches a level.</summary>
 public class UnlockConditionLevel : UnlockConditionPlayer

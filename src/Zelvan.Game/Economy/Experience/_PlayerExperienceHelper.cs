@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A player's way to their next levels.</summary>
 public static class _PlayerExperienceHelper

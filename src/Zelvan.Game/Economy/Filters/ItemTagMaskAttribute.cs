@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Marks an int field as a mask over the item database's tags.</summary>
 [AttributeUsage(AttributeTargets.Field)]

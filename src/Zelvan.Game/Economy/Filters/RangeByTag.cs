@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A range per kind of item.</summary>
 public class RangeByTag : ValueByTag

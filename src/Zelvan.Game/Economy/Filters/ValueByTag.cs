@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The base of tables that give a value per kind of item.</summary>
 public class ValueByTag

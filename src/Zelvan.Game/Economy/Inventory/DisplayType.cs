@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>How listeners should present a change of an item count.</summary>
 public enum DisplayType

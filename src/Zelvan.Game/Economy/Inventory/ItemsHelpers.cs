@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The way from a player to their inventory.</summary>
 public static class ItemsHelpers

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 // A source is the scene object at which the effects of a change start.
 public partial class PlayerItems

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 // A reward flow opens a bracket, grants, closes it and replays the recorded effects when its animation is ready.
 public partial class PlayerItems

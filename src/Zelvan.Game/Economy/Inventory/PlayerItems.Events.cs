@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 // A change raises these events in the order they are declared. Gains are positive counts, removals negative.
 public partial class PlayerItems

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 public partial class PlayerItems
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A player's inventory: every item they own, sorted into storages.</summary>
 public partial class PlayerItems : PlayerStored<PlayerItems>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>What an add does when the storage is at its capacity.</summary>
 public enum ProcessMethod : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A number that grows with an upgrade level, and the price of each next level.</summary>
 public class UpgradeableValue : ISerializable<JsonObject>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Sorts the inventory into its storages again after a version that changed their filters.</summary>
 public class VCRedistributeItems : VCReactor<VCPackBase>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>An amount of one item type.</summary>
 public interface IItem

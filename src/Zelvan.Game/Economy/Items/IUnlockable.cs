@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>An entity that must be repaired before it can be used.</summary>
 public interface IUnlockable

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 // Items are equal when they are of one type, whatever their counts. The operators change their left operand.
 public partial class Item

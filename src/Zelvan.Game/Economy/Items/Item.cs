@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>An item type with an amount: the unit of every price, reward and inventory entry.</summary>
 /// <remarks>Items are mutable and passed by reference; whoever keeps one that they did not make takes a copy.</remarks>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The broad kinds of item that designers sort definitions by.</summary>
 public enum ItemCategory : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The definition of one item type.</summary>
 public partial class ItemData : DatabaseEntry<ItemDatabase, ItemData, ItemDatabase.CategorySettings>, ILeveled

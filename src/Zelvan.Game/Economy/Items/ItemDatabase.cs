@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Every item definition, with the special items and the tag names.</summary>
 public partial class ItemDatabase : Database<ItemDatabase, ItemData, ItemDatabase.CategorySettings>

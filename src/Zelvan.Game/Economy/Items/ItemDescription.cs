@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The text key and picture that describe an item for one purpose.</summary>
 public class ItemDescription(ItemDescription.Type type, string tag)

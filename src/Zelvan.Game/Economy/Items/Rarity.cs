@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A position among the item database's rarity tags; a higher one is rarer.</summary>
 public readonly record struct Rarity

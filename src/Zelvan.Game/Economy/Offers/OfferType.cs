@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>One offer of the rotation: a bundle at a discount, for a limited time.</summary>
 public class OfferType

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Runs one timed offer at a time, in rotation, with a cool-down after each.</summary>
 public partial class SpecialOffers : Component

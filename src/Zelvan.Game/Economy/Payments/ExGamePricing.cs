@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>An item's price, production time and experience after all modifiers.</summary>
 public static class ExGamePricing

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Turns times and amounts into gems, and holds each item's final price, time and experience.</summary>
 public partial class GamePricing : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Reports gem payments to the statistics.</summary>
 public static class ItemEvents

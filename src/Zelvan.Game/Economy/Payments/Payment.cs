@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Takes a price: a missing currency opens the bank, anything else is offered for gems.</summary>
 public static partial class Payment

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>What a payment was for, as the statistics name it.</summary>
 public class PaymentTag(string tag)

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Reports purchases and the lifetime values that they cross to the statistics.</summary>
 public static class BillingEvents

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A player's purchases, their lifetime value and what kind of spender they are.</summary>
 public partial class PlayerValue : PlayerStored<PlayerValue>

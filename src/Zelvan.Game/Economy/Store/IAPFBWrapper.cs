@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The store of the social network's web build, whose payment dialog is the network's own.</summary>
 public class IAPFBWrapper : IAPWrapper

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The adapter over the <see cref="IStoreService"/> on its scene object.</summary>
 public class IAPStoreWrapper : IAPWrapper, IStoreListener

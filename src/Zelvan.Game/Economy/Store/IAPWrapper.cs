@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The adapter through which the game buys from a store; the last one created is in use.</summary>
 public abstract class IAPWrapper : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>What a store reports back.</summary>
 public interface IStoreListener

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A platform's in-app purchase service; it answers on the main thread.</summary>
 public interface IStoreService

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A store on this machine: it sells from a product file, asks before each sale and moves no money.</summary>
 public class LocalStore : Component, IStoreService

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The product file of the local store.</summary>
 public class LocalStoreProducts : Asset

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Why a purchase did not complete.</summary>
 public enum PurchaseFailure

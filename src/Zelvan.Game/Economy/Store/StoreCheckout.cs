@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The local store's question whether to buy, shown over everything else.</summary>
 public class StoreCheckout : Component

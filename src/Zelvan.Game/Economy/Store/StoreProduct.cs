@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A product as the store offers it to this player.</summary>
 public sealed record StoreProduct(

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The store's word that a product was paid for.</summary>
 public sealed record StoreReceipt(string ProductId, string TransactionId, string Text, decimal Price, string Currency);

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>An item view with a badge.</summary>
 public class BadgeItemPrefab : ItemPrefab

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>An item view that offers to buy what is missing.</summary>
 public class BuyItemPrefab : MarkedItemPrefab

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>An item view whose icon can pulse.</summary>
 public class ClickableItemPrefab : ItemPrefab

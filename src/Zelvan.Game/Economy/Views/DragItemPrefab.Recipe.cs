@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 public partial class DragItemPrefab
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 public partial class DragItemPrefab
 {

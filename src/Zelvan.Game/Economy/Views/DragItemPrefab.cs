@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>An item view whose icon can be dragged onto something, with a timer bar.</summary>
 public partial class DragItemPrefab : ItemPrefab

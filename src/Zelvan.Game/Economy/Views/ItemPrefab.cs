@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>A list entry that shows an item or another database entry with a count or an owned/needed text.</summary>
 public class ItemPrefab : IconPrefab, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>An item view that looks different once enough is owned.</summary>
 public class MarkedItemPrefab : ItemPrefab

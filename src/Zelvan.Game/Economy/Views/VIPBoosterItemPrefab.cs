@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>An item view whose text stands out while a VIP booster is unlocked.</summary>
 public class VIPBoosterItemPrefab : ItemPrefab

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>The long-running perks that goods of the older bank line grant, each with a level and a term.</summary>
 public partial class VIP : Asset

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// Asks the profile server once a session whether it keeps a newer save of the signed-in player: after the profile

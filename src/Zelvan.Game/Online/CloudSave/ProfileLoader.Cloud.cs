@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 public partial class ProfileLoader
 {

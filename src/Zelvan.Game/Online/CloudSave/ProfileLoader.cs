@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// Offers a newer or higher save of the profile server, shows it with saving blocked, and then keeps it or goes

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 public partial class ProfileTransfer
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// Moves the local save to a newer build under another application identifier, through a file that both can reach:

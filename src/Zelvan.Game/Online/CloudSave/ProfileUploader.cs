@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Keeps a copy of the current profile on the profile server, under the player's social user id.</summary>
 public static class ProfileUploader

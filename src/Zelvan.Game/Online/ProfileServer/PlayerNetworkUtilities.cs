@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Loads profiles from the web into player objects.</summary>
 public static class PlayerNetworkUtilities

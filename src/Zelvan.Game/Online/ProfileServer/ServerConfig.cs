@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The maker's addresses, and the key that requests to the profile server are signed with.</summary>
 public class ServerConfig : DataAssetInstance<ServerConfig>

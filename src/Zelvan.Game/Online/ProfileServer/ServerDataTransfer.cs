@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The client of the profile server, which keeps one zipped profile per user id.</summary>
 public static class ServerDataTransfer

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>What a request asks of the profile server; the name is sent, not the number.</summary>
 public enum ServerModeName : byte

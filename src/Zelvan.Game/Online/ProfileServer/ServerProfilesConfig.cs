@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Where the profile server is, and which platforms upload their profiles to it.</summary>
 public class ServerProfilesConfig : DataAssetInstance<ServerProfilesConfig>

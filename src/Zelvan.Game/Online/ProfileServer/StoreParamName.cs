@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The form fields of the profile server, in the order in which they are signed.</summary>
 public enum StoreParamName : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>One play-through of a profile on one device, with its saves, highest id first.</summary>
 public class Gaming

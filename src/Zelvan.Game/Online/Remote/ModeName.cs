@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>What a request asks of the remote profile service; the number is sent, the name is signed.</summary>
 public enum ModeName : byte

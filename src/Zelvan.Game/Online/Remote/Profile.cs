@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>One of the player's remote profiles, with its gamings, highest id first.</summary>
 public class Profile

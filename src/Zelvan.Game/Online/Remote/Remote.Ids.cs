@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 public static partial class Remote
 {

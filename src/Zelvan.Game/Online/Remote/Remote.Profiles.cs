@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 public static partial class Remote
 {

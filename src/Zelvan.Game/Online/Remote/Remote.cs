@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// The remote profile service as the game sees it: the ids of this installation, uploads, downloads and the

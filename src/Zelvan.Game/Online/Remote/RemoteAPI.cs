@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Builds, signs and sends one request of the remote profile service per operation.</summary>
 public static partial class RemoteAPI

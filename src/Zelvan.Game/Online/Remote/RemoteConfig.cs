@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Where the remote profile service is, and the keys that it shares with the game.</summary>
 public class RemoteConfig : DataAssetInstance<RemoteConfig>

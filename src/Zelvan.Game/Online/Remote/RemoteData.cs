@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// Uploads the current profile to the remote profile service after loads, level-ups and returns from the background,

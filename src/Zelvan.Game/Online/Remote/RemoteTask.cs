@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// The operations of the remote profile service, each tried twice, each ending in a result or a plain failure value.

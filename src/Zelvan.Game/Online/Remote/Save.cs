@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.RemoteProfiles;
+namespace Zelvan.SDK.Online;
 
 /// <summary>One stored save of a gaming, as the service lists it.</summary>
 public class Save

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Which friends the request dialog offers.</summary>
 public enum FriendSelectionType

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// Visits: shows a friend's profile in a second player and goes home again. A visit that fails goes home by itself.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 public partial class SocialManager
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 public partial class SocialManager
 {

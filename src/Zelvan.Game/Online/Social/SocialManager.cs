@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// The player's social identity and friends: one wrapper per network of the build, log-ins and reconnection, the

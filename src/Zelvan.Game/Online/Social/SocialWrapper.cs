@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 /// <summary>One social network, as the social manager, the log-in buttons and the social quest see it.</summary>
 public abstract class SocialWrapper : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.SocialPlatforms;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The social networks that a build offers; a network that is not listed has no wrapper.</summary>
 public class WrappersConfig : BundleData

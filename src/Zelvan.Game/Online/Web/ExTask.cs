@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Lets a routine wait for a task, whatever its outcome.</summary>
 public static class ExTask

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Web requests that never throw; with no address they fail at once and send nothing.</summary>
 public static class Web

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>What came back for a request; it succeeded when there was neither a network nor an HTTP error.</summary>
 /// <param name="Status">The HTTP status code; 0 when no answer came.</param>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Network;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The fields of a form in the order they are sent; with a file it goes as a multipart form.</summary>
 public sealed class WebForm : List<KeyValuePair<string, string>>

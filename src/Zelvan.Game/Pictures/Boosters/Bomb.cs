@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The bomb's button, which keeps its meter in step and reminds the player of a bomb that is ready.</summary>
 public class Bomb : Booster

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>How much charge a bomb takes within an inclusive range of player levels.</summary>
 public class BombLevelInfo

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Counts up the reward that spending a booster has brought.</summary>
 public class BonusBoosterLabel : Component

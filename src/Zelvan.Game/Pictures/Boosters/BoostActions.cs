@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>What a booster does to the picture.</summary>
 public enum BoostActions : byte

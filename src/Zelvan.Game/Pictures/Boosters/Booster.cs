@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A booster's button: it shows how many are owned, and starts the action or opens the shop.</summary>
 public class Booster : ItemCountListener

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The brush's button, which shows how much of a stroke is left.</summary>
 public class BrushBooster : Booster

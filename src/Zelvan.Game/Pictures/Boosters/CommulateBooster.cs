@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The bomb's meter: painted fragments charge it, and when it is full it grants a bomb.</summary>
 public class CommulateBooster : ResourceIndicator

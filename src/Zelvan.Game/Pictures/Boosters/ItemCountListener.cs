@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Follows how many of one item the player owns.</summary>
 public abstract class ItemCountListener : Component

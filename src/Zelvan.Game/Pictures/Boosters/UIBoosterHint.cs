@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The bubble that tells the player how to use a booster.</summary>
 public class UIBoosterHint : Component

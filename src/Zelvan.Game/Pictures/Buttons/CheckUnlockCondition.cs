@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Keeps its object hidden until the quests of a condition are complete.</summary>
 public class CheckUnlockCondition : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A location on the map: its state, its progress and the price of its next picture.</summary>
 public class LocationButton : Component, IObjectGetter

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A progress bar drawn as a row of objects, each in mode 1 once its step is reached.</summary>
 public class ObjectsProgressBar : UIValueSlider

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A picture in a pack's gallery: its preview with its number or its price, or a lock.</summary>
 public class TexturedButton : Component, IPooledScrollPanelItem

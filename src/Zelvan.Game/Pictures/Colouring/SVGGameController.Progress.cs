@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 public partial class SVGGameController
 {

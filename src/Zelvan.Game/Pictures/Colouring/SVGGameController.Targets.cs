@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 // What tutorials ask in order to point at a fragment or a colour.
 public partial class SVGGameController

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Runs the colouring of one picture; its object is active only while a picture is on the screen.</summary>
 public partial class SVGGameController : SVGSettings

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Bursts a word out letter by letter; each letter's own animation switches it off again.</summary>
 public class BoomTextEffect : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A burst that takes the colour just painted, and shrinks as the picture camera closes in.</summary>
 public class ColoringParticle : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The firework show over the interface when a picture is complete.</summary>
 public class FestivalFireworks : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Plays an ambient sound at random intervals for as long as its object is active.</summary>
 public class RandomNoise : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>
 /// Makes the picture ripple like water: cameras draw into a texture, which an image shows on a grid of movable nodes.

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Praises the player with a word when a colour is finished.</summary>
 public class SVGSoaring : Component

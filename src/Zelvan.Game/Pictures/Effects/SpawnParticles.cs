@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Plays the named bursts of the particle pool.</summary>
 public static class SpawnParticles

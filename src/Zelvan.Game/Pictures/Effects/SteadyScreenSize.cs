@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Scales its object with the picture camera, so that it looks equally large at every zoom.</summary>
 public class SteadyScreenSize : Component

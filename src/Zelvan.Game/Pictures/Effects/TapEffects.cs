@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Answers every tap on the picture with a sparkle and a sound.</summary>
 public class TapEffects : Component

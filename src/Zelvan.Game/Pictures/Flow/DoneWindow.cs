@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Stands by a finished picture: it shows the reward, offers to double it and replays the colouring.</summary>
 public class DoneWindow : WindowBase

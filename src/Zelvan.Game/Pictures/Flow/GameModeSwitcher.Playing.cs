@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 // Every Play answers whether the request was taken up: the picture starts, or the player is asked how to go on with it.
 public partial class GameModeSwitcher

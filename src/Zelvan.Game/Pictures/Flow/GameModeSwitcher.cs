@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Decides which screen is shown, and carries the player from the menu into a picture and back.</summary>
 public partial class GameModeSwitcher : Component

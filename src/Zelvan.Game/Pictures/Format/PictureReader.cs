@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>
 /// Reads a picture file straight into its <see cref="SVGData"/>, without the tree of a general JSON reading: a large

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>One colour of a picture, with the fragments that carry it.</summary>
 public class SVGColor

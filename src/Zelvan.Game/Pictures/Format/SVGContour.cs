@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A fragment's outline, in drawing order.</summary>
 public class SVGContour(JsonObject? pData)

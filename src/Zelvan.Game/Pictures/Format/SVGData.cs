@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A picture to be coloured: its size and its colours, which own the fragments.</summary>
 public class SVGData

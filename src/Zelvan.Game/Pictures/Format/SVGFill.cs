@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>How a colour's palette button is filled.</summary>
 public class SVGFill

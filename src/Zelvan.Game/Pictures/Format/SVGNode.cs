@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>One fragment of a picture; its mesh, outline and number are placed relative to its position.</summary>
 public class SVGNode

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The text forms of a picture file's numbers, vectors, rectangles and colours.</summary>
 public static class SVGSerialize

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A fragment's triangles.</summary>
 public class SubMesh(JsonObject? pData)

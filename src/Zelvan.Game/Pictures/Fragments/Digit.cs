@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The palette number shown on a fragment that is still to colour.</summary>
 public class Digit : Component

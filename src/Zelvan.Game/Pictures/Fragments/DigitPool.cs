@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Makes and keeps the numbers of the current picture.</summary>
 public class DigitPool : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>
 /// Draws one fragment while its colour spreads from the point of the tap, then hands it back painted.

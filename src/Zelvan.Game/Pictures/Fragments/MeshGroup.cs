@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The fragments of one colour, with its palette number.</summary>
 [Shared]

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>One fragment of the picture in the scene: its mesh, collider, outline and paint state.</summary>
 public partial class MeshItem : Component

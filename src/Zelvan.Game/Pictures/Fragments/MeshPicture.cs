@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>
 /// The picture being coloured: its fragments by colour, drawn as a few merged meshes over a background.

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Fits the mount around each picture, and the cameras that look at it, to that picture's size.</summary>
 public class PictureFrame : Component

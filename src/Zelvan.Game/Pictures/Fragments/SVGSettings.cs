@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The selected colour and the looks of the outlines, as every fragment needs them.</summary>
 public class SVGSettings : Component

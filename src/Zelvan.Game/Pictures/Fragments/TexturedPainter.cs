@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Shows a raster texture on the painted fragments of one colour.</summary>
 public class TexturedPainter : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Knows where picture texts, their textures and the images shown of them in menus are stored.</summary>
 public partial class ImageHolder : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Draws the outlines of a picture as black line art on a transparent texture.</summary>
 public static class SVGPreviewer

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The definition of one picture of a pack.</summary>
 [Shared]

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The map of one pack: its location buttons in the order they are played.</summary>
 public class LocationButtonsHolder : Component

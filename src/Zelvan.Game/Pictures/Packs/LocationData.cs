@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A place on a pack's map, which opens when the one before it is finished.</summary>
 public class LocationData : DatabaseEntry<LocationDatabase, LocationData, Database.Settings>

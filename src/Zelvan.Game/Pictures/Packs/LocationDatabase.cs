@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>Every location of every pack.</summary>
 public class LocationDatabase : Database<LocationDatabase, LocationData>;

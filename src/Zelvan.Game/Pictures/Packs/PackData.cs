@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The definition of a pack: its pictures, the locations they lie in and what it costs.</summary>
 public class PackData : DatabaseEntry<PackDatabase, PackData, Database.Settings>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The player's packs: which pictures are done, which packs are bought or new, and what comes next.</summary>
 public partial class PlayerSVGs : PlayerStored<PlayerSVGs>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>One entry of the palette, whether or not its button is in view.</summary>
 [Shared]

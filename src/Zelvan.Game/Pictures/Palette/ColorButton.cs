@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A numbered swatch of the palette, which empties as its colour is used up.</summary>
 public class ColorButton : Component, IPooledScrollPanelItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The palette's strip: a recycling list that fills one line before the next.</summary>
 public class RowPooledScrollPanel : PooledScrollPanel

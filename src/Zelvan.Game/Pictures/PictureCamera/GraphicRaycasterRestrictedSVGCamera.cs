@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The raycaster of canvases that obey the picture camera's restrictions.</summary>
 public class GraphicRaycasterRestrictedSVGCamera : RestrictedRaycaster

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>A tool that, while it is on, paints along a drag in place of the picture camera panning.</summary>
 public interface IBrush

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>
 /// The camera of the colouring screen: it pans and zooms over the picture and turns presses into taps.

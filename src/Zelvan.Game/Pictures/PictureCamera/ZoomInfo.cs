@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>One configured zoom of the picture camera, from 0 (closest) to 1.</summary>
 public class ZoomInfo

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Pictures;
 
 /// <summary>The configured zooms of the picture camera.</summary>
 public enum ZoomLevel : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Pops its target up and then lets it jump now and then.</summary>
 public class AnimJumping : PopOnEnable

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Lets the events of one animation steer another animator.</summary>
 public class AnimationInAnimation : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Starts animations at random times and speeds, so that copies do not move in step.</summary>
 public class AnimationsRandomize : Component

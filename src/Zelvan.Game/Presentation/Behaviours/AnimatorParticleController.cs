@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Lets animation events start and stop particles.</summary>
 public class AnimatorParticleController : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Puts back what an animator had moved when its object is enabled again.</summary>
 public class AnimatorResetter : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A chain of nodes through which movers plan their route.</summary>
 public class BezierPath : Component

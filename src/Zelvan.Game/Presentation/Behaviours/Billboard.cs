@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Turns its object to face the camera when it is enabled or moved to another parent.</summary>
 public class Billboard : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Faces the main camera in every frame.</summary>
 public class BillboardRealtime : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Makes its object findable by a name for as long as it is enabled.</summary>
 public class DynamicTarget : Component

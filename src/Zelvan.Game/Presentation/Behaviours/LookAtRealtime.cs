@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Points its object at a target and stretches it to reach there.</summary>
 public class LookAtRealtime : Component

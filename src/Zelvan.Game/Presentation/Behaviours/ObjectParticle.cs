@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Throws its object like a particle: it flies, spins, may bounce, and fades at the end of its life.</summary>
 public class ObjectParticle : Component

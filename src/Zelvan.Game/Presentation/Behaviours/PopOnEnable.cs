@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Pops its target up from small, with a squash and a stretch, whenever it is enabled.</summary>
 public class PopOnEnable : Component

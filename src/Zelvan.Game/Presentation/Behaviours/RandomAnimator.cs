@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Gives its animator a new "random" value now and then, and fires its "switch" trigger.</summary>
 public class RandomAnimator : Component

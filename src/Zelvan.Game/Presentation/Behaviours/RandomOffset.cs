@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Nudges its object once by a random offset and removes itself.</summary>
 public class RandomOffset : Component

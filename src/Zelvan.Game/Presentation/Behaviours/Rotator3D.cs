@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Spins its object about its own axes.</summary>
 public class Rotator3D : Component

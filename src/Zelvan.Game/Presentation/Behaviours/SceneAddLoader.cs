@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Adds further scenes to the one that it is in.</summary>
 public class SceneAddLoader : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Gives several renderers the same sprite.</summary>
 public class SpriteSetter : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Puts its object back as it was created whenever it is enabled.</summary>
 public class TransformResetter : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Moves a speech bubble to the place that the screen on show offers, and home again afterwards.</summary>
 public class BubbleTargetViewController : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Offers the speech bubble named places on a screen for as long as that screen is shown.</summary>
 public class UIBubbleController : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Gives a button its feel: while pressed it shrinks and lights up, and the press is heard.</summary>
 public class EnhancedButton : Component, IPointerDownHandler, IPointerUpHandler

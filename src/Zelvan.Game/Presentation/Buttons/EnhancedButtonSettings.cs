@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The table of the styles in which buttons answer a press.</summary>
 public class EnhancedButtonSettings : MiniDatabase<EnhancedButtonSettings.Settings>

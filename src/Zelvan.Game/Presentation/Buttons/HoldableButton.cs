@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A button that also tells when it is pressed and released; switching it off releases it.</summary>
 public class HoldableButton : Button

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shows on and off with two sprites, or with one that is half faded when off.</summary>
 public class SpriteToggle : GUIItem

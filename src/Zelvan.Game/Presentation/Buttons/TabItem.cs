@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>One tab of a tab bar, with a badge that counts the new things behind it.</summary>
 public class TabItem : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The counter of one resource, which steps towards a new amount as a reward's particles arrive.</summary>
 public partial class ResourceIndicator : GUIItem

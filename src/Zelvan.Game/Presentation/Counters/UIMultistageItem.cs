@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A mark on a bar, which shows as completed once the bar has reached it.</summary>
 public class UIMultistageItem : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A value bar with a mark at each of its stages.</summary>
 public class UIMultistageSlider : UIValueSlider

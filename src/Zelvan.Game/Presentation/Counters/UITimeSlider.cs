@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A bar for a countdown: it fills as the seconds that it writes run out.</summary>
 public class UITimeSlider : UIValueSlider

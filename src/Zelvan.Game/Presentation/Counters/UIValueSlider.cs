@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A bar with a "value/maximum" text, which moves to a new value over a moment.</summary>
 public partial class UIValueSlider : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The colours of counts that are enough (good), not enough (bad), neutral or close to a limit.</summary>
 public class FontColorSettings : DataAssetInstance<FontColorSettings>

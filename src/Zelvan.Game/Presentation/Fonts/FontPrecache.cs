@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Renders the letters of the fonts in use ahead of time, a letter a frame.</summary>
 public class FontPrecache : Component

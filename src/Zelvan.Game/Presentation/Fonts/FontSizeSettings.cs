@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The sizes that each font may be used at.</summary>
 public class FontSizeSettings : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Gives its texts the fonts that the current language needs, and takes them back afterwards.</summary>
 public class LanguageFontSwapper : LanguageReciever

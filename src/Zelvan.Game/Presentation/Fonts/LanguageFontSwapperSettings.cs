@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Which fonts stand in for which in the languages that need others.</summary>
 public class LanguageFontSwapperSettings : DataAssetInstance<LanguageFontSwapperSettings>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Pins each child to a marker; children beyond the markers share the last.</summary>
 public class FixedLayoutGroup : LayoutGroup

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A layout element that, when flexible, fills its row with a whole number of tiles.</summary>
 public class TiledLayoutElement : LayoutElement

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A row whose flexible children are a whole number of tiles wide, so that no tile is cut.</summary>
 public class TiledLayoutGroup : LayoutGroup

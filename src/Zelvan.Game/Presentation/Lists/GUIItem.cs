@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The base of list entries and counters: a position in a list and a sound on first appearing.</summary>
 public class GUIItem : Component

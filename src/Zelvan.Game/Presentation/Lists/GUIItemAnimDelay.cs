@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Holds an item's animations back by its position, so that a list appears as a ripple.</summary>
 public class GUIItemAnimDelay : Component

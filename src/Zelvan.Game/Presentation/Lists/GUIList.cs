@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A short list of items made from one template, which are switched off and reused, never destroyed.</summary>
 public class GUIList : Component, IEnumerable<GUIItem>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A visual of a recycling list, which shows one element after another.</summary>
 public interface IPooledScrollPanelItem

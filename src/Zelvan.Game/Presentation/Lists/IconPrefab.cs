@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The standard list item: an icon with an optional caption, greyed out while inactive.</summary>
 public class IconPrefab : GUIItem

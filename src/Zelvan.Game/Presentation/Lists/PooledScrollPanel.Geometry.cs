@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 // Sizes and offsets here are (along the rows' direction, across it), whichever way the list runs.
 public partial class PooledScrollPanel

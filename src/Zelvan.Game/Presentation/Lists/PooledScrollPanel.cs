@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A scroll list of any length that keeps only as many visuals as fit in the view.</summary>
 /// <remarks>The content's pivot and the template's anchors belong at the end where the rows begin.</remarks>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A ready-made visual for a recycling list.</summary>
 public class PooledScrollPanelItem : Component, IPooledScrollPanelItem

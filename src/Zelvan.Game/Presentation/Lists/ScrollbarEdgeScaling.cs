@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shrinks an object of a scroll view as it nears the view's left or right edge.</summary>
 public class ScrollbarEdgeScaling : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Short ways from a tag to its text.</summary>
 public static class ExLocalization

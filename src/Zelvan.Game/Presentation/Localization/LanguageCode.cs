@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>ISO 639-1 languages with their regional variants; <see cref="N"/> is no language.</summary>
 public enum LanguageCode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Marks a field that holds the code of an available language.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A component that refreshes itself whenever the language changes while it is enabled.</summary>
 public abstract class LanguageReciever : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Marks a string field that holds a localization key, which the content check then looks up.</summary>
 [AttributeUsage(AttributeTargets.Field)]

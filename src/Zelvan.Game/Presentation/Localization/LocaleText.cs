@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Keeps a text showing a tag, with the arguments it is formatted with, in the current language.</summary>
 public abstract class LocaleText<TArgument> : LanguageReciever

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>How the start language is chosen and where the language tables are found.</summary>
 public class LocalizationSettings : Asset

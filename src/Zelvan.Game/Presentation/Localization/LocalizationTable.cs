@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Every text of one language, by lower-case key.</summary>
 public class LocalizationTable : Asset

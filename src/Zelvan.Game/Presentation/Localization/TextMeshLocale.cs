@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Keeps a text in the world showing a tag, formatted with arguments, in the current language.</summary>
 public class TextMeshLocale : LocaleText<object?>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Keeps a UI text showing a tag in the current language.</summary>
 public class UILocale : LocaleText<string>

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Null-safe questions about a <see cref="StringLocale"/>.</summary>
 public static class _StringLocale

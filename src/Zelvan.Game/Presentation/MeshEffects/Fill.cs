@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Stretches the edge pixels of an image outwards until they cover the canvas, whatever its shape.</summary>
 public class Fill : MeshModifier

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shears the four sides of a mesh, each by its own amount.</summary>
 public class Heeling : MeshModifier

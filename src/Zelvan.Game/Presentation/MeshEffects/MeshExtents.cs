@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The rectangles that a mesh's triangles cover.</summary>
 internal static class MeshExtents

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Replaces a mesh by a ring or fan, given as the two ends of each spoke in the unit square.</summary>
 public class Radial : MeshModifier

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Bends a mesh into an arch.</summary>
 public class Radios : MeshModifier

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Turns a mesh's texture about its centre, drawing every corner in to the inscribed ellipse.</summary>
 public class RotateUV : MeshModifier

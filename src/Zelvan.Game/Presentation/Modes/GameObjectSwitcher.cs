@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shows exactly one child, chosen by an index that an animation can drive.</summary>
 public class GameObjectSwitcher : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Gives an object named looks, its modes, each applied on top of a shared default state.</summary>
 public partial class ModeSwitcher : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Sets flags and fires triggers of an animator; it does nothing in the default state.</summary>
 public class ModeSwitcherAnimator : ModeSwitcher.SwitchData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Calls back whenever its mode is applied.</summary>
 public class ModeSwitcherEvent : ModeSwitcher.SwitchData

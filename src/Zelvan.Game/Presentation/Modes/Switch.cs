@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Short forms of the mode items, for the scenes that author a <see cref="ModeSwitcher"/>.</summary>
 public static class Switch

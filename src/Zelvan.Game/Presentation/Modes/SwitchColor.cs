@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Sets the colour of a UI graphic or a sprite renderer.</summary>
 public class SwitchColor : ModeSwitcher.SwitchData

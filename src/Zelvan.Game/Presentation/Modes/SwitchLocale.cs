@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shows a localized tag in a text.</summary>
 public class SwitchLocale : ModeSwitcher.SwitchData

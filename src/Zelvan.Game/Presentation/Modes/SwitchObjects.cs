@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shows objects in a mode; in the default state it hides them.</summary>
 public class SwitchObjects : ModeSwitcher.SwitchData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Sets the sprite of a UI image or a sprite renderer.</summary>
 public class SwitchSprite : ModeSwitcher.SwitchData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays a tween towards one of its ends, or jumps there.</summary>
 public class SwitchTweener : ModeSwitcher.SwitchData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A pooled pointer that follows one target, or glides along a path of them, in the UI or the world.</summary>
 public partial class FloatingElement : SpawnableProp

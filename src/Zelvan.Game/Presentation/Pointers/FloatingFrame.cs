@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A frame around a target, with an arrow at its edge or a hand on it.</summary>
 public class FloatingFrame : FloatingElement

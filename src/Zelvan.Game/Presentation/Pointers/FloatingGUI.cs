@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Lays pointers over the screen: one for each owner, one shown on each target, the newest active.</summary>
 /// <remarks>An owner is any object; null stands for the scene's own component.</remarks>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>An arrow whose first child bobs up and down, squashing and stretching.</summary>
 public class TutorialArrow : FloatingElement

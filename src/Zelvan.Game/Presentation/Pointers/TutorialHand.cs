@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A hand that appears, presses, slides along its path and fades, over and over.</summary>
 public class TutorialHand : FloatingElement

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Answers the effect requests with particles from the pool.</summary>
 public static class EffectsImplementation

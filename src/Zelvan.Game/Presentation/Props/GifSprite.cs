@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shows the frames of a decoded GIF on a raw image, in real time.</summary>
 public class GifSprite : Component

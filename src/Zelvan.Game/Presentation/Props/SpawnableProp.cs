@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A visual that is taken from a pool and finds its own way back.</summary>
 public class SpawnableProp : Component, IPooled

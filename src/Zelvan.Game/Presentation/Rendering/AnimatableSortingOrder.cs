@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>
 /// Lets an animation drive the sorting order of its object's renderer and sorting group through a float.

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Turns nearness to the main camera, as it looks now, into a sorting order.</summary>
 internal sealed class DepthOrder

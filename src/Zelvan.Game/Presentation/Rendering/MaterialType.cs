@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The places in the table of shared materials.</summary>
 public enum MaterialType : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The shared materials by type, and the families in which a material can be swapped for its twins.</summary>
 public class Materials : Component

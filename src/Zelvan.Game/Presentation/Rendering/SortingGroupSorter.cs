@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Orders the sorting groups of its children by their depth, twice a second.</summary>
 public class SortingGroupSorter : Component

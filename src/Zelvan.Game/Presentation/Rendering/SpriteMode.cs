@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The looks between which a family of materials lets an element switch.</summary>
 public enum SpriteMode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Graphics;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Orders the sprites on and below its object by their depth, at the end of every frame.</summary>
 public class SpriteSorter : Component

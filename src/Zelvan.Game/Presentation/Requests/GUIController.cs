@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Lets any module ask for GUI without knowing the window; unanswered requests are dropped.</summary>
 public static partial class GUIController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Variations in the look of a hint, which carries a list of them.</summary>
 public enum HintFlags : byte

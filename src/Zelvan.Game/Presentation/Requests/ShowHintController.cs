@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Makes a button do nothing but ask for a hint about its object.</summary>
 public class ShowHintController : Component

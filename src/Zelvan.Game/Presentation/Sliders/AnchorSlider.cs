@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Draws the fraction by moving a rectangle's right anchor across its parent.</summary>
 public class AnchorSlider : Slider

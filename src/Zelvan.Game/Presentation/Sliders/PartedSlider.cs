@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Draws the fraction as the way a row shares its width between two parts.</summary>
 public class PartedSlider : Slider

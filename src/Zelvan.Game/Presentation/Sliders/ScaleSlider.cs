@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Draws the fraction as the horizontal scale of a rectangle.</summary>
 public class ScaleSlider : Slider

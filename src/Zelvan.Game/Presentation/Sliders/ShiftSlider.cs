@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Draws the fraction as the place of a marker on a track, between two margins.</summary>
 public class ShiftSlider : Slider

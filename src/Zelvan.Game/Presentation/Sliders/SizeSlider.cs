@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Draws the fraction as the width of a rectangle, which is authored at its full width.</summary>
 public class SizeSlider : Slider

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Displays a fraction between 0 and 1; each kind draws it in its own way.</summary>
 public abstract class Slider : Component

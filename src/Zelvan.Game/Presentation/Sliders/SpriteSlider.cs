@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Draws the fraction as the size of a sprite in the world.</summary>
 public class SpriteSlider : Slider

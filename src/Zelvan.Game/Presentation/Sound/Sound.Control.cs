@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 // A negative fade length stands for each sub-item's own.
 public partial class Sound

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 // Every form gives the playing object that it started (the last one, if several), or null.
 public partial class Sound

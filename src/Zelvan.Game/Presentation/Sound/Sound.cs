@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>An entry of the sound database: which clips sound under a name, how loud and how often.</summary>
 public partial class Sound : DatabaseEntry<SoundDatabase, Sound, SoundDatabase.CategorySettings>

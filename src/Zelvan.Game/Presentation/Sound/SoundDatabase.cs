@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Every sound of the game by name, in folders that are its categories.</summary>
 public class SoundDatabase : Database<SoundDatabase, Sound, SoundDatabase.CategorySettings>

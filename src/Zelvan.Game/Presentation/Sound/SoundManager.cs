@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Owns the stored switches for effects and music, the music itself and the sounds of game events.</summary>
 public partial class SoundManager : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>One playing instance of a sound entry; it releases itself when it has fallen silent.</summary>
 public sealed partial class SoundObject : Component, IPooled

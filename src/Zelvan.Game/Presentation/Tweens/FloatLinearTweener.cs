@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Moves a number between two bounds at a constant speed and reports every value.</summary>
 public class FloatLinearTweener : Tweener

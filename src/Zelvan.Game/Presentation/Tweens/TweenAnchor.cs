@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>Slides a rectangle by moving its pivot and both anchors together.</summary>
 public class TweenAnchor : Tween<Vector2>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays through several scales once.</summary>
 public class TweenScaleMulti : TweenScaleStages

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Scales its object through evenly spaced stages; a mirrored object stays mirrored.</summary>
 public abstract class TweenScaleStages : Tween

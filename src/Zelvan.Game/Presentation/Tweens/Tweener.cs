@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Tools;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Steps a value towards one of two bounds, frame by frame, and turns around on request.</summary>
 public abstract class Tweener : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Passes the named events of an animation on to code.</summary>
 public class AnimatorEventReciever : Component

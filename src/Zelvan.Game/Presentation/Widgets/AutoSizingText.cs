@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A one-line text that scales itself down to fit the width of its rectangle.</summary>
 public class AutoSizingText : Text

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A check box whose state is whether its tick is drawn.</summary>
 public class CheckBoxButton : Component, IPointerClickHandler

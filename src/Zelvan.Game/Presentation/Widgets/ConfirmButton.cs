@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A button for spending, which clears the toast and returns to its normal mode after each click.</summary>
 public class ConfirmButton : Button
@@ -48,7 +48,7 @@ public class ConfirmButton : Button
         }
 
         base.OnPointerClick(pointer);
-        Defaults.SoaringText.Hide();
+        Zelvan.SDK.Defaults.SoaringText.Hide();
         Reset();
     }
 

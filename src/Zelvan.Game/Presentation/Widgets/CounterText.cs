@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A text that counts to a whole number, then sets off its animator.</summary>
 public class CounterText : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Shows the state of an entity as the mode of the same name, in upper case.</summary>
 public class EntityStateViewController : Component, IEntityView

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A button that shows either a price or that it is free.</summary>
 public class PriceButton : Component

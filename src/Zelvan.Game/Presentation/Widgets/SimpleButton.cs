@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A list item that is a button with one action, which it forgets when it is put away.</summary>
 public abstract class SimpleButton : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A list item that is a button with a picture.</summary>
 public class SimpleImageButton : SimpleButton

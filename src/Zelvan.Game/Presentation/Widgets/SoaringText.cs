@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>One line of text that shows at a default place or above an element, then fades away.</summary>
 public class SoaringText : Component

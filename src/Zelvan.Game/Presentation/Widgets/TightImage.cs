@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Has an image drawn with its sprite's own mesh instead of a rectangle.</summary>
 public class TightImage : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI.Defaults;
+namespace Zelvan.SDK.Defaults;
 
 /// <summary>A two-state switch whose animator slides to "on" in mode 1.</summary>
 public class ToggleSlider : ModeSwitcher

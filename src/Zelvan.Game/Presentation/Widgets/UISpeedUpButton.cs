@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Keeps track of the speed-up buttons on show and of the entities that they would hurry.</summary>
 public class UISpeedUpButton : Component

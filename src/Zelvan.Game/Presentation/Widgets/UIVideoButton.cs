@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A button that plays a rewarded video and grants items for watching it.</summary>
 public class UIVideoButton : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The coordinate systems between which positions are converted.</summary>
 public enum CoordSpace

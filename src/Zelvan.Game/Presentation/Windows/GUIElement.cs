@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A member of a family of GUI elements, which are registered by type and listed while open.</summary>
 public abstract class GUIElement<TElementType> : GUIElementBase where TElementType : GUIElement<TElementType>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A piece of GUI that tells when it opens and closes.</summary>
 public abstract class GUIElementBase : Component

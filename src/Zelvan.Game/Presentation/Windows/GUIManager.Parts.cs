@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 // Each owner has at most one request, to hide some parts of the HUD or to keep some shown; showing wins.
 public partial class GUIManager

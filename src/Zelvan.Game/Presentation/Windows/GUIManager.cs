@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Owns the GUI canvas: the way to every window, the back key and the visibility of the HUD.</summary>
 public partial class GUIManager : Component

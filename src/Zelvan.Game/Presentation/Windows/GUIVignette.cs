@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The shade around the edges of the screen, which any module can fade in and out.</summary>
 public class GUIVignette : ShowHidePanel

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays the sounds that a scene may or may not give a window or a widget.</summary>
 public static class OptionalSound

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Holds queued calls back while a window is open.</summary>
 public class QueueConditionWindows : Delay.Condition

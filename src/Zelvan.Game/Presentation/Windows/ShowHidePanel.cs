@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Fades one image between nothing and the opacity it was authored with.</summary>
 public class ShowHidePanel : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The one backdrop that all windows share; a click on it closes the top window.</summary>
 public class WindowBackground : Component, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The base of every window, screen and popup: one way to open and one way to close.</summary>
 public abstract partial class WindowBase : GUIElement<WindowBase>

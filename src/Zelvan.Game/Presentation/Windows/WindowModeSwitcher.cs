@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>For an object that carries several windows: takes the mode named after the one that opens.</summary>
 public class WindowModeSwitcher : ModeSwitcher

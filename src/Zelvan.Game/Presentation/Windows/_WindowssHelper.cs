@@ -1,6 +1,6 @@
-using Flags = Zelvan.SDK.GUI.WindowBase.WindowSettings;
+using Flags = Zelvan.SDK.Presentation.WindowBase.WindowSettings;
 
-namespace Zelvan.SDK.GUI;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Tests of single window flags.</summary>
 public static class _WindowssHelper

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// An animal of a yard: a feeding is a job of its queue and its product the drop; it joins the nearest yard of its

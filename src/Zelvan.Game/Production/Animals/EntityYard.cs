@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A pen that keeps a herd of animals of one kind, places them inside itself and sums up their jobs.</summary>
 public partial class EntityYard : EntityBase, IDataReadable

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Passes every animation request to the state machines of the shown view; does nothing while hidden.</summary>
 public class ComponentAnimatorData : ComponentData<ComponentAnimator, ComponentAnimatorSettings>

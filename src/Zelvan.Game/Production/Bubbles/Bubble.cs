@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A mark floating over a world object, one of a group's bubbles.</summary>
 public class Bubble : Component

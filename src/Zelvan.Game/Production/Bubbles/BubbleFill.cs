@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>An icon whose fill shows a progress from 0 to 1.</summary>
 public class BubbleFill : BubbleIcon

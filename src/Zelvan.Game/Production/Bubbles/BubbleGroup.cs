@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The bubbles of one key on a node, laid out on an arc; only the node's best group is shown.</summary>
 public partial class BubbleGroup : Component

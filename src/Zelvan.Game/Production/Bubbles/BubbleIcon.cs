@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A bubble that shows a picture, as a sprite in the world or as an image of the interface.</summary>
 public class BubbleIcon : Bubble

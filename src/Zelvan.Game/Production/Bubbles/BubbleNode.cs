@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The anchor of the bubbles over one world object: its groups by key, of which the best is shown.</summary>
 public class BubbleNode : Component, IEnumerable<BubbleGroup>

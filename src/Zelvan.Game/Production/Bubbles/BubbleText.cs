@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A bubble that shows a short text, such as a bonus in percent.</summary>
 public class BubbleText : Bubble

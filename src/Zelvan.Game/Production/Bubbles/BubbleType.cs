@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The kinds of bubble that have a template of their own; an icon is a drop.</summary>
 public class BubbleType(int _value) : CustomEnum<int>(_value)

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The bubble service: the templates, the arc's formulas, and short calls for the other modules.</summary>
 public partial class Bubbles : Component

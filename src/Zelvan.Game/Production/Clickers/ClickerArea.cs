@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// Places the clickers of the object groups it serves, in their boxes or on unlocked land, and keeps at most

@@ -1,6 +1,6 @@
-using Arg = Zelvan.SDK.Expression.Arg;
+using Arg = Zelvan.SDK.Core.Expression.Arg;
 
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 public partial class ClickerManager
 {
@@ -17,7 +17,7 @@ public partial class ClickerManager
             public int[] values = [0];
 
             [NotCopied]
-            private Zelvan.SDK.Expression? exp;
+            private Zelvan.SDK.Core.Expression? exp;
 
             [NotCopied]
             private string? expressionPrevCurve;
@@ -84,7 +84,7 @@ public partial class ClickerManager
             {
                 if (exp?.Formula != Expression)
                 {
-                    exp = new Zelvan.SDK.Expression(Expression);
+                    exp = new Zelvan.SDK.Core.Expression(Expression);
                 }
 
                 if (exp.GetArguments() is null)

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 // The links between definitions, groups and areas are kept in stored lists and rebuilt as maps after a read.
 public partial class ClickerManager

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 // Which groups drop an item, for the finder of where an item comes from.
 public partial class ClickerManager

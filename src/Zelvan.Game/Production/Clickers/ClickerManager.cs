@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// Owns the clicker groups of a scene: how many clickers each may still show, where they spawn, and what a tap on

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A pooled clicker that a spawn area placed; a tap asks the manager for its group's drop.</summary>
 public class ClickerObject : ClickerObjectBase, IClickable, IDisableInGUI

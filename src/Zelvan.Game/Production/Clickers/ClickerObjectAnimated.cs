@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A clicker with an animator: it idles between random moves and plays a click before it goes.</summary>
 public class ClickerObjectAnimated : ClickerObject

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A tappable thing of the clicker module: it pops in, and when collected it squashes, puffs and goes.</summary>
 public abstract class ClickerObjectBase : Component

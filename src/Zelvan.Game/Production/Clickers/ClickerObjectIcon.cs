@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A clicker that shows its kind's icon, and bursts quickly when collected.</summary>
 public class ClickerObjectIcon : ClickerObject

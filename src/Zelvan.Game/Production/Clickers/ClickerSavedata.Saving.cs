@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 // Without a clicker manager in the scene the groups cannot be known, so the loaded section is kept as it was.
 public partial class ClickerSavedata

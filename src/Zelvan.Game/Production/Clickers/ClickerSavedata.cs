@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// The player's spent clicks per clicker group, which come back one restore period after another, and in a lump

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A box of unlocked land on which clickers may appear, with the area it belongs to.</summary>
 public readonly record struct ClickerZone(int AreaIndex, bool Frozen, Vector3 Center, Vector3 Size)

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 // The clicker stands on the map as a map object that a first tap collects, and may wander the land as a figure.
 public partial class EntityClicker

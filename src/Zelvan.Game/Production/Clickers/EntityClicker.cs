@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A clicker that is an entity of the player: a tap gives its group's drop and a generated set of items.</summary>
 public partial class EntityClicker : EntityBase

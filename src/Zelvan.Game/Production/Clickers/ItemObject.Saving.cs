@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 // The items on the ground need the world's scene; in another scene the section is kept as it was loaded.
 public partial class ItemObject

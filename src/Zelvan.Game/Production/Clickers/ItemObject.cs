@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>An item lying on the ground until it is picked up; the items on the ground are saved as "iobj".</summary>
 public partial class ItemObject : ClickerObjectBase, IClickable

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The job queue component: entities make items over time and leave drops to be claimed.</summary>
 [ComponentUpdate(UpdateEvent.PerSecond)]

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// An entity's queue of timed jobs, the drops they leave, its slots and the bonus offered after each job.

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The tuning of the job queues of one category of entities.</summary>
 public class ComponentJobQueueSettings : ComponentSettings<ComponentJobQueue>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A finished product that waits on its entity until the player claims it.</summary>
 public class EntityDrop : EntityProduction

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>One timed job of a queue, done at a game time.</summary>
 public class EntityJob : EntityProduction

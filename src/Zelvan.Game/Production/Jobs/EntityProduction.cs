@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>What a job makes or a drop holds: a product and its count.</summary>
 public class EntityProduction

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Production;
 
 /// <summary>One recipe: a product, its ingredients, how long a job takes and from which level it is made.</summary>
 public class ItemCraftData

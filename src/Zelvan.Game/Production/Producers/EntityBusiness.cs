@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A producer that counts as idle while it has free slots, and shows its gains a moment later.</summary>
 public class EntityBusiness : EntityProducer

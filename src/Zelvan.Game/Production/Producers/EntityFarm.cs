@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A farm plot: a seed that the player has run out of, and that no plot grows or holds, is planted free.</summary>
 public class EntityFarm : EntityProducer

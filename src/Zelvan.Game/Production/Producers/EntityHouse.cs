@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A producer that starts its first recipe again as soon as its last drop is collected.</summary>
 public class EntityHouse : EntityProducer

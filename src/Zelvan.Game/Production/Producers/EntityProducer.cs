@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// An entity that makes items with its job queue: it starts jobs from recipes, paying their ingredients, and lets the

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The chance of one more item, or of a task, that producers and animals give on a collection.</summary>
 public static class ExtraDrop

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>What a collection may give besides the product.</summary>
 public enum ExtraDropMode

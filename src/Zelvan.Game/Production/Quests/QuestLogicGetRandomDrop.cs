@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// An objective to hold a number of an item that falls, now and then, from any collection at the player's buildings.

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>An objective: collect clickers of the listed groups a number of times.</summary>
 public class QuestLogicUseClicker : QuestLogic

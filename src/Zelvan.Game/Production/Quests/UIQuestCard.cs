@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>The card of the village's current quest: its objective with progress, and a button that shows where.</summary>
 public class UIQuestCard : Component

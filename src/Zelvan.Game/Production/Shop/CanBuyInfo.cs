@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The answer of a purchase query, with the name of its first reason.</summary>
 public readonly record struct CanBuyInfo(CanBuyResult Type, string Message)

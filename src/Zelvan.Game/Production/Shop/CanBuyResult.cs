@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Why another copy cannot be bought; several reasons may hold at once.</summary>
 [Flags]

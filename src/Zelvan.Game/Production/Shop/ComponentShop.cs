@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The shop component: whether and at what price another entity of a definition may be built.</summary>
 public class ComponentShop : ComponentController<ComponentShopSettings, ComponentShopData>

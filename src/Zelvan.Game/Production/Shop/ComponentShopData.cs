@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A definition's shop packs, and the purchase queries that pick the pack that applies now.</summary>
 public partial class ComponentShopData : ComponentData<ComponentShop, ComponentShopSettings>, ILeveled

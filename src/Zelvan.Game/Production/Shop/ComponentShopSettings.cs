@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The shop component has nothing to tune.</summary>
 public class ComponentShopSettings : ComponentSettings<ComponentShop>

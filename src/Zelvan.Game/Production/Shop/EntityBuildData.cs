@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>One step of a definition's shop offer: from a level, up to a number of copies, at a price.</summary>
 public class EntityBuildData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Counts its entity as a source of the listed items.</summary>
 public class CCProducerLabel : CustomComponent

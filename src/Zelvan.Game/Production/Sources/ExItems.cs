@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Where on the map an item can be had, and showing the player the nearest such place.</summary>
 public static partial class ExItems

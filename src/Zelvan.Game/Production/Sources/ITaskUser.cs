@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>An entity that hands out task quests.</summary>
 public interface ITaskUser

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The designer's marks that point items at the buildings where the player should look for them.</summary>
 public class ShowMeSettings : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A tool's way of telling which database entries refer to which; the game ships none.</summary>
 public abstract class UsageCollector : Asset

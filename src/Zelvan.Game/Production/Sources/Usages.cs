@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The usage collectors of the game, asked in order by editing tools.</summary>
 public class Usages : Asset

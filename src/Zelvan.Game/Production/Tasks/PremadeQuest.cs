@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>An authored quest of a generator, offered once from its level when its prerequisites are done.</summary>
 public class PremadeQuest : QuestInfo

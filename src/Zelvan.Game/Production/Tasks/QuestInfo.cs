@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A task quest: items the player is asked to hand in, and what is paid for them.</summary>
 public partial class QuestInfo : ISerializable<JsonObject>

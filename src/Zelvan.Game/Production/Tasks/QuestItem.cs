@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>An item that a task quest asks for or pays; <c>itemID</c> and <c>itemCount</c> are its id and count.</summary>
 public abstract class QuestItem : Item

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>One item that a task quest pays, with how a view shows it.</summary>
 public class QuestReward : QuestItem

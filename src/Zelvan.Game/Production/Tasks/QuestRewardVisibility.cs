@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>How a quest view shows a reward.</summary>
 public enum QuestRewardVisibility : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Where a task quest stands; stored as its number.</summary>
 public enum QuestState : byte

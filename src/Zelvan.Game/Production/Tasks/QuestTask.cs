@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>One item that a task quest asks for.</summary>
 public class QuestTask : QuestItem

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A task generator: authored quests first, then fresh ones from weighted lists and its folder's formulas.</summary>
 public partial class TaskData : DatabaseEntry<TaskDatabase, TaskData, TaskDatabase.CategorySettings>

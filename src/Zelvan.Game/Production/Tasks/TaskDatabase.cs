@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The task generators, filed in folders whose settings hold the formulas of their quests.</summary>
 public partial class TaskDatabase : Database<TaskDatabase, TaskData, TaskDatabase.CategorySettings>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 // Completion takes no items and pays nothing: the caller exchanges them first.
 public partial class Tasks

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 // Active quests are not saved here: a holder that keeps quests saves them and brings them back with AddQuest.
 public partial class Tasks

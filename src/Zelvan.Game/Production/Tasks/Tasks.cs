@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// The player's active task quests and the authored ones already done; tells the economy what the quests ask for.

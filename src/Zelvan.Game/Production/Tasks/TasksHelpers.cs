@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Reaches a player's task quests.</summary>
 public static class TasksHelpers

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Production;
 
 /// <summary>Hands in a task quest's items and pays its rewards.</summary>
 public static class _QuestHelper

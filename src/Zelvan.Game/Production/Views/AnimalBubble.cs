@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A yard's bubble that visits its animals in turn and shows, for a moment, the feed or product one needs.</summary>
 public class AnimalBubble : Bubble

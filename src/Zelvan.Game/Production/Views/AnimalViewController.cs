@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// On an animal's view: plays hungry, fed and ready from its state, walks it about its yard while it eats, and follows

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>
 /// On a farm plot's view: steps its animation through empty, growing stages, ready, collected and dead.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A farm plot view that gives its animation the controller of the crop it grows.</summary>
 public class EntityFarmViewAnim : EntityFarmView

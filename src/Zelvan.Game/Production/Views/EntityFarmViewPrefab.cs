@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>A farm plot view that puts up the template of the crop it grows; only the latest choice is made.</summary>
 public class EntityFarmViewPrefab : EntityFarmView

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The producer view of a factory.</summary>
 public class FactoryViewController : ProducerViewController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>On a producer's view: the sleeping bubble while it has nothing to do, and "on" for its animations.</summary>
 public class ProducerViewController : SleepingBubbleView, IEntityView

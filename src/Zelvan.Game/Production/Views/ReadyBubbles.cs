@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>
 /// Over a producer, a house or a yard: a bubble for each good that waits to be collected, shown over its sleeping sign.

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>The sleeping bubble that a production view keeps over its entity, checked again whenever its group shows.</summary>
 public abstract class SleepingBubbleView : Component

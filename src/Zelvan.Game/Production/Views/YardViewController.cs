@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.Production;
 
 /// <summary>On a yard's view: its sleeping bubble, when asked for, and "on" while any animal eats or waits.</summary>
 public class YardViewController : SleepingBubbleView, IEntityView

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>One animal of a yard's window.</summary>
 public class UIAnimalRow : GUIItem
@@ -6,7 +6,7 @@ public class UIAnimalRow : GUIItem
     public Image icon = null!;
     public Text state = null!;
     /// <summary>The feed, with a button that shows where it can be had while it is short.</summary>
-    public Zelvan.SDK.GUI.Defaults.ItemPrefab need = null!;
+    public Zelvan.SDK.Defaults.ItemPrefab need = null!;
     public Button feed = null!;
     public Button collect = null!;
 

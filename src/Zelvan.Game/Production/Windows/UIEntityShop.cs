@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>The village's shop: the buildings that can be bought, their prices, and why one cannot be bought now.</summary>
 public class UIEntityShop : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>One building in the village's shop.</summary>
 public class UIEntityShopOffer : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>
 /// A producer's window: what it can make, the queue with its bought slots and the speed-up, and what waits to be

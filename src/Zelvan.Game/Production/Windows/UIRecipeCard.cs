@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>One recipe of a producer's window: the product, its ingredients, its time and the button that starts it.</summary>
 public class UIRecipeCard : GUIItem
@@ -26,7 +26,7 @@ public class UIRecipeCard : GUIItem
         ingredients.Clear();
         for (var index = 0; index < recipe.Components.Count; index++)
         {
-            var ingredient = ingredients.GetItem<Zelvan.SDK.GUI.Defaults.DragItemPrefab>(index);
+            var ingredient = ingredients.GetItem<Zelvan.SDK.Defaults.DragItemPrefab>(index);
             ingredient.Init(recipe, null, true, index, open);
             ingredient.Get<UIRecipeNeed>()?.Show(open ? recipe.Components[index].Count : null);
         }

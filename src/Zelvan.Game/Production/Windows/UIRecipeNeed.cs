@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>Beside an ingredient's owned count, how many of it the recipe takes: together they read "2/3".</summary>
 public class UIRecipeNeed : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>
 /// The village's level, opened from its pill: the experience that it has taken and takes in all, what the next level

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>A yard's window: each animal, whether it is hungry, eating or has something to give.</summary>
 public class UIYard : EntityWindowBase

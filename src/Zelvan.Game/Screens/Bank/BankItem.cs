@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>One good of the bank, with its price or its video.</summary>
 public class BankItem : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A group of the bank's goods, and how each of them is shown.</summary>
 public class BankPage

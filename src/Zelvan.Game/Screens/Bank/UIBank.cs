@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The shop of currencies and bundles, which are bought in the store or taken for a video.</summary>
 public class UIBank : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The goods of one page of the bank.</summary>
 public class UIBankGroup : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Gives its object its normal scale back whenever it moves to another parent.</summary>
 public class CheckScale : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Chooses a frame rate, and wears a mark while that is the chosen one.</summary>
 public class FPSSetButton : Component

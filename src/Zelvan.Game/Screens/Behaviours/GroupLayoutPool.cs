@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A pool of children under a layout group.</summary>
 public class GroupLayoutPool : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Lets an animation's event switch its object off.</summary>
 public class InactivateFromAnimation : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The button of one language, which stands out while that language is the chosen one.</summary>
 public class LanguageToggleButton : Component

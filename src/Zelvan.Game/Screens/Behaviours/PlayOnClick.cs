@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Plays a sound when its object's button is tapped.</summary>
 public class PlayOnClick : Component

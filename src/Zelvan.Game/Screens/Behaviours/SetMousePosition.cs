@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Keeps its object under the pointer, in the picture's world.</summary>
 public class SetMousePosition : Component

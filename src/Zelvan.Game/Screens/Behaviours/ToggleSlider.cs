@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The game's two-state switch, whose animator slides to "on" in mode 1.</summary>
-public class ToggleSlider : SDK.GUI.Defaults.ToggleSlider;
+public class ToggleSlider : Zelvan.SDK.Defaults.ToggleSlider;

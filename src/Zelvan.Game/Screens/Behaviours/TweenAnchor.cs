@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Slides a rectangle's anchored position; a locked axis stays where it is.</summary>
 public class TweenAnchor : Tween<Vector2>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>One offer of the booster shop: some pieces for a price, or a single piece for a video.</summary>
 public class PriceInfo

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>What the booster shop offers of one item.</summary>
 public class PricePage

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The window that sells one kind of booster.</summary>
 public class UIBoosterShop : WindowBase

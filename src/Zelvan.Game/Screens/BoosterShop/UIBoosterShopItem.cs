@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>One offer in the booster shop.</summary>
 public class UIBoosterShopItem : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>
 /// Tells the player in a dialog, once for each run of failures, that the profile is not reaching the disk, and once a

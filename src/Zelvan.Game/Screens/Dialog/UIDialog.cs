@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The one generic dialog, which builds itself from a list of records.</summary>
 public partial class UIDialog : WindowBase

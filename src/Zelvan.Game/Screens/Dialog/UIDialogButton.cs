@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>An answer of the dialog, with its price if it has one.</summary>
 public class UIDialogButton : UIDialogPart

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A text field in the dialog.</summary>
 public class UIDialogInput : UIDialogPart

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A list of items in the dialog.</summary>
 public class UIDialogItems : UIDialogPart

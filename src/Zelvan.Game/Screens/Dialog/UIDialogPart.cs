@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A reusable piece of the dialog that shows one kind of record.</summary>
 public abstract class UIDialogPart : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A bar in the dialog, which stands at a value or follows a timer.</summary>
 public class UIDialogProgressbar : UIDialogPart

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A paragraph of the dialog.</summary>
 public class UIDialogText : UIDialogPart

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The dialog's offer of an item for a video.</summary>
 public class UIDialogVideo : UIDialogPart

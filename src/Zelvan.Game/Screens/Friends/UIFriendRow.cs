@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>One friend: photo, name, level, and a visit where visits can be made.</summary>
 public class UIFriendRow : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows the way to the friends and the social quest where the build offers a social network.</summary>
 public class UIFriendsButton : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The player's friends from the social network, with their photos, levels and visits.</summary>
 public class UIFriendsWindow : WindowBase

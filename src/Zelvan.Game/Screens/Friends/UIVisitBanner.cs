@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Says whose profile is shown during a visit, with the way back home.</summary>
 public class UIVisitBanner : Component

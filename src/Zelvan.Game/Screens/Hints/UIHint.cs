@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A hint that places itself beside its target and closes on the next tap anywhere.</summary>
 public class UIHint : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The hint that names and describes an item.</summary>
 public class UIItemHint : UIHint

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A counter that comes into view when its item grows while the HUD is hidden.</summary>
 public class AnimatedResourceIndicator : ResourceIndicator

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The HUD's controller: decides what the back key does and starts the next picture.</summary>
 public partial class MainUIController : Component

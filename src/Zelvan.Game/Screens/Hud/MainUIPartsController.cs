@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Hides and shows the named parts of the HUD for the menu, a picture and the window in front.</summary>
 public class MainUIPartsController : Component

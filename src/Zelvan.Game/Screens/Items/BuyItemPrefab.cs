@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>An item widget with a button that buys what is missing.</summary>
 public class BuyItemPrefab : MarkedItemPrefab

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>An item widget that is bound to an item id and whose icon can pulse.</summary>
 public class ClickableItemPrefab : ItemPrefab

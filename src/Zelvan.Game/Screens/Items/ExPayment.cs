@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Pays a price, or else opens the bank or says what is missing.</summary>
 public static class ExPayment

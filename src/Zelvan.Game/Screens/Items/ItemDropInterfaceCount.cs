@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The game's new-item popup, which also says how many came and keeps out of a picture.</summary>
 public class ItemDropInterfaceCount : ItemDropInterface

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>An item's flight to its counter, which for a popup waits until the screen is free.</summary>
 public class ItemGetAnimation : AttractedParticles

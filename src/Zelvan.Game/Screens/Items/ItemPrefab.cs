@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The game's item widget: an icon and a count that explains itself on a tap.</summary>
 public partial class ItemPrefab : IconPrefab

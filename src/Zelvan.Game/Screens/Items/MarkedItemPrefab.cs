@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>An item widget with a check mark that comes in when enough is owned.</summary>
 public class MarkedItemPrefab : ItemPrefab

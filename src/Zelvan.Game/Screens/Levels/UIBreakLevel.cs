@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Asks a player who leaves a picture whether to stay, to go, or to save it for a video first.</summary>
 public class UIBreakLevel : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows a picture before it is played, and offers to continue one that has saved progress.</summary>
 public partial class UIStartLevel : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows the backdrop and the locations of the current pack behind the menu, and celebrates its end.</summary>
 public class UIBackgroundController : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Opens the map, and wears a mark while a new pack can be entered.</summary>
 public class UIMapButton : UIOpenButton

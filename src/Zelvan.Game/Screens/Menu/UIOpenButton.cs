@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A menu button that opens a window, and is grey until a quest condition allows that.</summary>
 public class UIOpenButton : Component

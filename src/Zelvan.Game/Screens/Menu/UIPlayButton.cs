@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The menu's button for the next picture of the line.</summary>
 public class UIPlayButton : Component

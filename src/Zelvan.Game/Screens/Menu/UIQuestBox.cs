@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The box that shows a social or video quest with its reward.</summary>
 public class UIQuestBox : Component

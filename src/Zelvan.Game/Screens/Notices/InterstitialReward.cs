@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Thanks the player for each interstitial with a gift, and explains that the first time.</summary>
 public class InterstitialReward : Component

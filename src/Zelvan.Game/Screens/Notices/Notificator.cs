@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Offers the game's own reminders to the notification scheduler.</summary>
 public class Notificator : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A panel in another screen that tells of the subscription and leads to its window.</summary>
 public class SubscribtionPanel : Component

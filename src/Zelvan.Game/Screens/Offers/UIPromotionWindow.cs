@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The window that shows the banners of other games.</summary>
 public class UIPromotionWindow : BannerRouterWindow

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The offer to be rid of interstitials, which answers only every few requests to open.</summary>
 public class UISpecialAdsOffOffer : WindowBase

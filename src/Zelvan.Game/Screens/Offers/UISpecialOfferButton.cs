@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The menu button of the running offer, which counts down and now and then asks for attention.</summary>
 public class UISpecialOfferButton : UIOpenButton

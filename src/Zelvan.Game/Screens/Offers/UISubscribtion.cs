@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The window of the subscription, which offers itself once a run from a level on.</summary>
 public class UISubscribtion : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The window of the running special offer, which closes when its time is up.</summary>
 public class UISuperOfferInterface : WindowBase

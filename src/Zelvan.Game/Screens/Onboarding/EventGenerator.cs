@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Reports a player's first steps to analytics, each of them once.</summary>
 public class EventGenerator : PlayerStored<EventGenerator>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The row of a collection, with its pack's sticker.</summary>
 public class UICollectionItem : UIPackItem

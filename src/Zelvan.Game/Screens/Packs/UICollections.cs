@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Lists the collections: the finished, then the others that are owned, then those on sale.</summary>
 public class UICollections : UIPacks

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The packs of the line as stations along a path.</summary>
 public class UIMap : UIPacks

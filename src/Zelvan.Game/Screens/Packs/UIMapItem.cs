@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A station of the map, with the path that leads on from it.</summary>
 public class UIMapItem : UIPackItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Announces a picture that a reward has opened.</summary>
 public class UINewImage : WindowBase, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The gallery: the pictures of one pack.</summary>
 public class UIPackInfo : WindowBase

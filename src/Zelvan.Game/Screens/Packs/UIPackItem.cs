@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The row of one pack; a tap buys the pack, opens its gallery or, on the map, selects it.</summary>
 public class UIPackItem : PooledScrollPanelItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The window that lists the packs of the line of levels.</summary>
 public class UIPacks : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Reopens a window after a visit to the bank, and knows when the back key closed it.</summary>
 internal sealed class WayBack(WindowBase window)

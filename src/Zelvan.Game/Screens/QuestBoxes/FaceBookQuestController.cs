@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The social quest: log in, visit the community page, have ten friends; each step pays once.</summary>
 public static class FaceBookQuestController

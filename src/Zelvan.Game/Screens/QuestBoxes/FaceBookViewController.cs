@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows the social quest's stage, with the number of its step.</summary>
 public class FaceBookViewController : QuestBoxView

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The looks of a <see cref="UIQuestBox"/>.</summary>
 public enum QuestBoxMode : byte

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Draws a small quest into its box, and draws it again when the language changes.</summary>
 public abstract class QuestBoxView : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The quest that leads to the offer wall, which pays its rewards itself.</summary>
 public static class TapjoyQuestController

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows the offer wall's quest.</summary>
 public class TapjoyViewController : QuestBoxView

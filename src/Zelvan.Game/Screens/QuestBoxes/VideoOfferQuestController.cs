@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The quest that pays a reward for each video of a place, as long as that place has views left.</summary>
 public static class VideoOfferQuestController

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows a video quest with the number of its videos that have been watched.</summary>
 public class VideoOfferViewController : QuestBoxView

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Turns <see cref="QueueConditions"/> into the conditions of the scheduler's queue.</summary>
 public static class ExQueueConditions

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Holds while no picture is on screen and no curtain runs.</summary>
 public class QueueConditionGame : Delay.Condition

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Holds while no press is under way, so that a popup never comes up between a press and its release.</summary>
 /// <remarks>Such a popup would take the click that the player had aimed at what lay beneath it.</remarks>

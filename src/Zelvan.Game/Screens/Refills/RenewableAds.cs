@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Keeps and saves the cool-downs of tagged videos.</summary>
 public class RenewableAds : Component

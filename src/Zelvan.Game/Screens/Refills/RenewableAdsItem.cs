@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The cool-down of one tagged video.</summary>
 public class RenewableAdsItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The timer by which one item grows back to a cap.</summary>
 public class RenewableItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Runs and saves the timers of the items that grow back by themselves.</summary>
 public class RenewableItems : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The counter of an item that grows back, with its cap and a countdown.</summary>
 public class RenewableItemsIndicator : ResourceIndicator

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>What the counter of a refilling item counts down to.</summary>
 public enum RenewableItemsTimerMode

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Hands over rewards when it closes, or twice as many after a video.</summary>
 public class UIRewardWindow : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 // Angles are in degrees, anticlockwise from straight up.
 public partial class UIRoulette

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A prize wheel with the slot machine's price and rewards, spun by a motor and left to coast.</summary>
 public partial class UIRoulette : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>One prize of the wheel; its object stands on the sector's clockwise edge.</summary>
 public class UIRouletteSector : Component

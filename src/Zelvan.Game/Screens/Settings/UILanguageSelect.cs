@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Lists the game's languages, each in its own words, and goes back to the settings.</summary>
 public class UILanguageSelect : WindowBase

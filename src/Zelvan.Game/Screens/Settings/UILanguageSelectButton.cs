@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>An entry of the language list, or a standing label of the language in use.</summary>
 public class UILanguageSelectButton : GUIItem

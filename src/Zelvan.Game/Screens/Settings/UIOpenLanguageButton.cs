@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Names the language in use, and opens the language window.</summary>
 public class UIOpenLanguageButton : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Asks for the name that the game calls the player by, and keeps it in the profile.</summary>
 public class UIPlayerName : WindowBase

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 public partial class UISettingsInterface
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The settings: sound, music, the player's name, the maker's pages and the issue report.</summary>
 public partial class UISettingsInterface : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Shows the build's diagnostic text, and goes back to the settings.</summary>
 public class UISystemInfo : WindowBase

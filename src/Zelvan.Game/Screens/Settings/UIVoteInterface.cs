@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Asks a player who has played a little to rate the game, or else to say what is wrong.</summary>
 public class UIVoteInterface : WindowBase

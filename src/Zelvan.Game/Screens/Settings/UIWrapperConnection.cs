@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The settings' log-in button of one social network: shows whether the player is in, and logs in or out.</summary>
 public class UIWrapperConnection

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Covers the screen from the first frame until the game scene and the player's profile have loaded.</summary>
 public partial class Preloader : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Asks before quitting, beside a promotion; with nothing to promote, the game quits at once.</summary>
 public class QuitWindow : BannerRouterWindow

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The toast: a short floating text for refusals and hints.</summary>
 public class SoaringText : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A picture on the reels that shows a reward.</summary>
 public class SlotMachineCombination

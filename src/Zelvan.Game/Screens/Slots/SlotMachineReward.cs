@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A prize of the slot machine: what it gives, how it looks on the reels and how often it comes.</summary>
 public class SlotMachineReward

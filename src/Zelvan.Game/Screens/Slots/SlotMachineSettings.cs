@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The slot machine's price, symbols and rewards; it draws each spin and grants what it shows.</summary>
 public partial class SlotMachineSettings : Component

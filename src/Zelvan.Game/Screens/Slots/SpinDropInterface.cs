@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The little popup that shows the spin tickets a player has received.</summary>
 public class SpinDropInterface : WindowBase, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>The slot machine's window: a paid spin turns the reels and grants what they stop on.</summary>
 public partial class UISlotMachine : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>One symbol on a reel.</summary>
 public class UISlot_Item : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 // The tiles run downwards in a ring of slots; the centre line is at height 0.
 public partial class UISlot_Reel

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A reel of the slot machine, which spins until it is told to stop on its symbol.</summary>
 public partial class UISlot_Reel : Component

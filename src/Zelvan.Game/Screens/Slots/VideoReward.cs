@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>Pays for each watched video of a place whose own button grants nothing.</summary>
 public class VideoReward : Component

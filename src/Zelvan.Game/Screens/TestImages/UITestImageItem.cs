@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A picture of the test window, which a tap plays.</summary>
 public class UITestImageItem : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Screens;
 
 /// <summary>A developer's window that leafs through every picture, to play any of them at once.</summary>
 public class UITestImages : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A scripted talk as a graph; the nodes that wait for the player are stepped by each tap.</summary>
 public class Conversation : NodeGraph

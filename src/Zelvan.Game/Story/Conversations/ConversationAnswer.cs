@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>One of the answers to a question, which may have a price.</summary>
 public class ConversationAnswer

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>The database entry of a conversation.</summary>
 public class ConversationData : DatabaseEntry

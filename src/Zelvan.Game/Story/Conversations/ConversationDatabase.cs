@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Every scripted conversation.</summary>
 public class ConversationDatabase : Database<ConversationDatabase, ConversationData>

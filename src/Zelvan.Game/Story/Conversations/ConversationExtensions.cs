@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>What the nodes that speak have in common.</summary>
 public static class ConversationExtensions

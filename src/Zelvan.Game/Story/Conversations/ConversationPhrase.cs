@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>One line of a conversation and who says it.</summary>
 public class ConversationPhrase

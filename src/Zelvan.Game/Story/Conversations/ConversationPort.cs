@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>The value type of the ports that carry a conversation's flow rather than data.</summary>
 public sealed class ConversationPort;

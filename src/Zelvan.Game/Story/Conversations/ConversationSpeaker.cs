@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A character standing at one of the places of a conversation.</summary>
 public class ConversationSpeaker

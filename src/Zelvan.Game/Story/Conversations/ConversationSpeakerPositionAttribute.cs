@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Marks a text that holds one of the <see cref="ConversationDatabase.Positions"/>.</summary>
 [AttributeUsage(AttributeTargets.Field)]

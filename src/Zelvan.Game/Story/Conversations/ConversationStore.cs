@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>The counters by which conversations remember what the player chose.</summary>
 public class ConversationStore : PlayerStoredBase

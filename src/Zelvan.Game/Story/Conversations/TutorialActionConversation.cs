@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A step that plays a conversation and completes when that ends.</summary>
 public class TutorialActionConversation : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>A character of the story, with the dialogs that have opened for it.</summary>
 public class CharacterEntities : EntityBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>A dialog in a character's history: the answers given so far, and a cursor over its parts.</summary>
 public class Dialog

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>A chat with one character: what is said, when it opens and what it pays.</summary>
 public class DialogData : DatabaseEntry

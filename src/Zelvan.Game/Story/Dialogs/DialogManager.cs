@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>Opens the story's dialogs as their conditions come to hold, each of them once.</summary>
 public class DialogManager : PlayerStored<DialogManager>

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>Completes the quests and dialogs that a profile from an older version has already grown out of.</summary>
 public class VCDialogs : VCReactor

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>The table of the pictures that texts can hold.</summary>
 public class EmojiData : DataAssetInstance<EmojiData>

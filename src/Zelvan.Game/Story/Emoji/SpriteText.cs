@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>A text that draws the pictures of <see cref="EmojiData"/> in place of their characters.</summary>
 public class SpriteText : Text

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Marks a text that holds one of the names in <see cref="CharacterPrefabs"/>.</summary>
 [AttributeUsage(AttributeTargets.Field)]

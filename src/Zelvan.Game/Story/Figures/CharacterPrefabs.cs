@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>The scene's table of the figures that show each character.</summary>
 public class CharacterPrefabs : Component

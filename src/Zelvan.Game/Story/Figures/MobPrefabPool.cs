@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Shows one figure in the interface and animates it; the copies are shared by all such places.</summary>
 public partial class MobPrefabPool : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Drives the animator of a figure as it moves, stops and turns.</summary>
 public abstract partial class UnitAppearance : Component

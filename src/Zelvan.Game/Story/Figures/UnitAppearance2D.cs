@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A figure seen from the side, which is mirrored to face where it goes.</summary>
 public class UnitAppearance2D : UnitAppearance

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A vehicle, drawn once from the front and once from behind.</summary>
 public class UnitAppearance2DCar : UnitAppearance2D

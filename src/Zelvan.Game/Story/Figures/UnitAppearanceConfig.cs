@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Story;
 
 /// <summary>What the interface needs to know of a figure's template to size and turn it.</summary>
 public class UnitAppearanceConfig : Component

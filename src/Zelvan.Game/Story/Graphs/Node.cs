@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>An element of a <see cref="NodeGraph"/>, with ports that it declares or adds as it needs them.</summary>
 public abstract class Node

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Nodes and the links between their ports, as a data file lists them.</summary>
 public abstract class NodeGraph : Asset

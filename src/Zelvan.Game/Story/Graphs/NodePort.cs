@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A named input or output of a node, which can be connected to the ports of others.</summary>
 public sealed class NodePort(Node node, string name, NodePort.IO direction, Type valueType)

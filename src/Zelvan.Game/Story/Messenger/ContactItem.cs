@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>A character in the messenger's list, with the start of a new dialog or the end of the last one.</summary>
 public class ContactItem : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>One line of a chat, whose mode is a <see cref="UIChat.PhraseOwner"/>.</summary>
 public class MessageItem : GUIItem

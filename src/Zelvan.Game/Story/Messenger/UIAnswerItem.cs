@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>The button of one answer in a chat.</summary>
 public class UIAnswerItem : SimpleTextButton

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>The chat with a character: replays its history at once, then goes on message by message.</summary>
 public partial class UIChat : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>The messenger: the list of contacts, or the chat with one of them.</summary>
 public class UIMessenger : WindowBase

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>The phone's home screen: the messenger, the gallery and a notice of who has written.</summary>
 public class UIPhone : WindowBase

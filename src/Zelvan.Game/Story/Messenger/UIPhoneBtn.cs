@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Story;
 
 /// <summary>The menu's button of the phone, which rings for a new dialog as soon as the player can see it.</summary>
 public class UIPhoneBtn : UIOpenButton

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>Opens when its player has reached a level, and has begun some quests and completed others.</summary>
 public class UnlockConditionQuests : UnlockConditionLevel

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>
 /// A speech bubble with the speaker's figure and name, a text that can be typed out, and a next button.

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>The window on which intro scenes place animated figures by name.</summary>
 public class UICutsceneInterface : WindowBase

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>The window in which characters speak during tutorials.</summary>
 public partial class UITutorialInterface : WindowBase

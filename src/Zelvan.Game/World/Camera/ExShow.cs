@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>Points the player at one object of the world, with an arrow and the camera, until the next tap.</summary>
 /// <remarks>Shows always use the current camera, whichever one they are called on.</remarks>

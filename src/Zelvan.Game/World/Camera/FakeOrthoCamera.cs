@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.World;
 
 /// <summary>Marks a camera that has to sort like an orthographic one and do without a depth texture.</summary>
 /// <remarks>Every camera of the engine does both, so the mark only has to leave the running scene.</remarks>

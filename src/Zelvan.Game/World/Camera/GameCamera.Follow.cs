@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 public sealed partial class GameCamera
 {

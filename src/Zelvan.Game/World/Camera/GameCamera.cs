@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>The camera of world scenes: a rig that looks down on the ground, pans, zooms and routes clicks.</summary>
 public sealed partial class GameCamera : RestrictedCamera<GameCamera, GameCamera.Restrictions>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>The raycaster of canvases that obey the world camera's restrictions.</summary>
 public class GraphicRaycasterRestricted : RestrictedRaycaster

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>Shifts a decoration against the world camera's pan, and hides it below a zoom-bound height.</summary>
 public sealed class Paralax : Component

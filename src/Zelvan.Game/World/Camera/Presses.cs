@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// Hears the player press and let go in any scene, with a world camera or without: a press is announced before it

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>Holds while the world camera's restrictions leave the interface free.</summary>
 public sealed class QueueConditionRestrictions : Delay.Condition

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>A timeline clip during which the world camera blends towards another camera of the scene.</summary>
 public sealed class TimelineCameraAsset : TimelineAsset

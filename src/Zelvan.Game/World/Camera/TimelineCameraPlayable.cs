@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>Pulls the world camera towards a clip's camera by the clip's weight, and leaves it there.</summary>
 public sealed class TimelineCameraPlayable : Playable

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>A timeline track that drives the world camera.</summary>
 public sealed class TimelineCameraTrack : TimelineTrack<TimelineCameraAsset>

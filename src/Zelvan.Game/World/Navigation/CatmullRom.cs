@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>Catmull-Rom splines through a list of points, with one mirrored point added beyond each end.</summary>
 public static class CatmullRom

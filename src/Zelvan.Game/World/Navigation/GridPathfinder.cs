@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// A* over the walkable cells of a grid, in eight directions without cutting corners, shortened to the turns that a

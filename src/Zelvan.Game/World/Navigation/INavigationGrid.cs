@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>The cells of the ground as walkers see them: which may be walked on, and where each lies.</summary>
 public interface INavigationGrid

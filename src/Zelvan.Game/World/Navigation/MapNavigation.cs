@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>Makes the scene's map the ground of every agent once its grid is built, for as long as it lives.</summary>
 public sealed class MapNavigation : Component

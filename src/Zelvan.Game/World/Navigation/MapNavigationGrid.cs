@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>The map's cells as walkers see them: blocked cells and cells under an object are closed.</summary>
 public sealed class MapNavigationGrid(Map map) : INavigationGrid

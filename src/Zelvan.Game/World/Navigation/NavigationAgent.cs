@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// Walks an object over the walkable cells of <see cref="NavigationGrids.Current"/>: plans a path with A*, smooths it

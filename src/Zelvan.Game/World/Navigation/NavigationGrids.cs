@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>Where agents find the ground of the scene, and what they may ask of it.</summary>
 public static class NavigationGrids

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>How hard an agent steers clear of the other agents.</summary>
 public enum ObstacleAvoidance

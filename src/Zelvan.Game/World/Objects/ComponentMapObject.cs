@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>The entity component "MAP": an entity's footprint, flip and clickability on the world map.</summary>
 public class ComponentMapObject : ComponentController<ComponentMapObjectSettings, ComponentMapObjectData>

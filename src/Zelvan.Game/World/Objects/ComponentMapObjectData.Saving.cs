@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 public partial class ComponentMapObjectData
 {
@@ -48,7 +48,6 @@ public partial class ComponentMapObjectData
 
         entity.ViewObjectPosition = EntityBase.TakenPlace(entity.ID, px, pz, current);
     }
-
 
     // A save in the middle of a drag keeps the place that a cancel would return to.
     private Vector3 SavedPosition(EntityBase entity) => Map.DraggedObject is { } dragged && dragged == mapObject

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>An entity's place on the map: footprint, flip, clickability votes, drag permission and entrances.</summary>
 public partial class ComponentMapObjectData : ComponentData<ComponentMapObject, ComponentMapObjectSettings>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>How the map objects of one category behave.</summary>
 public class ComponentMapObjectSettings : ComponentSettings<ComponentMapObject>

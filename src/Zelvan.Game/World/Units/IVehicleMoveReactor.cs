@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>A part of a vehicle that follows where it drives.</summary>
 public interface IVehicleMoveReactor

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>A unit whose steps a navigation agent plans round what stands in the way; town units keep apart.</summary>
 public class TownUnit : Unit

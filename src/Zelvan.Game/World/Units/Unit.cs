@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// A figure that walks the world map: to points, along drawn paths, about a rectangle or the open areas, or over a

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>The way of a unit over the map, and the animations that it rests in.</summary>
 public partial class UnitPath

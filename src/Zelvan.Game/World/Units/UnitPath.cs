@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>The way of a unit over the map, and the animations that it rests in.</summary>
 /// <remarks>A graph of waypoint rectangles joined by transitions; units roam it, spreading over the waypoints.</remarks>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>Keeps a waypoint graph in the scene and builds it when created.</summary>
 public class UnitPathHolder : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>A waypoint: a rectangle on the ground where units linger, with the idle animations they play.</summary>
 public class UnitPathPosition : Component

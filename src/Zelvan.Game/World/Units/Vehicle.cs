@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Units;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// A vehicle that drives drawn paths: out of the map and straight back, or in along a hurried path, easing in and

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// The unlocked land on which clickers stand, as the area manager tells it; a map without areas is land throughout.

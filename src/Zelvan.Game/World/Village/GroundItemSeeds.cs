@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>The items that a new profile finds lying on the ground, as the designer left them.</summary>
 public class GroundItemSeeds : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.World;
 
 /// <summary>
 /// A villager who hands out tasks: a tap gives the next one while the villager has room on the board, and opens it.

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.World;
 
 /// <summary>The villagers who hand out tasks, each from a generator; a quest's giver is a position in this list.</summary>
 public class TaskGivers : Asset

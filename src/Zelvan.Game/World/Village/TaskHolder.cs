@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.World;
 
 /// <summary>
 /// Keeps the village's active tasks in the profile, as the task component itself saves only the authored ones done.

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.World;
 
 public partial class UIAreaWindow
 {

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.World;
 
 /// <summary>
 /// The window of a locked area: why it cannot open yet, or its price, timer and reward; while its timer runs, the

@@ -101,7 +101,7 @@ public sealed class ButtonTests : IDisposable
     {
         var animator = root.Add<Animator>().With(new AnimationClip("Off", 1), new AnimationClip("On", 1))
             .When("isOn", true, "On");
-        var toggle = root.Add(new SDK.GUI.Defaults.ToggleSlider { animator = animator }).With("off").With("on");
+        var toggle = root.Add(new Zelvan.SDK.Defaults.ToggleSlider { animator = animator }).With("off").With("on");
         app.AddCanvas(root);
 
         toggle.SetMode("on");

@@ -1,4 +1,4 @@
-using static Zelvan.SDK.Sound;
+using static Zelvan.SDK.Presentation.Sound;
 
 namespace Zelvan.Game.Tests;
 

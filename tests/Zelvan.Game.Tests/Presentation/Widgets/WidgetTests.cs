@@ -1,4 +1,4 @@
-using Toast = Zelvan.SDK.GUI.Defaults.SoaringText;
+using Toast = Zelvan.SDK.Defaults.SoaringText;
 
 namespace Zelvan.Game.Tests;
 

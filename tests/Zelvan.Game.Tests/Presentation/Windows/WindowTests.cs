@@ -1,4 +1,4 @@
-using static Zelvan.SDK.GUI.WindowBase.WindowSettings;
+using static Zelvan.SDK.Presentation.WindowBase.WindowSettings;
 
 namespace Zelvan.Game.Tests;
 

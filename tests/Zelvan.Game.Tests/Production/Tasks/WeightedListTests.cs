@@ -1,5 +1,5 @@
 using static Zelvan.Game.Tests.TaskRig;
-using static Zelvan.SDK.Quests.TaskData;
+using static Zelvan.SDK.Production.TaskData;
 
 namespace Zelvan.Game.Tests;
 

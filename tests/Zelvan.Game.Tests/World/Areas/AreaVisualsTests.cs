@@ -1,4 +1,4 @@
-using static Zelvan.SDK.World.Areas.AreaDecorElement;
+using static Zelvan.SDK.World.AreaDecorElement;
 
 namespace Zelvan.Game.Tests;
 

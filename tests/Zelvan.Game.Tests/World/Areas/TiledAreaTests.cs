@@ -1,4 +1,4 @@
-using static Zelvan.SDK.TiledAreaBase;
+using static Zelvan.SDK.World.TiledAreaBase;
 
 namespace Zelvan.Game.Tests;
 

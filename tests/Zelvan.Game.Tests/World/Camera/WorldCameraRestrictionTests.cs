@@ -1,5 +1,5 @@
-using static Zelvan.SDK.GameCamera;
-using static Zelvan.SDK.RestrictedCamera<Zelvan.SDK.GameCamera, Zelvan.SDK.GameCamera.Restrictions>;
+using static Zelvan.SDK.World.GameCamera;
+using static Zelvan.SDK.Core.RestrictedCamera<Zelvan.SDK.World.GameCamera, Zelvan.SDK.World.GameCamera.Restrictions>;
 
 namespace Zelvan.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Zelvan.SDK.World.Units.UnitPath;
+using static Zelvan.SDK.World.UnitPath;
 
 namespace Zelvan.Game.Tests;
 

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Takes a percentage off a number, a limited number of times.</summary>
 public class BonusAccelerate : TimedBonus

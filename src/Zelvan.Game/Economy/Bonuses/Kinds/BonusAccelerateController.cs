@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Spends the charges of percentage bonuses and runs their timers.</summary>
 public static class BonusAccelerateController

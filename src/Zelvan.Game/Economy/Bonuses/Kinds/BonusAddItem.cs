@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Gives one kind of item when raised.</summary>
 public class BonusAddItem : GrantingBonus

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Grants the item of a <see cref="BonusAddItem"/>.</summary>
 public static class BonusAddItemController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Grants the items of a <see cref="BonusAddItemsPack"/>.</summary>
 public static class BonusAddItemPackController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Gives several kinds of item when raised.</summary>
 public class BonusAddItemsPack : GrantingBonus

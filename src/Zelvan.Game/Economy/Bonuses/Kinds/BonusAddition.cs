@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Adds a percentage to a number, a limited number of times.</summary>
 public class BonusAddition : BonusAccelerate

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>While active, gives an item once a period until the player holds the target count.</summary>
 public class BonusItemRegenerate : TimedBonus

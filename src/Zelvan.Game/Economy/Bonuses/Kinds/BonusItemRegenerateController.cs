@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Runs the timers of regenerating bonuses and grants their items.</summary>
 public static class BonusItemRegenerateController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>While active, gives a storage a larger capacity rule.</summary>
 public class BonusStorageSize : Bonus

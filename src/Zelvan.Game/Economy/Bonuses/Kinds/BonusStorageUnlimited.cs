@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>While active, lifts a storage's capacity.</summary>
 public class BonusStorageUnlimited : Bonus

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A bonus that gives something at the moment it is raised and has no level to hold.</summary>
 public abstract class GrantingBonus : Bonus

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A bonus with a timer that runs one period after another.</summary>
 public abstract class TimedBonus : Bonus

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A chance to alter how a change is shown.</summary>
 public delegate void PlayerItemsHandlerOverrideVisual(

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Items;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A change of one inventory is to be shown now.</summary>
 public delegate void PlayerItemsHandlerVisual(

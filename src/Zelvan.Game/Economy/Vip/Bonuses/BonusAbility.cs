@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>A VIP bonus with an icon and texts of its own.</summary>
 public class BonusAbility : VIP.Bonus

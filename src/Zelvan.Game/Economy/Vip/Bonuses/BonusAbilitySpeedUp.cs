@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Allows one free speed-up a day.</summary>
 public class BonusAbilitySpeedUp : BonusBooster

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Grants a level of other boosters while it is active.</summary>
 public class BonusBooster : BonusAbility

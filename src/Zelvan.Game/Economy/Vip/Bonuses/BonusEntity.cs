@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Puts an entity on the map while it is active.</summary>
 public class BonusEntity : BonusAbility

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.VIPBonus;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Refills an item one at a time, up to a maximum; its formulas know the bonus's level L.</summary>
 public class BonusItem : VIP.Bonus
@@ -30,7 +30,7 @@ public class BonusItem : VIP.Bonus
     public override string ExtraDescription => Language.Get(
         "BonusItem", Array.ConvertAll([Level, MaxCount, Cooldown], n => n.ToString(CultureInfo.InvariantCulture)));
 
-    private int ItemId => Items.Item.IdOf(Item);
+    private int ItemId => Zelvan.SDK.Economy.Item.IdOf(Item);
 
     private double Missing => PlayerItems.Current.NotEnought(ItemId, MaxCount);
 

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Gives a storage a larger capacity rule while it is active.</summary>
 public class BonusStorage : BonusAbility

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Economy;
 
 /// <summary>Lifts a storage's capacity while it is active.</summary>
 public class BonusUnlimitedStorage : BonusAbility

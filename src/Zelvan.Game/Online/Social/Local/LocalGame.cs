@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>A game of the local network's account.</summary>
 public class LocalGame

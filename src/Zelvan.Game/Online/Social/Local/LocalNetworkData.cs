@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The made-up people of the local social network: the account that signs in and its friends.</summary>
 public class LocalNetworkData : DataAssetInstance<LocalNetworkData>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Somebody on the local social network.</summary>
 public class LocalPerson

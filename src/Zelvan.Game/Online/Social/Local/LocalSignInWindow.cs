@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Asks whether to sign in to the local social network, and says what that network is.</summary>
 public class LocalSignInWindow : WindowBase

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 public partial class LocalSocialNetwork
 {

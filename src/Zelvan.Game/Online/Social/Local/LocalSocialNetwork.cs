@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// The social network of a game that has none: made-up people from <see cref="LocalNetworkData"/>, whose sign-in

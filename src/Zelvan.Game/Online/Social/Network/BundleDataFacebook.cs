@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The social network's settings of a build.</summary>
 public class BundleDataFacebook : BundleData

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Starts the social network's client with the scene.</summary>
 public class FBConnector : Component

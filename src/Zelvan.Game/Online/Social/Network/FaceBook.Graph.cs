@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 public partial class FaceBook
 {

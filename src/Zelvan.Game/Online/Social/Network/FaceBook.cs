@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>The wrapper of the social network "fb", driving its client <see cref="ISocialNetwork"/>.</summary>
 public partial class FaceBook : SocialWrapper

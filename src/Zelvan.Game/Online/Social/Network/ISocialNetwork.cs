@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>
 /// The social network's client: log-in, Graph requests and the request dialog. Callbacks come on the main thread,

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>Which profile of the player the network is asked to share.</summary>
 public enum ProfileDataType

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Plugins;
+namespace Zelvan.SDK.Online;
 
 /// <summary>What the request dialog asks the player to send to friends.</summary>
 public sealed record SocialAppRequest(

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A timeline clip that plays a sound entry.</summary>
 public class AudioFX : TimelineAsset

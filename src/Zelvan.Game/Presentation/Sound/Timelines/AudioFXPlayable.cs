@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays its entry beside the timeline's owner when its clip begins.</summary>
 public class AudioFXPlayable : Playable

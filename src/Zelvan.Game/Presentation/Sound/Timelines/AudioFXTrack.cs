@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A timeline track of sound entries.</summary>
 public class AudioFXTrack : TimelineTrack<AudioFX>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A timeline clip that holds the music at a volume.</summary>
 public class TimelineBGMVolumeAsset : TimelineAsset

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Blends the volumes of a track's clips; outside them the music is at full volume.</summary>
 public class TimelineBGMVolumeMixerPlayable : Playable

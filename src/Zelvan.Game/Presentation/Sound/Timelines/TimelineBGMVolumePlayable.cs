@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>The volume that one clip asks of the music.</summary>
 public class TimelineBGMVolumePlayable : Playable

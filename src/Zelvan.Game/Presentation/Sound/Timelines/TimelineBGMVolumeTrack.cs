@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>A timeline track that shapes the volume of the music.</summary>
 public class TimelineBGMVolumeTrack : TimelineTrack<TimelineBGMVolumeAsset>

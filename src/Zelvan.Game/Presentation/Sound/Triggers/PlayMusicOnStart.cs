@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays a sound in front of the listener when it starts.</summary>
 public class PlayMusicOnStart : Component

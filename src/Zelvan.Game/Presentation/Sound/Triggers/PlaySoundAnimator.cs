@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays a sound where its object stands, for animation events.</summary>
 public class PlaySoundAnimator : Component

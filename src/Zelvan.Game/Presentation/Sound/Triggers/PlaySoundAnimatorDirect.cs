@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays a clip on a source for animation events, past the sound database and its switches.</summary>
 public class PlaySoundAnimatorDirect : Component

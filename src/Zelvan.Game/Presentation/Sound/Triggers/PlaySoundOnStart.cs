@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays a sound when its object starts, is enabled or is disabled.</summary>
 public class PlaySoundOnStart : Component

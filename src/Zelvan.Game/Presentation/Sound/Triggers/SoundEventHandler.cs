@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Plays and stops sounds at its object for animation events.</summary>
 public class SoundEventHandler : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.Presentation;
 
 /// <summary>Remembers a playing object only until it is reused, so that a late stop cannot hit another sound.</summary>
 internal readonly struct SoundHandle(SoundObject? sound)

@@ -1,6 +1,6 @@
-using SourceView = Zelvan.SDK.GUI.Defaults.ItemPrefab;
+using SourceView = Zelvan.SDK.Defaults.ItemPrefab;
 
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>One task on the board: who asks, the items asked for with what is owned, and the rewards.</summary>
 public class TaskItem : GUIItem

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Production;
 
 /// <summary>The village's task board: every active task with what it asks for and pays, to hand in or give back.</summary>
 public class UITaskBoard : WindowBase

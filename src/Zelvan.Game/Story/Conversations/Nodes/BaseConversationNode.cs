@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A step of a conversation: entered through its flow inputs, it passes on through its flow outputs.</summary>
 public abstract class BaseConversationNode : Node

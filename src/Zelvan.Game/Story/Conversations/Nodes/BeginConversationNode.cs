@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Where a conversation starts.</summary>
 public class BeginConversationNode : BaseConversationNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Goes on through "pass" when its input meets every condition, and otherwise through "fail".</summary>
 public class BranchNode : BaseConversationNode

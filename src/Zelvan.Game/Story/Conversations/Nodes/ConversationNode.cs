@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Speaks its phrases, one to a tap.</summary>
 public class ConversationNode : SpeakingNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Ends the conversation, whatever else is still active.</summary>
 public class EndConversationNode : BaseConversationNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Tells the conversation's listeners that it has come this way.</summary>
 public class EventNode : BaseConversationNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Yields a text in the player's language.</summary>
 public class GetStringLocaleNode : BaseConversationNode

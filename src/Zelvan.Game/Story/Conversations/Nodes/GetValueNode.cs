@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Yields a counter of the <see cref="ConversationStore"/>.</summary>
 public class GetValueNode : BaseConversationNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Asks until it is answered, then goes on through that answer's output alone.</summary>
 public class QuestionNode : SpeakingNode

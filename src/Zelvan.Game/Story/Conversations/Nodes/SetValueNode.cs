@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Changes a counter of the <see cref="ConversationStore"/>.</summary>
 public class SetValueNode : BaseConversationNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A node that shows phrases, filling their placeholders from its numbered data inputs.</summary>
 public abstract class SpeakingNode : BaseConversationNode

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Shows the line of a conversation with its speakers, and hands the player's taps back to it.</summary>
 public class UIConversation : WindowBase

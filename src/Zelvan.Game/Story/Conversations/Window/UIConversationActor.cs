@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>A speaker whose figure idles after its line, or a mere bubble when there is no figure.</summary>
 public class UIConversationActor : UIConversationSpeaker

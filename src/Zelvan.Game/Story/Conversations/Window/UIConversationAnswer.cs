@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>The button of an answer in a conversation; one with a price counts only once that is paid.</summary>
 public class UIConversationAnswer : GUIItem
@@ -33,7 +33,7 @@ public class UIConversationAnswer : GUIItem
         answerPrice.Clear();
         foreach (var (place, item) in _answer.Price.Index())
         {
-            answerPrice.GetItem<GUI.Defaults.ItemPrefab>(place).Init(item, false);
+            answerPrice.GetItem<Zelvan.SDK.Defaults.ItemPrefab>(place).Init(item, false);
         }
 
         answerButton.RemoveListeners();

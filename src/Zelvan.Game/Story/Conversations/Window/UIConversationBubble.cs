@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Moves the phrase from the middle of the window into a bubble at the place of whoever says it.</summary>
 public class UIConversationBubble : Component

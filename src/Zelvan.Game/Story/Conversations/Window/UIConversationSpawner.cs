@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>Puts the speakers of a line at their places.</summary>
 public class UIConversationSpawner : Component

@@ -1,6 +1,6 @@
 using System.ComponentModel;
 
-namespace Zelvan.SDK.Conversations;
+namespace Zelvan.SDK.Story;
 
 /// <summary>The figure and name of one speaker, set off by whether it is their line.</summary>
 public class UIConversationSpeaker : GUIItem, INotifyPropertyChanged

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>The kinds of quests.</summary>
 public enum QuestCategory

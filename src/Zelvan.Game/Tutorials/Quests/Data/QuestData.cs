@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>A quest: when it is offered, the order of stages that it runs, and what it pays.</summary>
 public class QuestData : DatabaseEntry<QuestDatabase, QuestData>

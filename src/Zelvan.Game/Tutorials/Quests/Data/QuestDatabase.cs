@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>All quests, by id.</summary>
 public class QuestDatabase : Database<QuestDatabase, QuestData>;

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>One variant of an objective, for players from a level on.</summary>
 public class Objective : ISerializable<JsonObject?>

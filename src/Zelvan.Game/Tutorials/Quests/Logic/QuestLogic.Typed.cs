@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>An objective that is chosen from a list by the player's level.</summary>
 public abstract class QuestLogic<T> : QuestLogic

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>One objective of a quest stage: a branch that reports progress, can be skipped and is saved.</summary>
 public abstract partial class QuestLogic : TutorialPrefab

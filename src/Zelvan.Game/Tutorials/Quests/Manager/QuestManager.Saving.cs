@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 public partial class QuestManager
 {

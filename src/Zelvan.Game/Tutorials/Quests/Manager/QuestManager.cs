@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>Runs the player's lists of quests and remembers which quests are complete.</summary>
 public partial class QuestManager : PlayerStored<QuestManager>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>A stage of a quest: a list of steps, some of which may be objectives.</summary>
 public partial class QuestActions : TutorialBase

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>The stages of a quest: a template in its data, and a copy of it while the quest runs.</summary>
 public partial class QuestActionsOrder : Component

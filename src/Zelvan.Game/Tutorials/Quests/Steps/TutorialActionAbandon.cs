@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>Ends the quest that it stands in, without the reward.</summary>
 public class TutorialActionAbandon : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Quests;
+namespace Zelvan.SDK.Tutorials;
 
 /// <summary>Waits until a quest is complete.</summary>
 public class TutorialConditionQuestComplete : TutorialCondition

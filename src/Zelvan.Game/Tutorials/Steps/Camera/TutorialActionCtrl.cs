@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Takes input away from all but the targets, until the owner of the targets stops.</summary>
 public class TutorialActionCtrl : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Zooms the picture, and can move it to the first target.</summary>
 public class TutorialActionSetZoom : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits for a tap: any, or one on the interface.</summary>
 public class TutorialConditionOnSVGClick : TutorialCondition

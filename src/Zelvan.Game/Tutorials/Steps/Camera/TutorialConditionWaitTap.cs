@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits for a tap anywhere on the screen.</summary>
 public class TutorialConditionWaitTap : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Closes or opens the curtain, at its own pace or at once.</summary>
 public class TutorialActionCurtain : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until the brush paints.</summary>
 public class TutorialActionOnBrushUpdate : TutorialAction

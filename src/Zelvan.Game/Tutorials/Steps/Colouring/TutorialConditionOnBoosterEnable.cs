@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits for a booster to start, or for the bomb or the brush to end.</summary>
 public class TutorialConditionOnBoosterEnable : TutorialCondition

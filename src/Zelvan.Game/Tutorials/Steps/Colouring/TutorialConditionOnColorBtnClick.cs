@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits for a tap on a button of the palette.</summary>
 public class TutorialConditionOnColorBtnClick : TutorialCondition

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a pack becomes the current one.</summary>
 public class TutorialConditionsOnPackSelected : TutorialCondition

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a picture is started, unless one is on the screen.</summary>
 public class TutorialConditionsOnPlayNext : TutorialCondition

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits for the curtain to open, when a picture is on the screen.</summary>
 public class TutorialConditionsOnShowMenu : TutorialCondition

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a picture is being coloured.</summary>
 public class TutorialConditionsOnStartGame : TutorialCondition

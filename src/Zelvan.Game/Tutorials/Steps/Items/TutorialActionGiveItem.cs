@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Gives items, takes them, or brings their counts to the listed ones.</summary>
 public class TutorialActionGiveItem : TutorialAction

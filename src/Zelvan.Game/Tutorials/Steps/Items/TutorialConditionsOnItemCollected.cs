@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until the player has collected enough of an item.</summary>
 public class TutorialConditionsOnItemCollected : TutorialCondition

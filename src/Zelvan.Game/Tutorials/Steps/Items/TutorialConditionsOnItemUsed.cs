@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until the player spends some of an item.</summary>
 public class TutorialConditionsOnItemUsed : TutorialCondition

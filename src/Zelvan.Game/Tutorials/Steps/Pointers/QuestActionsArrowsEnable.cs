@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Shows or hides its tutorial's pointers, the later ones too.</summary>
 public class QuestActionsArrowsEnable : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Replaces the tutorial's pointer with an arrow, a frame or a swinging hand on its targets.</summary>
 public class TutorialActionArrow : TutorialAction

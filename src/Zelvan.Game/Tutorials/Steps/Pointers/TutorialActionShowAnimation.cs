@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Shows for a while, on the first target, how to zoom.</summary>
 public class TutorialActionShowAnimation : TutorialAction

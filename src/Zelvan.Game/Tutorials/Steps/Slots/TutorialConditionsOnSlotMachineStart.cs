@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a paid spin starts.</summary>
 public class TutorialConditionsOnSlotMachineStart : TutorialCondition

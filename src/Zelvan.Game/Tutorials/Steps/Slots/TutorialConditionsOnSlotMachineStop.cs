@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a spin has stopped and paid.</summary>
 public class TutorialConditionsOnSlotMachineStop : TutorialCondition

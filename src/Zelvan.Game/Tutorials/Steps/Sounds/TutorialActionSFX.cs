@@ -9,7 +9,7 @@ public class TutorialActionSFX : TutorialAction
 
     protected override void Begin()
     {
-        SDK.Sound.Play(Sound);
+        Zelvan.SDK.Presentation.Sound.Play(Sound);
         Complete();
     }
 }

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Requests a sound.</summary>
 public class TutorialSimpleSound : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>
 /// Plays a piece in place of the music, or brings the music back; a player who switched it off hears neither.

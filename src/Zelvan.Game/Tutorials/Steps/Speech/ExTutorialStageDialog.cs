@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Lets code put speech into a branch.</summary>
 public static class ExTutorialStageDialog

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Places, animates or removes a figure of the cutscene window.</summary>
 public class TutorialAnimatedSpawnObject : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Has a character say a line, and can wait until the player has read it.</summary>
 public class TutorialStageDialog : TutorialAction

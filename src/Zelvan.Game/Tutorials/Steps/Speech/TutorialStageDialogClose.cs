@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Closes the speech window.</summary>
 public class TutorialStageDialogClose : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a story dialog that has been opened is complete.</summary>
 public class TutorialConditionOnDialogIsComplete : TutorialAction

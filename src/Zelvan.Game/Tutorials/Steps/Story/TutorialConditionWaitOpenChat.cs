@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until the messenger opens a chat.</summary>
 public class TutorialConditionWaitOpenChat : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until the player sends an answer in a chat.</summary>
 public class TutorialOnMessengerPushAnswer : TutorialAction

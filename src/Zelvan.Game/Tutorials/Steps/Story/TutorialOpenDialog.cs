@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Opens a story dialog, and can show it playing by itself in the messenger.</summary>
 public class TutorialOpenDialog : TutorialAction

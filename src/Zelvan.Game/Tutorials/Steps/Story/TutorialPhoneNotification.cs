@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Has the phone button ring for a while.</summary>
 public class TutorialPhoneNotification : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Empties its owner's targets.</summary>
 public class TutorialActionClearTarget : TutorialAction

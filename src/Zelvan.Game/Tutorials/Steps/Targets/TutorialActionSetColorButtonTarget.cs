@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Targets and frames a button of the palette, until the player selects another colour.</summary>
 public class TutorialActionSetColorButtonTarget : TutorialTargetAction

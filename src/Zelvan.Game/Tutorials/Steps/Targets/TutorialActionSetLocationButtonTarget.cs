@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Targets the button of the location that the player has reached on the menu's backdrop.</summary>
 public class TutorialActionSetLocationButtonTarget : TutorialTargetAction

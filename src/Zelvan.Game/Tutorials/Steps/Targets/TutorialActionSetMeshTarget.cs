@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Targets fragments that are still to colour: of each, its number and then the fragment itself.</summary>
 public class TutorialActionSetMeshTarget : TutorialTargetAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Targets the play button of a pack in the map window.</summary>
 public class TutorialActionSetUIPackItemTarget : TutorialTargetAction

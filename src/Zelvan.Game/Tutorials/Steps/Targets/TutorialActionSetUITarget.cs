@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Targets objects of the scene, which it finds by their paths when it first needs them.</summary>
 public class TutorialActionSetUITarget : TutorialTargetAction

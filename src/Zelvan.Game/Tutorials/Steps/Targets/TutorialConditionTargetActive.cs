@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until one of the targets, or all of them, can be seen.</summary>
 public class TutorialConditionTargetActive : TutorialCondition

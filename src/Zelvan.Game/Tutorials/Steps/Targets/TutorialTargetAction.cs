@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>A step that replaces its owner's interface targets.</summary>
 public abstract class TutorialTargetAction : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Hides or shows the parts of the HUD until its root stops.</summary>
 public class TutorialActionMainUI : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits its turn in the queue, until no window is open or the interface takes clicks, or both.</summary>
 public class TutorialConditionNoWindows : TutorialCondition

@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until the window of a class is closed, or until all windows are.</summary>
 public class TutorialConditionWindowClosed : TutorialCondition

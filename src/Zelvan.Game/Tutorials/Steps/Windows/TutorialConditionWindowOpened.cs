@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Waits until a window of a class is open, or until any window opens.</summary>
 public class TutorialConditionWindowOpened : TutorialCondition

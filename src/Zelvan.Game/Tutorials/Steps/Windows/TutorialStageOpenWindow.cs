@@ -1,4 +1,4 @@
-namespace Zelvan.Game;
+namespace Zelvan.Game.Tutorials;
 
 /// <summary>Opens the window of a class.</summary>
 public class TutorialStageOpenWindow : TutorialAction

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>A flat mesh lying on the ground, with one list of triangles for each of its layers.</summary>
 public sealed class AreaMesh

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>Shows an <see cref="AreaMesh"/> on the ground: one renderer for each layer, with a fading tint.</summary>
 public sealed class AreaMeshHolder : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// Lays a flat mesh over a set of grid cells like a tiled floor: each cell's tile follows from its neighbours, runs of

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>Rules from a table: the n-th area that the player opens takes the n-th row, whatever area it is.</summary>
 public partial class AreaInfoByOrder : AreaInfoController

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>Rules whose formulas grow with the area's size (S), the areas opened (C) and the land opened (T).</summary>
 public class AreaInfoBySize : AreaInfoController

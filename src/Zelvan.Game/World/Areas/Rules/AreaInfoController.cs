@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>Decides what an area costs, pays and takes to open, and why it cannot be opened yet.</summary>
 public abstract class AreaInfoController : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>What stands along an area's border.</summary>
 public abstract class AreaBorderBase : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>A fence along an area's border: its front and back sprites and the gap between posts.</summary>
 public class AreaBorderFence : AreaBorderBase

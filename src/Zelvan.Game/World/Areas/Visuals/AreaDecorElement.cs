@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>A decoration that appears or vanishes with the state of the areas it depends on.</summary>
 public partial class AreaDecorElement : Component

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>A tiled mesh over all open land, or over all land still closed.</summary>
 public class AreaOverlay : TiledAreaBase

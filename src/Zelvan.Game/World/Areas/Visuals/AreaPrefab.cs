@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>A part placed for one area: its borders, a plane or its price tag.</summary>
 public class AreaPrefab : Component

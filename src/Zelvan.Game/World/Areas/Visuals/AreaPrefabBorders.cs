@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>The border decoration of an area, set a little inside its edge.</summary>
 public class AreaPrefabBorders : AreaPrefab

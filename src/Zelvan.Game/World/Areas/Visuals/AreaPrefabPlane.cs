@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>An image laid over an area.</summary>
 public class AreaPrefabPlane : AreaPrefab

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>The price tag of an area, standing at a chosen spot of it.</summary>
 public class AreaPrefabTag : AreaPrefab

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>The highlight over a selected area, keeping the meshes of the last few areas shown.</summary>
 public partial class AreaSelection : TiledAreaBase

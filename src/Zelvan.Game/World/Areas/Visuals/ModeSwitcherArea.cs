@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>Shows an object in mode 1 while its area is open and in mode 0 while it is locked.</summary>
 public class ModeSwitcherArea : Component

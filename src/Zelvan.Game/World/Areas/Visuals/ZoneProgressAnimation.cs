@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>What plays over an area while its timer runs.</summary>
 public class ZoneProgressAnimation : Component

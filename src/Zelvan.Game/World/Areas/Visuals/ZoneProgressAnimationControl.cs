@@ -1,4 +1,4 @@
-namespace Zelvan.SDK;
+namespace Zelvan.SDK.World;
 
 /// <summary>Keeps a progress animation over every area whose unlock timer runs.</summary>
 public class ZoneProgressAnimationControl : Component

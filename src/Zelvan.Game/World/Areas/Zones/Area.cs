@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// A rectangular piece of the world map that opens once a neighbour is open and the player's level is high enough:

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>
 /// Registers the areas of the map, keeps the list of open ones and the area of every cell, turns clicks on empty

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>The player's opened areas and running area timers.</summary>
 /// <remarks>Only a scene with an <see cref="AreaManager"/> reads or writes them; elsewhere the section stays.</remarks>

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>Area lookups for code that holds a cell.</summary>
 public static class ExAreas

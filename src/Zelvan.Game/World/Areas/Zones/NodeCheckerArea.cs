@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.World.Areas;
+namespace Zelvan.SDK.World;
 
 /// <summary>Lets objects stand only on cells of open areas that take part normally.</summary>
 public class NodeCheckerArea : NodeCheckerBase

@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>A rule, set in data, on which grid nodes a map object may stand.</summary>
 public abstract class NodeCheckerBase : Asset, INodeChecker

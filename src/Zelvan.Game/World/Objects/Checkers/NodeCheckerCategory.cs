@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>Lets an object stand on the map objects of the listed categories, or on no object at all.</summary>
 public class NodeCheckerCategory : NodeCheckerBase

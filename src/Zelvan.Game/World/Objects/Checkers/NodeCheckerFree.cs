@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>Lets an object stand only where nothing else stands.</summary>
 public class NodeCheckerFree : NodeCheckerBase

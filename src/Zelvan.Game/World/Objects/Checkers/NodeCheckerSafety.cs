@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>Keeps an object out of the margins that other objects keep around them.</summary>
 public class NodeCheckerSafety : NodeCheckerBase

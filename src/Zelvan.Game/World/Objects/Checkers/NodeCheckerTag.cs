@@ -1,4 +1,4 @@
-namespace Zelvan.SDK.Entities;
+namespace Zelvan.SDK.World;
 
 /// <summary>Lets an object stand only on the terrain tags of its mask.</summary>
 public class NodeCheckerTag : NodeCheckerBase

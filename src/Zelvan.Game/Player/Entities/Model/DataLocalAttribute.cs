@@ -1,5 +1,0 @@
-namespace Zelvan.SDK.Entities;
-
-/// <summary>Marks a member of component data that holds the state of one entity.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Method)]
-public sealed class DataLocalAttribute : Attribute;

@@ -1,5 +1,0 @@
-namespace Zelvan.SDK.Entities;
-
-/// <summary>Tells authoring tools not to list the entities of a class.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class HideEntitiesAttribute : Attribute;

@@ -1,9 +1,0 @@
-namespace Zelvan.SDK.Entities;
-
-/// <summary>Something that can be switched active.</summary>
-public interface IActivatable
-{
-    event Action<object, bool>? OnActiveStateChanged;
-
-    bool IsActive { get; }
-}

@@ -1,7 +1,0 @@
-namespace Zelvan.SDK.GUI;
-
-/// <summary>A window that names the entities it acts on.</summary>
-public interface ITargetedWindow
-{
-    EntityBase[] GetTargets();
-}
