@@ -15,8 +15,10 @@ public class VillageLeakTests(ITestOutputHelper output)
     private const int Flights = 100;
 
     // At most two hedgehogs roam, each of five objects and two subscriptions, and a hen's bubble holds a few while it
-    // follows her: a census may find them or not. What leaks once a flight gains a hundred.
-    private const int Slack = 10;
+    // follows her: a census may find them or not. A formula that is first read after the first few flights, as a plot's
+    // unlock time and a level's rewards are, keeps a subscription for each of its terms, six in all. What leaks once a
+    // flight gains a hundred.
+    private const int Slack = 16;
 
     // The producers with the wheat that each is given first: the field grows its own, the bakery bakes a loaf of three.
     private static readonly (ushort Placed, int Wheat)[] Producers = [(FarField, 0), (Bakery, 3)];

@@ -54,7 +54,8 @@ public static class VillageClickers
     {
         var root = VillageFigure(art, width, height);
         root.Name = art;
-        root.Add(new BoxCollider { Center = new Vector3(0, height / 2, 0), Size = new Vector3(width * 0.8f, height, width * 0.8f) });
+        var (side, reach) = (width * 0.8f, BoxHeight(height, width * 0.8f));
+        root.Add(new BoxCollider { Center = new Vector3(0, reach / 2, 0), Size = new Vector3(side, reach, side) });
         root.Add<ClickerObject>();
         return root;
     }
@@ -65,11 +66,21 @@ public static class VillageClickers
         var root = VillageFigure("basket", 0.9f, 0.72f);
         root.Name = ItemObject.TemplateName;
         var icon = root.AddChild(new SceneObject("Item") { Layer = WorldCameraRig.Layer }).With<Billboard>();
-        icon.Transform.LocalPosition = new Vector3(0, 0.95f, 0);
-        var item = root.Add(new ItemObject { Sprite = icon.Add(new SpriteRenderer { Size = new(0.6f, 0.6f), SortingOrder = 2 }) });
-        item.cldr = root.Add(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(0.9f, 1.2f, 0.9f) });
+        var (raised, size, side) = (0.95f, 0.6f, 0.9f);
+        icon.Transform.LocalPosition = new Vector3(0, raised, 0);
+        var item = root.Add(new ItemObject { Sprite = icon.Add(new SpriteRenderer { Size = new(size, size), SortingOrder = 2 }) });
+        var reach = BoxHeight((raised * MathF.Cos(Pitch)) + (size / 2), side);
+        item.cldr = root.Add(new BoxCollider { Center = new Vector3(0, reach / 2, 0), Size = new Vector3(side, reach, side) });
         return root;
     }
+
+    private static float Pitch => float.DegreesToRadians(WorldCameraRig.DefaultPitch);
+
+    // The camera looks along the box's diagonal, whose far top corner shows above the box's height by half the diagonal
+    // foreshortened; so the box is as high as leaves that corner at the top of the picture, which faces the camera, and
+    // a tap just over the picture goes to what is drawn there.
+    private static float BoxHeight(float pictureTop, float side) =>
+        (pictureTop - (side * MathF.Sqrt(2) / 2 * MathF.Sin(Pitch))) / MathF.Cos(Pitch);
 
     private static SceneObject VillageFigure(string art, float width, float height) =>
         VillageObjects.Standing(ArtFolder + art, width, height);

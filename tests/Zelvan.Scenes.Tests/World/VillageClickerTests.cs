@@ -158,6 +158,32 @@ public class VillageClickerTests
         Assert.True(game.Shows("Nothing to gather just now. More grows in 3 min"));
     }
 
+    // A tap just over a clicker's picture goes to what is drawn there, a building behind it say, so its box reaches as
+    // high on the screen as the picture does, and no higher, in the worst turn of the box to the camera.
+    [Theory]
+    [InlineData("berry-bush")]
+    [InlineData("stone")]
+    [InlineData("mushrooms")]
+    [InlineData(ItemObject.TemplateName)]
+    public void AClickersTapBoxReachesAsHighOnTheScreenAsItsPicture(string kind)
+    {
+        using var game = TestGame.InWorld();
+        var pool = SceneTree.FindAll<Pool>().First(pool => pool.poolName == ClickerArea.PoolName);
+        var clicker = pool.Spawn(kind, AreaManager.GetArea(0)!.Center)!;
+        game.Step();
+
+        // The screen's y grows upwards; a basket's picture is topped by its item's.
+        var pictureTop = clicker.GetAllInChildren<SpriteRenderer>().Where(sprite => sprite.SceneObject.Name != "Shadow")
+            .Max(sprite => game.ScreenPoint(sprite.Transform.ToWorld(
+                new Vector3(0, sprite.Standing ? sprite.Size!.Value.Y : sprite.Size!.Value.Y / 2, 0))).Y);
+        var box = clicker.GetAllInChildren<BoxCollider>().Single();
+        var boxTop = Enumerable.Range(0, 8)
+            .Select(corner => box.Center + (box.Size * new Vector3(corner % 2, corner / 2 % 2, corner / 4)) - (box.Size / 2))
+            .Max(corner => game.ScreenPoint(clicker.Transform.ToWorld(corner)).Y);
+
+        Assert.InRange(boxTop - pictureTop, -1, 1);
+    }
+
     [Fact]
     public void AStoneOnLockedLandCannotBeTakenUntilItStandsOnOpenLand()
     {
