@@ -23,6 +23,7 @@ internal sealed class ProgramCatalogue : IDisposable
 
     // Decoded pictures stay in memory, and the device takes them, with their smaller copies, as they are drawn.
     private readonly SKImage photo;
+    private readonly SKImage squarePhoto;
     private readonly SKShader photoShader;
     private readonly SKShader artShader;
     private readonly SKShader repeatShader;
@@ -43,6 +44,7 @@ internal sealed class ProgramCatalogue : IDisposable
         art = OnDevice(device, Drawn(SKAlphaType.Premul));
         opaqueArt = OnDevice(device, Drawn(SKAlphaType.Opaque));
         photo = Drawn(SKAlphaType.Premul);
+        squarePhoto = Drawn(SKAlphaType.Premul, 32);
         var toUnitSquare = SKMatrix.CreateScale(1f / ArtSide, 1f / ArtSide);
         artShader = art.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, toUnitSquare);
         photoShader = photo.ToShader(
@@ -94,6 +96,7 @@ internal sealed class ProgramCatalogue : IDisposable
         art.Dispose();
         opaqueArt.Dispose();
         photo.Dispose();
+        squarePhoto.Dispose();
         photoShader.Dispose();
         artShader.Dispose();
         repeatShader.Dispose();
@@ -110,9 +113,10 @@ internal sealed class ProgramCatalogue : IDisposable
         }
     }
 
-    private static SKImage Drawn(SKAlphaType alpha)
+    // A side that is a power of two has the software device make programs of their own for the image.
+    private static SKImage Drawn(SKAlphaType alpha, int side = ArtSide)
     {
-        var info = new SKImageInfo(ArtSide, ArtSide, SKImageInfo.PlatformColorType, alpha);
+        var info = new SKImageInfo(side, side, SKImageInfo.PlatformColorType, alpha);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.Wheat : SKColors.Transparent);
         using var fill = new SKPaint { Color = SKColors.SeaGreen, IsAntialias = true };
@@ -174,6 +178,16 @@ internal sealed class ProgramCatalogue : IDisposable
             paint.Shader = gradient;
             ShapePainter.Fill(canvas, area, 8, paint);
         }, false);
+        foreach (var turn in new[] { 0.04f, 0.6f })
+        {
+            yield return ((canvas, alpha) =>
+            {
+                // A ring that fills clockwise: part of a turn, as a colour's progress shows.
+                ShapePainter.ClipWedge(canvas, area, turn);
+                ShapePainter.Fill(canvas, area, 20, Solid(SKColors.Beige, alpha));
+            }, true);
+        }
+
         foreach (var isCovered in new[] { false, true })
         {
             yield return ((canvas, alpha) =>
@@ -196,6 +210,16 @@ internal sealed class ProgramCatalogue : IDisposable
             canvas.Scale(-1, -1, Cell / 2, Cell / 2);
             canvas.DrawImage(art, part, cell, SkiaConversions.Smooth, Tinted(alpha));
         }, true);
+        foreach (var image in new[] { art, photo, squarePhoto })
+        {
+            yield return ((canvas, alpha) =>
+            {
+                // Turned any way, as particles spin.
+                canvas.RotateDegrees(33, Cell / 2, Cell / 2);
+                Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, alpha), null);
+                canvas.DrawImage(image, cell, SkiaConversions.Smooth, paint);
+            }, true);
+        }
         yield return ((canvas, alpha) =>
         {
             // Two images batched, as rows of icons are.
