@@ -44,8 +44,10 @@ public static class SpeechScreen
         (window.OpenSound, window.mainCharapter) = ("pop", Characters.Mira);
         var main = Bubble(Theme.Accent).As(out window._uiBubbleMainCharapter);
         var other = Bubble(Theme.Teal).As(out window._uiBubbleCharapter);
+        // On a wide screen the card reaches further left than right, so that the badge hanging from its left end stands
+        // between the back button and the mount of the widest picture.
         var area = Kit.Box(main, other).Oriented(
-            static wide => wide.Span(new(0.5f, 0), new(0.5f, 1), new(-410, -410, StripMargin, Theme.Margin)),
+            static wide => wide.Span(new(0.5f, 0), new(0.5f, 1), new(-450, -410, StripMargin, Theme.Margin)),
             static tall => tall.Fill(new(Theme.Margin, Theme.Margin, ColouringScreen.TopBar + 20, Theme.Margin)));
         window.modes = area.Add<ModeSwitcher>().With("main", main).With("other", other);
         return area;
@@ -67,7 +69,7 @@ public static class SpeechScreen
                 Kit.Body().Align(Anchor.UpperLeft).Wide().As(out bubble.text))
             .Gap(0).Align(Anchor.MiddleLeft).Wide();
         var next = Kit.IconButton("next", out bubble.nextButton, 64, Theme.Accent).Appearing();
-        var badge = Gilded(Kit.Box()).Size(BadgeSize.X, BadgeSize.Y).At(Anchor.UpperLeft, 8 - BadgeSize.X);
+        var badge = Gilded(Kit.Box()).Named("Badge").Size(BadgeSize.X, BadgeSize.Y).At(Anchor.UpperLeft, 8 - BadgeSize.X);
         var card = Gilded(Kit.Row(room, words, next, badge, stand)).Named("Speech").Gap(Theme.SmallGap)
             .Width(0).At(Anchor.UpperCenter);
         var root = Kit.Box(card).Named("Bubble").Fill().With(bubble);

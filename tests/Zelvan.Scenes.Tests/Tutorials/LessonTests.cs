@@ -302,6 +302,31 @@ public class LessonTests
         var mount = 12;
         Assert.True(Screen.Height - top > (lesson ? SpeechScreen.TopCardDepth : 0) + mount, $"the top at {top}");
 
+        // The speaker's badge hangs below the card, beside the corner of the picture's mount and clear of the back button.
+        if (lesson)
+        {
+            var badge = OnScreen(SceneTree.Find<UITutorialInterface>()!.GetAllInChildren<UIRect>()
+                .Single(rect => rect.SceneObject.Name == "Badge"));
+            var mounted = Span(new(left, corners.Min(at => at.Y)), new(right, top)).Inflate(mount);
+            var back = OnScreen(SceneTree.Find<MainUIController>()!.backBtn.SceneObject.Rect);
+            Assert.False(Overlap(badge, mounted), $"the badge at {badge} over the mount at {mounted}");
+            Assert.False(Overlap(badge, back), $"the badge at {badge} over the back button at {back}");
+        }
+
+        static Engine.Rect Span(Vector2 one, Vector2 other) =>
+            Engine.Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
+
+        static Engine.Rect OnScreen(UIRect rect)
+        {
+            var canvas = rect.GetInParents<Canvas>()!;
+            return Span(
+                canvas.WorldToScreen(rect.Transform.ToWorld(new(rect.Area.Min, 0))),
+                canvas.WorldToScreen(rect.Transform.ToWorld(new(rect.Area.Max, 0))));
+        }
+
+        static bool Overlap(Engine.Rect one, Engine.Rect other) =>
+            one.XMin < other.XMax && other.XMin < one.XMax && one.YMin < other.YMax && other.YMin < one.YMax;
+
         static float Edge(UIRect tray, bool right)
         {
             var canvas = tray.GetInParents<Canvas>()!;
