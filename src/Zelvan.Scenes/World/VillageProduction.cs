@@ -58,6 +58,9 @@ public static class VillageProduction
                 Size = new(0.75f, 0.75f),
                 Standing = true,
                 SortingOrder = 2,
+
+                // The puffs rise for as long as the building works, and rest unseen between two rises.
+                Live = true,
             });
         }
 
@@ -205,7 +208,16 @@ public static class VillageProduction
         root.Add<SortingGroup>();
         var turned = root.AddChild(new SceneObject("Art") { Layer = WorldCameraRig.Layer }).With<Billboard>();
         var body = turned.AddChild(new SceneObject("Body") { Layer = WorldCameraRig.Layer });
-        body.Add(new SpriteRenderer { Sprite = Sprites.Get("village/hen"), Size = new(1, 1), Standing = true, SortingOrder = 3 });
+
+        // Every state of the hen's but a tap's sways its body, and those go back to one that does.
+        body.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Get("village/hen"),
+            Size = new(1, 1),
+            Standing = true,
+            SortingOrder = 3,
+            Live = true,
+        });
         var egg = turned.AddChild(new SceneObject("Egg") { Layer = WorldCameraRig.Layer, Active = false });
         egg.Transform.LocalPosition = new Vector3(-0.38f, 0, 0);
         egg.Add(new SpriteRenderer { Sprite = Sprites.Get("items/egg"), Size = new(0.34f, 0.34f), Standing = true, SortingOrder = 4 });

@@ -48,7 +48,13 @@ public static class VillageTasks
         root.Transform.Position = new Vector3(spot.at.X, 0, spot.at.Y);
         var note = VillageObjects.AboveAll(root.AddChild(new SceneObject("Note") { Layer = WorldCameraRig.Layer }).With<Billboard>());
         note.Transform.LocalPosition = new Vector3(0, FigureHeight + 0.45f, 0);
-        note.Add(new SpriteRenderer { Sprite = Sprites.Get("village/villagers/note"), Size = new(0.6f, 0.65f), SortingOrder = 3 });
+        note.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Get("village/villagers/note"),
+            Size = new(0.6f, 0.65f),
+            SortingOrder = 3,
+            Live = true,
+        });
         note.Add(new ScaleTween { from = new Vector3(0.9f), to = new Vector3(1.05f), duration = 0.9f, style = TweenStyle.PingPong });
         root.Add(new BoxCollider { Center = new Vector3(0, FigureHeight / 2, 0), Size = new Vector3(0.9f, FigureHeight, 0.9f) });
         root.Add(new TaskGiverSpot { giver = spot.giver, note = note });

@@ -69,6 +69,41 @@ public sealed class DepthSortedLayerTests : IDisposable
         Assert.InRange(whileLoose, 0, 20);
     }
 
+    [Fact]
+    public void WhatStirsAgainAndAgainAfterRestingStaysLive()
+    {
+        var square = Standing(Red, new(0, 0, 0));
+        Standing(Blue, new(0.5f, 0, -1));
+        scene.Shown(0, 0);
+
+        // A jump now and then, each after the layer would have taken it back, as smoke rises and rests between puffs.
+        List<int> framesTakenBack = [];
+        for (var jump = 0; jump < 6; jump++)
+        {
+            square.Transform.Position = new Vector3(jump % 2 == 0 ? -0.5f : 0, 0, 0);
+            var takenBack = 0;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                scene.Shown(0, 0);
+                takenBack += square.IsLoose ? 0 : 1;
+            }
+
+            framesTakenBack.Add(takenBack);
+        }
+
+        Assert.Equal([0, 0], framesTakenBack[^2..]);
+        Assert.Equal([Red, Blue], [scene.Shown(0.05f, 0.5f), scene.Shown(0.75f, 0.5f)]);
+
+        // Once it has been still for long, it is taken back.
+        for (var frame = 0; frame < 600; frame++)
+        {
+            scene.Shown(0, 0);
+        }
+
+        Assert.False(square.IsLoose);
+        Assert.Equal([Red, Blue], [scene.Shown(0.05f, 0.5f), scene.Shown(0.75f, 0.5f)]);
+    }
+
     // Outside the layer's own tree, which takes it over for standing on the layer's scene layer.
     private MeshRenderer Standing(Color color, Vector3 corner, bool live = false)
     {

@@ -8,6 +8,12 @@ public sealed partial class CachedLayer
     // A renderer that changes again this soon is drawn live, until it has been still this long.
     private const int RestFrames = 30;
 
+    // One that has its tiles repaired this often, each time within so many frames of the last, wobbles for ever, as
+    // smoke does that rises and rests between its puffs: it stays live until it has been still that long, since each
+    // repair costs the tiles it touches.
+    private const int RestlessRepairs = 3;
+    private const int RestlessFrames = 600;
+
     private static readonly Dictionary<int, CachedLayer> Gathering = [];
     private static readonly List<CachedLayer> Sorted = [];
 
@@ -16,6 +22,8 @@ public sealed partial class CachedLayer
     private readonly List<LayerEntry> moved = [];
     private readonly List<Renderer> rested = [];
     private readonly List<(Renderer Renderer, Matrix4x4 At, int? Looks)> stirred = [];
+    private readonly Dictionary<Renderer, (int Count, int Last)> repairs = [];
+    private readonly HashSet<Renderer> restless = [];
     private readonly List<LayerEntry> covers = [];
     private SKMatrix pixelsToPlane;
     private Camera? covering;
@@ -50,7 +58,12 @@ public sealed partial class CachedLayer
         }
     }
 
-    internal void Forget(Renderer renderer) => loose.Remove(renderer);
+    internal void Forget(Renderer renderer)
+    {
+        loose.Remove(renderer);
+        repairs.Remove(renderer);
+        restless.Remove(renderer);
+    }
 
     /// <summary>Adds the upright things that stand in front of the renderer last added, drawn over it.</summary>
     internal void Cover(DrawList list, Renderer renderer)
@@ -122,9 +135,20 @@ public sealed partial class CachedLayer
         return isRestless;
     }
 
+    /// <summary>Lets go of a renderer that has changed in its tiles, for good if it does so again and again.</summary>
     private void Let(LayerEntry entry)
     {
-        Unplace(entry);
+        if (Repairs(entry.Owner))
+        {
+            restless.Add(entry.Owner);
+        }
+
+        Loosen(entry);
+    }
+
+    private void Loosen(LayerEntry entry)
+    {
+        _ = Unplace(entry);
         changed.Remove(entry);
         loose[entry.Owner] = (entry.LocalToWorld, entry.Looks, Time.Frame);
         entry.Owner.Loosen();
@@ -153,7 +177,7 @@ public sealed partial class CachedLayer
             {
                 stirred.Add((renderer, renderer.Transform.LocalToWorld, renderer.Looks));
             }
-            else if (Time.Frame - changedIn >= RestFrames)
+            else if (Time.Frame - changedIn >= (restless.Contains(renderer) ? RestlessFrames : RestFrames))
             {
                 rested.Add(renderer);
             }
@@ -167,10 +191,41 @@ public sealed partial class CachedLayer
         stirred.Clear();
         foreach (var renderer in rested)
         {
+            // What has wobbled for ever has to rest longer, and then starts afresh.
+            if (!restless.Remove(renderer) && Repairs(renderer))
+            {
+                restless.Add(renderer);
+                continue;
+            }
+
             loose.Remove(renderer);
             renderer.Tighten();
         }
 
         rested.Clear();
+        if (Time.Frame % RestlessFrames == 0)
+        {
+            ForgetOldRepairs();
+        }
+    }
+
+    /// <summary>Counts a repair of the tiles that a renderer causes; tells whether it has caused enough to stay live.</summary>
+    private bool Repairs(Renderer renderer)
+    {
+        var (count, last) = repairs.GetValueOrDefault(renderer, (0, int.MinValue / 2));
+        count = Time.Frame - last < RestlessFrames ? count + 1 : 1;
+        repairs[renderer] = (count, Time.Frame);
+        return count >= RestlessRepairs;
+    }
+
+    private void ForgetOldRepairs()
+    {
+        foreach (var (renderer, (_, last)) in repairs)
+        {
+            if (Time.Frame - last >= RestlessFrames)
+            {
+                repairs.Remove(renderer);
+            }
+        }
     }
 }

@@ -49,13 +49,20 @@ public sealed partial class CachedLayer : Renderer
             return;
         }
 
-        Unplace(entry);
+        // What changes in its tiles again and again is let go for good.
+        if (Unplace(entry) && DepthSorted && entry.IsWhole && Repairs(entry.Owner))
+        {
+            restless.Add(entry.Owner);
+            Loosen(entry);
+            return;
+        }
+
         changed.Add(entry);
     }
 
     internal void Remove(LayerEntry entry)
     {
-        Unplace(entry);
+        _ = Unplace(entry);
         changed.Remove(entry);
     }
 
@@ -168,12 +175,13 @@ public sealed partial class CachedLayer : Renderer
         changed.Clear();
     }
 
-    private void Unplace(LayerEntry entry)
+    /// <summary>Takes the entry out of the tiles; tells whether it was in them.</summary>
+    private bool Unplace(LayerEntry entry)
     {
         standing.Remove(entry);
         if (!index.Remove(entry))
         {
-            return;
+            return false;
         }
 
         Damage(entry.Area);
@@ -181,6 +189,8 @@ public sealed partial class CachedLayer : Renderer
         {
             DropViews();
         }
+
+        return true;
     }
 
     private void Damage(SKRect area)
