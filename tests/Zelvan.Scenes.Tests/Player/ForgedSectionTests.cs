@@ -195,6 +195,86 @@ public class ForgedSectionTests
         Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
     }
 
+    /// <summary>
+    /// A village whose entity list was padded with copies of one of its records, each under an id of its own that
+    /// the game never gave: most of them beyond 16 bits, the others above the saved highest.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_village_padded_with_a_hundred_thousand_entities_keeps_its_own_and_saves(bool copyAYard)
+    {
+        JsonObject? copied = null;
+        using var game = TestGame.InWorld(_ => ForgeCrowd(copied, 100_000));
+        var own = Standing();
+        var source = copyAYard
+            ? PlayerEntities.Current.GetEntity<EntityYard>()!
+            : PlayerEntities.Current.GetEntity(entity => entity is not EntityYard && !entity.IsTemporary && !entity.IsDefault)
+                ?? Entity(1);
+        Own("coins", Coins);
+        Player.Current.Save(true);
+
+        copied = (JsonObject)source.Serialize()!.DeepClone();
+        copied["sId"] = source.EntityDataActual.ID;
+        game.Restart();
+        game.WaitUntilWorldReady();
+        copied = null;
+
+        Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
+        StandsAsBefore(own);
+        Assert.Equal(Coins, (int)Owned("coins"));
+        Assert.Contains(game.Logged, entry => entry.Text.Contains("Dropped 100000 of the", StringComparison.Ordinal)
+            && entry.Text.Contains("\"en\"", StringComparison.Ordinal));
+
+        Own("coins", Coins + 1);
+        Player.Current.Save(true);
+        game.Restart();
+        game.WaitUntilWorldReady();
+        StandsAsBefore(own);
+        Assert.Equal(Coins + 1, (int)Owned("coins"));
+    }
+
+    // Every saved entity by id and definition, with where it stands; an animal walks about its yard.
+    private static List<(ushort Id, string Name, Vector3? Place)> Standing() =>
+    [
+        .. PlayerEntities.Current.GetEntities().Where(entity => !entity.IsTemporary).OrderBy(entity => entity.ID)
+            .Select(entity => (entity.ID, entity.name, entity is EntityAnimal ? (Vector3?)null : entity.ViewObjectPosition)),
+    ];
+
+    // A place comes back as the save wrote it, to a few millionths.
+    private static void StandsAsBefore(List<(ushort Id, string Name, Vector3? Place)> own)
+    {
+        var now = Standing();
+        Assert.Equal(own.Select(each => (each.Id, each.Name)), now.Select(each => (each.Id, each.Name)));
+        Assert.All(own.Zip(now), pair => Assert.True(
+            Vector3.Distance(pair.First.Place ?? default, pair.Second.Place ?? default) < 1e-4f, $"{pair.First} now {pair.Second}"));
+    }
+
+    private static void ForgeCrowd(JsonObject? copied, int count)
+    {
+        if (copied is null)
+        {
+            return;
+        }
+
+        var password = PlayerProfile.GetPassword(Player.Sole);
+        Dictionary<string, string> profile = [];
+        Assert.True(PlayerProfileLocal.LoadFromPrefs(profile, password, PlayerProfileLocal.SlotKey(0)));
+        var entities = JsonObject.FromJson(profile["en"])!;
+        var list = entities.Get<JsonArray>("list")!;
+        var first = entities.Get("max", 10);
+        for (var each = 0; each < count; each++)
+        {
+            var copy = (JsonObject)copied.DeepClone();
+            copy["eId"] = (first + each) * 2;
+            list.Add(copy);
+        }
+
+        profile["en"] = entities.ToJson();
+        PlayerProfileLocal.SaveToPrefs(profile, password, PlayerProfileLocal.SlotKey(0));
+        Preferences.Flush();
+    }
+
     private static EntityBase Entity(ushort placed) =>
         PlayerEntities.Current.GetEntityByID(EntityID.GetValue(placed, true))!;
 

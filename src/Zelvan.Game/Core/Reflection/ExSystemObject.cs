@@ -58,6 +58,23 @@ public static partial class ExSystemObject
         return Cast(_obj, typeof(T), null) is T converted ? converted : new T();
     }
 
+    /// <summary>
+    /// A whole number, as a number or as the text of one; a truth, a fraction, a word or a number beyond the doubles'
+    /// whole range is none.
+    /// </summary>
+    public static long? Whole(object? value)
+    {
+        const double Exact = 1L << 53;
+        var number = value switch
+        {
+            long whole => whole,
+            double real => real,
+            string text when double.TryParse(text, NumberStyles.Float, Format, out var real) => real,
+            _ => double.NaN,
+        };
+        return number == Math.Floor(number) && Math.Abs(number) <= Exact ? (long)number : null;
+    }
+
     public static bool IsPrimitive(Type type) => type.IsPrimitive || type == typeof(string);
 
     private static Type Unwrapped(Type type) => Nullable.GetUnderlyingType(type) ?? type;

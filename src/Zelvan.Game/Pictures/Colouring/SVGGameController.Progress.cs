@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelvan.Game.Pictures;
 
 public partial class SVGGameController
@@ -184,18 +182,7 @@ public partial class SVGGameController
         private static Color? ReadColor(object? text) =>
             text is string written && Color.TryParse(written, out var color) ? color : null;
 
-        // A whole number, as a number or as the text of one; a truth, a fraction or a word is no fragment.
-        private static int? ReadId(object? id)
-        {
-            var number = id switch
-            {
-                long whole => whole,
-                double real => real,
-                string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) =>
-                    real,
-                _ => double.NaN,
-            };
-            return number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
-        }
+        private static int? ReadId(object? id) =>
+            ExSystemObject.Whole(id) is { } whole and >= int.MinValue and <= int.MaxValue ? (int)whole : null;
     }
 }

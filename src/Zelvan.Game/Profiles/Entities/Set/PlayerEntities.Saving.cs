@@ -40,7 +40,8 @@ public partial class PlayerEntities
     {
         ClearEntities();
         var version = _data.Get("v", 1);
-        maxId = _data.Get("max", START_ID);
+        var savedMax = _data.Get<ushort?>("max");
+        maxId = Math.Max(savedMax ?? START_ID, START_ID);
         ReadIDs(_data.Get<JsonArray>("fid"), freeIDs, version);
         ReadIDs(_data.Get<JsonArray>("rem"), removed, version);
         CreateDefaults(wasSaved: _data != null);
@@ -55,9 +56,37 @@ public partial class PlayerEntities
             Log.Warning("The saved entity list of \"en\" is no list; every entity stands at its own place");
         }
 
-        ReadRecords([.. _data.Get<JsonArray>("list")?.OfType<JsonObject>() ?? []], version);
+        ReadRecords(SoundRecords(_data.Get<JsonArray>("list") ?? [], savedMax), version);
+        if (savedMax is null)
+        {
+            RecalculateMaxID();
+        }
+
         ForceUpdate();
     }
+
+    /// <summary>
+    /// The saved records that the game itself can have written: each an object with a packed id of its own, and
+    /// one made during play with an id that was given before the saved <paramref name="max"/>. The others are
+    /// dropped with one warning, since a made-up id takes the place of a real entity, and new ids for them run out.
+    /// </summary>
+    private static List<JsonObject> SoundRecords(JsonArray saved, ushort? max)
+    {
+        HashSet<ushort> read = [];
+        var sound = saved.OfType<JsonObject>().Where(record => PackedID(record.GetValueOrDefault("eId")) is { } id
+            && read.Add(id) && (EntityID.GetDefault(id) || EntityID.GetID(id) < (max ?? EntityID.Max))).ToList();
+        if (saved.Count - sound.Count is > 0 and var dropped)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"Dropped {dropped} of the {saved.Count} saved entities of \"en\" that are no record or whose id is none, a repeat or one never given"));
+        }
+
+        return sound;
+    }
+
+    // A whole number that fits the 16 bits; 0 is the id of no entity.
+    private static ushort? PackedID(object? saved) =>
+        ExSystemObject.Whole(saved) is { } whole and > 0 and <= EntityID.Max ? (ushort)whole : null;
 
     private static void ReadIDs(JsonArray? saved, List<ushort> ids, int version)
     {
