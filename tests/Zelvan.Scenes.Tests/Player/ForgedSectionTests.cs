@@ -13,6 +13,7 @@ public class ForgedSectionTests
         { "svg", "values of other types", (5, 5, Coins, Gems) },
         { "it", "coins NaN", (5, 5, 0, Gems) },
         { "it", "storages nested 60 deep", (5, 5, -1, -1) },
+        { "en", "missing", (5, 5, Coins, Gems) },
     };
 
     /// <summary>The same in the village, whose own table ends at level 5: level and coins.</summary>
@@ -21,6 +22,7 @@ public class ForgedSectionTests
         { "lvl", "99999", (5, Coins) },
         { "lvl", "-5", (1, Coins) },
         { "en", "list a text", (1, Coins) },
+        { "en", "missing", (1, Coins) },
     };
 
     [Theory]
@@ -30,6 +32,7 @@ public class ForgedSectionTests
         var forge = false;
         using var game = TestGame.InMenuAfter(5, _ => Forge(forge, section, forgery));
         game.AllowError("Failed to load Profile #");
+        Assert.False(Warned(game, "en"));
         var starting = PlayerItems.Current.itemsDefault.Where(item => item.Data != null)
             .ToDictionary(item => item.Data!.Name, item => (int)item.Count);
         Own("coins", Coins);
@@ -42,6 +45,7 @@ public class ForgedSectionTests
         var expected = kept.Item3 >= 0 ? kept : (5, 5, starting.GetValueOrDefault("coins"), starting.GetValueOrDefault("gems"));
         Assert.Equal(expected, Kept());
         Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
+        Assert.True(section != "en" || Warned(game, section));
 
         game.QuitAndReturn();
         Assert.Equal(expected, Kept());
@@ -53,6 +57,7 @@ public class ForgedSectionTests
     {
         var forge = false;
         using var game = TestGame.InWorld(_ => Forge(forge, section, forgery));
+        Assert.False(Warned(game, "en"));
         Own("coins", Coins);
         Player.Current.Save(true);
 
@@ -61,13 +66,16 @@ public class ForgedSectionTests
         game.WaitUntilWorldReady();
         forge = false;
         Assert.Equal(kept, (Player.Current.level, (int)Owned("coins")));
-        Assert.True(section != "en" || game.Logged.Any(entry => entry.Text.Contains($"\"{section}\"", StringComparison.Ordinal)));
+        Assert.True(section != "en" || Warned(game, section));
 
         Player.Current.Save(true);
         game.Restart();
         game.WaitUntilWorldReady();
         Assert.Equal(kept, (Player.Current.level, (int)Owned("coins")));
     }
+
+    private static bool Warned(TestGame game, string section) => game.Logged.Any(entry =>
+        entry.Level == LogLevel.Warning && entry.Text.Contains($"\"{section}\"", StringComparison.Ordinal));
 
     [Fact]
     public void A_session_that_does_not_save_over_a_profile_that_did_not_load_whole_says_so_once()
@@ -327,7 +335,15 @@ public class ForgedSectionTests
         var password = PlayerProfile.GetPassword(Player.Sole);
         Dictionary<string, string> profile = [];
         Assert.True(PlayerProfileLocal.LoadFromPrefs(profile, password, PlayerProfileLocal.SlotKey(0)));
-        profile[section] = section == "lvl" ? forgery : Forged(profile[section], forgery);
+        if (forgery == "missing")
+        {
+            Assert.True(profile.Remove(section));
+        }
+        else
+        {
+            profile[section] = section == "lvl" ? forgery : Forged(profile[section], forgery);
+        }
+
         PlayerProfileLocal.SaveToPrefs(profile, password, PlayerProfileLocal.SlotKey(0));
         Preferences.Flush();
     }

@@ -51,7 +51,12 @@ public partial class PlayerEntities
             entitiesInStorage.AddNotNull(EntityDatabase.Instance[ExSystemObject.Cast(id, -1)]);
         }
 
-        if (_data?.GetValueOrDefault("list") is not (JsonArray or null))
+        // Every save writes the section, so only a first start may lack it.
+        if (_data is null && !Player.IsNewProfile)
+        {
+            Log.Warning("The profile holds no section \"en\"; every entity stands at its own place");
+        }
+        else if (_data?.GetValueOrDefault("list") is not (JsonArray or null))
         {
             Log.Warning("The saved entity list of \"en\" is no list; every entity stands at its own place");
         }
