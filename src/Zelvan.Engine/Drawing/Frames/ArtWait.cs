@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Zelvan.Engine;
 
 /// <summary>
-/// Holds back a frame that would show art not rendered yet, while workers render it and the device takes it in one
-/// large piece a frame; meanwhile the screen goes on showing the frame before.
+/// Holds back a frame that would show art not rendered yet, while workers render it and the device takes it a band of
+/// rows a frame; meanwhile the screen goes on showing the frame before.
 /// </summary>
 internal sealed class ArtWait : IDisposable
 {

@@ -19,20 +19,24 @@ internal static class RasterCache
     private const float SmallSide = 320;
     private const int StepsPerDoubling = 2;
 
+    // What a frame that waits for art copies to the device, at most: some milliseconds.
+    private const long MovedPerFrame = 2 << 20;
+
     private static readonly Dictionary<Key, LinkedListNode<Entry>> Entries = [];
     private static readonly LinkedList<Entry> ByLastUse = [];
     private static readonly Dictionary<(VectorArt Art, int Step), (Task<(SKImage, bool)> Task, long Frame)> Prepared = [];
+    private static readonly Dictionary<Key, DeviceUpload> Uploads = [];
     private static readonly Raster Nothing = new(SKImage.Create(new SKImageInfo(1, 1)));
     private static long bytes;
     private static bool isGathering;
     private static bool isWanting;
-    private static bool mayMove;
+    private static long room;
 
     /// <summary>
     /// From here until <see cref="EndGathering"/>, art that has not been rendered is started on a worker and given as
-    /// a clear pixel; that which is ready is taken, but only one large rendering moves to the device.
+    /// a clear pixel; that which is ready is taken, but large art moves to the device over several frames.
     /// </summary>
-    public static void BeginGathering() => (isGathering, isWanting, mayMove) = (true, false, true);
+    public static void BeginGathering() => (isGathering, isWanting, room) = (true, false, MovedPerFrame);
 
     /// <summary>Whether any art that was asked for since <see cref="BeginGathering"/> is not ready yet.</summary>
     public static bool EndGathering()
@@ -56,12 +60,12 @@ internal static class RasterCache
             return node.Value.Raster;
         }
 
-        if (isGathering && !IsReady(art, step, key.Device is not null))
+        if (isGathering && !IsReady(key))
         {
             return Nothing;
         }
 
-        var raster = new Raster(MoveTo(key.Device, Rendered(art, step, stepScale)));
+        var raster = new Raster(MoveTo(key, Rendered(art, step, stepScale)));
         bytes += raster.Bytes;
         Trim();
         Entries[key] = ByLastUse.AddLast(new Entry(key, raster));
@@ -104,13 +108,48 @@ internal static class RasterCache
         return rendering.Task;
     }
 
-    private static bool IsReady(VectorArt art, int step, bool isMoved)
+    private static bool IsReady(Key key)
     {
-        // Uploading a large texture takes milliseconds, so the frame that does it is held too.
-        var isReady = Start(art, step).IsCompleted && (mayMove || !isMoved);
-        isWanting |= !isReady || isMoved;
-        mayMove &= !(isReady && isMoved);
+        var rendering = Start(key.Art, key.Step);
+        var isReady = key.Device is { } device ? IsMoved(key, device, rendering) : rendering.IsCompleted;
+        isWanting |= !isReady;
         return isReady;
+    }
+
+    // Moving a large texture to the device takes milliseconds, most of them making its sheet there: that is done while
+    // a worker renders the art, and the rendering is copied onto it in bands. Each frame that waits does one or the
+    // other, up to its room, and is held.
+    private static bool IsMoved(Key key, GRContext device, Task<(SKImage Image, bool)> rendering)
+    {
+        if (!Uploads.TryGetValue(key, out var upload))
+        {
+            if (room < MovedPerFrame)
+            {
+                return false;
+            }
+
+            room = 0;
+            if (DeviceUpload.Start(device, key.Art.SizeAt(ScaleOf(key.Step))) is { } started)
+            {
+                Uploads[key] = started;
+                return false;
+            }
+
+            // A device that cannot make the sheet takes the rendering whole.
+            return rendering.IsCompleted;
+        }
+
+        if (!rendering.IsCompletedSuccessfully)
+        {
+            return rendering.IsCompleted;
+        }
+
+        if (!upload.IsDone && room > 0)
+        {
+            room -= upload.Copy(rendering.Result.Image, room);
+        }
+
+        return upload.IsDone;
     }
 
     /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
@@ -150,10 +189,15 @@ internal static class RasterCache
 
     private static void Forget(IEnumerable<(VectorArt, int)> prepared)
     {
-        foreach (var key in prepared.ToList())
+        foreach (var (art, step) in prepared.ToList())
         {
-            Prepared.Remove(key, out var unwanted);
+            Prepared.Remove((art, step), out var unwanted);
             unwanted.Task.ContinueWith(done => done.Result.Item1.Dispose(), TaskScheduler.Default);
+            foreach (var key in Uploads.Keys.Where(key => key.Art == art && key.Step == step).ToList())
+            {
+                Uploads.Remove(key, out var upload);
+                upload!.Dispose();
+            }
         }
     }
 
@@ -162,9 +206,26 @@ internal static class RasterCache
     // Kept for any device: the key also names the device, which preparing does not know.
     private static bool IsKept(VectorArt art, int step) => Entries.Keys.Any(key => key.Art == art && key.Step == step);
 
-    private static SKImage MoveTo(GRContext? device, SKImage image)
+    private static SKImage MoveTo(Key key, SKImage image)
     {
-        if (device is null || image.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } texture)
+        if (key.Device is not { } device)
+        {
+            return image;
+        }
+
+        // What the bands have not brought yet is copied now.
+        SKImage? texture;
+        if (Uploads.Remove(key, out var upload))
+        {
+            texture = upload.Finish(image);
+            upload.Dispose();
+        }
+        else
+        {
+            texture = image.ToTextureImage(device, mipmapped: false, budgeted: false);
+        }
+
+        if (texture is null)
         {
             return image;
         }

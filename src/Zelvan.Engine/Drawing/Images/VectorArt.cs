@@ -53,11 +53,15 @@ internal sealed class VectorArt(SKPicture picture)
         return rendering.Image;
     }
 
+    /// <summary>The pixels of a rendering at a scale.</summary>
+    public SKSizeI SizeAt(float scale) =>
+        new(Math.Max(1, (int)MathF.Ceiling(frame.Width * scale)), Math.Max(1, (int)MathF.Ceiling(frame.Height * scale)));
+
     /// <summary>Renders the art at a scale and changes nothing, so that a worker may do it.</summary>
     public (SKImage Image, bool IsOpaque) Rasterize(float scale)
     {
-        var width = Math.Max(1, (int)MathF.Ceiling(frame.Width * scale));
-        var height = Math.Max(1, (int)MathF.Ceiling(frame.Height * scale));
+        var size = SizeAt(scale);
+        var (width, height) = (size.Width, size.Height);
         using var bitmap = new SKBitmap(SkiaConversions.Premultiplied(width, height));
         var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(Environment.ProcessorCount, height));
         Parallel.For(0, bands, band =>
