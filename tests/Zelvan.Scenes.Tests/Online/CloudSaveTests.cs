@@ -7,10 +7,23 @@ public sealed class CloudSaveTests : IDisposable
     private readonly TestGame game;
     private LoopbackProfiles? peer;
 
+    // Holds the server's answers to the question whether it keeps a newer save, as a loaded machine delays them.
+    private readonly ManualResetEventSlim cloudAnswers = new(initialState: true);
+
     public CloudSaveTests() => game = TestGame.InMenu(each =>
     {
         peer ??= new LoopbackProfiles(server, each.Clock);
         peer.Serve();
+        var served = server.Answer;
+        server.Answer = request =>
+        {
+            if (request.Path == LoopbackProfiles.OlderPath && request["mode"] == "CLOUD")
+            {
+                cloudAnswers.Wait(TimeSpan.FromSeconds(30));
+            }
+
+            return served(request);
+        };
         Player.GetSocialID = _ => Social;
     });
 
@@ -23,8 +36,10 @@ public sealed class CloudSaveTests : IDisposable
 
     public void Dispose()
     {
+        cloudAnswers.Set();
         server.Dispose();
         game.Dispose();
+        cloudAnswers.Dispose();
     }
 
     [Fact]
@@ -74,8 +89,12 @@ public sealed class CloudSaveTests : IDisposable
         Dictionary<string, string> cloud = new(Player.GetLastLoadedProfile()) { ["lvl"] = "6", ["nick"] = "Cloudy" };
         Peer.PutOlder(Social, cloud, game.Clock.GetUtcNow().ToUnixTimeSeconds() + 60);
 
+        // The answer comes only after the start has settled; the offer then eases in as game time runs.
+        cloudAnswers.Reset();
         game.QuitAndReturn();
-        game.Await(() => game.Shows("level 6"));
+        cloudAnswers.Set();
+        game.Await(() => SceneTree.Find<ProfileLoader>()!.IsOffering);
+        game.WaitUntil(() => game.Shows("level 6"));
         game.Wait(2);
         Assert.Equal("Cloudy", Peer.OlderProfileOf(Social)!["nick"]);
         var asked = Asked();
