@@ -13,6 +13,7 @@ internal static class LoadFigures
     public static void Measure(Session session)
     {
         List<double> medium = [], large = [], restored = [], afterRestore = [], floor = [];
+        var compiled = 0;
         for (var round = 0; round < Rounds; round++)
         {
             floor.AddRange(session.FloorFrames(FloorFrames));
@@ -27,8 +28,10 @@ internal static class LoadFigures
 
             SVGGameController.savedProgressSVGs.Add(progress);
             restored.Add(session.Enter(Pictures.Large));
+            var programs = ShaderCache.InThisProcess();
             var frames = session.WaitForCurtain();
             frames.AddRange(session.Frames(Math.Max(0, FramesAfterRestore - frames.Count)));
+            compiled += ShaderCache.InThisProcess() - programs;
             afterRestore.AddRange(frames.Take(FramesAfterRestore));
             if (Colouring.Fragments.Count(item => item.Painted == MeshItem.PaintType.Painted) != Painted)
             {
@@ -43,6 +46,7 @@ internal static class LoadFigures
         Report.Detail("restore", restored);
         Report.Detail("first second after a restore", afterRestore);
         Report.Detail("floor", floor);
+        Report.Count("programs compiled by the frames after the restores", compiled);
         Report.Figure("load_5000_over_1000", large.Median() / medium.Median());
         Report.Figure("restore_over_load", restored.Median() / large.Median());
         Report.Figure("restore_worst_over_floor", afterRestore.Max() / floor.Median());
