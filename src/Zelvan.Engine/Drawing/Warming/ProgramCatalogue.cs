@@ -188,6 +188,18 @@ internal sealed class ProgramCatalogue : IDisposable
             }, true);
         }
 
+        // A clip that is a path is a mask, whose texture has sides of powers of two: where the mask fills one side of
+        // it exactly, the device samples it otherwise on that side.
+        foreach (var (width, height) in new[] { (16, 21), (21, 16), (16, 16) })
+        {
+            yield return ((canvas, alpha) =>
+            {
+                canvas.ClipRect(SKRect.Create(12, 12, width, height), antialias: false);
+                ShapePainter.ClipWedge(canvas, area, 0.6f);
+                ShapePainter.Fill(canvas, area, 20, Solid(SKColors.Beige, alpha));
+            }, false);
+        }
+
         foreach (var isCovered in new[] { false, true })
         {
             yield return ((canvas, alpha) =>
