@@ -21,7 +21,8 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_Window* window = request.Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         SDL_GLContextState* context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is not null && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
+        var second = () => SecondContext.TryOpen(window, context);
+        if (context is not null && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name), second) is { } surface)
         {
             SDL_GL_SetSwapInterval(1);
             return new OpenGLPresenter(window, context, surface);

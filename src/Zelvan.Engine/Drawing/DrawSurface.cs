@@ -130,15 +130,16 @@ public abstract class DrawSurface : IDisposable
         }
     }
 
-    // The first frame has nothing to spread the work over, and the window shows nothing until it is drawn.
+    // Begun once a loading screen wants it, after the first frame, which the window waits for; it then goes on to the
+    // end on a thread of its own.
     private void WarmUp()
     {
-        if (warmUp is null || !hasShown || !DrawPrograms.AreWanted)
+        if (warmUp is null || !hasShown || (!warmUp.HasBegun && !DrawPrograms.AreWanted))
         {
             return;
         }
 
-        warmUp.Step(Surface.Canvas);
+        warmUp.Step();
         warmUp = warmUp.IsDone ? null : warmUp;
     }
 
@@ -226,17 +227,18 @@ public abstract class DrawSurface : IDisposable
     private protected abstract SKSurface Create(SKSizeI size);
 
     /// <summary>
-    /// Has the device make all its drawing programs over the frames after the first that want them, unless an earlier
-    /// start made them: the driver then takes each from its cache when it is first drawn, in a millisecond or two.
+    /// Has second contexts make the drawing programs that frames ask for, once a frame after the first wants them,
+    /// unless an earlier start made them: the driver then takes each from its cache when it is first drawn, in a
+    /// millisecond or two.
     /// </summary>
-    private protected void WarmUpPrograms(GRContext device)
+    private protected void WarmUpPrograms(Func<ISecondDevice?> openSecond)
     {
         if (ProgramWarmUp.WereMadeBefore())
         {
             return;
         }
 
-        warmUp = new ProgramWarmUp(device, CreateSpare);
+        warmUp = new ProgramWarmUp(openSecond);
         DrawPrograms.Progress = 0;
     }
 

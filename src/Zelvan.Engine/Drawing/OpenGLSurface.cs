@@ -20,12 +20,15 @@ public sealed class OpenGLSurface : DrawSurface
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
 
     // A frame that renders and uploads large art at once stalls for tens of milliseconds.
-    private unsafe OpenGLSurface(GRContext context, nint flush)
+    private unsafe OpenGLSurface(GRContext context, nint flush, Func<ISecondDevice?>? openSecond)
     {
         this.context = context;
         this.flush = (delegate* unmanaged<void>)flush;
         WaitsForArt = true;
-        WarmUpPrograms(context);
+        if (openSecond is not null)
+        {
+            WarmUpPrograms(openSecond);
+        }
     }
 
     // The window's own pixels are lost with every swap.
@@ -36,7 +39,16 @@ public sealed class OpenGLSurface : DrawSurface
     private protected override bool IsShownLater => true;
 
     /// <summary>Null when the context is not good enough to draw with.</summary>
-    public static OpenGLSurface? TryCreate(Func<string, nint> findFunction)
+    /// <param name="openSecond">
+    /// Opens a second context, in which the draw programs are made on a first start; none are made without it.
+    /// </param>
+    public static OpenGLSurface? TryCreate(Func<string, nint> findFunction, Func<ISecondDevice?>? openSecond = null) =>
+        CreateDevice(findFunction) is { } context
+            ? new OpenGLSurface(context, findFunction("glFlush"), openSecond)
+            : null;
+
+    /// <summary>Skia's device for the current OpenGL context, or null where it is not good enough.</summary>
+    internal static GRContext? CreateDevice(Func<string, nint> findFunction)
     {
         // Some loaders answer any name, and Skia would then call EGL functions that are not there.
         var functions = GRGlInterface.Create(name =>
@@ -49,10 +61,19 @@ public sealed class OpenGLSurface : DrawSurface
             GlyphCacheTextureMaximumBytes = GlyphSheetBytes,
             AvoidStencilBuffers = true,
         };
-        return functions is not null && GRContext.CreateGl(functions, options) is { } context
-            ? new OpenGLSurface(context, findFunction("glFlush"))
-            : null;
+        return functions is null ? null : GRContext.CreateGl(functions, options);
     }
+
+    /// <summary>The window's own pixels, of the current context, as a surface of its device.</summary>
+    internal static SKSurface OnWindow(GRContext context, SKSizeI size)
+    {
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>A sheet of the device's that frames draw on before they copy it to the window.</summary>
+    internal static SKSurface Sheet(GRContext context, SKSizeI size) =>
+        SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
 
     /// <summary>Frees the textures that were not drawn lately; Skia keeps them even when their image is gone.</summary>
     public void DropSpareTextures() => context.PurgeUnusedResources(SpareMilliseconds);
@@ -77,14 +98,12 @@ public sealed class OpenGLSurface : DrawSurface
 
     private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, replacing);
 
-    private protected override SKSurface CreateSpare(SKSizeI size) =>
-        SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+    private protected override SKSurface CreateSpare(SKSizeI size) => Sheet(context, size);
 
     private protected override SKSurface Create(SKSizeI size)
     {
         context.SetResourceCacheLimit(
             ScreensOfTextures * Math.Max(size.Width * size.Height, LeastPixels) * sizeof(uint));
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
-        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return OnWindow(context, size);
     }
 }

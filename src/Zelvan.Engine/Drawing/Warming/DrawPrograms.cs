@@ -1,8 +1,8 @@
 namespace Zelvan.Engine;
 
 /// <summary>
-/// How far the device has come in making the programs of every kind of drawing, which it does behind a loading screen,
-/// so that no later frame stalls while it compiles one.
+/// How far the device has come in making the programs of the kinds of drawing that frames ask for, which it does behind
+/// a loading screen, so that no later frame stalls while it compiles one.
 /// </summary>
 public static class DrawPrograms
 {
@@ -16,6 +16,6 @@ public static class DrawPrograms
     /// </summary>
     public static bool AreWanted { get; set; }
 
-    /// <summary>How long the frames spent on making them, and over how many frames.</summary>
+    /// <summary>How long making them took, on threads of its own beside the frames, and over how many frames.</summary>
     public static (TimeSpan Time, int Frames) Spent { get; internal set; }
 }

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Zelvan.Engine;
 
 /// <summary>
-/// Every kind of drawing that the engine hands the device, in the ways that frames vary it: opacity, edges on or
-/// between pixels, clips, scale and draws batched with their like. Drawn on a kind of target, it has the device make
-/// the programs for all of it.
+/// The kinds of drawing whose programs frames are found to ask the device for, in the ways that frames vary them:
+/// opacity, edges on or between pixels, and a rounded clip. Drawn on a kind of target, it has the device make those
+/// programs. What frames never ask for is left out: each entry costs the first start time and memory. Recorded on the
+/// thread that draws the frames, since the painters' shared paints and caches are that thread's; any other may draw it.
 /// </summary>
 internal sealed class ProgramCatalogue : IDisposable
 {
@@ -16,69 +17,39 @@ internal sealed class ProgramCatalogue : IDisposable
 
     private static readonly float[] Opacities = [1, 0.5f];
     private static readonly float[] Offsets = [0, 0.37f];
+    private static readonly bool[] Clips = [false, true];
     private static readonly float[] Scales = [1, 0.41f];
 
-    private readonly SKImage art;
-    private readonly SKImage opaqueArt;
-
-    // Decoded pictures stay in memory, and the device takes them, with their smaller copies, as they are drawn.
+    // Decoded pictures stay in memory, and the device takes them as they are drawn: with the programs of art that it
+    // holds already.
     private readonly SKImage photo;
     private readonly SKImage squarePhoto;
-    private readonly SKShader photoShader;
-    private readonly SKShader artShader;
-    private readonly SKShader repeatShader;
     private readonly SKPaint paint = new();
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
-    private readonly Material grey = new(Shader.Grey) { Color = new(0.9f, 0.8f, 0.7f) };
-    private readonly Material silhouette = new(Shader.Silhouette) { Color = new(0.2f, 0.3f, 0.4f) };
-    private readonly Material additive = new(Shader.Additive);
-    private readonly SKVertices colouredTriangles;
-    private readonly SKVertices texturedTriangles;
     private readonly SKPath concave;
-    private readonly SKPath convex;
-    private readonly SKPath wedge;
-    private readonly SKTextBlob?[] letters;
+    private readonly SKTextBlob? letters;
 
-    public ProgramCatalogue(GRContext device)
+    public ProgramCatalogue()
     {
-        art = OnDevice(device, Drawn(SKAlphaType.Premul));
-        opaqueArt = OnDevice(device, Drawn(SKAlphaType.Opaque));
-        photo = Drawn(SKAlphaType.Premul);
-        squarePhoto = Drawn(SKAlphaType.Premul, 32);
-        var toUnitSquare = SKMatrix.CreateScale(1f / ArtSide, 1f / ArtSide);
-        artShader = art.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, toUnitSquare);
-        photoShader = photo.ToShader(
-            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SkiaConversions.Smooth, toUnitSquare);
-        repeatShader = art.ToShader(
-            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SkiaConversions.Smooth, toUnitSquare);
-        SKPoint[] corners = [new(2, 2), new(40, 6), new(10, 44), new(44, 40), new(6, 30), new(30, 20)];
-        SKPoint[] uvs = [new(0, 0), new(1, 0), new(0, 1), new(1, 1), new(0, 0.5f), new(0.5f, 0.5f)];
-        SKColor[] colors = [SKColors.Coral, SKColors.Teal, SKColors.Gold, SKColors.White, SKColors.Plum, SKColors.Navy];
-        colouredTriangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, colors);
-        texturedTriangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, uvs, colors);
+        photo = Drawn(ArtSide);
+        squarePhoto = Drawn(32);
         concave = Path(builder => builder.AddPoly([new(2, 2), new(46, 4), new(24, 20), new(44, 46), new(4, 40)]));
-        convex = Path(builder => builder.AddOval(new SKRect(3, 5, 45, 41)));
-        wedge = Path(builder =>
-        {
-            builder.MoveTo(24, 24);
-            builder.ArcTo(new SKRect(-24, -24, 72, 72), 90, -250, false);
-        });
-        var face = Font.Default.FaceOf(FontStyle.Normal);
-        letters = [.. new[] { 14, 30, 150 }.Select(size => SKTextBlob.Create("Ag", face.At(size)))];
-        Entries = [.. Kinds().SelectMany(Varied)];
+        letters = SKTextBlob.Create("Ag", Font.Default.FaceOf(FontStyle.Normal).At(14));
+        Kinds =
+        [
+            .. Drawings().Select(kind => (List<(bool, SKPicture)>)
+            [
+                .. Varied(kind.Draw, kind.IsScaled).Select(entry => (false, entry)),
+                .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
+            ]),
+        ];
     }
 
-    /// <summary>The ways a clip bounds a drawing: none, a rounded rectangle, two of them, or a path.</summary>
-    private enum Clipping
-    {
-        None,
-        Rounded,
-        Nested,
-        Path,
-    }
-
-    /// <summary>What to draw, each at the canvas's origin within a <see cref="Cell"/>.</summary>
-    public List<Action<SKCanvas>> Entries { get; }
+    /// <summary>
+    /// What to draw of each kind, each at the canvas's origin within a <see cref="Cell"/>, on the window or on a sheet
+    /// of the window's format, which frames copy to the window: on both where frames draw the kind on both.
+    /// </summary>
+    public List<List<(bool OnSheet, SKPicture Drawing)>> Kinds { get; }
 
     /// <summary>Copies one sheet onto a canvas as frames do: replacing it, and as an image at its own pixels.</summary>
     public void Copy(SKSurface sheet, SKCanvas canvas)
@@ -93,46 +64,28 @@ internal sealed class ProgramCatalogue : IDisposable
 
     public void Dispose()
     {
-        art.Dispose();
-        opaqueArt.Dispose();
+        foreach (var (_, drawing) in Kinds.SelectMany(kind => kind))
+        {
+            drawing.Dispose();
+        }
+
         photo.Dispose();
         squarePhoto.Dispose();
-        photoShader.Dispose();
-        artShader.Dispose();
-        repeatShader.Dispose();
         paint.Dispose();
         replacing.Dispose();
-        colouredTriangles.Dispose();
-        texturedTriangles.Dispose();
         concave.Dispose();
-        convex.Dispose();
-        wedge.Dispose();
-        foreach (var blob in letters)
-        {
-            blob?.Dispose();
-        }
+        letters?.Dispose();
     }
 
     // A side that is a power of two has the software device make programs of their own for the image.
-    private static SKImage Drawn(SKAlphaType alpha, int side = ArtSide)
+    private static SKImage Drawn(int side)
     {
-        var info = new SKImageInfo(side, side, SKImageInfo.PlatformColorType, alpha);
+        var info = new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.Wheat : SKColors.Transparent);
+        surface.Canvas.Clear(SKColors.Transparent);
         using var fill = new SKPaint { Color = SKColors.SeaGreen, IsAntialias = true };
-        surface.Canvas.DrawCircle(ArtSide / 2, ArtSide / 2, ArtSide / 3, fill);
+        surface.Canvas.DrawCircle(side / 2, side / 2, side / 3, fill);
         return surface.Snapshot();
-    }
-
-    private static SKImage OnDevice(GRContext device, SKImage image)
-    {
-        var texture = image.ToTextureImage(device, mipmapped: false, budgeted: false) ?? image;
-        if (texture != image)
-        {
-            image.Dispose();
-        }
-
-        return texture;
     }
 
     private static SKPath Path(Action<SKPathBuilder> build)
@@ -142,177 +95,90 @@ internal sealed class ProgramCatalogue : IDisposable
         return builder.Detach();
     }
 
-    // Each kind of drawing, given the opacity it is drawn at; whether it draws an image, which scale changes.
-    private IEnumerable<(Action<SKCanvas, float> Draw, bool IsImage)> Kinds()
+    // Each kind of drawing, given the opacity it is drawn at; whether frames also draw it on a sheet, and scaled.
+    private IEnumerable<Drawing> Drawings()
     {
         var cell = SKRect.Create(4, 4, Cell - 8, Cell - 8);
         var area = new Rect(4, 4, Cell - 8, Cell - 8);
-        var whole = SKRect.Create(ArtSide, ArtSide);
         var part = SKRect.Create(3, 5, ArtSide - 9, ArtSide - 7);
 
-        // Plain colours, alone and batched with others of another colour, as a screen's panels are.
-        yield return ((canvas, alpha) => canvas.DrawRect(cell, Solid(SKColors.SteelBlue, alpha)), false);
-        yield return ((canvas, alpha) => canvas.DrawRect(cell, Solid(SKColors.White, alpha)), false);
-        yield return ((canvas, alpha) =>
-        {
-            canvas.DrawRect(SKRect.Create(4, 4, 20, 40), Solid(SKColors.Tomato, alpha));
-            canvas.DrawRect(SKRect.Create(24, 4, 20, 40), Solid(SKColors.Ivory, alpha * 0.8f));
-        }, false);
-        yield return ((canvas, alpha) =>
-        {
-            Shading.Solid(paint, Color.White.WithAlpha(alpha), additive);
-            canvas.DrawRect(cell, paint);
-        }, false);
-        yield return ((canvas, alpha) => canvas.DrawCircle(24, 24, 17, Solid(SKColors.Orange, alpha)), false);
+        // Plain colours, as a screen's panels are; a round dot.
+        yield return new((canvas, alpha) => canvas.DrawRect(cell, Solid(SKColors.SteelBlue, alpha)), OnSheet: true);
+        yield return new((canvas, alpha) => canvas.DrawRect(cell, Solid(SKColors.White, alpha)));
+        yield return new((canvas, alpha) => canvas.DrawCircle(24, 24, 17, Solid(SKColors.Orange, alpha)));
 
-        // The kit's rounded shapes: filled, outlined, shaded top to bottom, and their shadows.
-        yield return ((canvas, alpha) => ShapePainter.Fill(canvas, area, 8, Solid(SKColors.Beige, alpha)), false);
-        yield return ((canvas, alpha) => ShapePainter.Fill(canvas, area, 40, Solid(SKColors.Beige, alpha)), false);
-        yield return ((canvas, alpha) =>
-            ShapePainter.Fill(canvas, area, 8, ShapePainter.Stroke(Color.Black.WithAlpha(alpha), 2.5f)), false);
-        yield return ((canvas, alpha) =>
+        // The kit's rounded shapes outlined, and their shadows.
+        yield return new((canvas, alpha) =>
+            ShapePainter.Fill(canvas, area, 8, ShapePainter.Stroke(Color.Black.WithAlpha(alpha), 2.5f)));
+        yield return new((canvas, alpha) =>
         {
-            using var gradient = SKShader.CreateLinearGradient(
-                new(0, 4), new(0, 44), [SKColors.Khaki, SKColors.Sienna], SKShaderTileMode.Clamp);
             Shading.Tinted(paint, Color.White.WithAlpha(alpha), null);
-            paint.Shader = gradient;
-            ShapePainter.Fill(canvas, area, 8, paint);
-        }, false);
+            ShapePainter.Shadow(canvas, area, 8, (new(0, 0, 0, 0.3f), 6, 3), paint, isCovered: false);
+        }, OnSheet: true);
+
+        // Art in part, smoothed and at its own pixels, and tinted.
+        yield return new(
+            (canvas, alpha) => canvas.DrawImage(photo, part, cell, SkiaConversions.Smooth, Tinted(alpha)),
+            OnSheet: true);
+        yield return new((canvas, alpha) => canvas.DrawImage(photo, part, cell, SkiaConversions.Exact, Tinted(alpha)));
+        yield return new((canvas, alpha) =>
+        {
+            Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, alpha), null);
+            canvas.DrawImage(photo, part, cell, SkiaConversions.Smooth, paint);
+        }, OnSheet: true);
+
+        // A ring that fills clockwise: part of a turn, as a colour's progress shows.
         foreach (var turn in new[] { 0.04f, 0.6f })
         {
-            yield return ((canvas, alpha) =>
+            yield return new((canvas, alpha) =>
             {
-                // A ring that fills clockwise: part of a turn, as a colour's progress shows.
                 ShapePainter.ClipWedge(canvas, area, turn);
                 ShapePainter.Fill(canvas, area, 20, Solid(SKColors.Beige, alpha));
-            }, true);
+            }, OnSheet: true, IsScaled: true);
         }
 
         // A clip that is a path is a mask, whose texture has sides of powers of two: where the mask fills one side of
         // it exactly, the device samples it otherwise on that side.
         foreach (var (width, height) in new[] { (16, 21), (21, 16), (16, 16) })
         {
-            yield return ((canvas, alpha) =>
+            yield return new((canvas, alpha) =>
             {
                 canvas.ClipRect(SKRect.Create(12, 12, width, height), antialias: false);
                 ShapePainter.ClipWedge(canvas, area, 0.6f);
                 ShapePainter.Fill(canvas, area, 20, Solid(SKColors.Beige, alpha));
-            }, false);
+            }, OnSheet: true);
         }
 
-        foreach (var isCovered in new[] { false, true })
+        // Art turned any way and tinted, as particles spin, from a small image and one whose side is a power of two.
+        foreach (var image in new[] { photo, squarePhoto })
         {
-            yield return ((canvas, alpha) =>
+            yield return new((canvas, alpha) =>
             {
-                Shading.Tinted(paint, Color.White.WithAlpha(alpha), null);
-                ShapePainter.Shadow(canvas, area, 8, (new(0, 0, 0, 0.3f), 6, 3), paint, isCovered);
-            }, false);
-        }
-
-        // Art, whole and in part, turned over, tinted, greyed and as a silhouette; nine-sliced; opaque.
-        foreach (var sampling in new[] { SkiaConversions.Smooth, SkiaConversions.Exact, SkiaConversions.Reducing })
-        {
-            yield return ((canvas, alpha) => canvas.DrawImage(photo, part, cell, sampling, Tinted(alpha)), true);
-            yield return ((canvas, alpha) => canvas.DrawImage(art, whole, cell, sampling, Tinted(alpha)), true);
-            yield return ((canvas, alpha) => canvas.DrawImage(art, part, cell, sampling, Tinted(alpha)), true);
-        }
-
-        yield return ((canvas, alpha) =>
-        {
-            canvas.Scale(-1, -1, Cell / 2, Cell / 2);
-            canvas.DrawImage(art, part, cell, SkiaConversions.Smooth, Tinted(alpha));
-        }, true);
-        foreach (var image in new[] { art, photo, squarePhoto })
-        {
-            yield return ((canvas, alpha) =>
-            {
-                // Turned any way, as particles spin.
                 canvas.RotateDegrees(33, Cell / 2, Cell / 2);
                 Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, alpha), null);
                 canvas.DrawImage(image, cell, SkiaConversions.Smooth, paint);
-            }, true);
-        }
-        yield return ((canvas, alpha) =>
-        {
-            // Two images batched, as rows of icons are.
-            canvas.DrawImage(art, whole, SKRect.Create(4, 4, 20, 20), SkiaConversions.Smooth, Tinted(alpha));
-            canvas.DrawImage(opaqueArt, whole, SKRect.Create(24, 24, 20, 20), SkiaConversions.Smooth, Tinted(alpha));
-        }, true);
-        foreach (var material in new Material?[] { null, grey, silhouette })
-        {
-            yield return ((canvas, alpha) =>
-            {
-                Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, alpha), material);
-                canvas.DrawImage(art, part, cell, SkiaConversions.Smooth, paint);
-            }, true);
-            yield return ((canvas, alpha) =>
-            {
-                Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, alpha), material);
-                canvas.DrawImage(photo, part, cell, SkiaConversions.Reducing, paint);
-            }, true);
+            }, OnSheet: true, IsScaled: true);
         }
 
-        yield return ((canvas, alpha) => canvas.DrawImage(opaqueArt, whole, cell, SkiaConversions.Smooth, Tinted(alpha)), true);
-        yield return ((canvas, alpha) => canvas.DrawImageNinePatch(
-            art, new SKRectI(10, 10, 22, 22), cell, SKFilterMode.Linear, Tinted(alpha)), true);
-
-        // Tiles of a cached layer, at their own scale and another, are drawn without a paint.
-        yield return ((canvas, _) => canvas.DrawImage(opaqueArt, cell, SkiaConversions.Exact), true);
-        yield return ((canvas, _) => canvas.DrawImage(opaqueArt, cell, SkiaConversions.Smooth), true);
-        yield return ((canvas, _) => canvas.DrawImage(art, cell, SkiaConversions.Smooth), true);
-
-        // Letters, small and large, filled and outlined.
-        foreach (var blob in letters.OfType<SKTextBlob>())
+        // Small letters.
+        if (letters is not null)
         {
-            yield return ((canvas, alpha) => canvas.DrawText(blob, 2, 36, Solid(SKColors.DarkSlateGray, alpha)), false);
+            yield return new(
+                (canvas, alpha) => canvas.DrawText(letters, 2, 36, Solid(SKColors.DarkSlateGray, alpha)),
+                OnSheet: true);
         }
 
-        yield return ((canvas, alpha) => canvas.DrawText(
-            letters[1], 2, 36, ShapePainter.Stroke(Color.White.WithAlpha(alpha), 4)), false);
-
-        // Meshes: coloured, textured over their colours, and textured alone; filled shapes without smoothing and
-        // their soft edge; lines; the patterns that hatch a mesh.
-        yield return ((canvas, alpha) =>
+        // A mesh's filled shape without smoothing and its soft edge, and the pattern that hatches it.
+        yield return new((canvas, alpha) =>
         {
-            Shading.Tinted(paint, Color.White.WithAlpha(alpha), null);
-            canvas.DrawVertices(colouredTriangles, SKBlendMode.Modulate, paint);
-        }, false);
-        foreach (var (shader, mix) in new[]
-        {
-            (artShader, SKBlendMode.Modulate), (artShader, SKBlendMode.Src), (repeatShader, SKBlendMode.Modulate),
-            (photoShader, SKBlendMode.Modulate), (photoShader, SKBlendMode.Src),
-        })
-        {
-            yield return ((canvas, alpha) =>
-            {
-                Shading.Tinted(paint, Color.White.WithAlpha(alpha), null);
-                paint.Shader = shader;
-                canvas.DrawVertices(texturedTriangles, mix, paint);
-            }, false);
-        }
-
-        foreach (var path in new[] { concave, convex })
-        {
-            yield return ((canvas, alpha) =>
-            {
-                var fill = Solid(SKColors.MediumPurple, alpha);
-                fill.IsAntialias = false;
-                canvas.DrawPath(path, fill);
-                fill.IsAntialias = true;
-                fill.IsStroke = true;
-                canvas.DrawPath(path, fill);
-            }, false);
-            yield return ((canvas, alpha) => canvas.DrawPath(path, Solid(SKColors.DarkKhaki, alpha)), false);
-        }
-
-        yield return ((canvas, alpha) =>
-        {
-            var pen = Solid(SKColors.Brown, alpha);
-            (pen.IsStroke, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) =
-                (true, 5, SKStrokeCap.Round, SKStrokeJoin.Round);
-            canvas.DrawPath(concave, pen);
-        }, false);
-        yield return ((canvas, alpha) =>
+            var fill = Solid(SKColors.MediumPurple, alpha);
+            fill.IsAntialias = false;
+            canvas.DrawPath(concave, fill);
+            fill.IsAntialias = true;
+            fill.IsStroke = true;
+            canvas.DrawPath(concave, fill);
+        }, OnSheet: true);
+        yield return new((canvas, alpha) =>
         {
             using var stripes = SKShader.CreateLinearGradient(
                 new(0, 0),
@@ -323,53 +189,36 @@ internal sealed class ProgramCatalogue : IDisposable
             var fill = Solid(SKColors.White, alpha);
             (fill.Shader, fill.IsAntialias) = (stripes, false);
             canvas.DrawPath(concave, fill);
-        }, false);
+        }, OnSheet: true);
     }
 
-    // Each kind at each opacity, on whole pixels and between them, unclipped and clipped as windows and fills clip.
-    private IEnumerable<Action<SKCanvas>> Varied((Action<SKCanvas, float> Draw, bool IsImage) kind)
+    // Each kind at each opacity, on whole pixels and between them, unclipped and clipped as windows clip; at its own
+    // scale and, where it is scaled, a smaller one.
+    private static IEnumerable<SKPicture> Varied(Action<SKCanvas, float> draw, bool isScaled)
     {
-        foreach (var scale in kind.IsImage ? Scales : Scales[..1])
+        var ways = from scale in isScaled ? Scales : Scales[..1]
+                   from offset in Offsets
+                   from isClipped in Clips
+                   from opacity in Opacities
+                   select (scale, offset, isClipped, opacity);
+        foreach (var (scale, offset, isClipped, opacity) in ways)
         {
-            foreach (var offset in Offsets)
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(SKRect.Create(Cell, Cell));
+            canvas.ClipRect(SKRect.Create(Cell, Cell));
+            canvas.Translate(offset, offset);
+            canvas.Scale(scale);
+            if (isClipped)
             {
-                foreach (var clip in new[] { Clipping.None, Clipping.Rounded })
-                {
-                    foreach (var opacity in Opacities)
-                    {
-                        yield return canvas =>
-                        {
-                            var saved = canvas.Save();
-                            canvas.ClipRect(SKRect.Create(Cell, Cell));
-                            canvas.Translate(offset, offset);
-                            canvas.Scale(scale);
-                            Clip(canvas, clip);
-                            kind.Draw(canvas, opacity);
-                            canvas.RestoreToCount(saved);
-                        };
-                    }
-                }
+                ShapePainter.Clip(canvas, new Rect(10, 10, Cell - 20, Cell - 20), 9);
             }
+
+            draw(canvas, opacity);
+            yield return recorder.EndRecording();
         }
     }
 
-    private void Clip(SKCanvas canvas, Clipping clip)
-    {
-        var inner = new Rect(10, 10, Cell - 20, Cell - 20);
-        switch (clip)
-        {
-            case Clipping.Rounded:
-                ShapePainter.Clip(canvas, inner, 9);
-                break;
-            case Clipping.Nested:
-                ShapePainter.Clip(canvas, new Rect(2, 2, Cell - 4, Cell - 4), 12);
-                ShapePainter.Clip(canvas, inner, 6);
-                break;
-            case Clipping.Path:
-                canvas.ClipPath(wedge, antialias: true);
-                break;
-        }
-    }
+    private readonly record struct Drawing(Action<SKCanvas, float> Draw, bool OnSheet = false, bool IsScaled = false);
 
     private SKPaint Solid(SKColor color, float alpha)
     {

@@ -5,20 +5,28 @@ namespace Zelvan.Engine;
 
 /// <summary>
 /// Draws the <see cref="ProgramCatalogue"/> on each kind of target that frames draw into, the window and a sheet of
-/// its own format, a share of it a frame. The window's pixels it draws on are covered by the frame that follows.
+/// its own format, in second device contexts on threads of their own, while the frames go on. The driver keeps what it
+/// compiles in its cache on disk, from which the window's context takes each program when it first draws it. A
+/// context holds all it compiled until it ends, so each draws a share of the catalogue and ends, and gives that back.
 /// </summary>
-internal sealed class ProgramWarmUp(GRContext device, Func<SKSizeI, SKSurface> createSheet) : IDisposable
+internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
 {
-    // A program takes a software device 20 to 40 ms to compile, and one from its cache on disk about 1.5 ms.
-    private static readonly TimeSpan Share = TimeSpan.FromMilliseconds(12);
-
-    // Handed to the device one by one, each costs it milliseconds; in groups, entries are batched as a frame's are.
-    private const int EntriesFlushedTogether = 16;
+    // What one context draws before it ends and gives back what it compiled; but whole kinds, since a context prepares
+    // a drawing that it has drawn before otherwise than a first one.
+    private const int EntriesInOneContext = 32;
 
     private ProgramCatalogue? catalogue;
-    private SKSurface? sheet;
-    private SKSurface? copy;
-    private int next;
+    private ISecondDevice? device;
+    private Thread? thread;
+    private long started;
+    private int frames;
+    private volatile bool isStopped;
+    private volatile bool isDrawn;
+    private bool isFailed;
+
+    // How many kinds the contexts so far have drawn, of how many; the copies last of all.
+    private int drawn;
+    private int total = 1;
 
     // The driver's cache on disk keeps what was made for this version of the game on as many processors.
     private static string Made => $"{Application.Version} {Environment.ProcessorCount}";
@@ -26,6 +34,8 @@ internal sealed class ProgramWarmUp(GRContext device, Func<SKSizeI, SKSurface> c
     private static string Record => RecordIn(Application.DataFolder);
 
     public bool IsDone { get; private set; }
+
+    public bool HasBegun => started != 0 || IsDone;
 
     /// <summary>Whether an earlier start made them all, so that the driver's cache holds them.</summary>
     public static bool WereMadeBefore()
@@ -40,54 +50,44 @@ internal sealed class ProgramWarmUp(GRContext device, Func<SKSizeI, SKSurface> c
         }
     }
 
-    /// <summary>Draws entries until the frame's share of time is spent; the last entry finishes with the copies.</summary>
-    public void Step(SKCanvas window)
+    /// <summary>
+    /// Called each frame on the thread that drives the window: opens a second context where none draws, and ends one
+    /// that has drawn its share.
+    /// </summary>
+    public void Step()
     {
-        var start = Stopwatch.GetTimestamp();
-        catalogue ??= new ProgramCatalogue(device);
-        sheet ??= createSheet(new SKSizeI(ProgramCatalogue.Cell, ProgramCatalogue.Cell));
-        var count = catalogue.Entries.Count;
-        while (!IsDone && Stopwatch.GetElapsedTime(start) < Share)
-        {
-            if (next % EntriesFlushedTogether == 0)
-            {
-                device.Flush(submit: true, synchronous: false);
-                if (Stopwatch.GetElapsedTime(start) >= Share)
-                {
-                    break;
-                }
-            }
-
-            if (next < 2 * count)
-            {
-                var canvas = next < count ? window : sheet.Canvas;
-                Draw(canvas, catalogue.Entries[next % count]);
-            }
-            else
-            {
-                // What frames copy: a sheet onto the window, and one sheet onto another.
-                copy ??= createSheet(new SKSizeI(ProgramCatalogue.Cell, ProgramCatalogue.Cell));
-                Draw(window, canvas => catalogue.Copy(sheet, canvas));
-                Draw(copy.Canvas, canvas => catalogue.Copy(sheet, canvas));
-                IsDone = true;
-            }
-
-            next++;
-            DrawPrograms.Progress = Math.Min((float)next / (2 * count + 1), 1);
-        }
-
-        device.Flush(submit: true, synchronous: false);
-        var (time, frames) = DrawPrograms.Spent;
-        DrawPrograms.Spent = (time + Stopwatch.GetElapsedTime(start), frames + 1);
         if (IsDone)
         {
-            Dispose();
-            Remember();
+            return;
+        }
+
+        frames++;
+        if (thread is null)
+        {
+            started = started == 0 ? Stopwatch.GetTimestamp() : started;
+            Begin();
+        }
+        else if (isDrawn)
+        {
+            EndContext();
+            if (isFailed || drawn > total)
+            {
+                Finish();
+            }
         }
     }
 
     /// <summary>Notes in a data folder that the driver's cache holds the programs, as a start does once it made them.</summary>
     internal static void RememberIn(string dataFolder) => File.WriteAllText(RecordIn(dataFolder), Made);
+
+    public void Dispose()
+    {
+        isStopped = true;
+        EndContext();
+        catalogue?.Dispose();
+        catalogue = null;
+        IsDone = true;
+    }
 
     private static string RecordIn(string dataFolder) => Path.Join(dataFolder, "draw-programs");
 
@@ -106,20 +106,115 @@ internal sealed class ProgramWarmUp(GRContext device, Func<SKSizeI, SKSurface> c
         }
     }
 
-    public void Dispose()
+    private void Begin()
     {
-        catalogue?.Dispose();
-        sheet?.Dispose();
-        copy?.Dispose();
-        (catalogue, sheet, copy) = (null, null, null);
+        device = open();
+        if (device is null)
+        {
+            Log.Message("No second device context: draw programs are made as frames first draw them.");
+            isFailed = true;
+            Finish();
+            return;
+        }
+
+        catalogue ??= new ProgramCatalogue();
+        isDrawn = false;
+        thread = new Thread(DrawShare) { Name = "Draw programs", IsBackground = true };
+        thread.Start();
     }
 
-    // Flushed one by one, entries are not batched with each other, as a frame's drawings are not with a neighbour's.
-    private void Draw(SKCanvas canvas, Action<SKCanvas> entry)
+    private void EndContext()
+    {
+        thread?.Join();
+        device?.Dispose();
+        (device, thread) = (null, null);
+    }
+
+    private void Finish()
+    {
+        Dispose();
+        DrawPrograms.Progress = 1;
+        DrawPrograms.Spent = (Stopwatch.GetElapsedTime(started), frames);
+        if (!isFailed)
+        {
+            Remember();
+        }
+    }
+
+    private void DrawShare()
+    {
+        try
+        {
+            isFailed = !device!.Enter() || !DrawIn(device);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Could not make the draw programs: {failure.Message}");
+            isFailed = true;
+        }
+        finally
+        {
+            device!.Leave();
+            isDrawn = true;
+        }
+    }
+
+    // Draws the next share of kinds, and after the last of them the copies.
+    private bool DrawIn(ISecondDevice second)
+    {
+        using var context = OpenGLSurface.CreateDevice(second.Find);
+        if (context is null)
+        {
+            return false;
+        }
+
+        var side = new SKSizeI(ProgramCatalogue.Cell, ProgramCatalogue.Cell);
+        var kinds = catalogue!.Kinds;
+        using (var window = OpenGLSurface.OnWindow(context, side))
+        using (var sheet = OpenGLSurface.Sheet(context, side))
+        {
+            total = kinds.Count;
+            for (var entries = 0; drawn < total && !isStopped; drawn++)
+            {
+                var kind = kinds[drawn];
+                if (entries > 0 && entries + kind.Count > EntriesInOneContext)
+                {
+                    break;
+                }
+
+                // Handed over alone, as frames draw most things: batched with the next, an entry would be drawn with
+                // other programs.
+                foreach (var (onSheet, entry) in kind)
+                {
+                    Draw(onSheet ? sheet.Canvas : window.Canvas, entry);
+                    context.Flush(submit: true, synchronous: false);
+                }
+
+                entries += kind.Count;
+                DrawPrograms.Progress = (float)(drawn + 1) / (total + 1);
+            }
+
+            if (drawn == total && !isStopped)
+            {
+                // What frames copy: a sheet onto the window, and one sheet onto another.
+                using var copy = OpenGLSurface.Sheet(context, side);
+                catalogue.Copy(sheet, window.Canvas);
+                catalogue.Copy(sheet, copy.Canvas);
+                drawn++;
+            }
+
+            context.Flush(submit: true, synchronous: true);
+        }
+
+        context.AbandonContext(releaseResources: true);
+        return !isStopped;
+    }
+
+    private static void Draw(SKCanvas canvas, SKPicture entry)
     {
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        entry(canvas);
+        canvas.DrawPicture(entry);
         canvas.RestoreToCount(saved);
     }
 }
