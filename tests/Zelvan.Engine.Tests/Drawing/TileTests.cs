@@ -43,53 +43,62 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void ARepairedTileShowsItsNewPixelsOnTheDeviceToo()
+    public void ARepairedTileIsLaidOnTheDeviceAgainOverItsOldPixelsWhichItKeepsItself()
     {
         using var device = new OffscreenDevice();
-        using var tile = RedOn(device, out _);
-        Assert.True(tile.IsOnDevice);
-        Assert.True(tile.Image!.IsTextureBacked);
-        Assert.Equal(SKColors.Red, CornerOf(tile.Image));
-
-        tile.Damage(Tile.Whole);
-        tile.Repair(Filled(SKColors.Blue));
-        tile.Collect(wait: true);
-        Assert.False(tile.IsOnDevice);
-        Assert.Equal(SKColors.Blue, CornerOf(tile.Image!));
-
-        tile.MoveTo(device.Device);
-        Assert.True(tile.Image!.IsTextureBacked);
-        Assert.Equal(SKColors.Blue, CornerOf(tile.Image));
-    }
-
-    [Fact]
-    public void ATileOnTheDeviceKeepsNoOtherCopyAndARepairOfPartOfItKeepsTheRest()
-    {
-        using var device = new OffscreenDevice();
-        using var tile = RedOn(device, out var rendered);
-        Assert.True(tile.Image!.IsTextureBacked);
-        Assert.Equal(rendered, tile.Stamp);
+        using var sheet = DeviceSheet.TryCreate(device.Device, 2, 2)!;
+        using var tile = Rendered(SKColors.Red);
+        sheet.Lay((0, 0), tile.Image!, tile.Stamp!.Value);
+        Assert.True(sheet.Holds((0, 0), tile.Stamp.Value));
+        Assert.Equal([SKColors.Red, SKColors.Red], Shown(device, sheet, new CellRange(0, 0, 0, 0), (0, 0), (200, 200)));
 
         tile.Damage(SKRectI.Create(128, 128, 128, 128));
         tile.Repair(Filled(SKColors.Blue));
         tile.Collect(wait: true);
-        Assert.Equal(SKColors.Red, PixelOf(tile.Image!, 0, 0));
-        Assert.Equal(SKColors.Blue, PixelOf(tile.Image!, 200, 200));
-        Assert.NotEqual(rendered, tile.Stamp);
+        Assert.False(tile.Image!.IsTextureBacked);
+        Assert.False(sheet.Holds((0, 0), tile.Stamp!.Value));
+        sheet.Lay((0, 0), tile.Image, tile.Stamp.Value);
+        Assert.Equal([SKColors.Red, SKColors.Blue], Shown(device, sheet, new CellRange(0, 0, 0, 0), (0, 0), (200, 200)));
     }
 
-    // A tile rendered red and then moved to the device, with the stamp it had when it was rendered.
-    private static Tile RedOn(OffscreenDevice device, out uint? rendered)
+    [Fact]
+    public void CellsThatShareASlotTakeTurnsAndABlockAcrossTheEdgeOfTheTextureShowsInItsPlace()
+    {
+        using var device = new OffscreenDevice();
+        using var sheet = DeviceSheet.TryCreate(device.Device, 2, 1)!;
+        using Tile red = Rendered(SKColors.Red), blue = Rendered(SKColors.Blue), green = Rendered(SKColors.Lime);
+        sheet.Lay((0, 0), red.Image!, red.Stamp!.Value);
+        sheet.Lay((2, 0), green.Image!, green.Stamp!.Value);
+        Assert.False(sheet.Holds((0, 0), red.Stamp.Value));
+        Assert.True(sheet.Fits(new CellRange(1, 0, 2, 0)));
+        Assert.False(sheet.Fits(new CellRange(0, 0, 2, 0)));
+
+        // Cell 1 lies in the last slot and cell 2 in the first, so the block is drawn in two parts.
+        sheet.Lay((1, 0), blue.Image!, blue.Stamp!.Value);
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Lime],
+            Shown(device, sheet, new CellRange(1, 0, 2, 0), (10, 10), (TileSheet.TileSize + 10, 10)));
+    }
+
+    private static Tile Rendered(SKColor color)
     {
         Tile tile = new();
-        tile.Repair(Filled(SKColors.Red));
+        tile.Repair(Filled(color));
         tile.Collect(wait: true);
-        rendered = tile.Stamp;
-        tile.MoveTo(device.Device);
         return tile;
     }
 
-    private static SKColor CornerOf(SKImage image) => PixelOf(image, 0, 0);
+    // The colours at points of a device canvas on which the cells are drawn side by side from its corner.
+    private static List<SKColor> Shown(OffscreenDevice device, DeviceSheet sheet, CellRange cells, params (int X, int Y)[] points)
+    {
+        var size = TileSheet.TileSize;
+        var info = new SKImageInfo(2 * size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(device.Device, budgeted: false, info)!;
+        surface.Canvas.Clear(SKColors.White);
+        sheet.Draw(surface.Canvas, cells, cell => SKRect.Create((cell.X - cells.Left) * size, (cell.Y - cells.Top) * size, size, size));
+        using var image = surface.Snapshot();
+        return [.. points.Select(point => PixelOf(image, point.X, point.Y))];
+    }
 
     private static SKColor PixelOf(SKImage image, int x, int y)
     {

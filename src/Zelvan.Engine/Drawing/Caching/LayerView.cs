@@ -18,7 +18,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     // Pixels around the view. More is kept than prepared, so that no frame asks for a tile and throws it away.
     private const float PreparedMargin = 96;
-    private const float KeptMargin = 112;
+    public const float KeptMargin = 112;
 
     // Beyond this ratio between a sheet's scale and the view's, the sheet is no longer worth finishing or shrinking.
     private const float UsefulRatio = 2.5f;
@@ -33,6 +33,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private static readonly List<LayerView> Waiting = [];
 
     private readonly List<CellRange> gaps = [];
+    private readonly DeviceSheetPool pool = new();
     private TileSheet? shown;
     private TileSheet? coming;
     private TileSheet? overview;
@@ -170,6 +171,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         shown?.Dispose();
         coming?.Dispose();
         overview?.Dispose();
+        pool.Dispose();
     }
 
     private bool IsHidden((int X, int Y) cell) =>
@@ -188,7 +190,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     {
         if (shown is null || !view.Matches(shown))
         {
-            Replace(ref shown, new TileSheet(layer, camera, view.Scale));
+            Replace(ref shown, new TileSheet(layer, camera, view.Scale, pool));
         }
 
         shown!.Complete(shown.Under(view.Area), missingToo: true);
@@ -199,7 +201,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     {
         var size = layer.Extent.Size;
         var overviewPixels = OverviewShare * Math.Max(camera.PixelWidth, camera.PixelHeight);
-        overview ??= new TileSheet(layer, camera, overviewPixels / Math.Max(size.Width, size.Height));
+        overview ??= new TileSheet(layer, camera, overviewPixels / Math.Max(size.Width, size.Height), pool);
         var busy = shown!.Collect() + overview.Collect() + (coming?.Collect() ?? 0);
         ChooseSheets(view);
 
@@ -213,16 +215,35 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     }
 
     /// <summary>
-    /// Copies finished tiles to the device before a frame draws them: first those of the sheet that is to take over,
-    /// all of whose tiles would otherwise be copied in the frame that shows it. Tells whether any was copied.
+    /// Lays finished tiles into the device's texture before a frame draws them: first those of the sheet that is to take
+    /// over, all of whose tiles would otherwise be laid in the frame that shows it. Tells whether any was laid.
     /// </summary>
     private bool MoveToDevice(GRContext device)
     {
         var (area, allowed) = (Around(lastView, PreparedMargin), MostTilesMovedPerFrame);
-        coming?.MoveTo(device, coming.Under(area), ref allowed, CachedLayer.BeginWork);
-        shown!.MoveTo(device, shown.Under(area), ref allowed, CachedLayer.BeginWork);
-        overview!.MoveTo(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
+        Ahead(coming);
+        Ahead(shown);
+        overview!.CopyAhead(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
         return allowed < MostTilesMovedPerFrame;
+
+        // What a view will show once it stops zooming is laid into the device sheet, and what it shows meanwhile is
+        // copied tile by tile.
+        void Ahead(TileSheet? sheet)
+        {
+            if (sheet is null)
+            {
+                return;
+            }
+
+            if (!isZooming && lastView.Matches(sheet))
+            {
+                sheet.LayAhead(device, sheet.Under(area), ref allowed, CachedLayer.BeginWork);
+            }
+            else
+            {
+                sheet.CopyAhead(device, sheet.Under(area), ref allowed, CachedLayer.BeginWork);
+            }
+        }
     }
 
     /// <summary>Starts the tiles that the view wants next, as many as <see cref="Advance"/> allowed.</summary>
@@ -266,12 +287,12 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         if (shown!.Scale > view.Scale * UsefulRatio)
         {
-            Replace(ref shown, new TileSheet(layer, camera, view.Scale));
+            Replace(ref shown, new TileSheet(layer, camera, view.Scale, pool));
         }
 
         if (!view.Matches(shown!))
         {
-            coming ??= new TileSheet(layer, camera, view.Scale);
+            coming ??= new TileSheet(layer, camera, view.Scale, pool);
         }
 
         bool IsUseful(TileSheet sheet) => Math.Max(sheet.Scale / view.Scale, view.Scale / sheet.Scale) < UsefulRatio;

@@ -12,18 +12,22 @@ internal sealed class Tile : IDisposable
     private static readonly List<Task> Queued = [];
 
     private Task<(SKImage Image, bool IsOpaque)>? rendering;
+    private SKImage? copy;
 
     /// <summary>
-    /// The pixels, which a frame draws and a repair starts from: in main memory as rendered, and on the device alone
-    /// once moved there.
+    /// The pixels, which a frame draws and a repair starts from, in main memory: a device draws them from the
+    /// <see cref="DeviceSheet"/> that they are laid into, so a repair never reads them back from there.
     /// </summary>
     public SKImage? Image { get; private set; }
 
-    /// <summary>Differs between renderings, but not when the pixels move to the device.</summary>
+    /// <summary>Differs between renderings.</summary>
     public uint? Stamp { get; private set; }
 
-    /// <summary>Whether the device has all the pixels that the tile has.</summary>
-    public bool IsOnDevice => Image is null or { IsTextureBacked: true };
+    /// <summary>
+    /// A copy of the pixels on the device, for drawing the tile by itself, as a view that zooms does, while it is not
+    /// laid into a <see cref="DeviceSheet"/>.
+    /// </summary>
+    public SKImage? Copy => copy;
 
     /// <summary>Whether nothing shows through the image.</summary>
     public bool IsOpaque { get; private set; }
@@ -62,14 +66,6 @@ internal sealed class Tile : IDisposable
 
         // Allocated here: memory that a worker took would, once freed, serve that worker alone.
         var bitmap = new SKBitmap(SkiaConversions.Premultiplied(Whole.Width, Whole.Height));
-
-        // Only the thread that draws may read what the device keeps.
-        if (before is { IsTextureBacked: true })
-        {
-            before.ReadPixels(bitmap.Info, bitmap.GetPixels());
-            before = null;
-        }
-
         rendering = new Task<(SKImage, bool)>(() => Render(bitmap, before, area, recording));
         if (isQueued)
         {
@@ -96,33 +92,37 @@ internal sealed class Tile : IDisposable
 
         var (image, isOpaque) = rendering.GetAwaiter().GetResult();
         rendering = null;
+        DropCopy();
         Image?.Dispose();
         (Image, IsOpaque, Stamp) = (image, isOpaque, image.UniqueId);
     }
 
-    /// <summary>
-    /// Copies the pixels to the device now, which otherwise happens in the frame that first draws the tile: a sheet
-    /// that takes over the view would then copy all its tiles at once.
-    /// </summary>
-    public void MoveTo(GRContext device)
+    /// <summary>Copies the pixels to the device, where it has none; tells whether it made the copy.</summary>
+    public bool CopyTo(GRContext device)
     {
-        // Counted in the device's budget, the texture serves another tile once this one lets it go. The copy in main
-        // memory would only double the tile's memory.
-        if (!IsOnDevice && Image!.ToTextureImage(device, mipmapped: false, budgeted: true) is { } texture)
+        if (copy is not null || Image?.ToTextureImage(device, mipmapped: false, budgeted: true) is not { } texture)
         {
-            Image.Dispose();
-            Image = texture;
+            return false;
         }
+
+        copy = texture;
+        return true;
     }
 
-    // What the device keeps may only be let go on the thread that draws; a rendering under way goes once it ends, and
-    // so do the pixels in main memory that it starts from.
+    /// <summary>Lets go of the copy on the device, on the thread that draws.</summary>
+    public void DropCopy()
+    {
+        copy?.Dispose();
+        copy = null;
+    }
+
+    // A rendering under way goes once it ends, and so do the pixels that it starts from.
     public void Dispose()
     {
+        DropCopy();
         var (image, task) = (Image, rendering);
         (Image, rendering) = (null, null);
-        var isReadByRendering = task is not null && image is { IsTextureBacked: false };
-        if (!isReadByRendering)
+        if (task is null)
         {
             image?.Dispose();
             image = null;

@@ -4,7 +4,8 @@ namespace Zelvan.Engine;
 
 /// <summary>A cached layer at one scale, cut into tiles that exist only where they were asked for.</summary>
 /// <param name="scale">Pixels per world unit. Sheet pixels count from the world's origin, y down.</param>
-internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) : IDisposable
+/// <param name="pool">Where its device sheet comes from and goes back to.</param>
+internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale, DeviceSheetPool pool) : IDisposable
 {
     public const int TileSize = 256;
 
@@ -15,6 +16,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     private const int UsualEntriesPerTile = 400;
 
     private readonly Dictionary<(int X, int Y), Tile> tiles = [];
+    private DeviceSheet? laid;
 
     public float Scale => scale;
 
@@ -32,16 +34,62 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
 
-    /// <summary>What a frame draws of a tile, on the device when given one; null where the tile has no pixels.</summary>
+    /// <summary>
+    /// The sheet's tiles laid in one texture of the device, which holds as many as a view and its margin show; null
+    /// where the device makes none.
+    /// </summary>
+    public DeviceSheet? OnDevice(GRContext device)
+    {
+        var (columns, rows) = (Span(camera.PixelWidth), Span(camera.PixelHeight));
+        if (laid is { } sheet && (sheet.Device != device || sheet.Columns != columns || sheet.Rows != rows))
+        {
+            pool.Give(sheet);
+            laid = null;
+        }
+
+        return laid ??= pool.Take(device, columns, rows);
+
+        static int Span(float pixels) => (int)MathF.Ceiling((pixels + (2 * LayerView.KeptMargin)) / TileSize) + 1;
+    }
+
+    /// <summary>What a frame draws of a tile by itself, on the device when given one.</summary>
     public SKImage? ShownAt((int X, int Y) cell, GRContext? device)
     {
         var tile = tiles.GetValueOrDefault(cell);
         if (device is not null)
         {
-            tile?.MoveTo(device);
+            _ = tile?.CopyTo(device);
         }
 
-        return tile?.Image;
+        return tile?.Copy ?? tile?.Image;
+    }
+
+    /// <summary>
+    /// Lays the tile of a cell into the texture of the device, unless it lies there already; its own copy on the device
+    /// is not needed then.
+    /// </summary>
+    public void Lay(DeviceSheet sheet, (int X, int Y) cell)
+    {
+        if (tiles.GetValueOrDefault(cell) is { Image: { } image, Stamp: { } stamp } tile && !sheet.Holds(cell, stamp))
+        {
+            sheet.Lay(cell, tile.Copy ?? image, stamp);
+            tile.DropCopy();
+        }
+    }
+
+    /// <summary>Copies to the device the pixels of tiles that have none there, while the allowance lasts.</summary>
+    /// <param name="beforeFirst">Called once before the first copy, if any is made.</param>
+    public void CopyAhead(GRContext device, CellRange cells, ref int allowance, Action beforeFirst)
+    {
+        foreach (var cell in cells)
+        {
+            if (allowance > 0 && tiles.GetValueOrDefault(cell) is { Image: not null, Copy: null } tile)
+            {
+                beforeFirst();
+                _ = tile.CopyTo(device);
+                allowance--;
+            }
+        }
     }
 
     public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { Image: not null, IsOpaque: true };
@@ -128,16 +176,24 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         }
     }
 
-    /// <summary>Copies to the device the pixels of tiles that have none there, while the allowance lasts.</summary>
-    /// <param name="beforeFirst">Called once before the first copy, if any is made.</param>
-    public void MoveTo(GRContext device, CellRange cells, ref int allowance, Action beforeFirst)
+    /// <summary>
+    /// Lays into the texture of the device the finished tiles that do not lie there yet, while the allowance lasts.
+    /// </summary>
+    /// <param name="beforeFirst">Called once before the first is laid, if any is.</param>
+    public void LayAhead(GRContext device, CellRange cells, ref int allowance, Action beforeFirst)
     {
+        if (OnDevice(device) is not { } sheet || !sheet.Fits(cells))
+        {
+            return;
+        }
+
         foreach (var cell in cells)
         {
-            if (allowance > 0 && tiles.GetValueOrDefault(cell) is { IsOnDevice: false } tile)
+            if (allowance > 0 && tiles.GetValueOrDefault(cell) is { Image: not null, Stamp: { } stamp }
+                && !sheet.Holds(cell, stamp))
             {
                 beforeFirst();
-                tile.MoveTo(device);
+                Lay(sheet, cell);
                 allowance--;
             }
         }
@@ -168,7 +224,15 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         }
     }
 
-    public void Dispose() => KeepOnly(CellRange.Empty);
+    public void Dispose()
+    {
+        KeepOnly(CellRange.Empty);
+        if (laid is not null)
+        {
+            pool.Give(laid);
+            laid = null;
+        }
+    }
 
     private Tile At((int X, int Y) cell) => tiles.TryGetValue(cell, out var tile) ? tile : tiles[cell] = new Tile();
 

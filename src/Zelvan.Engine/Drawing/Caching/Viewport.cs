@@ -31,18 +31,75 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
     {
         var canvas = context.Canvas;
         canvas.ResetMatrix();
-        var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
 
         // Only a canvas of the device's own takes the tiles there; one that keeps nothing leaves them be.
-        var device = canvas.Context as GRContext;
+        if (canvas.Context is GRContext device && Matches(sheet) && sheet.OnDevice(device) is { } laid
+            && laid.Fits(cells))
+        {
+            DrawLaid(context, sheet, cells, laid);
+            return;
+        }
+
+        var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
+        var onDevice = canvas.Context as GRContext;
         foreach (var cell in cells)
         {
-            var place = OnScreen(sheet, cell);
-            if (sheet.ImageAt(cell) is not null && !canvas.QuickReject(place) && !context.IsHidden(Touched(place))
-                && sheet.ShownAt(cell, device) is { } image)
+            if (IsShown(context, sheet, cell) && sheet.ShownAt(cell, onDevice) is { } image)
             {
-                canvas.DrawImage(image, place, sampling);
+                canvas.DrawImage(image, OnScreen(sheet, cell), sampling);
             }
+        }
+    }
+
+    private bool IsShown(DrawContext context, TileSheet sheet, (int X, int Y) cell)
+    {
+        var place = OnScreen(sheet, cell);
+        return sheet.ImageAt(cell) is not null && !context.Canvas.QuickReject(place) && !context.IsHidden(Touched(place));
+    }
+
+    // The tiles shown are laid into the device's texture where they are not yet, and each block of them drawn at once:
+    // each row's runs, joined to the run above where that spans the same columns.
+    private void DrawLaid(DrawContext context, TileSheet sheet, CellRange cells, DeviceSheet laid)
+    {
+        var blocks = new List<CellRange>();
+        for (var y = cells.Top; y <= cells.Bottom; y++)
+        {
+            for (var x = cells.Left; x <= cells.Right; x++)
+            {
+                if (!IsShown(context, sheet, (x, y)))
+                {
+                    continue;
+                }
+
+                var end = x;
+                while (end < cells.Right && IsShown(context, sheet, (end + 1, y)))
+                {
+                    end++;
+                }
+
+                var above = blocks.FindIndex(block => block.Left == x && block.Right == end && block.Bottom == y - 1);
+                if (above >= 0)
+                {
+                    blocks[above] = blocks[above] with { Bottom = y };
+                }
+                else
+                {
+                    blocks.Add(new CellRange(x, y, end, y));
+                }
+
+                for (var run = x; run <= end; run++)
+                {
+                    sheet.Lay(laid, (run, y));
+                }
+
+                x = end;
+            }
+        }
+
+        var self = this;
+        foreach (var block in blocks)
+        {
+            laid.Draw(context.Canvas, block, cell => self.OnScreen(sheet, cell));
         }
     }
 }
