@@ -121,9 +121,12 @@ public static partial class VillageAreas
             from = from,
             to = to,
         });
-        for (var at = from + (FenceStep / 2); at < to; at += FenceStep)
+        // The stretches fill the line from end to end, so that each join, within a line or where two lines meet, has
+        // one post: as the camera looks, the end posts of the art stand where the ends of their stretches do.
+        var step = (float)(to - from) / Math.Max(1, (int)MathF.Round((to - from) / FenceStep));
+        for (var at = from + (step / 2); at < to; at += step)
         {
-            if (IsGate(map, alongZ, edge, at - (FenceStep / 2), at + (FenceStep / 2)))
+            if (IsGate(map, alongZ, edge, at - (step / 2), at + (step / 2)))
             {
                 continue;
             }
@@ -131,11 +134,11 @@ public static partial class VillageAreas
             // Each post is drawn in the order of the stretch of border that it stands for, a line between cells.
             var post = fence.AddChild(World("Post")).With(new SortingGroup
             {
-                Footprint = alongZ ? new(0, FenceStep) : new(FenceStep, 0),
+                Footprint = alongZ ? new(0, step) : new(step, 0),
             });
             post.Transform.Position = origin - new Vector3(0.5f, 0, 0.5f)
                 + (alongZ ? new Vector3(edge, 0, at) : new Vector3(at, 0, edge));
-            Standing(post, "fence", FenceStep, 1);
+            Standing(post, "fence", step, 1);
         }
 
         fence.Add(new AreaDecorElement

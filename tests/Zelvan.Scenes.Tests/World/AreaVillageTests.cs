@@ -120,5 +120,45 @@ public class AreaVillageTests
 
     private static double Count(string item) => PlayerItems.Current.ItemCount(ItemDatabase.Instance[item]!.ID);
 
+    [Fact]
+    public void WhereStretchesOfFenceMeetWithinALineOrAtACornerOnePostStands()
+    {
+        using var game = TestGame.InWorld();
+        var right = GameCamera.Camera.Transform.Right;
+        List<(Vector3 End, float Post)> ends = [];
+        foreach (var line in SceneTree.FindAll<FenceCells>(includeInactive: true))
+        {
+            var along = line.alongZ ? Vector3.UnitZ : Vector3.UnitX;
+            foreach (var stretch in line.SceneObject.Children.Where(child => child.Name == "Post"))
+            {
+                var art = stretch.GetAllInChildren<SpriteRenderer>(includeInactive: true).Single();
+                var width = art.Size!.Value.X;
+                foreach (var end in new[] { -1, 1 })
+                {
+                    var post = end * MathF.Sign(Vector3.Dot(along, right)) * width * (0.5f - PostInset(art.Sprite!));
+                    ends.Add((stretch.Transform.Position + (along * end * width / 2),
+                        game.ScreenPoint(stretch.Transform.Position + (right * post)).X));
+                }
+            }
+        }
+
+        // Ends that come together, a gate's stretch apart at least where they do not.
+        var joins = ends.Select(end => ends.Where(other => Vector3.Distance(other.End, end.End) < 0.5f).ToList())
+            .Where(join => join.Count > 1).ToList();
+        Assert.InRange(joins.Count, 20, int.MaxValue);
+        Assert.All(joins, join => Assert.True(join.Max(end => end.Post) - join.Min(end => end.Post) < 1,
+            $"posts at {string.Join(", ", join.Select(end => $"{end.Post:0.0}"))} for the join at {join[0].End}"));
+    }
+
+    // How far in from its left side the art's end post stands, a share of its width: the middle of the first post that
+    // a row below the rails meets. The art is the same from the right.
+    private static float PostInset(Sprite art)
+    {
+        var row = art.Size.Y * 0.12f;
+        var solid = Enumerable.Range(0, (int)art.Size.X).Where(x => art.OpacityAt(new(x + 0.5f, row)) > 0.5f).ToList();
+        var post = solid.TakeWhile((x, i) => x == solid[0] + i).ToList();
+        return (post[0] + post[^1] + 1) / 2f / art.Size.X;
+    }
+
     private static void Choose(TestGame game, int id) => game.TapPlot(id);
 }
