@@ -7,9 +7,14 @@ public sealed class DeviceUploadTests : IDisposable
     // A frame holds on for at most 12 frames before it draws what it has.
     private const int MostFramesHeld = 11;
 
+    private readonly TestApp app = new();
     private readonly OffscreenDevice device = new();
 
-    public void Dispose() => device.Dispose();
+    public void Dispose()
+    {
+        device.Dispose();
+        app.Dispose();
+    }
 
     // Art of 1601 × 1001 is some 6 MB; its last band is shorter than the others.
     [Theory]
@@ -25,6 +30,7 @@ public sealed class DeviceUploadTests : IDisposable
         Raster? raster = null;
         while (raster is null && held <= MostFramesHeld && !(stopsWaiting && held == 2))
         {
+            app.Step();
             RasterCache.BeginGathering();
             var taken = RasterCache.Get(art, 1, device.Device);
             var isWanting = RasterCache.EndGathering();

@@ -117,13 +117,15 @@ internal static class RasterCache
     }
 
     // Moving a large texture to the device takes milliseconds, most of them making its sheet there: that is done while
-    // a worker renders the art, and the rendering is copied onto it in bands. Each frame that waits does one or the
-    // other, up to its room, and is held.
+    // a worker renders the art, but not in the frame that asks for the art first, which has a sheet of its own to make
+    // when it begins to hold; then the rendering is copied onto it in bands. Each frame that waits does one or the
+    // other, up to its room, and is held, the one that copies the last band too: the frame that follows it has the
+    // scene behind to draw.
     private static bool IsMoved(Key key, GRContext device, Task<(SKImage Image, bool)> rendering)
     {
         if (!Uploads.TryGetValue(key, out var upload))
         {
-            if (room < MovedPerFrame)
+            if (room < MovedPerFrame || Prepared[(key.Art, key.Step)].Frame == Time.Frame)
             {
                 return false;
             }
@@ -144,12 +146,13 @@ internal static class RasterCache
             return rendering.IsCompleted;
         }
 
-        if (!upload.IsDone && room > 0)
+        if (upload.IsDone)
         {
-            room -= upload.Copy(rendering.Result.Image, room);
+            return true;
         }
 
-        return upload.IsDone;
+        room -= upload.Copy(rendering.Result.Image, room);
+        return false;
     }
 
     /// <summary>Frees large art that has left the screen, which only a frame that was drawn whole can tell.</summary>
