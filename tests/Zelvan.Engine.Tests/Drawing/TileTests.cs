@@ -95,7 +95,8 @@ public sealed class TileTests
         var info = new SKImageInfo(2 * size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(device.Device, budgeted: false, info)!;
         surface.Canvas.Clear(SKColors.White);
-        sheet.Draw(surface.Canvas, cells, cell => SKRect.Create((cell.X - cells.Left) * size, (cell.Y - cells.Top) * size, size, size));
+        var place = (Func<(int X, int Y), SKRect>)(cell => SKRect.Create((cell.X - cells.Left) * size, (cell.Y - cells.Top) * size, size, size));
+        sheet.Draw(surface.Canvas, cells, place, SkiaConversions.Exact);
         using var image = surface.Snapshot();
         return [.. points.Select(point => PixelOf(image, point.X, point.Y))];
     }

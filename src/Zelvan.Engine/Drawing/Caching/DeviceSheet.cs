@@ -48,16 +48,19 @@ internal sealed class DeviceSheet : IDisposable
         image?.Dispose();
         image = null;
         var (column, row) = (Column(cell.X), Row(cell.Y));
-        surface.Canvas.DrawImage(tile, column * TileSheet.TileSize, row * TileSheet.TileSize, SkiaConversions.Exact, Replacing);
+
+        // Drawn as it is, the tile's pixels would also stay on the device in the cache of uploaded images.
+        using var uploaded = tile.IsTextureBacked ? null : tile.ToTextureImage(Device, mipmapped: false, budgeted: false);
+        var (x, y) = (column * TileSheet.TileSize, row * TileSheet.TileSize);
+        surface.Canvas.DrawImage(uploaded ?? tile, x, y, SkiaConversions.Exact, Replacing);
         slots[column, row] = (cell, stamp);
     }
 
     /// <summary>
     /// Draws the tiles of a block of cells that it holds, each part of the block that lies together in the texture at
-    /// once, where <paramref name="onScreen"/> puts their cells, with nearest sampling: at their own scale, tiles land
-    /// on whole pixels.
+    /// once, where <paramref name="onScreen"/> puts their cells.
     /// </summary>
-    public void Draw(SKCanvas canvas, CellRange cells, Func<(int X, int Y), SKRect> onScreen)
+    public void Draw(SKCanvas canvas, CellRange cells, Func<(int X, int Y), SKRect> onScreen, SKSamplingOptions sampling)
     {
         image ??= surface.Snapshot();
         var (column, row) = (Column(cells.Left), Row(cells.Top));
@@ -78,12 +81,9 @@ internal sealed class DeviceSheet : IDisposable
             var size = TileSheet.TileSize;
             var source = SKRect.Create(Column(x) * size, Row(y) * size, across * size, down * size);
             var place = SKRect.Union(onScreen((x, y)), onScreen((x + across - 1, y + down - 1)));
-            canvas.DrawImage(image, source, place, SkiaConversions.Exact);
+            canvas.DrawImage(image, source, place, sampling);
         }
     }
-
-    /// <summary>Forgets what it holds, to serve another sheet of tiles.</summary>
-    public void Clear() => Array.Clear(slots);
 
     public void Dispose()
     {
@@ -96,37 +96,3 @@ internal sealed class DeviceSheet : IDisposable
     private int Row(int y) => ((y % Rows) + Rows) % Rows;
 }
 
-/// <summary>
-/// Keeps the device sheet of a sheet of tiles that goes for the next that a view makes, as it zooms: a new texture so
-/// large has the driver clear its memory first.
-/// </summary>
-internal sealed class DeviceSheetPool : IDisposable
-{
-    private DeviceSheet? spare;
-
-    public DeviceSheet? Take(GRContext device, int columns, int rows)
-    {
-        var taken = spare;
-        spare = null;
-        if (taken is not null && (taken.Device != device || taken.Columns != columns || taken.Rows != rows))
-        {
-            taken.Dispose();
-            taken = null;
-        }
-
-        taken?.Clear();
-        return taken ?? DeviceSheet.TryCreate(device, columns, rows);
-    }
-
-    public void Give(DeviceSheet sheet)
-    {
-        spare?.Dispose();
-        spare = sheet;
-    }
-
-    public void Dispose()
-    {
-        spare?.Dispose();
-        spare = null;
-    }
-}

@@ -33,7 +33,6 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private static readonly List<LayerView> Waiting = [];
 
     private readonly List<CellRange> gaps = [];
-    private readonly DeviceSheetPool pool = new();
     private TileSheet? shown;
     private TileSheet? coming;
     private TileSheet? overview;
@@ -171,7 +170,6 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         shown?.Dispose();
         coming?.Dispose();
         overview?.Dispose();
-        pool.Dispose();
     }
 
     private bool IsHidden((int X, int Y) cell) =>
@@ -190,7 +188,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     {
         if (shown is null || !view.Matches(shown))
         {
-            Replace(ref shown, new TileSheet(layer, camera, view.Scale, pool));
+            Replace(ref shown, new TileSheet(layer, camera, view.Scale));
         }
 
         shown!.Complete(shown.Under(view.Area), missingToo: true);
@@ -201,7 +199,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     {
         var size = layer.Extent.Size;
         var overviewPixels = OverviewShare * Math.Max(camera.PixelWidth, camera.PixelHeight);
-        overview ??= new TileSheet(layer, camera, overviewPixels / Math.Max(size.Width, size.Height), pool);
+        overview ??= new TileSheet(layer, camera, overviewPixels / Math.Max(size.Width, size.Height));
         var busy = shown!.Collect() + overview.Collect() + (coming?.Collect() ?? 0);
         ChooseSheets(view);
 
@@ -226,8 +224,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview!.CopyAhead(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
         return allowed < MostTilesMovedPerFrame;
 
-        // What a view will show once it stops zooming is laid into the device sheet, and what it shows meanwhile is
-        // copied tile by tile.
+        // What a view shows once it stops zooming is laid into the device sheet; a sheet made for a scale that the
+        // zoom may pass by has its tiles copied one by one, to be laid from there if it takes over.
         void Ahead(TileSheet? sheet)
         {
             if (sheet is null)
@@ -287,12 +285,12 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         if (shown!.Scale > view.Scale * UsefulRatio)
         {
-            Replace(ref shown, new TileSheet(layer, camera, view.Scale, pool));
+            Replace(ref shown, new TileSheet(layer, camera, view.Scale));
         }
 
         if (!view.Matches(shown!))
         {
-            coming ??= new TileSheet(layer, camera, view.Scale, pool);
+            coming ??= new TileSheet(layer, camera, view.Scale);
         }
 
         bool IsUseful(TileSheet sheet) => Math.Max(sheet.Scale / view.Scale, view.Scale / sheet.Scale) < UsefulRatio;

@@ -4,8 +4,7 @@ namespace Zelvan.Engine;
 
 /// <summary>A cached layer at one scale, cut into tiles that exist only where they were asked for.</summary>
 /// <param name="scale">Pixels per world unit. Sheet pixels count from the world's origin, y down.</param>
-/// <param name="pool">Where its device sheet comes from and goes back to.</param>
-internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale, DeviceSheetPool pool) : IDisposable
+internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) : IDisposable
 {
     public const int TileSize = 256;
 
@@ -36,18 +35,21 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale, D
 
     /// <summary>
     /// The sheet's tiles laid in one texture of the device, which holds as many as a view and its margin show; null
-    /// where the device makes none.
+    /// where the device makes none, or the layer has nothing.
     /// </summary>
     public DeviceSheet? OnDevice(GRContext device)
     {
-        var (columns, rows) = (Span(camera.PixelWidth), Span(camera.PixelHeight));
+        // No more than the layer has, as a coarse overview has few.
+        var all = Everything;
+        var columns = Math.Min(Span(camera.PixelWidth), all.Right - all.Left + 1);
+        var rows = Math.Min(Span(camera.PixelHeight), all.Bottom - all.Top + 1);
         if (laid is { } sheet && (sheet.Device != device || sheet.Columns != columns || sheet.Rows != rows))
         {
-            pool.Give(sheet);
+            sheet.Dispose();
             laid = null;
         }
 
-        return laid ??= pool.Take(device, columns, rows);
+        return columns > 0 && rows > 0 ? laid ??= DeviceSheet.TryCreate(device, columns, rows) : null;
 
         static int Span(float pixels) => (int)MathF.Ceiling((pixels + (2 * LayerView.KeptMargin)) / TileSize) + 1;
     }
@@ -227,11 +229,8 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale, D
     public void Dispose()
     {
         KeepOnly(CellRange.Empty);
-        if (laid is not null)
-        {
-            pool.Give(laid);
-            laid = null;
-        }
+        laid?.Dispose();
+        laid = null;
     }
 
     private Tile At((int X, int Y) cell) => tiles.TryGetValue(cell, out var tile) ? tile : tiles[cell] = new Tile();

@@ -33,15 +33,14 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         canvas.ResetMatrix();
 
         // Only a canvas of the device's own takes the tiles there; one that keeps nothing leaves them be.
-        if (canvas.Context is GRContext device && Matches(sheet) && sheet.OnDevice(device) is { } laid
-            && laid.Fits(cells))
+        var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
+        var onDevice = canvas.Context as GRContext;
+        if (onDevice is not null && sheet.OnDevice(onDevice) is { } laid && laid.Fits(cells))
         {
-            DrawLaid(context, sheet, cells, laid);
+            DrawLaid(context, sheet, cells, laid, sampling);
             return;
         }
 
-        var sampling = Matches(sheet) ? SkiaConversions.Exact : SkiaConversions.Smooth;
-        var onDevice = canvas.Context as GRContext;
         foreach (var cell in cells)
         {
             if (IsShown(context, sheet, cell) && sheet.ShownAt(cell, onDevice) is { } image)
@@ -59,7 +58,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
 
     // The tiles shown are laid into the device's texture where they are not yet, and each block of them drawn at once:
     // each row's runs, joined to the run above where that spans the same columns.
-    private void DrawLaid(DrawContext context, TileSheet sheet, CellRange cells, DeviceSheet laid)
+    private void DrawLaid(DrawContext context, TileSheet sheet, CellRange cells, DeviceSheet laid, SKSamplingOptions sampling)
     {
         var blocks = new List<CellRange>();
         for (var y = cells.Top; y <= cells.Bottom; y++)
@@ -99,7 +98,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         var self = this;
         foreach (var block in blocks)
         {
-            laid.Draw(context.Canvas, block, cell => self.OnScreen(sheet, cell));
+            laid.Draw(context.Canvas, block, cell => self.OnScreen(sheet, cell), sampling);
         }
     }
 }
