@@ -13,6 +13,23 @@ public class DesktopSystemTests
     }
 
     [Fact]
+    public void ALinkAtTheDeviceIdIsReplacedAndWhatItPointsAtKept()
+    {
+        using var app = new TestApp();
+        var outside = Path.Join(app.DataFolder, "outside.txt");
+        File.WriteAllText(outside, "what the player keeps elsewhere");
+        var link = Path.Join(app.DataFolder, "data", "device-id");
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, outside);
+
+        var id = new DesktopSystem(Path.GetDirectoryName(link)!).DeviceId;
+
+        Assert.Equal("what the player keeps elsewhere", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(link).LinkTarget);
+        Assert.Equal(id, File.ReadAllText(link));
+    }
+
+    [Fact]
     public void TheUsersOwnEntryHidesTheSystems()
     {
         using var app = new TestApp();

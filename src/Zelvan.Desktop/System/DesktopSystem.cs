@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 using Zelvan.SDK.Core;
 namespace Zelvan.Desktop;
 
@@ -70,8 +71,7 @@ internal sealed class DesktopSystem(string dataFolder) : IOperatingSystem
                 return stored.ToString("N");
             }
 
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, id);
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(id));
         }
         catch (Exception failure) when (AtomicFile.IsDiskError(failure))
         {

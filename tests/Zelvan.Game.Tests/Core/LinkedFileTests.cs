@@ -18,6 +18,8 @@ public sealed class LinkedFileTests : IDisposable
     [InlineData("img/red-barn.png.tmp")]
     [InlineData("events.jsonl")]
     [InlineData("game.log")]
+    [InlineData("shared/successor_transfer.temp")]
+    [InlineData("photos/friend.png")]
     public void The_file_that_a_link_points_at_is_left_as_it_was(string name)
     {
         File.WriteAllText(outside, Untouched);
@@ -45,6 +47,17 @@ public sealed class LinkedFileTests : IDisposable
                 }
 
                 Assert.Contains("a line of the log", File.ReadAllText(Path.Join(app.DataFolder, name)));
+                break;
+            case "shared/successor_transfer.temp":
+                Preferences.SetString(PlayerProfileLocal.SlotKey(0), "a saved profile");
+                var notice = new JsonObject { ["to"] = "successor", ["store"] = "https://example.org/store" };
+                app.Add<ProfileTransfer>().Transfer(notice);
+                Assert.Equal("a saved profile", File.ReadAllText(ProfileTransfer.PathFor("successor")));
+                break;
+            case "photos/friend.png":
+                var saving = SocialManager.SaveTextureToFile(new Texture(2, 2), Path.Join(app.DataFolder, name));
+                app.Await(() => saving.IsCompleted);
+                saving.GetAwaiter().GetResult();
                 break;
             case "preferences.json.tmp":
                 Preferences.SetString("written", "yes");

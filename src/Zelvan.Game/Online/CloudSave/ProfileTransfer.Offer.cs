@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zelvan.SDK.Online;
 
 public partial class ProfileTransfer
@@ -64,7 +66,7 @@ public partial class ProfileTransfer
         TransferSaveMessage,
         TransferConfirm);
 
-    private void Transfer(JsonObject notice)
+    internal void Transfer(JsonObject notice)
     {
         if (!NativeTools.HaveWritePermission())
         {
@@ -83,9 +85,9 @@ public partial class ProfileTransfer
         {
             try
             {
-                File.WriteAllText(PathFor(to!), save);
+                AtomicFile.Write(PathFor(to!), Encoding.UTF8.GetBytes(save));
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (AtomicFile.IsDiskError(error))
             {
                 Log.Warning("Could not write the profile for the transfer: " + error.Message);
             }

@@ -49,16 +49,14 @@ public partial class SocialManager
         }
     }
 
+    /// <summary>Keeps a photo whole in place of whatever the name held, a link included.</summary>
     public static async Task SaveTextureToFile(Texture _texture, string _path)
     {
         var png = _texture.EncodePng();
         await PhotoFiles.WaitAsync();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            await using var file = new FileStream(
-                _path, FileMode.Append, FileAccess.Write, FileShare.None, 4096, FileOptions.Asynchronous);
-            await file.WriteAsync(png);
+            await Task.Run(() => AtomicFile.Write(_path, png));
         }
         finally
         {
