@@ -85,7 +85,13 @@ public sealed partial class LoopbackProfiles
         }
 
         return Answered(mode, query, request) is { } result
-            ? Envelope(Fault == Misbehaviour.HostileIds ? Hostile(result) : result)
+            ? Envelope(Fault switch
+            {
+                Misbehaviour.HostileIds => Hostile(result),
+                Misbehaviour.EmptyResult => [],
+                Misbehaviour.TextValues => new JsonObject(result.Keys.Select(key => KeyValuePair.Create(key, (object?)"none"))),
+                _ => result,
+            })
             : HttpStatusCode.BadRequest;
     }
 

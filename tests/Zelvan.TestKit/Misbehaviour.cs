@@ -27,6 +27,12 @@ public enum Misbehaviour
     /// <summary>Signs answers correctly whose ids are all -5.</summary>
     HostileIds,
 
+    /// <summary>Signs correctly a result that holds nothing.</summary>
+    EmptyResult,
+
+    /// <summary>Signs correctly a result whose every value is the text "none".</summary>
+    TextValues,
+
     /// <summary>Sends 50 MB of zeros.</summary>
     Huge,
 

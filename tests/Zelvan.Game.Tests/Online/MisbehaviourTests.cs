@@ -77,6 +77,7 @@ public sealed class MisbehaviourTests : IDisposable
     [InlineData(Misbehaviour.ServerError, "answered with the status 500")]
     [InlineData(Misbehaviour.Stall, "gave no whole answer within")]
     [InlineData(Misbehaviour.Huge, "sent an answer larger than 16 MB")]
+    [InlineData(Misbehaviour.NotJson, "sent a cloud answer that is not \"server time:save time:level\"")]
     public void A_failure_of_the_transport_is_logged_once_with_the_service_the_address_and_its_kind(
         Misbehaviour fault, string kind)
     {
@@ -102,7 +103,54 @@ public sealed class MisbehaviourTests : IDisposable
 
         Assert.Equal(ids, Ids);
         Assert.Contains(app.Logged, entry => entry.Level == LogLevel.Warning &&
-            entry.Text == $"{RemoteAPI.Service}: a signed answer gave \"id\" as -5, which is no id");
+            entry.Text == $"{RemoteAt} sent a signed result whose \"id\" is -5, which is no id");
+    }
+
+    [Theory]
+    [InlineData(Misbehaviour.EmptyResult, "init", "without a readable \"codes\"")]
+    [InlineData(Misbehaviour.TextValues, "init", "without a readable \"codes\"")]
+    [InlineData(Misbehaviour.EmptyResult, "device", "without a readable \"id\"")]
+    [InlineData(Misbehaviour.TextValues, "device", "whose \"id\" is none, which is no id")]
+    [InlineData(Misbehaviour.EmptyResult, "set", "whose \"set\" is neither 1 nor 0")]
+    [InlineData(Misbehaviour.TextValues, "set", "whose \"set\" is neither 1 nor 0")]
+    [InlineData(Misbehaviour.TextValues, "ids", "without a readable \"ids\"")]
+    public void A_signed_result_of_another_shape_is_logged_once_and_gives_the_failure(
+        Misbehaviour fault, string operation, string kind)
+    {
+        app.LoadPlayer().AutosaveStop();
+        peer.Fault = fault;
+
+        var result = operation switch
+        {
+            "init" => Await(RemoteTask.Init(), frameTime: 0.02f),
+            "device" => Await(RemoteTask.DeviceId(), frameTime: 0.02f),
+            "set" => Await(RemoteTask.SetId([]), frameTime: 0.02f),
+            _ => (object?)Await(RemoteTask.GetIDs([]), frameTime: 0.02f),
+        };
+
+        Assert.Contains(result, new object?[] { null, 0, false });
+        var said = Assert.Single(app.Logged, entry => entry.Text.StartsWith(RemoteAt, StringComparison.Ordinal));
+        Assert.Equal((LogLevel.Warning, $"{RemoteAt} sent a signed result {kind}"), (said.Level, said.Text));
+    }
+
+    [Theory]
+    [InlineData(Misbehaviour.None, LogLevel.Warning, "sent a download of 0 bytes, too few to hold a profile")]
+    [InlineData(Misbehaviour.PartialStatus, LogLevel.Error, "profile loading error: Partial Content")]
+    public void A_download_that_holds_no_profile_is_logged_for_each_attempt(
+        Misbehaviour fault, LogLevel level, string kind)
+    {
+        app.LoadPlayer().AutosaveStop();
+        var (profile, gaming) = peer.AddProfile(new() { ["lvl"] = "2" });
+        app.AllowError("Partial Content");
+        peer.Fault = fault;
+
+        // No save has that id, so the service sends an empty body.
+        Assert.Null(Await(RemoteTask.Load(profile, gaming, fault == Misbehaviour.None ? 999_999 : 0), frameTime: 0.02f));
+
+        var said = app.Logged.Where(entry => entry.Text.StartsWith(RemoteAt, StringComparison.Ordinal)).ToList();
+        Assert.Equal(RemoteTask.repeatCount - 1, said.Count);
+        Assert.All(said, entry => Assert.Equal(level, entry.Level));
+        Assert.All(said, entry => Assert.StartsWith($"{RemoteAt} {kind}", entry.Text, StringComparison.Ordinal));
     }
 
     [Fact]

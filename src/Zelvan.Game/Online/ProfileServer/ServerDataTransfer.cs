@@ -89,12 +89,27 @@ public static class ServerDataTransfer
         return answer.Succeeded ? answer.Text : "";
     }
 
-    /// <summary>What the server says of its save of the user; null without an answer.</summary>
-    public static async Task<string?> ProfileCloud(string userID) =>
-        await Web.Post(ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.CLOUD, userID), service: Service) is
-        { Succeeded: true } answer
-            ? answer.Text
-            : null;
+    /// <summary>
+    /// What the server says of its save of the user, "-" for none; null without an answer or with one that says
+    /// neither.
+    /// </summary>
+    public static async Task<string?> ProfileCloud(string userID)
+    {
+        var answer = await Web.Post(
+            ServerProfilesConfig.ProfileURL, RequestFor(ServerModeName.CLOUD, userID), service: Service);
+        if (!answer.Succeeded)
+        {
+            return null;
+        }
+
+        if (answer.Text != "-" && ProfileLoader.Parse(answer.Text) == null)
+        {
+            Web.Refuse(Service, answer, "sent a cloud answer that is not \"server time:save time:level\"");
+            return null;
+        }
+
+        return answer.Text;
+    }
 
     public static byte[] PackProfile(Dictionary<string, string> profileData, string userId) =>
         ZipFile.Save(profileData, PlayerProfile.GetPassword(userId));

@@ -5,7 +5,7 @@ public static partial class RemoteTask
     public static Task<JsonObject?> Init()
     {
         var (bundle, platform) = Bundle();
-        return Attempts(() => RemoteAPI.Init(bundle, platform), answer => answer.Get<JsonObject>("codes"), null);
+        return Attempts(() => RemoteAPI.Init(bundle, platform), answer => Read<JsonObject>(answer, "codes"), null);
     }
 
     public static Task<int> DeviceId() => Attempts(RemoteAPI.DeviceId, answer => Id(answer, "id"), 0);
@@ -18,12 +18,14 @@ public static partial class RemoteTask
         },
         answer =>
         {
-            if (Id(answer, "gid") >= 1 && Remote.ZelvanGameId <= 0)
+            var game = Id(answer, "gid");
+            if (game.Value >= 1 && Remote.ZelvanGameId <= 0)
             {
-                Remote.ZelvanGameId = Id(answer, "gid");
+                Remote.ZelvanGameId = game.Value;
             }
 
-            return Id(answer, "id");
+            var gaming = Id(answer, "id");
+            return (gaming.Value, game.Fault ?? gaming.Fault);
         },
         0);
 
@@ -31,7 +33,7 @@ public static partial class RemoteTask
         () => RemoteAPI.GetLastGamingId(pProfileId, pNetName, pSocialId), answer => Id(answer, "id"), 0);
 
     public static Task<JsonArray?> GetIDs(JsonObject ids) =>
-        Attempts(() => RemoteAPI.GetIDs(ids), answer => answer.Get<JsonArray>("ids"), null);
+        Attempts(() => RemoteAPI.GetIDs(ids), answer => Read<JsonArray>(answer, "ids"), null);
 
     public static Task<bool> SetId(JsonObject data) => Attempts(() => RemoteAPI.SetId(data), IsSet, false);
 
@@ -61,9 +63,13 @@ public static partial class RemoteTask
     }
 
     public static Task<bool> DeleteProfile(int pProfileId) =>
-        Attempts(() => RemoteAPI.DeleteProfile(pProfileId), _ => true, false);
+        Attempts(() => RemoteAPI.DeleteProfile(pProfileId), _ => (true, null), false);
 
-    private static Task<JsonObject?> Whole(Func<Task<WebAnswer>> send) => Attempts(send, answer => answer, null);
+    private static Task<JsonObject?> Whole(Func<Task<WebAnswer>> send) =>
+        Attempts<JsonObject?>(send, answer => (answer, null), null);
+
+    private static (T? Value, string? Fault) Read<T>(JsonObject answer, string key) where T : class =>
+        answer.Get<T>(key) is { } value ? (value, null) : (null, Without(key));
 
     private static (string Bundle, string Platform) Bundle() =>
         (BundleManager.CurrentBundle?.BundleName ?? "", (BundleManager.CurrentBundle?.Platform ?? default).ToString());

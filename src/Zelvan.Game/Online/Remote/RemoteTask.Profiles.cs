@@ -31,12 +31,18 @@ public static partial class RemoteTask
             var answer = await RemoteAPI.Load(zelvanProfileId, zelvanGamingId, saveId);
             if (answer.Status == 206)
             {
-                Log.Error(FormattableString.Invariant(
-                    $"<color=Yellow>Remote</color> profile loading error: Partial Content. Required profileId={zelvanProfileId}, gamingId={zelvanGamingId}"));
+                Log.Error(FormattableString.Invariant($"{RemoteAPI.Service}: {answer.Address} profile loading error: ") +
+                    FormattableString.Invariant(
+                        $"Partial Content. Required profileId={zelvanProfileId}, gamingId={zelvanGamingId}"));
             }
             else if (answer.Succeeded && answer.Bytes.Length >= FewestProfileBytes)
             {
                 return Unpack(answer, zelvanGamingId);
+            }
+            else if (answer.Succeeded)
+            {
+                Web.Refuse(RemoteAPI.Service, answer, FormattableString.Invariant(
+                    $"sent a download of {answer.Bytes.Length} bytes, too few to hold a profile"));
             }
 
             await Pause();

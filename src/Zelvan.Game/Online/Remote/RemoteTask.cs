@@ -40,16 +40,25 @@ public static partial class RemoteTask
 
     /// <summary>
     /// Sends until an answer is accepted, at most twice, with a pause after each failure; without a host, not at all.
+    /// A result that lacks what is read, or holds it in another shape, gives what was read, and is logged.
     /// </summary>
-    private static async Task<T> Attempts<T>(Func<Task<WebAnswer>> send, Func<JsonObject, T> read, T failure)
+    private static async Task<T> Attempts<T>(
+        Func<Task<WebAnswer>> send, Func<JsonObject, (T Value, string? Fault)> read, T failure)
     {
         try
         {
             for (var attempt = 1; attempt < repeatCount && RemoteConfig.HasHost; attempt++)
             {
-                if (ProcessAnswer(await send()) is { } answer)
+                var sent = await send();
+                if (ProcessAnswer(sent) is { } answer)
                 {
-                    return read(answer);
+                    var (value, fault) = read(answer);
+                    if (fault != null)
+                    {
+                        Web.Refuse(RemoteAPI.Service, sent, fault);
+                    }
+
+                    return value;
                 }
 
                 await Pause();
@@ -67,18 +76,28 @@ public static partial class RemoteTask
     private static Task Pause() => Task.Delay(TimeSpan.FromMilliseconds(repeatTimeOut), Time.Provider);
 
     // 0 is the service's "none"; anything else below 1 is no id, and the callers keep none of it.
-    private static int Id(JsonObject answer, string key)
+    private static (int Value, string? Fault) Id(JsonObject answer, string key)
     {
         var id = answer.Get(key, 0);
-        if (id < 0 || (id == 0 && answer.GetValueOrDefault(key) is not (null or 0L)))
+        var given = answer.GetValueOrDefault(key);
+        if (given == null)
         {
-            var given = $"{answer.GetValueOrDefault(key)}";
-            given = given[..Math.Min(given.Length, 24)];
-            Log.Warning($"{RemoteAPI.Service}: a signed answer gave \"{key}\" as {given}, which is no id");
+            return (id, Without(key));
         }
 
-        return id;
+        var shown = $"{given}";
+        shown = shown[..Math.Min(shown.Length, 24)];
+        var isNoId = id < 0 || (id == 0 && given is not 0L);
+        return (id, isNoId ? $"sent a signed result whose \"{key}\" is {shown}, which is no id" : null);
     }
 
-    private static bool IsSet(JsonObject answer) => answer.Get<string>("set") == "1";
+    // The service answers "1" for done and "0" for not done.
+    private static (bool Value, string? Fault) IsSet(JsonObject answer) => answer.Get<string>("set") switch
+    {
+        "1" => (true, null),
+        "0" => (false, null),
+        _ => (false, "sent a signed result whose \"set\" is neither 1 nor 0"),
+    };
+
+    private static string Without(string key) => $"sent a signed result without a readable \"{key}\"";
 }
