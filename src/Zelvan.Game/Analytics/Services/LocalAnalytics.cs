@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zelvan.SDK.Analytics;
 
 /// <summary>
@@ -72,13 +74,10 @@ public sealed class LocalAnalytics(string path, long sizeLimit = 256 * 1024)
                 file.MoveTo(path + ".old", overwrite: true);
             }
 
-            // Appending follows a link at the name, to whatever file it points at.
-            if (AtomicFile.RemoveLink(path))
+            if (AtomicFile.Append(path, Encoding.UTF8.GetBytes(line.ToJson() + "\n")))
             {
                 Log.Warning($"{Path.GetFileName(path)} was a link; a file takes its place");
             }
-
-            File.AppendAllText(path, line.ToJson() + "\n");
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
