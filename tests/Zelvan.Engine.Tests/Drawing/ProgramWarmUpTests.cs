@@ -25,6 +25,21 @@ public sealed class ProgramWarmUpTests : IDisposable
         Assert.False(ProgramWarmUp.WereMadeBefore());
     }
 
+    [Fact]
+    public void ALinkAtTheNoteIsReplacedAndWhatItPointsAtKept()
+    {
+        var outside = Path.Join(Application.DataFolder, "outside.txt");
+        File.WriteAllText(outside, "what the player keeps elsewhere");
+        var record = Path.Join(Application.DataFolder, "draw-programs");
+        File.CreateSymbolicLink(record, outside);
+
+        ProgramWarmUp.RememberIn(Application.DataFolder);
+
+        Assert.Equal("what the player keeps elsewhere", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(record).LinkTarget);
+        Assert.True(ProgramWarmUp.WereMadeBefore());
+    }
+
     // A note left where nothing was made would have every later start skip the making, and its frames stall.
     [Theory]
     [InlineData(false)]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -78,7 +79,8 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     }
 
     /// <summary>Notes in a data folder that the driver's cache holds the programs, as a start does once it made them.</summary>
-    internal static void RememberIn(string dataFolder) => File.WriteAllText(RecordIn(dataFolder), Made);
+    internal static void RememberIn(string dataFolder) =>
+        AtomicFile.Write(RecordIn(dataFolder), Encoding.UTF8.GetBytes(Made));
 
     public void Dispose()
     {
