@@ -6,14 +6,19 @@ public class ForgedSectionTests
     private const int Coins = 345;
     private const int Gems = 23;
 
-    /// <summary>The section, how it is forged, and what the player keeps: level, finished pictures, coins, gems.</summary>
-    public static TheoryData<string, string, (int, int, int, int)> Colouring => new()
+    /// <summary>
+    /// The section, how it is forged, what the player keeps (level, finished pictures, coins, gems) and whether a
+    /// warning names the section.
+    /// </summary>
+    public static TheoryData<string, string, (int, int, int, int), bool> Colouring => new()
     {
-        { "lvl", "99999", (5, 5, Coins, Gems) },
-        { "svg", "values of other types", (5, 5, Coins, Gems) },
-        { "it", "coins NaN", (5, 5, 0, Gems) },
-        { "it", "storages nested 60 deep", (5, 5, -1, -1) },
-        { "en", "missing", (5, 5, Coins, Gems) },
+        { "lvl", "99999", (5, 5, Coins, Gems), false },
+        { "svg", "values of other types", (5, 5, Coins, Gems), false },
+        { "svg", "truths written as text", (5, 5, Coins, Gems), false },
+        { "svg", "truths that are no truth", (5, 0, Coins, Gems), true },
+        { "it", "coins NaN", (5, 5, 0, Gems), true },
+        { "it", "storages nested 60 deep", (5, 5, -1, -1), true },
+        { "en", "missing", (5, 5, Coins, Gems), true },
     };
 
     /// <summary>The same in the village, whose own table ends at level 5: level and coins.</summary>
@@ -27,7 +32,7 @@ public class ForgedSectionTests
 
     [Theory]
     [MemberData(nameof(Colouring))]
-    public void The_player_keeps_what_can_be_read(string section, string forgery, (int, int, int, int) kept)
+    public void The_player_keeps_what_can_be_read(string section, string forgery, (int, int, int, int) kept, bool warns)
     {
         var forge = false;
         using var game = TestGame.InMenuAfter(5, _ => Forge(forge, section, forgery));
@@ -45,7 +50,7 @@ public class ForgedSectionTests
         var expected = kept.Item3 >= 0 ? kept : (5, 5, starting.GetValueOrDefault("coins"), starting.GetValueOrDefault("gems"));
         Assert.Equal(expected, Kept());
         Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
-        Assert.True(section != "en" || Warned(game, section));
+        Assert.Equal(warns, Warned(game, section));
 
         game.QuitAndReturn();
         Assert.Equal(expected, Kept());
@@ -201,6 +206,8 @@ public class ForgedSectionTests
 
         Assert.Equal((home, moved, Coins), (Entity(1).ViewObjectPosition, Entity(4).ViewObjectPosition, (int)Owned("coins")));
         Assert.True(Player.Current.Loaded, Player.Current.LastLoadError);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning
+            && entry.Text.Contains($"of entity {cottage.ID} cannot be on a map", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -353,6 +360,8 @@ public class ForgedSectionTests
         "coins NaN" => CoinsNaN(text),
         "storages nested 60 deep" => Nested(text, 60),
         "list a text" => ListAText(text),
+        "truths written as text" => ((JsonObject)Truths(JsonObject.FromJson(text)!, "1", "0")!).ToJson(),
+        "truths that are no truth" => ((JsonObject)Truths(JsonObject.FromJson(text)!, "perhaps", "perhaps")!).ToJson(),
         _ => OtherTypes(JsonObject.FromJson(text)!).ToJson(),
     };
 
@@ -384,6 +393,22 @@ public class ForgedSectionTests
 
         section["st"] = nested;
         return section.ToJson();
+    }
+
+    private static object? Truths(object? node, string truth, string falsehood)
+    {
+        switch (node)
+        {
+            case JsonObject inner:
+                inner.Keys.ToList().ForEach(key => inner[key] = Truths(inner[key], truth, falsehood));
+                return inner;
+            case JsonArray list:
+                return new JsonArray(list.Select(each => Truths(each, truth, falsehood)));
+            case bool value:
+                return value ? truth : falsehood;
+            default:
+                return node;
+        }
     }
 
     // Every truth becomes a number and every number a text, as a hand-written file has them.

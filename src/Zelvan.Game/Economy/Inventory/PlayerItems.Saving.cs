@@ -101,6 +101,11 @@ public partial class PlayerItems
     internal Item ReadSaved(JsonObject saved)
     {
         var item = new Item(saved);
+        if (saved.TryGetValue("c", out var count) && saved.Get<double?>("c", null) is null)
+        {
+            Log.Warning($"The saved count {count ?? "null"} of item {item.id} in \"{GetNameShort()}\" is no number; it is now 0");
+        }
+
         var bounded = item.Count >= 0 ? Math.Min(item.Count, mostHeld) : 0;
         if (bounded != item.Count)
         {

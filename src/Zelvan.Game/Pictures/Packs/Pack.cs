@@ -26,11 +26,28 @@ public class Pack
             var name = entry.Get("n", "");
             if (Data.Images.Find(image => image.Name == name) is { } data)
             {
-                Images.Add(new PackImage(this, data) { open = entry.Get("o", false), done = entry.Get("d", false) });
+                Images.Add(new PackImage(this, data) { open = Truth(entry, "o", name), done = Truth(entry, "d", name) });
             }
         }
 
-        isPurchased = Data.IsFree || (Images.Count > 0 && saved.Get("b", false));
+        isPurchased = Data.IsFree || (Images.Count > 0 && Truth(saved, "b", Data.Name));
+    }
+
+    // A saved truth may be written as a word or a whole number, also as text; what reads as none is dropped, and said so.
+    private static bool Truth(JsonObject saved, string key, string? owner)
+    {
+        if (!saved.TryGetValue(key, out var value))
+        {
+            return false;
+        }
+
+        var truth = value is string text && ExSystemObject.Whole(text) is { } whole ? whole != 0 : saved.Get<bool?>(key, null);
+        if (truth is null)
+        {
+            Log.Warning($"The saved \"{PlayerSVGs.NameShort}\" value \"{key}\" of \"{owner}\" is no truth: {value ?? "null"}");
+        }
+
+        return truth ?? false;
     }
 
     public static event Action<PackImage>? OnImageOpened;

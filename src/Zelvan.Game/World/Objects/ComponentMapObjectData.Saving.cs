@@ -40,10 +40,10 @@ public partial class ComponentMapObjectData
 
         SetFlipped(_data.Get("f", isFlippedDefault), true);
         var current = entity.ViewObjectPosition;
-        var (px, pz) = (_data.Get("px", current.X), _data.Get("pz", current.Z));
+        var (px, pz) = (EntityBase.Coordinate(_data, "px", current.X), EntityBase.Coordinate(_data, "pz", current.Z));
         if (entity.Player?.IsVersionChanged == true && entity.JSONData is { } own)
         {
-            (px, pz) = (own.Get("x", px), own.Get("z", pz));
+            (px, pz) = (EntityBase.Coordinate(own, "x", px), EntityBase.Coordinate(own, "z", pz));
         }
 
         entity.ViewObjectPosition = EntityBase.TakenPlace(entity.ID, px, pz, current);

@@ -19,13 +19,20 @@ public partial class EntityBase
         var id = _data.Get<ushort>("eId");
         var entity = _controller.GetEntityByID(id);
         var known = entity?.ViewObjectPosition ?? Vector3.Zero;
-        var position = TakenPlace(id, _data.Get("x", known.X), _data.Get("z", known.Z), known);
+        var position = TakenPlace(id, Coordinate(_data, "x", known.X), Coordinate(_data, "z", known.Z), known);
         entity?.ViewObjectPosition = position;
         entity ??= Create(EntityDatabase.Instance[_data.Get("sId", -1)], position, id, _controller);
         entity?.JSONData = _data;
         entity?.Deserialize(_data);
         return entity;
     }
+
+    /// <summary>
+    /// A saved coordinate; <paramref name="otherwise"/> when none was saved, and not a number when what was saved reads
+    /// as none, which <see cref="TakenPlace"/> then refuses and logs.
+    /// </summary>
+    public static float Coordinate(JsonObject saved, string key, float otherwise) =>
+        !saved.TryGetValue(key, out var value) ? otherwise : ExSystemObject.Cast<float?>(value, null) ?? float.NaN;
 
     /// <summary>
     /// A saved place on the ground, or <paramref name="otherwise"/> when no map could hold it (not a number, or beyond
