@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zelvan.Scenes.Tests;
 
 /// <summary>An archive that would unpack to gigabytes is refused, wherever the game finds it.</summary>
@@ -64,5 +66,51 @@ public class ArchiveBombTests
         Assert.Contains(game.Logged, entry => entry.Text.Contains("more than a save can be", StringComparison.Ordinal));
         Assert.False(game.Shows("Preview"));
         Assert.True(File.Exists(TransferFile));
+    }
+
+    /// <summary>
+    /// A transfer file that says it is empty and never ends, or that waits for a writer who never comes, is refused at
+    /// once. Should the game wait for the pipe after all, a writer comes after a while, so that the test ends.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/zero", "more than a save can be")]
+    [InlineData(null, "is a pipe")]
+    public void A_transfer_file_that_is_no_file_is_refused_at_once(string? linkTo, string refusal)
+    {
+        using var game = TestGame.InMenuAfter(3);
+        if (linkTo is null)
+        {
+            Run("mkfifo", TransferFile);
+        }
+        else
+        {
+            File.CreateSymbolicLink(TransferFile, linkTo);
+        }
+
+        using var ended = new CancellationTokenSource();
+        _ = Task.Delay(TimeSpan.FromSeconds(10), ended.Token).ContinueWith(
+            _ => Run("timeout", "2", "sh", "-c", "[ -p \"$0\" ] && : > \"$0\"", TransferFile),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            game.QuitAndReturn();
+            game.Await(() => game.Logged.Any(entry => entry.Text.Contains(refusal, StringComparison.Ordinal)));
+
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"refused after {clock.Elapsed}");
+            Assert.False(game.Shows("Preview"));
+            Assert.Equal(3, Player.Current.level);
+        }
+        finally
+        {
+            ended.Cancel();
+            File.Delete(TransferFile);
+        }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
     }
 }

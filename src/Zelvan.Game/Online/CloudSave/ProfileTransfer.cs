@@ -94,14 +94,16 @@ public partial class ProfileTransfer : Component
     {
         try
         {
+            // The length is only what the file says of itself: a link to a device or a pipe says nothing.
             var length = new FileInfo(path).Length;
-            if (length > MostFileBytes)
+            var text = length > MostFileBytes ? null : await BoundedFile.ReadText(path, MostFileBytes);
+            if (text is null)
             {
-                Log.Warning($"The transferred profile is {length} bytes, more than a save can be, and is not read");
-                return null;
+                var size = length > MostFileBytes ? $"{length} bytes" : $"over {MostFileBytes} bytes";
+                Log.Warning($"The transferred profile is {size}, more than a save can be, and is not read");
             }
 
-            return await File.ReadAllTextAsync(path);
+            return text;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
