@@ -1,4 +1,6 @@
 using Xunit.Abstractions;
+using Zelvan.SDK.Core;
+using Zelvan.SDK.Online;
 
 namespace Zelvan.Desktop.Tests;
 
@@ -33,11 +35,61 @@ public sealed class ArchiveBombTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(refused, 0, 2 * usual);
     }
 
-    private static long PeakOfStart(string data)
+    /// <summary>A transfer file of a bomb, previewed with the mouse, and one of 300 MB, which is never read.</summary>
+    [Theory]
+    [InlineData(ZipBombs.OneEntry)]
+    [InlineData(null)]
+    public void A_transfer_file_that_cannot_be_a_save_costs_the_program_less_than_twice_the_memory_of_a_normal_start(
+        string? bomb)
+    {
+        Spot? preview = null;
+        using (var game = TestGame.InMenuAfter(3))
+        {
+            Player.Current.Save(true);
+            Preferences.Flush();
+            CopyFiles(game.DataFolder, normal);
+            CopyFiles(game.DataFolder, bombed);
+            var transfer = ProfileTransfer.PathFor(CurrentBundle.identifier);
+            var planted = Path.Join(bombed, Path.GetRelativePath(game.DataFolder, transfer));
+            Directory.CreateDirectory(Path.GetDirectoryName(planted)!);
+            if (bomb is null)
+            {
+                using var file = File.Create(planted);
+                file.SetLength(300L << 20);
+            }
+            else
+            {
+                File.WriteAllText(planted, Convert.ToBase64String(ZipBombs.Make(bomb, PlayerProfile.GetPassword(Player.Sole))));
+                File.Copy(planted, transfer);
+                game.QuitAndReturn();
+                game.Await(() => game.Shows("Preview"), frameTime: 0.05f);
+                preview = Find(game, game.Texts.First(text => text.Value == "Preview"));
+            }
+        }
+
+        var usual = PeakOfStart(normal);
+        var refused = PeakOfStart(bombed, preview, bomb is null ? "more than a save can be" : "is refused");
+
+        output.WriteLine($"Peak of a normal start {usual >> 20} MB, with the transfer file {refused >> 20} MB");
+        Assert.InRange(refused, 0, 2 * usual);
+    }
+
+    private static long PeakOfStart(string data, Spot? click = null, string? refusal = null)
     {
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, data);
         program.WaitUntil(() => program.Log.Contains("params fetching complete"));
+        if (click is { } spot)
+        {
+            program.WaitUntil(() => Vector4.Distance(display.PixelAt(spot.Point).ToVector(), spot.Color.ToVector()) < 0.05f);
+            display.Click(spot.Point);
+        }
+
+        if (refusal is not null)
+        {
+            program.WaitUntil(() => program.Log.Contains(refusal));
+        }
+
         Thread.Sleep(TimeSpan.FromSeconds(3));
         var peak = program.PeakBytes;
         program.Signal("INT");
@@ -45,6 +97,17 @@ public sealed class ArchiveBombTests(ITestOutputHelper output) : IDisposable
         return peak;
     }
 
+    // Left of the middle of the button that the caption is on, where the button has its plain colour.
+    private static Spot Find(TestGame game, SceneNode caption)
+    {
+        var button = caption.GetInParents<IPointerClickHandler>() as SceneNode ?? caption;
+        game.Wait(0.6f);
+        var point = game.ScreenPoint(button) - new Vector2(0.4f * button.Rect.Width, 0);
+        return new(point, game.Draw().ColorAt(point));
+    }
+
     private static void CopyFiles(string from, string to) => Array.ForEach(
         Directory.GetFiles(from), file => File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true));
+
+    private readonly record struct Spot(Vector2 Point, Color Color);
 }
