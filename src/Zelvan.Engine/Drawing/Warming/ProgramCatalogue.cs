@@ -24,6 +24,8 @@ internal sealed class ProgramCatalogue : IDisposable
     // holds already.
     private readonly SKImage photo;
     private readonly SKImage squarePhoto;
+    private readonly SKImage card;
+    private readonly SKImage icon;
     private readonly SKPaint paint = new();
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private readonly SKPath concave;
@@ -33,11 +35,12 @@ internal sealed class ProgramCatalogue : IDisposable
     {
         photo = Drawn(ArtSide);
         squarePhoto = Drawn(32);
+        (card, icon) = (Drawn(40, 30), Drawn(64));
         concave = Path(builder => builder.AddPoly([new(2, 2), new(46, 4), new(24, 20), new(44, 46), new(4, 40)]));
         letters = SKTextBlob.Create("Ag", Font.Default.FaceOf(FontStyle.Normal).At(14));
         Kinds =
         [
-            .. Drawings().Select(kind => (List<(bool, SKPicture)>)
+            .. Drawings().Concat(Openings()).Select(kind => (List<(bool, SKPicture)>)
             [
                 .. Varied(kind.Draw, kind.IsScaled).Select(entry => (false, entry)),
                 .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
@@ -71,6 +74,8 @@ internal sealed class ProgramCatalogue : IDisposable
 
         photo.Dispose();
         squarePhoto.Dispose();
+        card.Dispose();
+        icon.Dispose();
         paint.Dispose();
         replacing.Dispose();
         concave.Dispose();
@@ -78,13 +83,15 @@ internal sealed class ProgramCatalogue : IDisposable
     }
 
     // A side that is a power of two has the software device make programs of their own for the image.
-    private static SKImage Drawn(int side)
+    private static SKImage Drawn(int side) => Drawn(side, side);
+
+    private static SKImage Drawn(int width, int height)
     {
-        var info = new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         using var fill = new SKPaint { Color = SKColors.SeaGreen, IsAntialias = true };
-        surface.Canvas.DrawCircle(side / 2, side / 2, side / 3, fill);
+        surface.Canvas.DrawCircle(width / 2, height / 2, Math.Min(width, height) / 3, fill);
         return surface.Snapshot();
     }
 
@@ -189,6 +196,70 @@ internal sealed class ProgramCatalogue : IDisposable
             var fill = Solid(SKColors.White, alpha);
             (fill.Shader, fill.IsAntialias) = (stripes, false);
             canvas.DrawPath(concave, fill);
+        }, OnSheet: true);
+    }
+
+    // What the windows draw as they open, each in the ways the openings vary it.
+    private IEnumerable<Drawing> Openings()
+    {
+        var cell = SKRect.Create(4, 4, Cell - 8, Cell - 8);
+        var area = new Rect(4, 4, Cell - 8, Cell - 8);
+
+        // A card's whole picture, scaled, in its rounded shape and then a plain rectangle, or in that alone.
+        foreach (var isRounded in new[] { true, false })
+        {
+            yield return new((canvas, alpha) =>
+            {
+                canvas.Scale(0.75f);
+                if (isRounded)
+                {
+                    ShapePainter.Clip(canvas, new Rect(6, 6, 50, 40), 8);
+                }
+
+                ShapePainter.Clip(canvas, new Rect(8, 8, 46, 36), 0);
+                canvas.DrawImage(card, SKRect.Create(6, 6, 52, 39), SkiaConversions.Smooth, Tinted(alpha));
+            }, OnSheet: true);
+        }
+
+        // Icons at their own pixels: whole images with a side that is a power of two, and tinted ones.
+        var iconArea = SKRect.Create(-8, -8, icon.Width, icon.Height);
+        yield return new(
+            (canvas, alpha) => canvas.DrawImage(icon, iconArea, SkiaConversions.Smooth, Tinted(alpha)),
+            OnSheet: true);
+        yield return new((canvas, alpha) =>
+        {
+            Shading.Tinted(paint, new Color(0x6A / 255f, 0x5C / 255f, 0x74 / 255f, alpha), null);
+            canvas.DrawImage(photo, cell, SkiaConversions.Smooth, paint);
+        }, OnSheet: true);
+
+        // A texture with its smaller sizes, in a rounded clip that it grows in from a round dot, as a promotion does.
+        foreach (var side in new[] { 20f, 42, 94 })
+        {
+            yield return new((canvas, alpha) =>
+            {
+                canvas.Scale(40 / side, 40 / side, 4, 4);
+                ShapePainter.Clip(canvas, new Rect(4, 4, side, side), 21);
+                canvas.DrawImage(card, SKRect.Create(4, 4, side, side), SkiaConversions.Reducing, Tinted(alpha));
+            }, OnSheet: true);
+        }
+
+        // A window scaled a little under its size as it settles: its art in its rectangle, a rounded button, a reel.
+        yield return new((canvas, alpha) =>
+        {
+            canvas.Scale(0.998f);
+            ShapePainter.Clip(canvas, area, 0);
+            canvas.DrawImage(card, cell, SkiaConversions.Reducing, Tinted(alpha * 0.97f));
+        }, OnSheet: true);
+        yield return new((canvas, alpha) =>
+        {
+            canvas.Scale(0.998f);
+            ShapePainter.Fill(canvas, area, 12, Solid(SKColors.Tomato, alpha));
+        }, OnSheet: true);
+        yield return new((canvas, alpha) =>
+        {
+            canvas.Scale(0.998f);
+            ShapePainter.Clip(canvas, new Rect(6, 9, 36, 30), 0);
+            canvas.DrawRect(cell, Solid(SKColors.Ivory, alpha));
         }, OnSheet: true);
     }
 
