@@ -4,7 +4,7 @@ using System.Text;
 namespace Zelvan.TestKit;
 
 /// <summary>What a <see cref="LoopbackServer"/> sends back.</summary>
-public sealed record LoopbackAnswer(HttpStatusCode Status, byte[]? Body, long Zeros = 0)
+public sealed record LoopbackAnswer(HttpStatusCode Status, byte[]? Body, long Zeros = 0, bool IsChunked = false)
 {
     /// <summary>Leaves the client waiting until it gives up.</summary>
     public static LoopbackAnswer Silence { get; } = new(default, null);
@@ -14,6 +14,9 @@ public sealed record LoopbackAnswer(HttpStatusCode Status, byte[]? Body, long Ze
     /// the server so long on a loaded machine that the client's time-out passed before it had sent a byte.
     /// </summary>
     public static LoopbackAnswer ZerosOf(long length) => new(HttpStatusCode.OK, [], length);
+
+    /// <summary>That many zero bytes in chunks, with no length said beforehand, as a streaming server sends.</summary>
+    public static LoopbackAnswer ChunkedZerosOf(long length) => new(HttpStatusCode.OK, [], length, IsChunked: true);
 
     public static implicit operator LoopbackAnswer(string text) => Encoding.UTF8.GetBytes(text);
 

@@ -110,6 +110,11 @@ public sealed partial class LoopbackProfiles
                 return LoopbackAnswer.ZerosOf(50 << 20);
             }
 
+            if (Fault is Misbehaviour.HugeChunked)
+            {
+                return LoopbackAnswer.ChunkedZerosOf(50 << 20);
+            }
+
             if (Fault is Misbehaviour.NotJson)
             {
                 return "<html><body>Please sign in to the network</body></html>";

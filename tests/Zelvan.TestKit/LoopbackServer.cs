@@ -86,17 +86,24 @@ public sealed class LoopbackServer : IDisposable
             var stream = client.GetStream();
             var request = ReadRequest(stream);
             requests.Enqueue(request);
-            if (Answer(request) is { Body: { } body, Status: var status, Zeros: var zeros })
+            if (Answer(request) is { Body: { } body, Status: var status, Zeros: var zeros, IsChunked: var isChunked })
             {
+                var length = isChunked
+                    ? "Transfer-Encoding: chunked"
+                    : FormattableString.Invariant($"Content-Length: {body.Length + zeros}");
                 var head = FormattableString.Invariant(
-                    $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length + zeros}\r\nConnection: close\r\n\r\n");
+                    $"HTTP/1.1 {(int)status} {status}\r\n{length}\r\nConnection: close\r\n\r\n");
                 stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
                 var chunk = new byte[64 << 10];
                 for (var left = zeros; left > 0; left -= chunk.Length)
                 {
-                    stream.Write(chunk, 0, (int)Math.Min(left, chunk.Length));
+                    var size = (int)Math.Min(left, chunk.Length);
+                    Write(stream, isChunked ? FormattableString.Invariant($"{size:x}\r\n") : "");
+                    stream.Write(chunk, 0, size);
+                    Write(stream, isChunked ? "\r\n" : "");
                 }
 
+                Write(stream, isChunked ? "0\r\n\r\n" : "");
                 client.Dispose();
             }
         }
@@ -105,4 +112,6 @@ public sealed class LoopbackServer : IDisposable
             // The client gave up, or the server was disposed.
         }
     }
+
+    private static void Write(Stream stream, string text) => stream.Write(Encoding.ASCII.GetBytes(text));
 }

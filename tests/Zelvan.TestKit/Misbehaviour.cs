@@ -36,6 +36,9 @@ public enum Misbehaviour
     /// <summary>Sends 50 MB of zeros.</summary>
     Huge,
 
+    /// <summary>Sends 50 MB of zeros in chunks, without saying the length first.</summary>
+    HugeChunked,
+
     /// <summary>Answers nothing, so the client waits until its time-out.</summary>
     Stall,
 
