@@ -261,6 +261,29 @@ internal sealed class ProgramCatalogue : IDisposable
             ShapePainter.Clip(canvas, new Rect(6, 9, 36, 30), 0);
             canvas.DrawRect(cell, Solid(SKColors.Ivory, alpha));
         }, OnSheet: true);
+
+        // A slot machine's reels in their rounded box: strips as high as the box, at its side and within it.
+        foreach (var left in new[] { 4f, 17 })
+        {
+            yield return new((canvas, alpha) =>
+            {
+                ShapePainter.Clip(canvas, new Rect(4, 10, 40, 28), 6);
+                canvas.DrawRect(SKRect.Create(left, 10, 13, 28), Solid(SKColors.Ivory, alpha));
+            }, OnSheet: true);
+        }
+
+        // A picture's tiles: each laid into the device's large texture as it is, and a part of that drawn, at its own
+        // pixels and smoothed.
+        var tile = SKRect.Create(0, 0, icon.Width, icon.Height);
+        yield return new(
+            (canvas, _) => canvas.DrawImage(icon, tile, tile, SkiaConversions.Exact, replacing),
+            OnSheet: true);
+        foreach (var sampling in new[] { SkiaConversions.Exact, SkiaConversions.Smooth })
+        {
+            yield return new(
+                (canvas, _) => canvas.DrawImage(icon, SKRect.Create(8, 8, 40, 40), cell, sampling),
+                OnSheet: true);
+        }
     }
 
     // Each kind at each opacity, on whole pixels and between them, unclipped and clipped as windows clip; at its own
