@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zelvan.SDK.Defaults;
 
 /// <summary>One line of text that shows at a default place or above an element, then fades away.</summary>
-public class SoaringText : Component
+public class SoaringText : MessageText
 {
     [LocaleTag] public const string needLevelKey = "Level_needed";
 
@@ -69,18 +69,13 @@ public class SoaringText : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnEnabled()
-    {
-        Messages.OnMessageShowRequested += Init;
-        Messages.OnMessageHideRequested += Hide;
-        GUIManager.OnWindowOpened += GuiManagerOnOnWindowOpened;
-    }
+    protected override void ShowMessage(string _text, float _duration) => Init(_text, _duration);
+
+    protected override void HideMessage() => Hide();
 
     protected override void OnDisabled()
     {
-        Messages.OnMessageShowRequested -= Init;
-        Messages.OnMessageHideRequested -= Hide;
-        GUIManager.OnWindowOpened -= GuiManagerOnOnWindowOpened;
+        base.OnDisabled();
         GameCamera.OnPreClick -= AnimStartDelay;
     }
 
@@ -125,6 +120,4 @@ public class SoaringText : Component
         StopAllRoutines();
         this.CallTimeout(AnimStart, DelayAfterPress);
     }
-
-    private void GuiManagerOnOnWindowOpened(WindowBase window) => Hide();
 }

@@ -1,7 +1,9 @@
+using Zelvan.SDK.Defaults;
+
 namespace Zelvan.Game.Screens;
 
 /// <summary>The toast: a short floating text for refusals and hints.</summary>
-public class SoaringText : Component
+public class SoaringText : MessageText
 {
     private const float DefaultSeconds = 3;
 
@@ -49,24 +51,15 @@ public class SoaringText : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnEnabled()
-    {
-        Messages.OnMessageShowRequested += Init;
-        Messages.OnMessageHideRequested += Hide;
-        GUIManager.OnWindowOpened += OnWindowOpened;
-    }
+    protected override void ShowMessage(string _text, float _duration) => Init(_text, _duration);
+
+    protected override void HideMessage() => instance?.Deinit();
 
     protected override void OnDisabled()
     {
-        Messages.OnMessageShowRequested -= Init;
-        Messages.OnMessageHideRequested -= Hide;
-        GUIManager.OnWindowOpened -= OnWindowOpened;
+        base.OnDisabled();
         GameCamera.OnPreClick -= OnPress;
     }
-
-    private static void Hide() => instance?.Deinit();
-
-    private static void OnWindowOpened(WindowBase window) => Hide();
 
     private void OnPress(bool clicksAllowed) => RestartWait();
 
