@@ -17,7 +17,6 @@ public sealed class OpenGLSurface : DrawSurface
 
     private readonly GRContext context;
     private readonly unsafe delegate* unmanaged<void> flush;
-    private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
 
     // A frame that renders and uploads large art at once stalls for tens of milliseconds.
     private unsafe OpenGLSurface(GRContext context, nint flush, Func<ISecondDevice?>? openSecond)
@@ -81,7 +80,6 @@ public sealed class OpenGLSurface : DrawSurface
     public override void Dispose()
     {
         base.Dispose();
-        replacing.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
     }
@@ -96,7 +94,7 @@ public sealed class OpenGLSurface : DrawSurface
         }
     }
 
-    private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, replacing);
+    private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, SkiaConversions.Replacing);
 
     private protected override SKSurface CreateSpare(SKSizeI size) => Sheet(context, size);
 

@@ -10,6 +10,10 @@ internal static class SkiaConversions
     /// <summary>Keeps thin lines whole in an image that is drawn at less than half its size.</summary>
     public static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Draws pixels over what is there instead of blending them with it.</summary>
+    [ProcessWide]
+    public static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
     public static SKColor ToSkia(this Color color) =>
         new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
 

@@ -27,11 +27,11 @@ public static partial class AtomicFile
             return wasLink;
         }
 
-        var descriptor = OpenToAppend(path, AppendFlags, NewFileRights);
+        var descriptor = Open(path, AppendFlags, NewFileRights);
         var isLink = descriptor < 0 && Marshal.GetLastPInvokeError() == IsLinkError && RemoveLink(path);
         if (isLink)
         {
-            descriptor = OpenToAppend(path, AppendFlags, NewFileRights);
+            descriptor = Open(path, AppendFlags, NewFileRights);
         }
 
         if (descriptor < 0)
@@ -45,7 +45,4 @@ public static partial class AtomicFile
         RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
         return isLink;
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int OpenToAppend(string path, int flags, int rights);
 }

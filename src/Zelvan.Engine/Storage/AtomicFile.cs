@@ -97,7 +97,7 @@ public static partial class AtomicFile
     // A rename is durable only once its folder is synced, and the framework will not open a folder.
     private static void SyncFolder(string folder)
     {
-        if (OperatingSystem.IsWindows() || Open(folder, 0) is not (>= 0 and var descriptor))
+        if (OperatingSystem.IsWindows() || Open(folder, 0, 0) is not (>= 0 and var descriptor))
         {
             return;
         }
@@ -106,8 +106,9 @@ public static partial class AtomicFile
         _ = Close(descriptor);
     }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+    /// <summary>The system's own open, for flags that the framework's lacks; rights count where it makes a file.</summary>
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    internal static partial int Open(string path, int flags, int rights);
 
     [LibraryImport("libc", EntryPoint = "fsync")]
     private static partial int Sync(int descriptor);

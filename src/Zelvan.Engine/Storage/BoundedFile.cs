@@ -5,7 +5,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Zelvan.Engine;
 
 /// <summary>Reads a file that someone else put there, never more than a bound, whatever its size claims.</summary>
-public static partial class BoundedFile
+public static class BoundedFile
 {
     private const int ReadOnly = 0;
     private const int NoBlockLinux = 0x800;
@@ -50,7 +50,7 @@ public static partial class BoundedFile
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         }
 
-        var descriptor = Open(path, ReadOnly | NoBlockLinux | CloseOnExecLinux);
+        var descriptor = AtomicFile.Open(path, ReadOnly | NoBlockLinux | CloseOnExecLinux, 0);
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
@@ -61,7 +61,4 @@ public static partial class BoundedFile
 
         return new SafeFileHandle(descriptor, ownsHandle: true);
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Open(string path, int flags);
 }

@@ -10,8 +10,6 @@ namespace Zelvan.Engine;
 /// </summary>
 internal sealed class DeviceSheet : IDisposable
 {
-    private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
-
     private readonly SKSurface surface;
     private readonly ((int X, int Y) Cell, uint Stamp)?[,] slots;
     private SKImage? image;
@@ -52,7 +50,7 @@ internal sealed class DeviceSheet : IDisposable
         // Drawn as it is, the tile's pixels would also stay on the device in the cache of uploaded images.
         using var uploaded = tile.IsTextureBacked ? null : tile.ToTextureImage(Device, mipmapped: false, budgeted: false);
         var (x, y) = (column * TileSheet.TileSize, row * TileSheet.TileSize);
-        surface.Canvas.DrawImage(uploaded ?? tile, x, y, SkiaConversions.Exact, Replacing);
+        surface.Canvas.DrawImage(uploaded ?? tile, x, y, SkiaConversions.Exact, SkiaConversions.Replacing);
         slots[column, row] = (cell, stamp);
     }
 

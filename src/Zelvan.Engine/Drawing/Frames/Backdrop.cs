@@ -18,9 +18,6 @@ internal sealed class Backdrop
     // a software device up to 13 ms each where a menu's turned cards lie.
     private const int Bands = 4;
 
-    [ProcessWide]
-    private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
-
     private readonly int[] bandEnds = new int[Bands];
     private int[] rowWork = [];
     private int count;
@@ -64,7 +61,7 @@ internal sealed class Backdrop
     public bool IsPartial => drawnRows > 0;
 
     /// <summary>Lays the sheet as it was last drawn.</summary>
-    public static void Lay(SKCanvas canvas, SKSurface sheet) => sheet.Draw(canvas, 0, 0, Replacing);
+    public static void Lay(SKCanvas canvas, SKSurface sheet) => sheet.Draw(canvas, 0, 0, SkiaConversions.Replacing);
 
     /// <summary>Lays the backdrop on the canvas, and gives the index of the first item still to draw over it.</summary>
     public int Draw(DrawList list, SKCanvas canvas, SKSurface sheet)

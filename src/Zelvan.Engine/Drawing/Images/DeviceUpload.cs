@@ -10,7 +10,6 @@ namespace Zelvan.Engine;
 internal sealed class DeviceUpload : IDisposable
 {
     private readonly SKSurface sheet;
-    private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private readonly int height;
     private int copiedRows;
 
@@ -50,7 +49,7 @@ internal sealed class DeviceUpload : IDisposable
         using (var band = new SKPixmap(info, pixels.GetPixels(0, copiedRows), pixels.RowBytes))
         using (var image = SKImage.FromPixels(band))
         {
-            sheet.Canvas.DrawImage(image, 0, copiedRows, SkiaConversions.Exact, replacing);
+            sheet.Canvas.DrawImage(image, 0, copiedRows, SkiaConversions.Exact, SkiaConversions.Replacing);
 
             // The band goes to the device now, while its pixels are sure to be there.
             sheet.Flush();
@@ -71,9 +70,5 @@ internal sealed class DeviceUpload : IDisposable
         return sheet.Snapshot();
     }
 
-    public void Dispose()
-    {
-        sheet.Dispose();
-        replacing.Dispose();
-    }
+    public void Dispose() => sheet.Dispose();
 }
