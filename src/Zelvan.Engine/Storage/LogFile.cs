@@ -13,12 +13,16 @@ public sealed class LogFile : IDisposable
     private const int FilesKept = 3;
     private const string Template = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}";
 
+    private readonly LogLinks links;
+
     // Setting the writer up takes a while, which the game spends starting instead; the first line waits for it.
     private readonly Task<Logger> file;
 
     public LogFile(string folder, long bytesPerFile = 1 << 20)
     {
-        file = Task.Run(() => Open(Path.Combine(folder, "game.log"), bytesPerFile));
+        var path = Path.Combine(folder, "game.log");
+        links = new LogLinks(path, bytesPerFile);
+        file = Task.Run(() => Open(path, bytesPerFile));
         Log.Written += Write;
     }
 
@@ -43,30 +47,39 @@ public sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Error,
         };
-        file.GetAwaiter().GetResult().Write(level, "{Text}", $"{entry.Text}\n{entry.StackTrace}".TrimEnd());
+        var logger = file.GetAwaiter().GetResult();
+        Write(logger, level, $"{entry.Text}\n{entry.StackTrace}".TrimEnd());
+        WarnOfLinks(logger);
+    }
+
+    private void Write(Logger logger, LogEventLevel level, string text)
+    {
+        links.BeforeWrite();
+        logger.Write(level, "{Text}", text);
+    }
+
+    private void WarnOfLinks(Logger logger)
+    {
+        while (links.Removed.TryDequeue(out var name))
+        {
+            Write(logger, LogEventLevel.Warning, $"The log's {name} was a link; a file takes its place");
+        }
     }
 
     // The writer opens its file, and looks through the folder for older ones, at its first event: an event without
     // a template, which writes nothing, has the worker do that in place of the game's first line.
-    private static Logger Open(string path, long bytesPerFile)
+    private Logger Open(string path, long bytesPerFile)
     {
-        // The writer follows a link at its file's name, and would append to whatever the link points at.
-        var links = Directory.Exists(Path.GetDirectoryName(path))
-            ? Directory.EnumerateFiles(Path.GetDirectoryName(path)!, "game*.log").Where(AtomicFile.RemoveLink).ToList()
-            : [];
+        links.Sweep();
         var logger = new LoggerConfiguration().WriteTo.File(
             new Lines(new MessageTemplateTextFormatter(Template, CultureInfo.InvariantCulture)),
             path,
             fileSizeLimitBytes: bytesPerFile,
             rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept).CreateLogger();
+            retainedFileCountLimit: FilesKept,
+            hooks: links).CreateLogger();
         logger.Write(LogEventLevel.Information, "");
-        foreach (var link in links)
-        {
-            var name = Path.GetFileName(link);
-            logger.Write(LogEventLevel.Warning, "{Text}", $"The log's {name} was a link; a file takes its place");
-        }
-
+        WarnOfLinks(logger);
         return logger;
     }
 
