@@ -17,7 +17,12 @@ public static class StartUp
     /// The first part of <see cref="Prepare"/>, which needs only the shipped content: neither the data folder nor the
     /// log.
     /// </summary>
-    public static void PrepareSettings() => Resources.Prepare("settings");
+    /// <remarks>Meanwhile another worker loads the classes that the player lists its saved parts from.</remarks>
+    public static void PrepareSettings()
+    {
+        _ = Task.Run(ScriptInfo.LoadTypes);
+        Resources.Prepare("settings");
+    }
 
     /// <summary>The rest of <see cref="Prepare"/>, which reads the player's preferences.</summary>
     public static void PrepareAfterSettings()

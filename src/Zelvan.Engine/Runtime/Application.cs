@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvan.Engine;
 
 /// <summary>The running game as its host drives it: a window in the program, a manual clock in tests.</summary>
@@ -25,6 +27,10 @@ public static class Application
     {
         DataFolder = Directory.CreateDirectory(dataFolder).FullName;
         SynchronizationContext.SetSynchronizationContext(mainThread = new MainThread());
+
+        // Each new paint asks Skia for the system's default font, whose first lookup reads the system's font settings
+        // for some milliseconds; the game draws with its own fonts, so a worker may make that lookup meanwhile.
+        _ = Task.Run(() => SKTypeface.Default);
     }
 
     /// <summary>Runs one frame, and draws it when given a surface.</summary>

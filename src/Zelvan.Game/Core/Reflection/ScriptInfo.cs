@@ -66,6 +66,25 @@ public sealed class ScriptInfo
 
     public int FindIndex(Type? _targetClass) => Subtypes.IndexOf(_targetClass!);
 
+    /// <summary>
+    /// Loads the classes that <see cref="AllTypes"/> lists, which takes tens of milliseconds the first time, and
+    /// lists nothing: a worker may do it ahead of the first list, which then finds them loaded.
+    /// </summary>
+    public static void LoadTypes()
+    {
+        foreach (var module in AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs))
+        {
+            try
+            {
+                module.GetTypes();
+            }
+            catch (ReflectionTypeLoadException)
+            {
+                // The list itself reports it.
+            }
+        }
+    }
+
     private static bool IsOurs(Assembly module) => module.GetName().Name?.Split('.')[0] == nameof(Zelvan);
 
     private static Type[] TypesOf(Assembly module)
