@@ -24,11 +24,14 @@ public static class StartUp
         Resources.Prepare("settings");
     }
 
-    /// <summary>The rest of <see cref="Prepare"/>, which reads the player's preferences.</summary>
+    /// <summary>
+    /// The rest of <see cref="Prepare"/>, which reads the player's preferences, and begins reading the saved profile.
+    /// </summary>
     public static void PrepareAfterSettings()
     {
         Language.Init();
         EconomyStartUp.ReadSettings();
+        PlayerProfileLocal.ReadAhead();
     }
 
     /// <summary>Runs before the first scene loads.</summary>

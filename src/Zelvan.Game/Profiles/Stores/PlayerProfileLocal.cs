@@ -10,6 +10,9 @@ public class PlayerProfileLocal : PlayerProfile
     private const int Slots = 3;
     private const string UnreadablePrefix = "data_unreadable_";
 
+    // The first slot's text, with its reading begun on a worker.
+    private static (string Text, Task<Reading> Reading)? readAhead;
+
     private int loadedSlot;
 
     public PlayerProfileLocal() => Player.OnLoadFinished += BackupProfile;
@@ -34,6 +37,16 @@ public class PlayerProfileLocal : PlayerProfile
 
     public static void SaveToPrefs(Dictionary<string, string> _data, string _password, string _key) =>
         Preferences.SetString(_key, StringUtils.Encode(ZipFile.Save(_data, _password)));
+
+    /// <summary>
+    /// Has a worker decode and unzip the first slot, which takes milliseconds; the first load takes that reading if
+    /// the slot still holds the same text, and reads the slot itself otherwise.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var (text, password) = (Preferences.GetString(SlotKey(0)), Password);
+        readAhead = text.Length == 0 ? null : (text, Task.Run(() => Read(text, password)));
+    }
 
     public override IEnumerator? Load(Action<Dictionary<string, string>?> _result)
     {
@@ -81,8 +94,26 @@ public class PlayerProfileLocal : PlayerProfile
 
     private static string Numbered(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
 
+    private static Reading Read(string text, string password)
+    {
+        Dictionary<string, string> profile = [];
+        var failure = TryRead(text, profile, out var why, password) ? null : why;
+        return new Reading(profile, failure);
+    }
+
+    // A slot's text is read once: the reading begun ahead is taken only for the text that it began with.
+    private static Reading ReadSlot(string text)
+    {
+        var ahead = readAhead;
+        readAhead = null;
+        return ahead is { } begun && string.Equals(begun.Text, text, StringComparison.Ordinal)
+            ? begun.Reading.GetAwaiter().GetResult()
+            : Read(text, Password);
+    }
+
     // An archive that is not Base64 or cannot be unzipped is as damaged as one cut short.
-    private static bool TryRead(string text, Dictionary<string, string> profile, out string? failure)
+    private static bool TryRead(
+        string text, Dictionary<string, string> profile, out string? failure, string? password = null)
     {
         profile.Clear();
         failure = null;
@@ -103,7 +134,7 @@ public class PlayerProfileLocal : PlayerProfile
             return false;
         }
 
-        var state = ZipFile.Read(bytes, profile, Password);
+        var state = ZipFile.Read(bytes, profile, password ?? Password);
         failure = state switch
         {
             ArchiveState.Whole => null,
@@ -130,13 +161,13 @@ public class PlayerProfileLocal : PlayerProfile
         Dictionary<string, string> remains = [];
         for (loadedSlot = 0; loadedSlot < Slots; loadedSlot++)
         {
-            Dictionary<string, string> profile = [];
             if (!Preferences.Has(SlotKey(loadedSlot)))
             {
                 continue;
             }
 
-            if (TryRead(Preferences.GetString(SlotKey(loadedSlot)), profile, out var failure))
+            var (profile, failure) = ReadSlot(Preferences.GetString(SlotKey(loadedSlot)));
+            if (failure is null)
             {
                 return profile;
             }
@@ -190,4 +221,7 @@ public class PlayerProfileLocal : PlayerProfile
 
         return null;
     }
+
+    /// <summary>What a slot held, and why it could not be read whole; null when it could.</summary>
+    private readonly record struct Reading(Dictionary<string, string> Profile, string? Failure);
 }

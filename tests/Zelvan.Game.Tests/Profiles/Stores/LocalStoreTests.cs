@@ -81,6 +81,33 @@ public sealed class LocalStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 6)]
+    public void A_first_slot_read_ahead_is_loaded_only_while_the_slot_still_holds_it(bool savedSince, int level)
+    {
+        app.StoreProfile(Profile(5));
+        PlayerProfileLocal.ReadAhead();
+        if (savedSince)
+        {
+            app.StoreProfile(Profile(6));
+        }
+
+        Assert.Equal(level, app.LoadPlayer().level);
+        Assert.Equal(string.Join(',', Enumerable.Range(level, 150)), Player.GetLastLoadedProfile()["svg"]);
+    }
+
+    [Fact]
+    public void A_cut_first_slot_read_ahead_gives_way_to_the_next_slot()
+    {
+        app.ExpectError("Failed to load Profile #0");
+        Preferences.SetString("data_0", Convert.ToBase64String(ZipFile.Save(Profile(9), Password)[..240]));
+        app.StoreProfile(Profile(8), slot: 1);
+        PlayerProfileLocal.ReadAhead();
+
+        Assert.Equal(8, app.LoadPlayer().level);
+    }
+
     [Fact]
     public void Each_run_moves_the_slots_back_once()
     {
