@@ -29,7 +29,7 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void ATileLetGoDuringARepairLeavesTheRenderingThePixelsThatItReads()
+    public void ATileLetGoOrLaidDuringARepairLeavesTheRenderingThePixelsThatItReads()
     {
         for (var round = 0; round < 200; round++)
         {
@@ -38,27 +38,68 @@ public sealed class TileTests
             tile.Collect(wait: true);
             tile.Damage(SKRectI.Create(10, 10));
             tile.Repair(Filled(SKColors.Blue));
+            if (round % 2 == 0)
+            {
+                tile.Laid();
+                tile.Collect(wait: true);
+                Assert.True(tile.IsOpaque);
+            }
+
             tile.Dispose();
         }
     }
 
     [Fact]
-    public void ARepairedTileIsLaidOnTheDeviceAgainOverItsOldPixelsWhichItKeepsItself()
+    public void ATileKeepsItsPixelsInOnePlaceAndOnceOnTheDeviceIsRenderedWholeWhenRepaired()
     {
         using var device = new OffscreenDevice();
         using var sheet = DeviceSheet.TryCreate(device.Device, 2, 2)!;
         using var tile = Rendered(SKColors.Red);
-        sheet.Lay((0, 0), tile.Image!, tile.Stamp!.Value);
-        Assert.True(sheet.Holds((0, 0), tile.Stamp.Value));
+        Assert.True(tile.CopyTo(device.Device));
+        Assert.Null(tile.Image);
+
+        sheet.Lay((0, 0), tile.Copy!, tile.Stamp!.Value);
+        tile.Laid();
+        Assert.True(tile is { Image: null, Copy: null, HasPixels: true, IsOpaque: true });
         Assert.Equal([SKColors.Red, SKColors.Red], Shown(device, sheet, new CellRange(0, 0, 0, 0), (0, 0), (200, 200)));
 
+        // With no pixels at hand to start from, a damaged corner brings the whole tile anew.
         tile.Damage(SKRectI.Create(128, 128, 128, 128));
+        Assert.Equal(Tile.Whole, tile.Stale);
         tile.Repair(Filled(SKColors.Blue));
         tile.Collect(wait: true);
-        Assert.False(tile.Image!.IsTextureBacked);
+        Assert.True(tile is { IsLaid: false, Image.IsTextureBacked: false });
         Assert.False(sheet.Holds((0, 0), tile.Stamp!.Value));
-        sheet.Lay((0, 0), tile.Image, tile.Stamp.Value);
-        Assert.Equal([SKColors.Red, SKColors.Blue], Shown(device, sheet, new CellRange(0, 0, 0, 0), (0, 0), (200, 200)));
+        sheet.Lay((0, 0), tile.Image!, tile.Stamp.Value);
+        Assert.Equal([SKColors.Blue, SKColors.Blue], Shown(device, sheet, new CellRange(0, 0, 0, 0), (0, 0), (200, 200)));
+    }
+
+    [Fact]
+    public void ATileThatAnotherPushesOutOfItsSlotIsRenderedAgainFromTheScene()
+    {
+        using var scene = new DrawnScene();
+        var layer = scene.Add<CachedLayer>();
+        for (var x = -1; x < 30; x++)
+        {
+            _ = scene.Square(x < 3 ? DrawnScene.Red : DrawnScene.Blue, new(x, -2, 0), layer.SceneObject);
+        }
+
+        scene.Shown(0, 0);
+        using var device = new OffscreenDevice();
+        using var tiles = new TileSheet(layer, scene.Camera, scale: 100);
+        var laid = tiles.OnDevice(device.Device)!;
+        var (near, far) = ((0, 0), (laid.Columns, 0));
+        tiles.Complete(new CellRange(0, 0, laid.Columns, 0), missingToo: true);
+        tiles.Lay(laid, near);
+        tiles.Lay(laid, far);
+        Assert.False(tiles.Has(near));
+        Assert.True(tiles.Has(far));
+
+        tiles.Complete(new CellRange(0, 0, 0, 0), missingToo: true);
+        Assert.True(tiles.Has(near));
+        tiles.Lay(laid, near);
+        Assert.False(tiles.Has(far));
+        Assert.Equal([SKColors.Red], Shown(device, laid, new CellRange(0, 0, 0, 0), (10, 150)));
     }
 
     [Fact]

@@ -5,8 +5,8 @@ namespace Zelvan.Engine;
 /// <summary>
 /// The tiles of a sheet laid side by side in one large texture of the device, so that a frame draws what it shows of
 /// them in a draw or two from one texture. A tile lies in the slot of its cell modulo the columns and rows, so a view
-/// that pans lays only the tiles that come into it; a repaired tile is laid again from main memory, where tiles keep
-/// their pixels, so nothing is read back from the device.
+/// that pans lays only the tiles that come into it; a repaired tile is rendered again in main memory and laid over its
+/// old pixels, so nothing is read back from the device.
 /// </summary>
 internal sealed class DeviceSheet : IDisposable
 {
@@ -39,8 +39,8 @@ internal sealed class DeviceSheet : IDisposable
     /// <summary>Whether the tile of the cell lies in its slot with the pixels that the stamp names.</summary>
     public bool Holds((int X, int Y) cell, uint stamp) => slots[Column(cell.X), Row(cell.Y)] == (cell, stamp);
 
-    /// <summary>Copies the pixels of a tile into its slot, over what was there.</summary>
-    public void Lay((int X, int Y) cell, SKImage tile, uint stamp)
+    /// <summary>Copies the pixels of a tile into its slot, over what was there; gives the cell that the slot held.</summary>
+    public (int X, int Y)? Lay((int X, int Y) cell, SKImage tile, uint stamp)
     {
         // Drawn on while the last picture of it was still held, the texture would be copied whole first.
         image?.Dispose();
@@ -51,7 +51,9 @@ internal sealed class DeviceSheet : IDisposable
         using var uploaded = tile.IsTextureBacked ? null : tile.ToTextureImage(Device, mipmapped: false, budgeted: false);
         var (x, y) = (column * TileSheet.TileSize, row * TileSheet.TileSize);
         surface.Canvas.DrawImage(uploaded ?? tile, x, y, SkiaConversions.Exact, SkiaConversions.Replacing);
+        var before = slots[column, row]?.Cell;
         slots[column, row] = (cell, stamp);
+        return before;
     }
 
     /// <summary>

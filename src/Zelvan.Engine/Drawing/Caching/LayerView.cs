@@ -366,13 +366,13 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         {
             for (var x = cells.Left; x <= cells.Right; x++)
             {
-                if (shown!.ImageAt((x, y)) is not null)
+                if (shown!.Has((x, y)))
                 {
                     continue;
                 }
 
                 var end = x;
-                while (end < cells.Right && shown.ImageAt((end + 1, y)) is null)
+                while (end < cells.Right && !shown.Has((end + 1, y)))
                 {
                     end++;
                 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Zelvan.Engine;
 
-/// <summary>One square of a <see cref="TileSheet"/>. Its pixels are rendered off the main thread.</summary>
+/// <summary>
+/// One square of a <see cref="TileSheet"/>. Its pixels are rendered off the main thread, into main memory, and kept in
+/// one place: there, on the device by themselves, or laid into the sheet's <see cref="DeviceSheet"/>.
+/// </summary>
 internal sealed class Tile : IDisposable
 {
     public static readonly SKRectI Whole = SKRectI.Create(TileSheet.TileSize, TileSheet.TileSize);
@@ -15,8 +18,9 @@ internal sealed class Tile : IDisposable
     private SKImage? copy;
 
     /// <summary>
-    /// The pixels, which a frame draws and a repair starts from, in main memory: a device draws them from the
-    /// <see cref="DeviceSheet"/> that they are laid into, so a repair never reads them back from there.
+    /// The pixels in main memory, which a frame without a device draws and a repair starts from, until they are on the
+    /// device. A tile whose pixels are only there is rendered whole again when it is repaired, so that nothing is
+    /// read back from the device.
     /// </summary>
     public SKImage? Image { get; private set; }
 
@@ -29,11 +33,19 @@ internal sealed class Tile : IDisposable
     /// </summary>
     public SKImage? Copy => copy;
 
+    /// <summary>Whether the pixels lie only in the texture of the sheet's <see cref="DeviceSheet"/>.</summary>
+    public bool IsLaid { get; private set; }
+
+    public bool HasPixels => Image is not null || copy is not null || IsLaid;
+
     /// <summary>Whether nothing shows through the image.</summary>
     public bool IsOpaque { get; private set; }
 
     /// <summary>The pixels that are out of date, apart from those being rendered.</summary>
     public SKRectI Damaged { get; private set; } = Whole;
+
+    /// <summary>What a repair renders: the damaged pixels, or all where no pixels are kept in main memory to start from.</summary>
+    public SKRectI Stale => Image is null && !Damaged.IsEmpty ? Whole : Damaged;
 
     public bool IsRendering => rendering is not null;
 
@@ -61,7 +73,7 @@ internal sealed class Tile : IDisposable
     /// <param name="isQueued">Whether the rendering waits for <see cref="StartQueued"/>, or for the tile's collection.</param>
     public void Repair(SKPicture recording, bool isQueued = false)
     {
-        var (before, area) = (Image, Damaged);
+        var (before, area) = (Image, Stale);
         Damaged = SKRectI.Empty;
 
         // Allocated here: memory that a worker took would, once freed, serve that worker alone.
@@ -94,10 +106,12 @@ internal sealed class Tile : IDisposable
         rendering = null;
         DropCopy();
         Image?.Dispose();
-        (Image, IsOpaque, Stamp) = (image, isOpaque, image.UniqueId);
+        (Image, IsOpaque, Stamp, IsLaid) = (image, isOpaque, image.UniqueId, false);
     }
 
-    /// <summary>Copies the pixels to the device, where it has none; tells whether it made the copy.</summary>
+    /// <summary>
+    /// Moves the pixels to the device by themselves, where they are only in main memory; tells whether it moved them.
+    /// </summary>
     public bool CopyTo(GRContext device)
     {
         if (copy is not null || Image?.ToTextureImage(device, mipmapped: false, budgeted: true) is not { } texture)
@@ -106,7 +120,32 @@ internal sealed class Tile : IDisposable
         }
 
         copy = texture;
+        DropImage();
         return true;
+    }
+
+    /// <summary>Notes that the pixels have been laid into the sheet's texture, and lets go of every other copy.</summary>
+    public void Laid()
+    {
+        DropCopy();
+        DropImage();
+        IsLaid = true;
+    }
+
+    /// <summary>Notes that the pixels laid into the sheet's texture are gone from there, as another tile took their place.</summary>
+    public void Lose()
+    {
+        if (!IsLaid)
+        {
+            return;
+        }
+
+        // A rendering under way brings the whole tile.
+        (IsLaid, Stamp) = (false, null);
+        if (rendering is null)
+        {
+            Damaged = Whole;
+        }
     }
 
     /// <summary>Lets go of the copy on the device, on the thread that draws.</summary>
@@ -114,6 +153,21 @@ internal sealed class Tile : IDisposable
     {
         copy?.Dispose();
         copy = null;
+    }
+
+    // A rendering under way may still read them.
+    private void DropImage()
+    {
+        if (rendering is null)
+        {
+            Image?.Dispose();
+        }
+        else if (Image is { } image)
+        {
+            rendering.ContinueWith(_ => image.Dispose(), TaskScheduler.Default);
+        }
+
+        Image = null;
     }
 
     // A rendering under way goes once it ends, and so do the pixels that it starts from.

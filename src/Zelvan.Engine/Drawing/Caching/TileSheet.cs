@@ -31,7 +31,8 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     /// <summary>The tiles under a world rectangle, as far as the layer has anything there.</summary>
     public CellRange Under(SKRect area) => CellRange.Covering(ToPixels(SKRect.Intersect(area, Extent)), TileSize);
 
-    public SKImage? ImageAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.Image;
+    /// <summary>Whether the tile of the cell has pixels to show, if perhaps out of date.</summary>
+    public bool Has((int X, int Y) cell) => tiles.GetValueOrDefault(cell)?.HasPixels == true;
 
     /// <summary>
     /// The sheet's tiles laid in one texture of the device, which holds as many as a view and its margin show; null
@@ -45,8 +46,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         var rows = Math.Min(Span(camera.PixelHeight), all.Bottom - all.Top + 1);
         if (laid is { } sheet && (sheet.Device != device || sheet.Columns != columns || sheet.Rows != rows))
         {
-            sheet.Dispose();
-            laid = null;
+            DropLaid();
         }
 
         return columns > 0 && rows > 0 ? laid ??= DeviceSheet.TryCreate(device, columns, rows) : null;
@@ -54,29 +54,47 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         static int Span(float pixels) => (int)MathF.Ceiling((pixels + (2 * LayerView.KeptMargin)) / TileSize) + 1;
     }
 
-    /// <summary>What a frame draws of a tile by itself, on the device when given one.</summary>
-    public SKImage? ShownAt((int X, int Y) cell, GRContext? device)
+    /// <summary>Draws the tile of a cell by itself where the frame puts it, from the device when the canvas is its.</summary>
+    public void DrawAt(SKCanvas canvas, (int X, int Y) cell, SKRect place, SKSamplingOptions sampling)
     {
-        var tile = tiles.GetValueOrDefault(cell);
-        if (device is not null)
+        if (tiles.GetValueOrDefault(cell) is not { HasPixels: true } tile)
         {
-            _ = tile?.CopyTo(device);
+            return;
         }
 
-        return tile?.Copy ?? tile?.Image;
+        if (canvas.Context is GRContext device)
+        {
+            _ = tile.CopyTo(device);
+        }
+
+        if (tile.IsLaid)
+        {
+            laid!.Draw(canvas, new CellRange(cell.X, cell.Y, cell.X, cell.Y), _ => place, sampling);
+        }
+        else
+        {
+            canvas.DrawImage(tile.Copy ?? tile.Image, place, sampling);
+        }
     }
 
     /// <summary>
-    /// Lays the tile of a cell into the texture of the device, unless it lies there already; its own copy on the device
-    /// is not needed then.
+    /// Lays the tile of a cell into the texture of the device, unless it lies there already; the tile keeps no other
+    /// copy of its pixels then, and the tile whose slot it takes loses its own.
     /// </summary>
     public void Lay(DeviceSheet sheet, (int X, int Y) cell)
     {
-        if (tiles.GetValueOrDefault(cell) is { Image: { } image, Stamp: { } stamp } tile && !sheet.Holds(cell, stamp))
+        if (tiles.GetValueOrDefault(cell) is not { Stamp: { } stamp } tile || sheet.Holds(cell, stamp)
+            || (tile.Copy ?? tile.Image) is not { } pixels)
         {
-            sheet.Lay(cell, tile.Copy ?? image, stamp);
-            tile.DropCopy();
+            return;
         }
+
+        if (sheet.Lay(cell, pixels, stamp) is { } before && before != cell)
+        {
+            tiles.GetValueOrDefault(before)?.Lose();
+        }
+
+        tile.Laid();
     }
 
     /// <summary>Copies to the device the pixels of tiles that have none there, while the allowance lasts.</summary>
@@ -94,7 +112,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         }
     }
 
-    public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { Image: not null, IsOpaque: true };
+    public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { HasPixels: true, IsOpaque: true };
 
     public int StampOf(CellRange cells)
     {
@@ -111,7 +129,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     {
         foreach (var cell in cells)
         {
-            if (ImageAt(cell) is null)
+            if (!Has(cell))
             {
                 return false;
             }
@@ -156,7 +174,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
             }
         }
 
-        bool IsWanted((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is not { Image: not null } tile
+        bool IsWanted((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is not { HasPixels: true } tile
             ? missingToo
             : (tile.Damaged.IsEmpty && !tile.IsRendering) || mayWait?.Invoke(cell) != true;
     }
@@ -191,7 +209,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
         foreach (var cell in cells)
         {
-            if (allowance > 0 && tiles.GetValueOrDefault(cell) is { Image: not null, Stamp: { } stamp }
+            if (allowance > 0 && tiles.GetValueOrDefault(cell) is { IsLaid: false, HasPixels: true, Stamp: { } stamp }
                 && !sheet.Holds(cell, stamp))
             {
                 beforeFirst();
@@ -229,6 +247,16 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     public void Dispose()
     {
         KeepOnly(CellRange.Empty);
+        DropLaid();
+    }
+
+    private void DropLaid()
+    {
+        foreach (var tile in tiles.Values)
+        {
+            tile.Lose();
+        }
+
         laid?.Dispose();
         laid = null;
     }
@@ -242,7 +270,7 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     {
         var toTile = Matrix4x4.CreateScale(scale, -scale, 1)
             * Matrix4x4.CreateTranslation(-cell.X * TileSize, -cell.Y * TileSize, 0);
-        var area = toTile.Flatten().Invert().MapRect(SKRect.Inflate(tile.Damaged, Fringe, Fringe));
+        var area = toTile.Flatten().Invert().MapRect(SKRect.Inflate(tile.Stale, Fringe, Fringe));
         tile.Repair(layer.Record(area, toTile, camera), isQueued);
     }
 }

@@ -43,9 +43,9 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
 
         foreach (var cell in cells)
         {
-            if (IsShown(context, sheet, cell) && sheet.ShownAt(cell, onDevice) is { } image)
+            if (IsShown(context, sheet, cell))
             {
-                canvas.DrawImage(image, OnScreen(sheet, cell), sampling);
+                sheet.DrawAt(canvas, cell, OnScreen(sheet, cell), sampling);
             }
         }
     }
@@ -53,7 +53,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
     private bool IsShown(DrawContext context, TileSheet sheet, (int X, int Y) cell)
     {
         var place = OnScreen(sheet, cell);
-        return sheet.ImageAt(cell) is not null && !context.Canvas.QuickReject(place) && !context.IsHidden(Touched(place));
+        return sheet.Has(cell) && !context.Canvas.QuickReject(place) && !context.IsHidden(Touched(place));
     }
 
     // The tiles shown are laid into the device's texture where they are not yet, and each block of them drawn at once:
