@@ -15,12 +15,12 @@ internal sealed partial class DrawContext
             return;
         }
 
-        DrawImage(RasterOver(sprite, rect.Size).Image, rect, sprite.UV, SkiaConversions.Smooth, imagePaint);
+        DrawImage(RasterOver(sprite, rect.Size), rect, sprite.UV, SkiaConversions.Smooth, imagePaint);
     }
 
     /// <summary>Draws the part of a texture that <paramref name="uv"/> names; a negative size mirrors it.</summary>
     public void DrawTexture(Texture texture, Rect rect, Rect uv, Color tint, Material? material) =>
-        DrawImage(texture.Raster.Image, rect, uv, SkiaConversions.Reducing, Tinted(tint, material));
+        DrawImage(texture.Raster, rect, uv, SkiaConversions.Reducing, Tinted(tint, material));
 
     /// <summary>Stretches the middle of a sprite; its border keeps its size unless it has to shrink to fit.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float unitsPerPixel, Color tint, Material? material)
@@ -42,20 +42,26 @@ internal sealed partial class DrawContext
             return;
         }
 
-        var image = sprite.RasterFor(units * PixelScale, device).Image;
-        var density = image.Width / sprite.TextureSize.X;
+        var raster = sprite.RasterFor(units * PixelScale, device);
+        var frame = raster.Frame;
+        var density = frame.Width / sprite.TextureSize.X;
         border = Vector4.Round(border * density);
-        var (left, top) = (Math.Min((int)border.X, image.Width - 1), Math.Min((int)border.W, image.Height - 1));
-        var middle = new SKRectI(
-            left,
-            top,
-            Math.Max(image.Width - (int)border.Z, left + 1),
-            Math.Max(image.Height - (int)border.Y, top + 1));
+        var (left, top) = (Math.Min((int)border.X, frame.Width - 1), Math.Min((int)border.W, frame.Height - 1));
+        var right = Math.Max(frame.Width - (int)border.Z, left + 1);
+        var bottom = Math.Max(frame.Height - (int)border.Y, top + 1);
+
+        // The nine patches of the picture's frame, which may lie in an image shared with others.
+        var patches = new SKLattice
+        {
+            XDivs = [frame.Left + left, frame.Left + right],
+            YDivs = [frame.Top + top, frame.Top + bottom],
+            Bounds = frame,
+        };
 
         var scale = units / density;
         BeginTopDown(rect, scale);
         var area = SKRect.Create(rect.Width / scale, rect.Height / scale);
-        Canvas.DrawImageNinePatch(image, middle, area, SKFilterMode.Linear, Tinted(tint, material));
+        Canvas.DrawImageLattice(raster.Image, patches, area, SKFilterMode.Linear, Tinted(tint, material));
         Canvas.Restore();
     }
 
@@ -69,14 +75,16 @@ internal sealed partial class DrawContext
         return sprite.RasterFor(Math.Max(scale.X, scale.Y), device);
     }
 
-    private void DrawImage(SKImage image, Rect rect, Rect uv, SKSamplingOptions sampling, SKPaint imagePaint)
+    private void DrawImage(Raster raster, Rect rect, Rect uv, SKSamplingOptions sampling, SKPaint imagePaint)
     {
-        var (width, height) = (image.Width, image.Height);
-        var source = SKRect.Create(uv.X * width, (1 - uv.Y - uv.Height) * height, uv.Width * width, uv.Height * height);
+        var frame = raster.Frame;
+        var (width, height) = (frame.Width, frame.Height);
+        var source = SKRect.Create(
+            frame.Left + (uv.X * width), frame.Top + ((1 - uv.Y - uv.Height) * height), uv.Width * width, uv.Height * height);
         BeginTopDown(rect, 1);
         Canvas.Scale(MathF.CopySign(1, uv.Width), MathF.CopySign(1, uv.Height), rect.Width / 2, rect.Height / 2);
         var area = SKRect.Create(rect.Width, rect.Height);
-        Canvas.DrawImage(image, source.Standardized, area, sampling, imagePaint);
+        Canvas.DrawImage(raster.Image, source.Standardized, area, sampling, imagePaint);
         Canvas.Restore();
     }
 

@@ -49,9 +49,9 @@ internal static class RasterCache
     public static Raster Get(VectorArt art, float scale, GRContext? device)
     {
         var step = StepFor(art, scale);
-        var stepScale = ScaleOf(step);
-        var isLarge = sizeof(uint) * art.Size.X * art.Size.Y * stepScale * stepScale >= LargeBytes;
-        var key = new Key(art, step, isLarge ? device : null);
+
+        // Small art for the device goes into its atlas; large art is kept there alone.
+        var key = new Key(art, step, device);
         if (Entries.TryGetValue(key, out var node))
         {
             ByLastUse.Remove(node);
@@ -65,7 +65,7 @@ internal static class RasterCache
             return Nothing;
         }
 
-        var raster = new Raster(MoveTo(key, Rendered(art, step, stepScale)));
+        var raster = MoveTo(key, Rendered(art, step, ScaleOf(step)));
         bytes += raster.Bytes;
         Trim();
         Entries[key] = ByLastUse.AddLast(new Entry(key, raster));
@@ -111,7 +111,9 @@ internal static class RasterCache
     private static bool IsReady(Key key)
     {
         var rendering = Start(key.Art, key.Step);
-        var isReady = key.Device is { } device ? IsMoved(key, device, rendering) : rendering.IsCompleted;
+        var isReady = key.Device is { } device && IsLarge(key)
+            ? IsMoved(key, device, rendering)
+            : rendering.IsCompleted;
         isWanting |= !isReady;
         return isReady;
     }
@@ -209,11 +211,29 @@ internal static class RasterCache
     // Kept for any device: the key also names the device, which preparing does not know.
     private static bool IsKept(VectorArt art, int step) => Entries.Keys.Any(key => key.Art == art && key.Step == step);
 
-    private static SKImage MoveTo(Key key, SKImage image)
+    private static bool IsLarge(Key key)
+    {
+        var scale = ScaleOf(key.Step);
+        return sizeof(uint) * key.Art.Size.X * key.Art.Size.Y * scale * scale >= LargeBytes;
+    }
+
+    private static Raster MoveTo(Key key, SKImage image)
     {
         if (key.Device is not { } device)
         {
-            return image;
+            return new Raster(image);
+        }
+
+        if (!IsLarge(key))
+        {
+            // Where the atlas has no room, the image is drawn from main memory as before.
+            if (Atlas.Place(device, image) is not { } placed)
+            {
+                return new Raster(image);
+            }
+
+            image.Dispose();
+            return placed;
         }
 
         // What the bands have not brought yet is copied now.
@@ -230,11 +250,11 @@ internal static class RasterCache
 
         if (texture is null)
         {
-            return image;
+            return new Raster(image);
         }
 
         image.Dispose();
-        return texture;
+        return new Raster(texture);
     }
 
     private static int StepFor(VectorArt art, float scale)

@@ -1,0 +1,241 @@
+using SkiaSharp;
+
+namespace Zelvan.Engine;
+
+/// <summary>
+/// Small art rendered for the device, packed side by side into a few large textures there: the sprites of a frame
+/// then come from one texture, and the device draws a run of them at once where each from its own texture would be a
+/// draw of its own. The renderings are not kept in main memory as well.
+/// </summary>
+[ProcessWide]
+internal static class Atlas
+{
+    /// <summary>
+    /// The copies of its edge pixels around each picture: as wide as filtering reaches beyond the edge of a picture
+    /// drawn at down to a sixth of its size, so that it finds there what it finds beyond the edge of an image of its own.
+    /// </summary>
+    public const int Padding = 4;
+
+    /// <summary>Art with a longer side keeps an image of its own.</summary>
+    public const int LargestSide = 320;
+
+    // A grown village and its interface take some 1.5 million pixels of such art with its padding, three quarters of
+    // a page, so that the sprites of a frame come from one.
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+
+    private static readonly List<Page> Pages = [];
+
+    /// <summary>How many pages there are, on all devices.</summary>
+    public static int PageCount => Pages.Count;
+
+    /// <summary>
+    /// Copies a rendering into a page of the device's, a new one if none has room; null where it is too large for
+    /// one or the device cannot make a page. The caller still owns the rendering.
+    /// </summary>
+    public static Raster? Place(GRContext device, SKImage rendering)
+    {
+        if (rendering.Width > LargestSide || rendering.Height > LargestSide)
+        {
+            return null;
+        }
+
+        foreach (var page in Pages)
+        {
+            if (page.Device == device && page.Place(rendering) is { } placed)
+            {
+                return placed;
+            }
+        }
+
+        if (Page.Create(device) is not { } fresh)
+        {
+            return null;
+        }
+
+        Pages.Add(fresh);
+        return fresh.Place(rendering);
+    }
+
+    /// <summary>
+    /// A texture of the device's with pictures laid each where it reaches least far down, as on a skyline; the room
+    /// of a picture given back is taken by the next that fits in it.
+    /// </summary>
+    private sealed class Page(GRContext device, SKSurface sheet) : IDisposable
+    {
+        private static readonly SKSizeI Side = new(PageWidth, PageHeight);
+
+        // The heights of what lies on the page, from the left: each step reaches to the next.
+        private readonly List<(int X, int Top)> skyline = [(0, 0)];
+        private readonly List<SKRectI> given = [];
+        private SKImage? image;
+        private int cells;
+
+        public GRContext Device => device;
+
+        /// <summary>What the sheet shows now; drawing on it again lets this go, so that nothing is copied.</summary>
+        public SKImage Image => image ??= sheet.Snapshot();
+
+        public static Page? Create(GRContext device)
+        {
+            // Of the frames' own format, for which the device has its programs made already.
+            var format = new SKImageInfo(PageWidth, PageHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return SKSurface.Create(device, budgeted: false, format) is { } sheet ? new Page(device, sheet) : null;
+        }
+
+        public Raster? Place(SKImage rendering)
+        {
+            var (width, height) = (rendering.Width + (2 * Padding), rendering.Height + (2 * Padding));
+            if (Room(width, height) is not { } room)
+            {
+                return null;
+            }
+
+            var frame = SKRectI.Create(room.Left + Padding, room.Top + Padding, rendering.Width, rendering.Height);
+            Draw(rendering, frame);
+            cells++;
+            return new Cell(this, frame, room);
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            sheet.Dispose();
+        }
+
+        private void GiveBack(SKRectI room)
+        {
+            if (--cells > 0)
+            {
+                given.Add(room);
+                return;
+            }
+
+            Pages.Remove(this);
+            Dispose();
+        }
+
+        private SKRectI? Room(int width, int height)
+        {
+            // The smallest room given back that the picture fits in.
+            var index = -1;
+            for (var i = 0; i < given.Count; i++)
+            {
+                if (given[i].Width >= width && given[i].Height >= height
+                    && (index < 0 || Area(given[i]) < Area(given[index])))
+                {
+                    index = i;
+                }
+            }
+
+            if (index >= 0)
+            {
+                var room = given[index];
+                given.RemoveAt(index);
+                return room;
+            }
+
+            return OnSkyline(width, height);
+        }
+
+        // Where the picture's top stands lowest along the skyline of what lies on the page, the leftmost of such places.
+        private SKRectI? OnSkyline(int width, int height)
+        {
+            (int Index, int X, int Top)? best = null;
+            for (var i = 0; i < skyline.Count && skyline[i].X + width <= Side.Width; i++)
+            {
+                var top = 0;
+                for (var j = i; j < skyline.Count && skyline[j].X < skyline[i].X + width; j++)
+                {
+                    top = Math.Max(top, skyline[j].Top);
+                }
+
+                if (top + height <= Side.Height && (best is null || top < best.Value.Top))
+                {
+                    best = (i, skyline[i].X, top);
+                }
+            }
+
+            if (best is not { } place)
+            {
+                return null;
+            }
+
+            Raise(place.Index, place.X, width, place.Top + height);
+            return SKRectI.Create(place.X, place.Top, width, height);
+        }
+
+        // The skyline's steps from a place on, across a width, now stand at one height.
+        private void Raise(int index, int x, int width, int top)
+        {
+            var right = x + width;
+            var end = index;
+            while (end < skyline.Count && skyline[end].X < right)
+            {
+                end++;
+            }
+
+            // The part of the last step covered only in part still stands beyond the new one.
+            var beyond = end < skyline.Count ? skyline[end].X : Side.Width;
+            var rest = right < beyond ? (right, skyline[end - 1].Top) : ((int, int)?)null;
+            skyline.RemoveRange(index, end - index);
+            skyline.Insert(index, (x, top));
+            if (rest is { } step)
+            {
+                skyline.Insert(index + 1, step);
+            }
+        }
+
+        private static int Area(SKRectI room) => room.Width * room.Height;
+
+        // The picture, and around it its edge rows and columns stretched over the padding, its corners over the corners.
+        private void Draw(SKImage rendering, SKRectI frame)
+        {
+            image?.Dispose();
+            image = null;
+            var canvas = sheet.Canvas;
+            var (width, height) = (rendering.Width, rendering.Height);
+            ReadOnlySpan<(int From, int Size, int To, int Stretch)> columns =
+                [(0, 1, frame.Left - Padding, Padding), (0, width, frame.Left, width), (width - 1, 1, frame.Right, Padding)];
+            ReadOnlySpan<(int From, int Size, int To, int Stretch)> rows =
+                [(0, 1, frame.Top - Padding, Padding), (0, height, frame.Top, height), (height - 1, 1, frame.Bottom, Padding)];
+            foreach (var column in columns)
+            {
+                foreach (var row in rows)
+                {
+                    canvas.DrawImage(
+                        rendering,
+                        SKRect.Create(column.From, row.From, column.Size, row.Size),
+                        SKRect.Create(column.To, row.To, column.Stretch, row.Stretch),
+                        SkiaConversions.Exact,
+                        SkiaConversions.Replacing);
+                }
+            }
+
+            // The rendering goes to the device now, while its pixels are sure to be there.
+            sheet.Flush();
+        }
+
+        /// <summary>A picture's place on a page.</summary>
+        private sealed class Cell(Page page, SKRectI frame, SKRectI room) : Raster
+        {
+            private bool isGiven;
+
+            public override SKImage Image => page.Image;
+
+            public override SKRectI Frame => frame;
+
+            public override void Dispose()
+            {
+                if (isGiven)
+                {
+                    return;
+                }
+
+                isGiven = true;
+                page.GiveBack(room);
+                base.Dispose();
+            }
+        }
+    }
+}
