@@ -22,8 +22,12 @@ public static class ZelvanColours
     /// Starts rendering what the first scene shows first, for a window of the size asked for, so that a worker may
     /// begin it before the window is open; the task ends with the rendering.
     /// </summary>
-    public static Task PrepareFirstScreen(string firstScene, int width, int height) =>
-        firstScene == StartScene.Name ? StartScene.PrepareArt(width, height) : Task.CompletedTask;
+    public static Task PrepareFirstScreen(string firstScene, int width, int height) => firstScene switch
+    {
+        StartScene.Name => StartScene.PrepareArt(width, height),
+        WorldScene.Name => WorldScene.PrepareArt(),
+        _ => Task.CompletedTask,
+    };
 
     /// <summary>
     /// Takes the art that <see cref="PrepareFirstScreen"/> has rendered so far into the window's surface, such as

@@ -19,7 +19,7 @@ public static partial class VillageAreas
     }
 
     private static Material Paper(Color tint) =>
-        new() { Texture = Sprites.Get("village/area-tiles").Texture, Color = tint };
+        new() { Texture = Sprites.Get(TilesArt).Texture, Color = tint };
 
     // The tiles of area-tiles.svg from left to right, each turned to the side that it borders, and one point of that
     // 256 × 64 texture in texture coordinates along its width.

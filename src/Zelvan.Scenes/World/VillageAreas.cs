@@ -6,6 +6,9 @@ namespace Zelvan.Scenes;
 /// </summary>
 public static partial class VillageAreas
 {
+    /// <summary>The tiles of closed and chosen plots, which the build takes as a texture.</summary>
+    public const string TilesArt = "village/area-tiles";
+
     private const int OverlayOrder = -990;
     private const int HighlightOrder = -985;
     private const float FenceStep = 2.2f;

@@ -3,6 +3,9 @@ namespace Zelvan.Scenes;
 /// <summary>The village's grid, tuned by content/data/world/map.yaml, with the box the camera stays over.</summary>
 public static class VillageMap
 {
+    /// <summary>The atlas of the patch under a dragged object, which the map's build takes as a texture.</summary>
+    public const string CellsArt = "village/cells";
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Map");
@@ -20,7 +23,7 @@ public static class VillageMap
     {
         var patch = new SceneObject("Collisions") { Layer = WorldCameraRig.Layer };
         patch.Transform.LocalPosition = new Vector3(0, 0.01f, 0);
-        var material = new Material { Texture = Sprites.Get("village/cells").Texture, KeepsVertexColors = true };
+        var material = new Material { Texture = Sprites.Get(CellsArt).Texture, KeepsVertexColors = true };
         patch.Add(new CollisionHighlight
         {
             meshRenderer = patch.Add(new MeshRenderer { Material = material, SortingOrder = VillageGround.AboveGround }),

@@ -15,6 +15,13 @@ public static class WorldScene
         VillageQuests.RegisterTemplates();
     }
 
+    /// <summary>
+    /// Starts rendering the art that the build takes as textures, which it would otherwise render itself; the task ends
+    /// with the rendering. Workers may run it while the window opens.
+    /// </summary>
+    public static Task PrepareArt() => Task.WhenAll(
+        new[] { VillageMap.CellsArt, VillageAreas.TilesArt }.Select(art => Task.Run(() => Sprites.Get(art).Texture)));
+
     public static IEnumerable<SceneObject> Build()
     {
         WorldLayers.Define();

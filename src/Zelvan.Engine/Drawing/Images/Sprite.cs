@@ -51,7 +51,8 @@ public sealed class Sprite : Asset
     public float PixelsPerUnit { get; init; } = 100;
 
     /// <summary>For vector art, a rendering at its natural size.</summary>
-    public Texture Texture => texture ??= Art!.ToTexture();
+    /// <remarks>Workers may ask for it side by side: each gets the one texture that is kept.</remarks>
+    public Texture Texture => texture ?? LazyInitializer.EnsureInitialized(ref texture, Art!.ToTexture);
 
     public Vector2 TextureSize => Art?.Size ?? Texture.Size;
 
