@@ -139,7 +139,7 @@ public abstract class DrawSurface : IDisposable
             return;
         }
 
-        warmUp.Step();
+        warmUp.Step(Surface);
         warmUp = warmUp.IsDone ? null : warmUp;
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvan.Engine.Tests;
 
 public sealed class ProgramWarmUpTests : IDisposable
@@ -53,7 +55,7 @@ public sealed class ProgramWarmUpTests : IDisposable
         var frames = 0;
         while (!warmUp.IsDone && frames++ < 1000)
         {
-            warmUp.Step();
+            warmUp.Step(null);
             Thread.Sleep(1);
         }
 
@@ -61,6 +63,31 @@ public sealed class ProgramWarmUpTests : IDisposable
         Assert.True(DrawPrograms.AreReady);
         Assert.False(ProgramWarmUp.WereMadeBefore());
         Assert.Equal(opens ? (1, 1, true) : (0, 0, false), (device.Entered, device.Left, device.IsEnded));
+    }
+
+    // The window's context makes variants of its own for some drawings, which no second context can make for it.
+    [Fact]
+    public void TheWindowsOwnShareIsDrawnOnTheWindowBeforeTheWarmUpEndsEvenWithoutASecondContext()
+    {
+        using var gpu = new OffscreenDevice();
+        using var window = SKSurface.Create(gpu.Device, false, new SKImageInfo(168, 300, SKColorType.Rgba8888));
+        window.Canvas.Clear(SKColors.Transparent);
+        using var warmUp = new ProgramWarmUp(() => null);
+        DrawPrograms.Progress = 0;
+
+        var frames = 0;
+        while (!warmUp.IsDone && frames++ < 100)
+        {
+            warmUp.Step(window);
+        }
+
+        // The colour's ring, a little filled, where the palette shows it: drawn without the frames' flip, from the bottom.
+        using var pixels = new SKBitmap(window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height);
+        Assert.True(window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        Assert.True((warmUp.IsDone, DrawPrograms.AreReady) == (true, true));
+        Assert.Equal(SKColors.White, pixels.GetPixel(87, 200));
+        Assert.Equal(0, pixels.GetPixel(80, 200).Alpha);
+        Assert.False(ProgramWarmUp.WereMadeBefore());
     }
 
     private sealed class RefusingDevice : ISecondDevice

@@ -7,6 +7,8 @@ namespace Zelvan.Engine;
 /// opacity, edges on or between pixels, and a rounded clip. Drawn on a kind of target, it has the device make those
 /// programs. What frames never ask for is left out: each entry costs the first start time and memory. Recorded on the
 /// thread that draws the frames, since the painters' shared paints and caches are that thread's; any other may draw it.
+/// A few drawings have a second device context make other variants of their programs than the window's frames ask
+/// for: those the window's own context draws, on the window.
 /// </summary>
 internal sealed class ProgramCatalogue : IDisposable
 {
@@ -46,6 +48,7 @@ internal sealed class ProgramCatalogue : IDisposable
                 .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
             ]),
         ];
+        OnWindow = [Ring];
     }
 
     /// <summary>
@@ -53,6 +56,12 @@ internal sealed class ProgramCatalogue : IDisposable
     /// of the window's format, which frames copy to the window: on both where frames draw the kind on both.
     /// </summary>
     public List<List<(bool OnSheet, SKPicture Drawing)>> Kinds { get; }
+
+    /// <summary>
+    /// What the window's own context draws on the window, on the thread that draws the frames, each where frames
+    /// draw it; the frame that follows covers it. The device keeps what it made for these while the game runs.
+    /// </summary>
+    public List<Action<SKCanvas>> OnWindow { get; }
 
     /// <summary>Copies one sheet onto a canvas as frames do: replacing it, and as an image at its own pixels.</summary>
     public void Copy(SKSurface sheet, SKCanvas canvas)
@@ -284,6 +293,19 @@ internal sealed class ProgramCatalogue : IDisposable
                 (canvas, _) => canvas.DrawImage(icon, SKRect.Create(8, 8, 40, 40), cell, sampling),
                 OnSheet: true);
         }
+    }
+
+    // A colour's ring that has filled a little, as the palette strip shows it in its rounded clip while the colour's
+    // swatch grows to be chosen: however far it has filled and however large it is, the variant is the same.
+    private void Ring(SKCanvas canvas)
+    {
+        canvas.ClipRect(SKRect.Create(0, 0, 168, 720));
+        ShapePainter.Clip(canvas, new Rect(25, 124, 118, 564), 24);
+        canvas.Translate(84, 171);
+        canvas.Scale(0.975f);
+        var area = new Rect(-40, -40, 80, 80);
+        ShapePainter.ClipWedge(canvas, area, 0.035f);
+        ShapePainter.Fill(canvas, area, 40, Solid(SKColors.White, 1));
     }
 
     // Each kind at each opacity, on whole pixels and between them, unclipped and clipped as windows clip; at its own

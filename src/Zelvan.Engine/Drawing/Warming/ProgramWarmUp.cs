@@ -9,12 +9,17 @@ namespace Zelvan.Engine;
 /// its own format, in second device contexts on threads of their own, while the frames go on. The driver keeps what it
 /// compiles in its cache on disk, from which the window's context takes each program when it first draws it. A
 /// context holds all it compiled until it ends, so each draws a share of the catalogue and ends, and gives that back.
+/// Meanwhile the window's own context draws what only it makes as frames ask, a little each frame, before the frame.
 /// </summary>
 internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
 {
     // What one context draws before it ends and gives back what it compiled; but whole kinds, since a context prepares
     // a drawing that it has drawn before otherwise than a first one.
     private const int EntriesInOneContext = 32;
+
+    // The window's context compiles a program in tens of milliseconds; a frame goes on to the next entry only within
+    // this much of its own time.
+    private const double WindowShareMilliseconds = 8;
 
     private ProgramCatalogue? catalogue;
     private ISecondDevice? device;
@@ -28,6 +33,8 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     // How many kinds the contexts so far have drawn, of how many; the copies last of all.
     private int drawn;
     private int total = 1;
+    private int drawnOnWindow;
+    private bool areContextsDone;
 
     // The driver's cache on disk keeps what was made for this version of the game on as many processors.
     private static string Made => $"{Application.Version} {Environment.ProcessorCount}";
@@ -52,10 +59,11 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     }
 
     /// <summary>
-    /// Called each frame on the thread that drives the window: opens a second context where none draws, and ends one
-    /// that has drawn its share.
+    /// Called each frame on the thread that drives the window, before the frame is drawn: opens a second context where
+    /// none draws, ends one that has drawn its share, and has the window's context draw a share of its own.
     /// </summary>
-    public void Step()
+    /// <param name="window">The window's pixels, which the frame then covers; none where it draws in memory.</param>
+    public void Step(SKSurface? window)
     {
         if (IsDone)
         {
@@ -63,18 +71,27 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
         }
 
         frames++;
-        if (thread is null)
+        started = started == 0 ? Stopwatch.GetTimestamp() : started;
+        if (!areContextsDone && thread is null)
         {
-            started = started == 0 ? Stopwatch.GetTimestamp() : started;
             Begin();
         }
-        else if (isDrawn)
+        else if (!areContextsDone && isDrawn)
         {
             EndContext();
-            if (isFailed || drawn > total)
-            {
-                Finish();
-            }
+            areContextsDone = isFailed || drawn > total;
+        }
+
+        // The window's own share comes after: drawn while the driver's cache on disk still lacks the programs that the
+        // second contexts make, it was found to leave the frames asking for yet another variant.
+        if (!areContextsDone)
+        {
+            return;
+        }
+
+        if (window?.Context is not GRContext windowDevice || DrawOnWindow(window, windowDevice))
+        {
+            Finish();
         }
     }
 
@@ -114,8 +131,7 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
         if (device is null)
         {
             Log.Message("No second device context: draw programs are made as frames first draw them.");
-            isFailed = true;
-            Finish();
+            isFailed = areContextsDone = true;
             return;
         }
 
@@ -159,6 +175,26 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
             device!.Leave();
             isDrawn = true;
         }
+    }
+
+    // Draws entries of the window's own until this frame's share of time is spent; tells whether all are drawn.
+    private bool DrawOnWindow(SKSurface window, GRContext device)
+    {
+        var entries = (catalogue ??= new ProgramCatalogue()).OnWindow;
+        var start = Stopwatch.GetTimestamp();
+        while (drawnOnWindow < entries.Count
+            && Stopwatch.GetElapsedTime(start).TotalMilliseconds < WindowShareMilliseconds)
+        {
+            var saved = window.Canvas.Save();
+            window.Canvas.ResetMatrix();
+            entries[drawnOnWindow++](window.Canvas);
+            window.Canvas.RestoreToCount(saved);
+
+            // Handed over alone, as the second contexts' entries are.
+            device.Flush(submit: true, synchronous: false);
+        }
+
+        return drawnOnWindow == entries.Count;
     }
 
     // Draws the next share of kinds, and after the last of them the copies.
