@@ -35,14 +35,20 @@ public sealed class ArchiveBombTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(refused, 0, 2 * usual);
     }
 
-    /// <summary>A transfer file of a bomb, previewed with the mouse, and one of 300 MB, which is never read.</summary>
+    /// <summary>
+    /// A transfer file of a bomb, previewed with the mouse, one of 2 MB whose directory is there or cut off, and one of
+    /// 300 MB, which is never read.
+    /// </summary>
     [Theory]
     [InlineData(ZipBombs.OneEntry)]
+    [InlineData(ZipBombs.Large)]
+    [InlineData(ZipBombs.LargeCut)]
     [InlineData(null)]
     public void A_transfer_file_that_cannot_be_a_save_costs_the_program_less_than_twice_the_memory_of_a_normal_start(
         string? bomb)
     {
         Spot? preview = null;
+        long size;
         using (var game = TestGame.InMenuAfter(3))
         {
             Player.Current.Save(true);
@@ -65,12 +71,15 @@ public sealed class ArchiveBombTests(ITestOutputHelper output) : IDisposable
                 game.Await(() => game.Shows("Preview"), frameTime: 0.05f);
                 preview = Find(game, game.Texts.First(text => text.Value == "Preview"));
             }
+
+            size = new FileInfo(planted).Length;
         }
 
         var usual = PeakOfStart(normal);
         var refused = PeakOfStart(bombed, preview, bomb is null ? "more than a save can be" : "is refused");
 
-        output.WriteLine($"Peak of a normal start {usual >> 20} MB, with the transfer file {refused >> 20} MB");
+        output.WriteLine(
+            $"Peak of a normal start {usual >> 20} MB, with the transfer file of {size >> 10} KB {refused >> 20} MB");
         Assert.InRange(refused, 0, 2 * usual);
     }
 
