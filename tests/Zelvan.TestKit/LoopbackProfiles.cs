@@ -115,6 +115,11 @@ public sealed partial class LoopbackProfiles
                 return LoopbackAnswer.ChunkedZerosOf(50 << 20);
             }
 
+            if (Fault is Misbehaviour.BrokenOff)
+            {
+                return LoopbackAnswer.BrokenOff(new byte[64 << 10]);
+            }
+
             if (Fault is Misbehaviour.NotJson)
             {
                 return "<html><body>Please sign in to the network</body></html>";

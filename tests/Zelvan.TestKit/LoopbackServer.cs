@@ -86,14 +86,22 @@ public sealed class LoopbackServer : IDisposable
             var stream = client.GetStream();
             var request = ReadRequest(stream);
             requests.Enqueue(request);
-            if (Answer(request) is { Body: { } body, Status: var status, Zeros: var zeros, IsChunked: var isChunked })
+            if (Answer(request) is { Body: { } body, Status: var status, Zeros: var zeros } answer)
             {
+                var isChunked = answer.IsChunked;
                 var length = isChunked
                     ? "Transfer-Encoding: chunked"
                     : FormattableString.Invariant($"Content-Length: {body.Length + zeros}");
                 var head = FormattableString.Invariant(
                     $"HTTP/1.1 {(int)status} {status}\r\n{length}\r\nConnection: close\r\n\r\n");
-                stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
+                var sent = answer.IsBrokenOff ? body[..(body.Length / 2)] : body;
+                stream.Write([.. Encoding.ASCII.GetBytes(head), .. sent]);
+                if (answer.IsBrokenOff)
+                {
+                    client.Dispose();
+                    return;
+                }
+
                 var chunk = new byte[64 << 10];
                 for (var left = zeros; left > 0; left -= chunk.Length)
                 {

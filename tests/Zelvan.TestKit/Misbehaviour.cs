@@ -33,6 +33,9 @@ public enum Misbehaviour
     /// <summary>Signs correctly a result whose every value is the text "none".</summary>
     TextValues,
 
+    /// <summary>Sends half of an answer of 64 KB and closes the connection.</summary>
+    BrokenOff,
+
     /// <summary>Sends 50 MB of zeros.</summary>
     Huge,
 

@@ -78,6 +78,7 @@ public sealed class MisbehaviourTests : IDisposable
     [InlineData(Misbehaviour.Stall, "gave no whole answer within")]
     [InlineData(Misbehaviour.Huge, "sent an answer larger than 16 MB")]
     [InlineData(Misbehaviour.HugeChunked, "sent an answer larger than 16 MB")]
+    [InlineData(Misbehaviour.BrokenOff, "broke off its answer")]
     [InlineData(Misbehaviour.NotJson, "sent a cloud answer that is not \"server time:save time:level\"")]
     public void A_failure_of_the_transport_is_logged_once_with_the_service_the_address_and_its_kind(
         Misbehaviour fault, string kind)
