@@ -64,21 +64,26 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void PicturesNeverOverlapAndTheRoomOfOneGivenBackIsTakenAgain()
+    public void PicturesNeverOverlapKeepTheirPixelsAsThePageGrowsAndTheRoomOfOneGivenBackIsTakenAgain()
     {
         var random = new Random(5);
         var pages = Atlas.PageCount;
-        var cells = Enumerable.Range(0, 120)
-            .Select(_ => Place(Solid(random.Next(1, Atlas.LargestSide / 3), random.Next(1, 90), SKColors.Blue)))
-            .ToList();
+        using var first = Edged(50, 40);
+        var cells = new List<Raster> { Place(first, keep: true) };
+        var (before, pixels) = (cells[0].Image.Width * cells[0].Image.Height, PixelsOf(cells[0].Image, cells[0].Frame));
+        cells.AddRange(Enumerable.Range(0, 300)
+            .Select(_ => Place(Solid(random.Next(1, Atlas.LargestSide / 3), random.Next(1, 90), SKColors.Blue))));
+
         Assert.Equal(pages + 1, Atlas.PageCount);
+        Assert.True(cells[0].Image.Width * cells[0].Image.Height > before);
+        Assert.Equal(pixels, PixelsOf(cells[0].Image, cells[0].Frame));
         AssertApart(cells);
 
-        var givenBack = cells[40];
+        var givenBack = cells[140];
         givenBack.Dispose();
         var taker = Place(Solid(givenBack.Frame.Width, givenBack.Frame.Height, SKColors.Red));
         Assert.Equal(givenBack.Frame, taker.Frame);
-        cells[40] = taker;
+        cells[140] = taker;
         AssertApart(cells);
 
         // A page that holds nothing any more is freed.

@@ -19,10 +19,11 @@ internal static class Atlas
     /// <summary>Art with a longer side keeps an image of its own.</summary>
     public const int LargestSide = 320;
 
-    // A grown village and its interface take some 1.5 million pixels of such art with its padding, three quarters of
-    // a page, so that the sprites of a frame come from one.
-    private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
+    // A page begins small and doubles its shorter side as it fills, up to the largest. A grown village and its
+    // interface take some 1.5 million pixels of such art with its padding, three quarters of the largest page, so that
+    // the sprites of a frame come from one.
+    private static readonly SKSizeI FirstPage = new(1024, 512);
+    private static readonly SKSizeI LargestPage = new(2048, 1024);
 
     private static readonly List<Page> Pages = [];
 
@@ -63,7 +64,8 @@ internal static class Atlas
     /// </summary>
     private sealed class Page(GRContext device, SKSurface sheet) : IDisposable
     {
-        private static readonly SKSizeI Side = new(PageWidth, PageHeight);
+        private SKSurface sheet = sheet;
+        private SKSizeI side = FirstPage;
 
         // The heights of what lies on the page, from the left: each step reaches to the next.
         private readonly List<(int X, int Top)> skyline = [(0, 0)];
@@ -76,12 +78,8 @@ internal static class Atlas
         /// <summary>What the sheet shows now; drawing on it again lets this go, so that nothing is copied.</summary>
         public SKImage Image => image ??= sheet.Snapshot();
 
-        public static Page? Create(GRContext device)
-        {
-            // Of the frames' own format, for which the device has its programs made already.
-            var format = new SKImageInfo(PageWidth, PageHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-            return SKSurface.Create(device, budgeted: false, format) is { } sheet ? new Page(device, sheet) : null;
-        }
+        public static Page? Create(GRContext device) =>
+            Sheet(device, FirstPage) is { } sheet ? new Page(device, sheet) : null;
 
         public Raster? Place(SKImage rendering)
         {
@@ -135,14 +133,46 @@ internal static class Atlas
                 return room;
             }
 
-            return OnSkyline(width, height);
+            return OnSkyline(width, height) ?? (Grow() ? Room(width, height) : null);
+        }
+
+        // Of the frames' own format, for which the device has its programs made already.
+        private static SKSurface? Sheet(GRContext device, SKSizeI size)
+        {
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return SKSurface.Create(device, budgeted: false, format);
+        }
+
+        // A larger sheet with what this one holds where it was: the pictures keep their frames.
+        private bool Grow()
+        {
+            var larger = side.Width > side.Height
+                ? new SKSizeI(side.Width, side.Height * 2)
+                : new SKSizeI(side.Width * 2, side.Height);
+            if (larger.Width > LargestPage.Width || larger.Height > LargestPage.Height
+                || Sheet(device, larger) is not { } grown)
+            {
+                return false;
+            }
+
+            grown.Canvas.DrawImage(Image, 0, 0, SkiaConversions.Exact, SkiaConversions.Replacing);
+            grown.Flush();
+            Dispose();
+            (sheet, image) = (grown, null);
+            if (larger.Width > side.Width)
+            {
+                skyline.Add((side.Width, 0));
+            }
+
+            side = larger;
+            return true;
         }
 
         // Where the picture's top stands lowest along the skyline of what lies on the page, the leftmost of such places.
         private SKRectI? OnSkyline(int width, int height)
         {
             (int Index, int X, int Top)? best = null;
-            for (var i = 0; i < skyline.Count && skyline[i].X + width <= Side.Width; i++)
+            for (var i = 0; i < skyline.Count && skyline[i].X + width <= side.Width; i++)
             {
                 var top = 0;
                 for (var j = i; j < skyline.Count && skyline[j].X < skyline[i].X + width; j++)
@@ -150,7 +180,7 @@ internal static class Atlas
                     top = Math.Max(top, skyline[j].Top);
                 }
 
-                if (top + height <= Side.Height && (best is null || top < best.Value.Top))
+                if (top + height <= side.Height && (best is null || top < best.Value.Top))
                 {
                     best = (i, skyline[i].X, top);
                 }
@@ -176,7 +206,7 @@ internal static class Atlas
             }
 
             // The part of the last step covered only in part still stands beyond the new one.
-            var beyond = end < skyline.Count ? skyline[end].X : Side.Width;
+            var beyond = end < skyline.Count ? skyline[end].X : side.Width;
             var rest = right < beyond ? (right, skyline[end - 1].Top) : ((int, int)?)null;
             skyline.RemoveRange(index, end - index);
             skyline.Insert(index, (x, top));
