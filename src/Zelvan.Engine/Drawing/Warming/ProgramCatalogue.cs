@@ -42,7 +42,7 @@ internal sealed class ProgramCatalogue : IDisposable
         letters = SKTextBlob.Create("Ag", Font.Default.FaceOf(FontStyle.Normal).At(14));
         Kinds =
         [
-            .. Drawings().Concat(Openings()).Select(kind => (List<(bool, SKPicture)>)
+            .. Drawings().Concat(Openings()).Concat(FromAtlas()).Select(kind => (List<(bool, SKPicture)>)
             [
                 .. Varied(kind.Draw, kind.IsScaled).Select(entry => (false, entry)),
                 .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
@@ -306,6 +306,32 @@ internal sealed class ProgramCatalogue : IDisposable
         var area = new Rect(-40, -40, 80, 80);
         ShapePainter.ClipWedge(canvas, area, 0.035f);
         ShapePainter.Fill(canvas, area, 40, Solid(SKColors.White, 1));
+    }
+
+    // Art from a page of the atlas, a texture whose sides are powers of two: a picture's part of it smoothed and
+    // tinted, whole or as nine patches.
+    private IEnumerable<Drawing> FromAtlas()
+    {
+        var cell = SKRect.Create(4, 4, Cell - 8, Cell - 8);
+        var frame = SKRectI.Create(9, 11, 30, 26);
+        yield return new(
+            (canvas, alpha) => canvas.DrawImage(icon, frame, cell, SkiaConversions.Smooth, Tinted(alpha)),
+            OnSheet: true);
+        yield return new((canvas, alpha) =>
+        {
+            Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, alpha), null);
+            canvas.DrawImage(icon, frame, cell, SkiaConversions.Smooth, paint);
+        }, OnSheet: true);
+        yield return new((canvas, alpha) =>
+        {
+            var patches = new SKLattice
+            {
+                XDivs = [frame.Left + 8, frame.Right - 8],
+                YDivs = [frame.Top + 8, frame.Bottom - 8],
+                Bounds = frame,
+            };
+            canvas.DrawImageLattice(icon, patches, cell, SKFilterMode.Linear, Tinted(alpha));
+        }, OnSheet: true);
     }
 
     // Each kind at each opacity, on whole pixels and between them, unclipped and clipped as windows clip; at its own
