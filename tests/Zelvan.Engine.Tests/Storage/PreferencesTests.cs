@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zelvan.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -157,7 +159,12 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
     {
-        File.CreateSymbolicLink(Path.Combine(app.DataFolder, "game.log"), "/dev/full");
+        // The full disk's own device under the log's name, since a link there would be replaced by a file.
+        using (var made = Process.Start("mknod", [Path.Combine(app.DataFolder, "game.log"), "c", "1", "7"]))
+        {
+            made.WaitForExit();
+            Assert.Equal(0, made.ExitCode);
+        }
 
         var log = new LogFile(app.DataFolder);
         Log.Warning("lost");
