@@ -21,6 +21,7 @@ public sealed partial class LoopbackProfiles
     private readonly FakeTimeProvider clock;
     private readonly LoopbackServer server;
     private readonly Lock gate = new();
+    private readonly Dictionary<string, Misbehaviour> faultsOfUsers = [];
     private int lastId = 10;
 
     /// <summary>Takes over the server's answers; the keys are read from the settings as they stand.</summary>
@@ -50,6 +51,21 @@ public sealed partial class LoopbackProfiles
                         ZipBombs.Make(ZipBombs.OneEntry, Password(id));
                     }
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// How the profile server answers every later request about one user id, whatever <see cref="Fault"/> says.
+    /// </summary>
+    public void Misbehave(string userId, Misbehaviour fault)
+    {
+        lock (gate)
+        {
+            faultsOfUsers[userId] = fault;
+            if (fault is Misbehaviour.Bomb)
+            {
+                ZipBombs.Make(ZipBombs.OneEntry, Password(userId));
             }
         }
     }
@@ -95,32 +111,33 @@ public sealed partial class LoopbackProfiles
     {
         lock (gate)
         {
-            if (Fault is Misbehaviour.ServerError)
+            var fault = FaultFor(request);
+            if (fault is Misbehaviour.ServerError)
             {
                 return HttpStatusCode.InternalServerError;
             }
 
-            if (Fault is Misbehaviour.Stall)
+            if (fault is Misbehaviour.Stall)
             {
                 return LoopbackAnswer.Silence;
             }
 
-            if (Fault is Misbehaviour.Huge)
+            if (fault is Misbehaviour.Huge)
             {
                 return LoopbackAnswer.ZerosOf(50 << 20);
             }
 
-            if (Fault is Misbehaviour.HugeChunked)
+            if (fault is Misbehaviour.HugeChunked)
             {
                 return LoopbackAnswer.ChunkedZerosOf(50 << 20);
             }
 
-            if (Fault is Misbehaviour.BrokenOff)
+            if (fault is Misbehaviour.BrokenOff)
             {
                 return LoopbackAnswer.BrokenOff(new byte[64 << 10]);
             }
 
-            if (Fault is Misbehaviour.NotJson)
+            if (fault is Misbehaviour.NotJson)
             {
                 return "<html><body>Please sign in to the network</body></html>";
             }
@@ -135,7 +152,12 @@ public sealed partial class LoopbackProfiles
         }
     }
 
-    private LoopbackAnswer Zipped(byte[] bytes, string id) => Fault switch
+    private Misbehaviour FaultFor(LoopbackRequest request) =>
+        request.Path == OlderPath && request.FieldNames.Contains("userID")
+            ? faultsOfUsers.GetValueOrDefault(request["userID"], Fault)
+            : Fault;
+
+    private LoopbackAnswer Zipped(byte[] bytes, string id) => faultsOfUsers.GetValueOrDefault(id, Fault) switch
     {
         Misbehaviour.Bomb => ZipBombs.Make(ZipBombs.OneEntry, Password(id)),
         Misbehaviour.CutZip => bytes[..(bytes.Length / 2)],

@@ -196,6 +196,29 @@ public sealed class SocialFriendsTests : IDisposable
         Assert.Equal(3, Player.Active.level);
     }
 
+    [Theory]
+    [InlineData(Misbehaviour.Bomb)]
+    [InlineData(Misbehaviour.CorruptZip)]
+    [InlineData(Misbehaviour.ServerError)]
+    [InlineData(Misbehaviour.BrokenOff)]
+    [InlineData(Misbehaviour.Stall)]
+    public void AFriendWhoseProfileCannotBeUsedShowsNoLevelAndTheFriendsAfterGetTheirs(Misbehaviour fault)
+    {
+        SocialStandIn.SignIn(game);
+        Peer.PutOlder(Ada, new() { ["lvl"] = "8" }, 1);
+        Peer.PutOlder("100003", new() { ["lvl"] = "12" }, 1);
+        Peer.PutOlder("100004", new() { ["lvl"] = "17" }, 1);
+        Peer.Misbehave(Ada, fault);
+        game.AllowError("Error reading zip file");
+
+        // Game time runs with the frames, so that a stalled answer reaches its time-out.
+        OpenFriends();
+        game.Await(() => Friend("100004").level == 17, frameTime: 0.02f);
+        Assert.Equal((0, false, 12), (Friend(Ada).level, Friend(Ada).profileLoading, Friend("100003").level));
+        game.Await(() => FriendRow("Clara Moss").levelText.Value == Language.Get("friends_level", "17"));
+        Assert.False(FriendRow("Ada Berg").levelText.SceneObject.Active);
+    }
+
     /// <summary>The level, the coins and the next level as the menu shows them.</summary>
     private static (string Level, string Coins, string Next) Shown() => (
         SceneTree.Find<LevelLabel>()!.number.Value,

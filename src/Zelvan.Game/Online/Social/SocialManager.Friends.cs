@@ -79,27 +79,45 @@ public partial class SocialManager
         var request = ServerDataTransfer.ProfileFetch(friend.FBid ?? "");
         yield return request.ToYield();
 
-        // Without an answer the load is tried again later; a friend without a profile is done, and the next comes.
-        if (!request.IsCompletedSuccessfully || request.Result is not { Answered: true, Profile: var profile })
+        // However the answer ends, this friend's load is over and the next friend's comes: one that failed, was
+        // refused or cannot be read leaves the level as it was, as the answer that there is no profile does.
+        try
         {
-            yield break;
+            if (request.Exception is { } failure)
+            {
+                Log.Exception(failure, "A friend's profile");
+            }
+            else if (request.IsCompletedSuccessfully &&
+                     request.Result is { Answered: true, Profile: { Count: > 0 } profile })
+            {
+                TakeLevel(friend, profile);
+            }
         }
-
-        // Read as a visit reads it, so that the list shows no level that the friend's own screens would not.
-        if (profile is { Count: > 0 } && profile.TryGetValue("lvl", out var text))
+        catch (Exception exception)
         {
-            if (Player.Current.LevelIn(profile) is { } level)
-            {
-                friend.level = level;
-                Preferences.SetInt(friend.LoadedKey, level);
-            }
-            else
-            {
-                Log.Warning("A friend's level cannot be right: " + text);
-            }
+            Log.Exception(exception, "A friend's profile");
         }
 
         friend.profileLoading = false;
         friend.Answer(friend.Status);
+    }
+
+    /// <summary>Reads the level as a visit does: the list shows none that the friend's own screens would not.</summary>
+    private static void TakeLevel(SocialData friend, Dictionary<string, string> profile)
+    {
+        if (!profile.TryGetValue("lvl", out var text))
+        {
+            return;
+        }
+
+        if (Player.Current.LevelIn(profile) is { } level)
+        {
+            friend.level = level;
+            Preferences.SetInt(friend.LoadedKey, level);
+        }
+        else
+        {
+            Log.Warning("A friend's level cannot be right: " + text);
+        }
     }
 }
