@@ -35,4 +35,7 @@ public static class SocialStandIn
         game.Click(Language.Get("local_network_sign_in"));
         game.Await(() => SocialManager.friends.Count >= LocalNetworkData.Instance.friends.Count);
     }
+
+    /// <summary>Steps until no photo file is being read or written, as the data folder can go only then.</summary>
+    public static void AwaitPhotoFiles(TestGame game) => game.Await(() => !SocialManager.PhotoFilesBusy);
 }

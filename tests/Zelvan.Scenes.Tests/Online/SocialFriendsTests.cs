@@ -20,6 +20,8 @@ public sealed class SocialFriendsTests : IDisposable
 
     public void Dispose()
     {
+        // The data folder goes with the game, so a photo still being written must be done first.
+        SocialStandIn.AwaitPhotoFiles(game);
         server.Dispose();
         game.Dispose();
     }

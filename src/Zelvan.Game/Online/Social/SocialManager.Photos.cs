@@ -15,6 +15,11 @@ public partial class SocialManager
 
     private static SemaphoreSlim PhotoFiles => photoFiles ??= new SemaphoreSlim(1, 1);
 
+    /// <summary>
+    /// A photo file is being read or written, or waits for its turn; a write outlives the download that a visit stops.
+    /// </summary>
+    internal static bool PhotoFilesBusy => photoFiles is { CurrentCount: 0 };
+
     /// <summary>Queues a request for a person's photo; requests are served one at a time, in order.</summary>
     public void LoadIcon(SocialData _socialData, PhotoEventHandler? _onLoaded)
     {
