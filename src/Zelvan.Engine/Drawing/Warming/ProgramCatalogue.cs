@@ -22,12 +22,22 @@ internal sealed class ProgramCatalogue : IDisposable
     private static readonly bool[] Clips = [false, true];
     private static readonly float[] Scales = [1, 0.41f];
 
+    // Where the parts of a block of tiles that wraps around the texture's edges go, a little larger than they are.
+    private static readonly (SKRect Source, SKRect Place)[] WrappedBlock =
+    [
+        (SKRect.Create(48, 16, 16, 32), SKRect.Create(-11.2f, -22.4f, 25.4f, 50.8f)),
+        (SKRect.Create(0, 16, 48, 32), SKRect.Create(14.2f, -22.4f, 76.2f, 50.8f)),
+        (SKRect.Create(48, 0, 16, 16), SKRect.Create(-11.2f, 28.4f, 25.4f, 25.4f)),
+        (SKRect.Create(0, 0, 48, 16), SKRect.Create(14.2f, 28.4f, 76.2f, 25.4f)),
+    ];
+
     // Decoded pictures stay in memory, and the device takes them as they are drawn: with the programs of art that it
     // holds already.
     private readonly SKImage photo;
     private readonly SKImage squarePhoto;
     private readonly SKImage card;
     private readonly SKImage icon;
+    private readonly SKImage tiles;
     private readonly SKPaint paint = new();
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private readonly SKPath concave;
@@ -38,6 +48,8 @@ internal sealed class ProgramCatalogue : IDisposable
         photo = Drawn(ArtSide);
         squarePhoto = Drawn(32);
         (card, icon) = (Drawn(40, 30), Drawn(64));
+        // Four tiles by three, of the format of the device's texture of a picture's tiles.
+        tiles = Drawn(64, 48, SKColorType.Rgba8888);
         concave = Path(builder => builder.AddPoly([new(2, 2), new(46, 4), new(24, 20), new(44, 46), new(4, 40)]));
         letters = SKTextBlob.Create("Ag", Font.Default.FaceOf(FontStyle.Normal).At(14));
         Kinds =
@@ -48,7 +60,7 @@ internal sealed class ProgramCatalogue : IDisposable
                 .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
             ]),
         ];
-        OnWindow = [Ring];
+        OnWindow = [Ring, EdgeTile];
     }
 
     /// <summary>
@@ -85,6 +97,7 @@ internal sealed class ProgramCatalogue : IDisposable
         squarePhoto.Dispose();
         card.Dispose();
         icon.Dispose();
+        tiles.Dispose();
         paint.Dispose();
         replacing.Dispose();
         concave.Dispose();
@@ -94,9 +107,9 @@ internal sealed class ProgramCatalogue : IDisposable
     // A side that is a power of two has the software device make programs of their own for the image.
     private static SKImage Drawn(int side) => Drawn(side, side);
 
-    private static SKImage Drawn(int width, int height)
+    private static SKImage Drawn(int width, int height, SKColorType? type = null)
     {
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, type ?? SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         using var fill = new SKPaint { Color = SKColors.SeaGreen, IsAntialias = true };
@@ -293,6 +306,25 @@ internal sealed class ProgramCatalogue : IDisposable
                 (canvas, _) => canvas.DrawImage(icon, SKRect.Create(8, 8, 40, 40), cell, sampling),
                 OnSheet: true);
         }
+
+        // A picture's tiles as it zooms, from the device's texture of them: a tile at the texture's edge, and the four
+        // parts of a block that wraps around it, smoothed and reaching beyond the target.
+        yield return new((canvas, _) => EdgeTile(canvas), OnSheet: true);
+        yield return new((canvas, _) =>
+        {
+            foreach (var (source, place) in WrappedBlock)
+            {
+                canvas.DrawImage(tiles, source, place, SkiaConversions.Smooth);
+            }
+        }, OnSheet: true);
+    }
+
+    // A zooming picture's tile at the right edge of the device's texture of them, which the window's own context
+    // draws otherwise than a second one.
+    private void EdgeTile(SKCanvas canvas)
+    {
+        var place = SKRect.Create(5.3f, -6.2f, 17.4f, 17.4f);
+        canvas.DrawImage(tiles, SKRect.Create(48, 16, 16, 16), place, SkiaConversions.Smooth);
     }
 
     // A colour's ring that has filled a little, as the palette strip shows it in its rounded clip while the colour's
