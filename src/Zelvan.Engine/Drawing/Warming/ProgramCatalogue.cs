@@ -54,7 +54,7 @@ internal sealed class ProgramCatalogue : IDisposable
         letters = SKTextBlob.Create("Ag", Font.Default.FaceOf(FontStyle.Normal).At(14));
         Kinds =
         [
-            .. Drawings().Concat(Openings()).Concat(FromAtlas()).Select(kind => (List<(bool, SKPicture)>)
+            .. Drawings().Concat(Openings()).Concat(FromAtlas()).Concat(Cut()).Select(kind => (List<(bool, SKPicture)>)
             [
                 .. Varied(kind.Draw, kind.IsScaled).Select(entry => (false, entry)),
                 .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
@@ -364,6 +364,34 @@ internal sealed class ProgramCatalogue : IDisposable
             };
             canvas.DrawImageLattice(icon, patches, cell, SKFilterMode.Linear, Tinted(alpha));
         }, OnSheet: true);
+    }
+
+    // What a frame repaints where the screen changed, cut by the edge of that area: a large picture whole, a card's
+    // picture in its rounded shape and a rectangle, a texture's part, and a rounded shape.
+    private IEnumerable<Drawing> Cut()
+    {
+        var cell = SKRect.Create(4, 4, Cell - 8, Cell - 8);
+        var frame = SKRectI.Create(9, 11, 30, 26);
+        Action<SKCanvas, float>[] kinds =
+        [
+            (canvas, alpha) => canvas.DrawImage(card, cell, SkiaConversions.Smooth, Tinted(alpha)),
+            (canvas, alpha) =>
+            {
+                ShapePainter.Clip(canvas, new Rect(6, 6, 36, 30), 8);
+                ShapePainter.Clip(canvas, new Rect(8, 8, 32, 26), 0);
+                canvas.DrawImage(icon, frame, SKRect.Create(6, 6, 37, 31), SkiaConversions.Smooth, Tinted(alpha));
+            },
+            (canvas, _) => canvas.DrawImage(icon, SKRect.Create(8, 8, 40, 40), cell, SkiaConversions.Exact),
+            (canvas, alpha) => ShapePainter.Fill(canvas, new Rect(2, 20, 44, 12), 6, Solid(SKColors.Tomato, alpha)),
+        ];
+        foreach (var draw in kinds)
+        {
+            yield return new((canvas, alpha) =>
+            {
+                canvas.ClipRect(SKRect.Create(0, 0, 29, 41));
+                draw(canvas, alpha);
+            }, OnSheet: true);
+        }
     }
 
     // Each kind at each opacity, on whole pixels and between them, unclipped and clipped as windows clip; at its own
