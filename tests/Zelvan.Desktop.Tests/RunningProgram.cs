@@ -37,14 +37,33 @@ public sealed class RunningProgram : IDisposable
         string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
 
     /// <summary>The most memory that the process has held at once so far, from the system's own count.</summary>
-    public long PeakBytes => File.ReadLines($"/proc/{process.Id}/status")
-        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
-        .Single();
+    public long PeakBytes
+    {
+        get
+        {
+            try
+            {
+                return File.ReadLines($"/proc/{process.Id}/status")
+                    .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    .Select(line => long.Parse(
+                        line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
+                    .Single();
+            }
+            catch (IOException) when (process.HasExited)
+            {
+                throw Ended();
+            }
+        }
+    }
 
-    public void WaitUntil(Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(() => process.HasExited || Poll(condition), Patience) && !process.HasExited, Log);
+    public void WaitUntil(Func<bool> condition)
+    {
+        Assert.True(SpinWait.SpinUntil(() => process.HasExited || Poll(condition), Patience), Log);
+        if (process.HasExited)
+        {
+            throw Ended();
+        }
+    }
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
@@ -70,6 +89,9 @@ public sealed class RunningProgram : IDisposable
         process.Kill();
         process.Dispose();
     }
+
+    private Exception Ended() => new Xunit.Sdk.XunitException(
+        $"The program ended with {process.ExitCode}: {process.StandardError.ReadToEnd()}\n{Log}");
 
     private static bool Poll(Func<bool> condition)
     {
