@@ -128,7 +128,8 @@ internal static class ProcessFigures
     }
 
     // The program itself, as a player starts it, on a new profile or a copy of one; its log tells when the first
-    // frame is up.
+    // frame is up. A new profile is a first start; the grown village's copy is a later one, whose folder holds the
+    // runtime's record of the growing run's start.
     private static double StartOfTheGame(string? copyOf)
     {
         using var data = copyOf is null ? new DataFolder() : new DataFolder(copyOf);

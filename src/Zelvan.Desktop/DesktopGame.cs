@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Zelvan.Scenes;
 using Zelvan.SDK.Analytics;
@@ -11,6 +12,9 @@ internal static class DesktopGame
 
     /// <summary>Logged once the preloader is on the screen.</summary>
     public const string FirstFrameMessage = "The first frame is shown";
+
+    /// <summary>The data folder's record of the methods that the last start ran, which the next one compiles ahead.</summary>
+    public const string StartRecord = "start.jit";
 
     /// <param name="play">Runs the frames that follow the first.</param>
     /// <param name="firstScene">The scene that the window opens with.</param>
@@ -52,6 +56,13 @@ internal static class DesktopGame
             GameWindow.ShowRefusal(Title, reason);
             return 1;
         }
+
+        // The precompiled code leaves several hundred methods, mostly generic ones, to be compiled as they are first
+        // called, most of them on the main thread as it builds the first scene. The runtime notes which methods a start
+        // runs, and a later start on this folder compiles them on a thread of its own from here on, ahead of the main
+        // thread. Only the process that holds the folder writes the record; a damaged one is left unread.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartRecord);
 
         NativeHeap.KeepSmall();
         using var log = new LogFile(dataFolder);

@@ -91,6 +91,21 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void AStartReadsPastADamagedRecordOfTheLastAndLeavesOneForTheNext()
+    {
+        string record = Path.Join(data, DesktopGame.StartRecord);
+        byte[] damaged = [.. Enumerable.Range(0, 4096).Select(each => (byte)(each * 37))];
+        File.WriteAllBytes(record, damaged);
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, data);
+        program.WaitUntil(() => program.Log.Contains("The first frame is shown"));
+        program.Signal("INT");
+
+        Assert.Equal(0, program.WaitForExit().Code);
+        Assert.NotEqual(damaged, File.ReadAllBytes(record));
+    }
+
+    [Fact]
     public void OnAFullDiskItPlaysAndEndsCleanlyWithTheProfileWhole()
     {
         double coins;
@@ -145,6 +160,9 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
+
+        // The record of the methods that a start runs is the running copy's to write.
+        Assert.False(File.Exists(Path.Join(data, DesktopGame.StartRecord)));
     }
 
     [Fact]
