@@ -82,6 +82,34 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
+    public void ChangesUnderAnOpaqueCoverAreRepairedInTheBackgroundWhileTheViewZooms()
+    {
+        var cover = Ui.Make(new Image { Color = Color.White }, 1280, 720).Under(scene.AddCanvas());
+        scene.Shown(0, 0);
+        Array.ForEach(squares[1..], square => square.Material = new Material { Color = Blue });
+
+        // The view zooms in slowly behind the cover, as a picture does while the curtain before it opens, until the
+        // background has nothing left to do.
+        var (frame, quiet) = (0, 0);
+        while (quiet < 3 && ++frame < 400)
+        {
+            var drawn = layer.DrawnCount;
+            scene.Camera.Size = 3.6f - (0.002f * frame);
+            scene.Shown(0, 0);
+            quiet = layer.DrawnCount == drawn && !layer.IsRendering ? quiet + 1 : 0;
+            Thread.Sleep(1);
+        }
+
+        var before = layer.DrawnCount;
+        cover.Enabled = false;
+        scene.Camera.Size -= 0.002f;
+        var shown = scene.Shown(0.5f, 0.5f);
+
+        Assert.InRange(layer.DrawnCount - before, 0, 30);
+        Assert.Equal([Blue, Blue, Blue], [shown, scene.Shown(-4.5f, 2.5f), scene.Shown(4.5f, -2.5f)]);
+    }
+
+    [Fact]
     public void TilesThatOpaqueThingsHideBetweenThemAreNotDrawn()
     {
         var canvas = scene.AddCanvas();

@@ -260,6 +260,13 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             wanted.Request(wanted.Under(view.Area), ref allowance);
         }
 
+        // While the view zooms, the tiles at hand are still what it shows: those that something in front hid as they
+        // went out of date are shown as soon as it moves away, and repairing them then would stall that frame.
+        if (coming is not null)
+        {
+            shown!.Request(shown.Under(view.Area), ref allowance, missingToo: false);
+        }
+
         overview.Request(everything, ref allowance);
         if (coming is null)
         {

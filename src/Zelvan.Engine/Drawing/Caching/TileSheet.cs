@@ -183,11 +183,13 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     /// Queues work on missing or damaged tiles in the background, while the allowance lasts, to begin with
     /// <see cref="Tile.StartQueued"/>.
     /// </summary>
-    public void Request(CellRange cells, ref int allowance)
+    /// <param name="missingToo">False leaves out the tiles that have no pixels to show.</param>
+    public void Request(CellRange cells, ref int allowance, bool missingToo = true)
     {
         foreach (var cell in cells)
         {
-            if (allowance > 0 && At(cell) is { IsRendering: false, Damaged.IsEmpty: false } tile)
+            if (allowance > 0 && (missingToo || Has(cell))
+                && At(cell) is { IsRendering: false, Damaged.IsEmpty: false } tile)
             {
                 var before = layer.DrawnCount;
                 Repair(cell, tile, isQueued: true);
