@@ -103,6 +103,78 @@ public sealed class TileTests
     }
 
     [Fact]
+    public void ASheetThatTakesOverLaysItsTilesIntoTheTextureOfTheOneThatItReplaces()
+    {
+        using var scene = new DrawnScene();
+        var layer = scene.Add<CachedLayer>();
+        _ = scene.Square(DrawnScene.Red, new(0, -2, 0), layer.SceneObject);
+        scene.Shown(0, 0);
+        using var device = new OffscreenDevice();
+        using TileSheet going = new(layer, scene.Camera, scale: 100), coming = new(layer, scene.Camera, scale: 100);
+        var texture = going.OnDevice(device.Device)!;
+        going.Complete(new CellRange(0, 0, 0, 0), missingToo: true);
+        going.Lay(texture, (0, 0));
+
+        coming.TakeDeviceSheetOf(going);
+        Assert.Same(texture, coming.OnDevice(device.Device));
+        Assert.False(going.Has((0, 0)));
+
+        // The slot counts as empty, so the tile that follows is laid over the pixels left there.
+        coming.Complete(new CellRange(0, 0, 0, 0), missingToo: true);
+        var allowance = 0;
+        Assert.False(coming.LiesIn(texture, (0, 0), ref allowance));
+        allowance = 1;
+        Assert.True(coming.LiesIn(texture, (0, 0), ref allowance));
+        Assert.Equal([SKColors.Red], Shown(device, texture, new CellRange(0, 0, 0, 0), (10, 150)));
+    }
+
+    [Fact]
+    public void AMovingFrameLaysAFewTilesAndDrawsTheOthersByThemselvesWhereTheyBelong()
+    {
+        using var scene = new DrawnScene();
+        var layer = scene.Add<CachedLayer>();
+        for (var x = 0; x < 11; x++)
+        {
+            for (var y = -6; y < 0; y++)
+            {
+                _ = scene.Square((x + y) % 3 == 0 ? DrawnScene.Red : DrawnScene.Blue, new(x, y, 0), layer.SceneObject);
+            }
+        }
+
+        scene.Shown(0, 0);
+        using var device = new OffscreenDevice();
+        var cells = new CellRange(0, 0, 3, 1);
+        var view = new Viewport(SKMatrix.CreateScale(100, -100), new Vector2(1024, 512));
+        var laidCount = 0;
+        List<SKColor> Drawn(DrawPurpose purpose)
+        {
+            using var tiles = new TileSheet(layer, scene.Camera, scale: 100);
+            tiles.Complete(cells, missingToo: true);
+            var texture = tiles.OnDevice(device.Device)!;
+            var info = new SKImageInfo(1024, 512, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(device.Device, budgeted: false, info)!;
+            surface.Canvas.Clear(SKColors.White);
+            var context = new DrawContext();
+            context.Begin(surface.Canvas, scene.Camera, Matrix4x4.Identity, purpose);
+            view.Draw(context, tiles, cells);
+            using var image = surface.Snapshot();
+            // What the texture holds of each cell: a slot that no tile was laid into shows nothing over the white.
+            laidCount = new[] { (X: 0, Y: 0), (X: 2, Y: 0), (X: 0, Y: 1), (X: 2, Y: 1) }
+                .SelectMany(pair => Shown(device, texture, new(pair.X, pair.Y, pair.X + 1, pair.Y), (128, 128), (384, 128)))
+                .Count(color => color != SKColors.White);
+            return [.. Enumerable.Range(0, 64).Select(i => PixelOf(image, 8 + (i % 16 * 63), 8 + (i / 16 * 125)))];
+        }
+
+        var still = Drawn(DrawPurpose.Still);
+        Assert.Equal(8, laidCount);
+        var moving = Drawn(DrawPurpose.Frame);
+        Assert.InRange(laidCount, 1, 4);
+        Assert.Equal(still, moving);
+        Assert.Contains(SKColors.Red, still);
+        Assert.DoesNotContain(SKColors.White, still);
+    }
+
+    [Fact]
     public void CellsThatShareASlotTakeTurnsAndABlockAcrossTheEdgeOfTheTextureShowsInItsPlace()
     {
         using var device = new OffscreenDevice();

@@ -85,6 +85,9 @@ internal sealed class DeviceSheet : IDisposable
         }
     }
 
+    /// <summary>Lets every slot count as empty, its pixels to be laid over.</summary>
+    public void Forget() => Array.Clear(slots);
+
     public void Dispose()
     {
         image?.Dispose();

@@ -181,6 +181,17 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         sheet = with;
     }
 
+    // The sheet that goes leaves its texture on the device to the one that follows, which lays its tiles over it.
+    private void TakeOver(TileSheet next)
+    {
+        if (shown is not null)
+        {
+            next.TakeDeviceSheetOf(shown);
+        }
+
+        Replace(ref shown, next);
+    }
+
     private static SKRect Around(Viewport view, float pixels) =>
         SKRect.Inflate(view.Area, pixels / view.Scale, pixels / view.Scale);
 
@@ -188,7 +199,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     {
         if (shown is null || !view.Matches(shown))
         {
-            Replace(ref shown, new TileSheet(layer, camera, view.Scale));
+            TakeOver(new TileSheet(layer, camera, view.Scale));
         }
 
         shown!.Complete(shown.Under(view.Area), missingToo: true);
@@ -213,8 +224,8 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     }
 
     /// <summary>
-    /// Lays finished tiles into the device's texture before a frame draws them: first those of the sheet that is to take
-    /// over, all of whose tiles would otherwise be laid in the frame that shows it. Tells whether any was laid.
+    /// Lays finished tiles of the sheet shown into the device's texture before a frame draws them, and copies those of
+    /// the sheet that is to take over to the device one by one. Tells whether any was laid or copied.
     /// </summary>
     private bool MoveToDevice(GRContext device)
     {
@@ -224,8 +235,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         overview!.CopyAhead(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
         return allowed < MostTilesMovedPerFrame;
 
-        // What a view shows once it stops zooming is laid into the device sheet; a sheet made for a scale that the
-        // zoom may pass by has its tiles copied one by one, to be laid from there if it takes over.
+        // What a view shows once it stops zooming is laid into the device sheet. The sheet that is to take over has
+        // its tiles copied one by one, to be laid once it has the texture of the one that it replaces: two textures
+        // the size of the view would be held at once otherwise.
         void Ahead(TileSheet? sheet)
         {
             if (sheet is null)
@@ -233,7 +245,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
                 return;
             }
 
-            if (!isZooming && lastView.Matches(sheet))
+            if (sheet == shown && !isZooming && lastView.Matches(sheet))
             {
                 sheet.LayAhead(device, sheet.Under(area), ref allowed, CachedLayer.BeginWork);
             }
@@ -286,13 +298,13 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
         if (coming is not null && (coming.Covers(coming.Under(view.Area)) || shown!.Scale > view.Scale * UsefulRatio))
         {
-            Replace(ref shown, coming);
+            TakeOver(coming);
             coming = null;
         }
 
         if (shown!.Scale > view.Scale * UsefulRatio)
         {
-            Replace(ref shown, new TileSheet(layer, camera, view.Scale));
+            TakeOver(new TileSheet(layer, camera, view.Scale));
         }
 
         if (!view.Matches(shown!))

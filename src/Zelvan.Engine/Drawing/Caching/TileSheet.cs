@@ -97,6 +97,32 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         tile.Laid();
     }
 
+    /// <summary>
+    /// Whether the tile of the cell lies in the device's texture; one that does not is laid there while the allowance
+    /// lasts.
+    /// </summary>
+    public bool LiesIn(DeviceSheet sheet, (int X, int Y) cell, ref int allowance)
+    {
+        if (tiles.GetValueOrDefault(cell) is not { Stamp: { } stamp } tile)
+        {
+            return false;
+        }
+
+        if (tile.IsLaid && sheet.Holds(cell, stamp))
+        {
+            return true;
+        }
+
+        if (allowance <= 0)
+        {
+            return false;
+        }
+
+        allowance--;
+        Lay(sheet, cell);
+        return tile.IsLaid;
+    }
+
     /// <summary>Copies to the device the pixels of tiles that have none there, while the allowance lasts.</summary>
     /// <param name="beforeFirst">Called once before the first copy, if any is made.</param>
     public void CopyAhead(GRContext device, CellRange cells, ref int allowance, Action beforeFirst)
@@ -252,14 +278,33 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
         DropLaid();
     }
 
-    private void DropLaid()
+    /// <summary>
+    /// Takes the texture of the device from a sheet that it replaces, to lay its own tiles over the other's.
+    /// </summary>
+    public void TakeDeviceSheetOf(TileSheet other)
+    {
+        if (laid is not null || other.laid is not { } sheet)
+        {
+            return;
+        }
+
+        other.DropLaid(keep: true);
+        sheet.Forget();
+        laid = sheet;
+    }
+
+    private void DropLaid(bool keep = false)
     {
         foreach (var tile in tiles.Values)
         {
             tile.Lose();
         }
 
-        laid?.Dispose();
+        if (!keep)
+        {
+            laid?.Dispose();
+        }
+
         laid = null;
     }
 

@@ -5,6 +5,12 @@ namespace Zelvan.Engine;
 /// <summary>Where an upright orthographic camera puts the tiles of a sheet.</summary>
 internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
 {
+    // Tiles laid into the device's texture by the frames that move, at most, as each lay fills a tile's pixels.
+    private const int MostLaidPerFrame = 4;
+
+    private static int layingFrame = -1;
+    private static int laysLeft;
+
     /// <summary>Pixels per world unit.</summary>
     public float Scale => worldToPixels.ScaleX;
 
@@ -57,10 +63,18 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
     }
 
     // The tiles shown are laid into the device's texture where they are not yet, and each block of them drawn at once:
-    // each row's runs, joined to the run above where that spans the same columns.
-    private void DrawLaid(DrawContext context, TileSheet sheet, CellRange cells, DeviceSheet laid, SKSamplingOptions sampling)
+    // each row's runs, joined to the run above where that spans the same columns. A moving frame lays only a few, and
+    // draws the others by themselves, as a sheet that takes over has them, so that no frame lays a screenful.
+    private void DrawLaid(
+        DrawContext context, TileSheet sheet, CellRange cells, DeviceSheet laid, SKSamplingOptions sampling)
     {
-        var blocks = new List<CellRange>();
+        if (layingFrame != Time.Frame)
+        {
+            (layingFrame, laysLeft) = (Time.Frame, MostLaidPerFrame);
+        }
+
+        var allowance = context.Purpose == DrawPurpose.Still ? int.MaxValue : laysLeft;
+        var (blocks, alone) = (new List<CellRange>(), new List<(int X, int Y)>());
         for (var y = cells.Top; y <= cells.Bottom; y++)
         {
             for (var x = cells.Left; x <= cells.Right; x++)
@@ -70,8 +84,15 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
                     continue;
                 }
 
+                if (!sheet.LiesIn(laid, (x, y), ref allowance))
+                {
+                    alone.Add((x, y));
+                    continue;
+                }
+
                 var end = x;
-                while (end < cells.Right && IsShown(context, sheet, (end + 1, y)))
+                while (end < cells.Right && IsShown(context, sheet, (end + 1, y))
+                    && sheet.LiesIn(laid, (end + 1, y), ref allowance))
                 {
                     end++;
                 }
@@ -86,19 +107,20 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
                     blocks.Add(new CellRange(x, y, end, y));
                 }
 
-                for (var run = x; run <= end; run++)
-                {
-                    sheet.Lay(laid, (run, y));
-                }
-
                 x = end;
             }
         }
 
+        laysLeft = context.Purpose == DrawPurpose.Still ? laysLeft : allowance;
         var self = this;
         foreach (var block in blocks)
         {
             laid.Draw(context.Canvas, block, cell => self.OnScreen(sheet, cell), sampling);
+        }
+
+        foreach (var cell in alone)
+        {
+            sheet.DrawAt(context.Canvas, cell, OnScreen(sheet, cell), sampling);
         }
     }
 }
