@@ -8,7 +8,7 @@ namespace Zelvan.Engine;
 /// programs. What frames never ask for is left out: each entry costs the first start time and memory. Recorded on the
 /// thread that draws the frames, since the painters' shared paints and caches are that thread's; any other may draw it.
 /// A few drawings have a second device context make other variants of their programs than the window's frames ask
-/// for: those the window's own context draws, on the window.
+/// for: those the window's own context draws, on the window or on a sheet of its own.
 /// </summary>
 internal sealed class ProgramCatalogue : IDisposable
 {
@@ -40,8 +40,10 @@ internal sealed class ProgramCatalogue : IDisposable
     private readonly SKImage tiles;
     private readonly SKPaint paint = new();
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKPaint opaque = new() { Color = SKColors.SteelBlue, BlendMode = SKBlendMode.Src };
     private readonly SKPath concave;
     private readonly SKTextBlob? letters;
+    private SKImage? page;
 
     public ProgramCatalogue()
     {
@@ -60,7 +62,15 @@ internal sealed class ProgramCatalogue : IDisposable
                 .. kind.OnSheet ? Varied(kind.Draw, kind.IsScaled).Select(entry => (true, entry)) : [],
             ]),
         ];
-        OnWindow = [Ring, EdgeTile];
+        OnWindow =
+        [
+            (false, (canvas, _) => Ring(canvas)),
+            (false, (canvas, _) => EdgeTile(canvas)),
+            (false, PagePart),
+            (true, PagePart),
+            (true, CopiedSheet),
+            (true, (canvas, _) => OpaqueRect(canvas)),
+        ];
     }
 
     /// <summary>
@@ -70,10 +80,11 @@ internal sealed class ProgramCatalogue : IDisposable
     public List<List<(bool OnSheet, SKPicture Drawing)>> Kinds { get; }
 
     /// <summary>
-    /// What the window's own context draws on the window, on the thread that draws the frames, each where frames
-    /// draw it; the frame that follows covers it. The device keeps what it made for these while the game runs.
+    /// What the window's own context draws, on the thread that draws the frames, each where frames draw it: on the
+    /// window, which the frame that follows covers, or on a sheet of the window's own. The device keeps what it made
+    /// for these while the game runs.
     /// </summary>
-    public List<Action<SKCanvas>> OnWindow { get; }
+    public List<(bool OnSheet, Action<SKCanvas, GRContext> Draw)> OnWindow { get; }
 
     /// <summary>Copies one sheet onto a canvas as frames do: replacing it, and as an image at its own pixels.</summary>
     public void Copy(SKSurface sheet, SKCanvas canvas)
@@ -93,6 +104,7 @@ internal sealed class ProgramCatalogue : IDisposable
             drawing.Dispose();
         }
 
+        page?.Dispose();
         photo.Dispose();
         squarePhoto.Dispose();
         card.Dispose();
@@ -100,6 +112,7 @@ internal sealed class ProgramCatalogue : IDisposable
         tiles.Dispose();
         paint.Dispose();
         replacing.Dispose();
+        opaque.Dispose();
         concave.Dispose();
         letters?.Dispose();
     }
@@ -339,6 +352,33 @@ internal sealed class ProgramCatalogue : IDisposable
         ShapePainter.ClipWedge(canvas, area, 0.035f);
         ShapePainter.Fill(canvas, area, 40, Solid(SKColors.White, 1));
     }
+
+    // Art from a page of the atlas as the window's own context has it, a texture of the device's own whose sides are
+    // powers of two, in part, smoothed and tinted.
+    private void PagePart(SKCanvas canvas, GRContext device)
+    {
+        if (page is null)
+        {
+            using var surface = OpenGLSurface.Sheet(device, new SKSizeI(icon.Width, icon.Height));
+            surface.Canvas.DrawImage(icon, 0, 0, SkiaConversions.Exact, null);
+            page = surface.Snapshot();
+        }
+
+        Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, 1), null);
+        var part = SKRect.Create(9, 11, 30, 26);
+        canvas.DrawImage(page, part, SKRect.Create(4, 4, Cell - 8, Cell - 8), SkiaConversions.Smooth, paint);
+    }
+
+    // A small sheet of the device's copied onto another as it is, replacing what was there.
+    private void CopiedSheet(SKCanvas canvas, GRContext device)
+    {
+        using var sheet = OpenGLSurface.Sheet(device, new SKSizeI(16, 9));
+        sheet.Canvas.Clear(SKColors.Beige);
+        sheet.Draw(canvas, 4, 4, replacing);
+    }
+
+    // A plain colour that replaces whole pixels.
+    private void OpaqueRect(SKCanvas canvas) => canvas.DrawRect(SKRect.Create(4, 4, 40, 40), opaque);
 
     // Art from a page of the atlas, a texture whose sides are powers of two: a picture's part of it smoothed and
     // tinted, whole or as nine patches.

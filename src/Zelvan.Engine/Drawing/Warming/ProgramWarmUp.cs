@@ -21,6 +21,9 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     // this much of its own time.
     private const double WindowShareMilliseconds = 8;
 
+    // The window's own sheet, which entries that frames draw on the kept sheet are drawn on.
+    private static readonly SKSizeI WindowSheetSize = new(ProgramCatalogue.Cell, ProgramCatalogue.Cell);
+
     private ProgramCatalogue? catalogue;
     private ISecondDevice? device;
     private Thread? thread;
@@ -34,6 +37,7 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     private int drawn;
     private int total = 1;
     private int drawnOnWindow;
+    private SKSurface? windowSheet;
     private bool areContextsDone;
 
     // The driver's cache on disk keeps what was made for this version of the game on as many processors.
@@ -103,6 +107,8 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     {
         isStopped = true;
         EndContext();
+        windowSheet?.Dispose();
+        windowSheet = null;
         catalogue?.Dispose();
         catalogue = null;
         IsDone = true;
@@ -185,10 +191,13 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
         while (drawnOnWindow < entries.Count
             && Stopwatch.GetElapsedTime(start).TotalMilliseconds < WindowShareMilliseconds)
         {
-            var saved = window.Canvas.Save();
-            window.Canvas.ResetMatrix();
-            entries[drawnOnWindow++](window.Canvas);
-            window.Canvas.RestoreToCount(saved);
+            var (onSheet, draw) = entries[drawnOnWindow++];
+            var target = onSheet ? windowSheet ??= OpenGLSurface.Sheet(device, WindowSheetSize) : window;
+            var canvas = target.Canvas;
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            draw(canvas, device);
+            canvas.RestoreToCount(saved);
 
             // Handed over alone, as the second contexts' entries are.
             device.Flush(submit: true, synchronous: false);
