@@ -22,6 +22,15 @@ internal sealed class ProgramCatalogue : IDisposable
     private static readonly bool[] Clips = [false, true];
     private static readonly float[] Scales = [1, 0.41f];
 
+    // Where a frame's repainted area cuts a tilted card: through its left side, its top or both, so that the mask of
+    // the card's rounded shape fills its texture's height, its width or neither exactly.
+    private static readonly (SKRect Cut, Rect Card)[] TiltedCuts =
+    [
+        (SKRect.Create(12, 12, 21, 16), new Rect(14.5f, 6, 40, 40)),
+        (SKRect.Create(12, 12, 16, 21), new Rect(6, 14.5f, 40, 40)),
+        (SKRect.Create(12, 12, 21, 21), new Rect(14.5f, 14.5f, 40, 40)),
+    ];
+
     // Where the parts of a block of tiles that wraps around the texture's edges go, a little larger than they are.
     private static readonly (SKRect Source, SKRect Place)[] WrappedBlock =
     [
@@ -70,6 +79,7 @@ internal sealed class ProgramCatalogue : IDisposable
             (true, PagePart),
             (true, CopiedSheet),
             (true, (canvas, _) => OpaqueRect(canvas)),
+            .. TiltedCuts.Select(cut => (true, (Action<SKCanvas, GRContext>)((canvas, _) => TiltedCard(canvas, cut)))),
         ];
     }
 
@@ -375,6 +385,18 @@ internal sealed class ProgramCatalogue : IDisposable
         using var sheet = OpenGLSurface.Sheet(device, new SKSizeI(16, 9));
         sheet.Canvas.Clear(SKColors.Beige);
         sheet.Draw(canvas, 4, 4, replacing);
+    }
+
+    // A card's picture tilted a little, in its rounded shape, of which the device makes a mask, and in its rectangle,
+    // whose edges cut it, and cut again by the edge of the area a frame repaints.
+    private void TiltedCard(SKCanvas canvas, (SKRect Cut, Rect Card) cut)
+    {
+        canvas.ClipRect(cut.Cut);
+        canvas.RotateDegrees(-3, Cell / 2, Cell / 2);
+        ShapePainter.Clip(canvas, cut.Card, 8);
+        ShapePainter.Clip(canvas, cut.Card, 0);
+        var place = SKRect.Create(cut.Card.X, cut.Card.Y, cut.Card.Width, cut.Card.Height);
+        canvas.DrawImage(card, place, SkiaConversions.Smooth, Tinted(1));
     }
 
     // A plain colour that replaces whole pixels.
