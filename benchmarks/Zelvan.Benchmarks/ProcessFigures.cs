@@ -78,6 +78,7 @@ internal static class ProcessFigures
             window.PumpEvents();
             window.Surface.Surface.Canvas.Clear();
             window.Surface.Surface.Flush();
+            window.Surface.DrawnOver();
             window.Present();
             if (frame == 0)
             {

@@ -87,6 +87,7 @@ internal sealed class Session(FrameLoop loop)
         loop.Window.PumpEvents();
         surface.Canvas.DrawImage(image, 0, 0, SkiaConversions.Exact);
         surface.Flush();
+        loop.Window.Surface.DrawnOver();
         loop.Window.Present();
         return Rest(start);
     })];

@@ -155,6 +155,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Application.SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                presenter.Exposed();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:

@@ -11,6 +11,11 @@ internal unsafe interface IPresenter : IDisposable
 
     void Present();
 
+    /// <summary>Call when the window has been uncovered and the screen may have lost what it showed.</summary>
+    void Exposed()
+    {
+    }
+
     /// <summary>Shows each frame for so many of the display's refreshes, where it waits for them.</summary>
     void Pace(int refreshesPerFrame)
     {

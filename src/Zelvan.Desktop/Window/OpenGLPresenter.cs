@@ -1,15 +1,17 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Zelvan.Desktop;
 
 /// <summary>Shows frames drawn with OpenGL.</summary>
-internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface)
-    : IPresenter
+internal sealed unsafe class OpenGLPresenter(
+    SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface, WindowParts? parts) : IPresenter
 {
     private const int FramesBetweenSweeps = 4;
 
     private int refreshesPerFrame = 1;
+    private bool isExposed;
 
     public SDL_Window* Window => window;
 
@@ -22,10 +24,12 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
         SDL_Window* window = request.Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         SDL_GLContextState* context = window is null ? null : SDL_GL_CreateContext(window);
         var second = () => SecondContext.TryOpen(window, context);
-        if (context is not null && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name), second) is { } surface)
+        var parts = context is null ? null : WindowParts.TryFind(window);
+        if (context is not null
+            && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name), second, parts is not null) is { } surface)
         {
             SDL_GL_SetSwapInterval(1);
-            return new OpenGLPresenter(window, context, surface);
+            return new OpenGLPresenter(window, context, surface, parts);
         }
 
         Log.Message($"No OpenGL, drawing in software: {SDL_GetError()}");
@@ -36,20 +40,33 @@ internal sealed unsafe class OpenGLPresenter(SDL_Window* window, SDL_GLContextSt
 
     public void Present()
     {
-        // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed.
-        if (surface.IsHeld || surface.IsUnchanged)
+        // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed, and
+        // nothing has covered the window since it was shown.
+        if (surface.IsHeld || (surface.IsUnchanged && !isExposed))
         {
             surface.Presented();
             return;
         }
 
-        SDL_GL_SwapWindow(window);
+        if (parts is null)
+        {
+            SDL_GL_SwapWindow(window);
+        }
+        else
+        {
+            parts.Show(isExposed ? [SKRectI.Create(Screen.Width, Screen.Height)] : surface.DrawnAreas,
+                new SKSizeI(Screen.Width, Screen.Height));
+        }
+
+        isExposed = false;
         surface.Presented();
         if (Time.Frame % FramesBetweenSweeps == 1)
         {
             surface.DropSpareTextures();
         }
     }
+
+    public void Exposed() => isExposed = true;
 
     public void Pace(int refreshesPerFrame)
     {

@@ -22,6 +22,7 @@ public abstract class DrawSurface : IDisposable
     private readonly ArtWait artWait = new();
     private readonly HashSet<Component> shown = [];
     private readonly HashSet<(Component, bool)> rehearsed = [];
+    private readonly List<SKRectI> drawnAreas = [];
     private ProgramWarmUp? warmUp;
     private Action? submit;
     private SKSurface? surface;
@@ -29,6 +30,10 @@ public abstract class DrawSurface : IDisposable
     private SKSurface? backSheet;
     private SKSizeI size;
     private bool isKept;
+
+    // Whether the window shows what the keeper held after the last frame; once drawn on otherwise, it is copied whole.
+    private bool isWindowKept;
+
     private int warmed;
     private int settled;
     private int rehearsals;
@@ -49,6 +54,12 @@ public abstract class DrawSurface : IDisposable
 
     /// <summary>How many pixels the last frame had to draw: the measure of its work.</summary>
     public int DrawnPixels { get; private set; }
+
+    /// <summary>
+    /// The parts of the window that differ from what it showed before the last frame, in pixels from its top left: all
+    /// of it, unless the frame drew only what changed, on pixels that the window kept.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawnAreas => drawnAreas;
 
     /// <summary>What the last frame showed, back to front.</summary>
     internal DrawList LastFrame => list;
@@ -86,6 +97,12 @@ public abstract class DrawSurface : IDisposable
     /// </summary>
     private protected virtual bool IsShownLater => false;
 
+    /// <summary>
+    /// Whether the window's pixels last from one frame to the next, so that only the <see cref="DrawnAreas"/> need be
+    /// drawn and shown; the window then shows them without a swap.
+    /// </summary>
+    private protected virtual bool KeepsWindow => false;
+
     /// <summary>A sheet of the screen's size that is never shown by itself.</summary>
     private protected SKSurface Spare => spare ??= CreateSpare(size);
 
@@ -109,6 +126,14 @@ public abstract class DrawSurface : IDisposable
         {
             Tile.StartQueued();
         }
+    }
+
+    /// <summary>Call when something other than a frame has drawn on the window: the next frame draws all of it.</summary>
+    public void DrawnOver()
+    {
+        (IsHeld, IsUnchanged) = (false, false);
+        LoseWindow();
+        ShowsAll();
     }
 
     /// <summary>Call once the frame is on the screen: what was put off for it then begins.</summary>
@@ -139,7 +164,11 @@ public abstract class DrawSurface : IDisposable
             return;
         }
 
-        warmUp.Step(Surface);
+        if (warmUp.Step(Surface))
+        {
+            LoseWindow();
+        }
+
         warmUp = warmUp.IsDone ? null : warmUp;
     }
 
@@ -177,6 +206,7 @@ public abstract class DrawSurface : IDisposable
             DrawWhole(screen.Canvas);
             list.PlayImmediate(screen.Canvas);
             RasterCache.DropUnseen();
+            ShowsAll();
             (isKept, keeperShows) = (false, null);
         }
         else
@@ -187,11 +217,25 @@ public abstract class DrawSurface : IDisposable
             DropBackSheet();
             WarmUpWhenStill(screen.Canvas);
 
-            // What the window shows stands: copying it again and swapping would show the same.
-            IsUnchanged = wasShown && changes.Pixels == 0;
+            // What the window shows stands: copying it again and swapping would show the same; and a window that keeps
+            // its pixels needs only what changed copied to it. Both hold while nothing else has been drawn on it.
+            var isShown = wasShown && isWindowKept;
+            IsUnchanged = isShown && changes.Pixels == 0;
+            var isPartial = isShown && KeepsWindow;
+            if (isPartial)
+            {
+                drawnAreas.Clear();
+                drawnAreas.AddRange(changes.Areas);
+            }
+            else
+            {
+                ShowsAll();
+            }
+
+            isWindowKept = true;
             if (!IsUnchanged)
             {
-                ShowKept();
+                ShowKept(isPartial ? drawnAreas : null);
             }
         }
 
@@ -249,9 +293,32 @@ public abstract class DrawSurface : IDisposable
     {
     }
 
-    /// <summary>Copies the <see cref="Keeper"/> to the screen, where the two are not one.</summary>
-    private protected virtual void ShowKept()
+    // Copies the keeper to the screen, where the two are not one: only the parts that changed, where the window kept the
+    // rest; all of it for none.
+    private void ShowKept(IReadOnlyList<SKRectI>? parts)
     {
+        var keeper = Keeper;
+        if (keeper == Surface)
+        {
+            return;
+        }
+
+        if (parts is null)
+        {
+            keeper.Draw(Surface.Canvas, 0, 0, SkiaConversions.Replacing);
+            return;
+        }
+
+        // Each part is the whole copied within a clip, which the device draws as it draws the whole: with no program
+        // of its own to make.
+        var canvas = Surface.Canvas;
+        foreach (var part in parts)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(part);
+            keeper.Draw(canvas, 0, 0, SkiaConversions.Replacing);
+            canvas.RestoreToCount(saved);
+        }
     }
 
     private void DrawWhole(SKCanvas canvas)
@@ -361,6 +428,11 @@ public abstract class DrawSurface : IDisposable
         }
 
         device.Submit(synchronous: false);
+        if (isAny)
+        {
+            LoseWindow();
+        }
+
         settled = isAny ? 1 : 2;
         return isAny;
 
@@ -394,6 +466,7 @@ public abstract class DrawSurface : IDisposable
 
         var count = Math.Clamp(list.Items.Count - warmed, 0, ItemsWarmedPerFrame);
         list.Rehearse(screen, Device, Enumerable.Range(warmed, count), WarmingOpacity);
+        LoseWindow();
         warmed = count < ItemsWarmedPerFrame ? -1 : warmed + count;
     }
 
@@ -409,6 +482,22 @@ public abstract class DrawSurface : IDisposable
     }
 
     private void HandOverScreen() => HandOver(Surface);
+
+    // Drawing anything else on the window spoils what it kept of the frame before; where it is the keeper, that too.
+    private void LoseWindow()
+    {
+        isWindowKept = false;
+        if (Keeper == Surface)
+        {
+            (isKept, keeperShows) = (false, null);
+        }
+    }
+
+    private void ShowsAll()
+    {
+        drawnAreas.Clear();
+        drawnAreas.Add(SKRectI.Create(size));
+    }
 
     // The tiles that moving views want next; a second call in the same frame finds none.
     private void StartTiles() => LayerView.StartAllWanted(beforeWork: submit ??= Submit, Device);

@@ -17,12 +17,14 @@ public sealed class OpenGLSurface : DrawSurface
 
     private readonly GRContext context;
     private readonly unsafe delegate* unmanaged<void> flush;
+    private readonly bool keepsWindow;
 
     // A frame that renders and uploads large art at once stalls for tens of milliseconds.
-    private unsafe OpenGLSurface(GRContext context, nint flush, Func<ISecondDevice?>? openSecond)
+    private unsafe OpenGLSurface(GRContext context, nint flush, Func<ISecondDevice?>? openSecond, bool keepsWindow)
     {
         this.context = context;
         this.flush = (delegate* unmanaged<void>)flush;
+        this.keepsWindow = keepsWindow;
         WaitsForArt = true;
         if (openSecond is not null)
         {
@@ -30,8 +32,12 @@ public sealed class OpenGLSurface : DrawSurface
         }
     }
 
-    // The window's own pixels are lost with every swap.
+    // The window's own pixels are lost with every swap. Where it is shown without one they last, but frames are still
+    // drawn on a sheet: drawn on the window, whose rows run upwards, smoothed edges come out a step lighter or darker
+    // here and there.
     private protected override SKSurface Keeper => Spare;
+
+    private protected override bool KeepsWindow => keepsWindow;
 
     private protected override GRContext Device => context;
 
@@ -41,9 +47,14 @@ public sealed class OpenGLSurface : DrawSurface
     /// <param name="openSecond">
     /// Opens a second context, in which the draw programs are made on a first start; none are made without it.
     /// </param>
-    public static OpenGLSurface? TryCreate(Func<string, nint> findFunction, Func<ISecondDevice?>? openSecond = null) =>
+    /// <param name="keepsWindow">
+    /// Whether the window's pixels last from one frame to the next, as where it is shown by copying the
+    /// <see cref="DrawSurface.DrawnAreas"/> to the screen, never swapped: frames then copy only what changed to it.
+    /// </param>
+    public static OpenGLSurface? TryCreate(
+        Func<string, nint> findFunction, Func<ISecondDevice?>? openSecond = null, bool keepsWindow = false) =>
         CreateDevice(findFunction) is { } context
-            ? new OpenGLSurface(context, findFunction("glFlush"), openSecond)
+            ? new OpenGLSurface(context, findFunction("glFlush"), openSecond, keepsWindow)
             : null;
 
     /// <summary>Skia's device for the current OpenGL context, or null where it is not good enough.</summary>
@@ -93,8 +104,6 @@ public sealed class OpenGLSurface : DrawSurface
             flush();
         }
     }
-
-    private protected override void ShowKept() => Keeper.Draw(Surface.Canvas, 0, 0, SkiaConversions.Replacing);
 
     private protected override SKSurface CreateSpare(SKSizeI size) => Sheet(context, size);
 

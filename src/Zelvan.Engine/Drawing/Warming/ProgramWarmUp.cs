@@ -67,11 +67,12 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     /// none draws, ends one that has drawn its share, and has the window's context draw a share of its own.
     /// </summary>
     /// <param name="window">The window's pixels, which the frame then covers; none where it draws in memory.</param>
-    public void Step(SKSurface? window)
+    /// <returns>Whether it drew on the window.</returns>
+    public bool Step(SKSurface? window)
     {
         if (IsDone)
         {
-            return;
+            return false;
         }
 
         frames++;
@@ -90,13 +91,16 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
         // second contexts make, it was found to leave the frames asking for yet another variant.
         if (!areContextsDone)
         {
-            return;
+            return false;
         }
 
+        var drawsOnWindow = window?.Context is GRContext;
         if (window?.Context is not GRContext windowDevice || DrawOnWindow(window, windowDevice))
         {
             Finish();
         }
+
+        return drawsOnWindow;
     }
 
     /// <summary>Notes in a data folder that the driver's cache holds the programs, as a start does once it made them.</summary>
