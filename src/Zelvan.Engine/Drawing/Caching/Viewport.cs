@@ -74,7 +74,8 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         }
 
         var allowance = context.Purpose == DrawPurpose.Still ? int.MaxValue : laysLeft;
-        var (blocks, alone) = (new List<CellRange>(), new List<(int X, int Y)>());
+        var blocks = new List<CellRange>();
+        List<(int X, int Y)>? alone = null;
         for (var y = cells.Top; y <= cells.Bottom; y++)
         {
             for (var x = cells.Left; x <= cells.Right; x++)
@@ -86,7 +87,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
 
                 if (!sheet.LiesIn(laid, (x, y), ref allowance))
                 {
-                    alone.Add((x, y));
+                    (alone ??= []).Add((x, y));
                     continue;
                 }
 
@@ -116,6 +117,12 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
         foreach (var block in blocks)
         {
             laid.Draw(context.Canvas, block, cell => self.OnScreen(sheet, cell), sampling);
+        }
+
+        // Only a frame that had more to lay than it could keeps a list of those that it draws by themselves.
+        if (alone is null)
+        {
+            return;
         }
 
         foreach (var cell in alone)
