@@ -75,6 +75,7 @@ internal sealed class ProgramCatalogue : IDisposable
         [
             (false, (canvas, _) => Ring(canvas)),
             (false, (canvas, _) => EdgeTile(canvas)),
+            (false, (canvas, _) => WholeTile(canvas)),
             (false, PagePart),
             (true, PagePart),
             (true, CopiedSheet),
@@ -349,6 +350,9 @@ internal sealed class ProgramCatalogue : IDisposable
         var place = SKRect.Create(5.3f, -6.2f, 17.4f, 17.4f);
         canvas.DrawImage(tiles, SKRect.Create(48, 16, 16, 16), place, SkiaConversions.Smooth);
     }
+
+    // A picture's tile drawn whole at its own pixels on the window, as a zooming frame draws some by themselves.
+    private void WholeTile(SKCanvas canvas) => canvas.DrawImage(icon, 4, 4, SkiaConversions.Exact, null);
 
     // A colour's ring that has filled a little, as the palette strip shows it in its rounded clip while the colour's
     // swatch grows to be chosen: however far it has filled and however large it is, the variant is the same.
