@@ -119,7 +119,7 @@ internal readonly struct Viewport(SKMatrix worldToPixels, Vector2 pixelSize)
             laid.Draw(context.Canvas, block, cell => self.OnScreen(sheet, cell), sampling);
         }
 
-        // Only a frame that had more to lay than it could keeps a list of those that it draws by themselves.
+        // The tiles beyond this frame's lays, drawn by themselves.
         if (alone is null)
         {
             return;
