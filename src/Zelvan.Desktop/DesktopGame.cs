@@ -16,6 +16,8 @@ internal static class DesktopGame
     /// <summary>The data folder's record of the methods that the last start ran, which the next one compiles ahead.</summary>
     public const string StartRecord = "start.jit";
 
+    private const string NoDisplay = $"{Title} cannot open a window: no display was found.";
+
     /// <param name="play">Runs the frames that follow the first.</param>
     /// <param name="firstScene">The scene that the window opens with.</param>
     /// <param name="settings">
@@ -57,6 +59,13 @@ internal static class DesktopGame
             return 1;
         }
 
+        // Refused before the runtime begins its record of this start, which would replace the record of the last start
+        // that had a window.
+        if (!GameWindow.Connect(Title))
+        {
+            return Refuse(NoDisplay);
+        }
+
         // The precompiled code leaves several hundred methods, mostly generic ones, to be compiled as they are first
         // called, most of them on the main thread as it builds the first scene. The runtime notes which methods a start
         // runs, and a later start on this folder compiles them on a thread of its own from here on, ahead of the main
@@ -93,7 +102,7 @@ internal static class DesktopGame
         Task.WaitAny(preparing);
         if (window is null)
         {
-            return Refuse($"{Title} cannot open a window: no display was found.");
+            return Refuse(NoDisplay);
         }
 
         preparing.GetAwaiter().GetResult();

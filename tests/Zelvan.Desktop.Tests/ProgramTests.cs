@@ -17,6 +17,9 @@ public sealed class ProgramTests : IDisposable
         using var program = new RunningProgram(null, data);
 
         Assert.Equal((1, "Zelvan Colours cannot open a window: no display was found.\n"), program.WaitForExit());
+
+        // The record of the methods that a start runs is left to a start that had a window.
+        Assert.False(File.Exists(Path.Join(data, DesktopGame.StartRecord)));
     }
 
     [Fact]
