@@ -21,13 +21,21 @@ internal static class ScreenFigures
         var folder = Directory.CreateTempSubdirectory("zelvan-bench-");
         try
         {
-            ProgramWarmUp.RememberIn(folder.FullName);
+            ProgramWarmUp.RememberIn(folder.FullName, DriverOfAWindow());
             return Session.Run(MeasureWarm, Zelvan.Scenes.StartScene.Name, folder.FullName);
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    // The driver that a window of this display draws with, which the record of the programs made names.
+    private static string DriverOfAWindow()
+    {
+        using var window = GameWindow.TryOpen(DesktopGame.Title, Session.Width, Session.Height)
+            ?? throw new InvalidOperationException("There is no display.");
+        return (window.Surface as OpenGLSurface)?.Driver ?? "";
     }
 
     private static void Measure(Session session, string figure)

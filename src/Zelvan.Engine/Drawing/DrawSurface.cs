@@ -275,14 +275,15 @@ public abstract class DrawSurface : IDisposable
     /// unless an earlier start made them: the driver then takes each from its cache when it is first drawn, in a
     /// millisecond or two.
     /// </summary>
-    private protected void WarmUpPrograms(Func<ISecondDevice?> openSecond)
+    /// <param name="driver">What names the driver, whose cache holds what it compiled and no other driver's.</param>
+    private protected void WarmUpPrograms(Func<ISecondDevice?> openSecond, string driver)
     {
-        if (ProgramWarmUp.WereMadeBefore())
+        if (ProgramWarmUp.WereMadeBefore(driver))
         {
             return;
         }
 
-        warmUp = new ProgramWarmUp(openSecond);
+        warmUp = new ProgramWarmUp(openSecond, driver);
         DrawPrograms.Progress = 0;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -15,20 +16,25 @@ public sealed class OpenGLSurface : DrawSurface
     // The size of each sheet of letters; Skia adds sheets as it needs them.
     private const int GlyphSheetBytes = 1 << 20;
 
+    // What glGetString names the driver by: its vendor, renderer and version.
+    private static readonly uint[] DriverNames = [0x1F00, 0x1F01, 0x1F02];
+
     private readonly GRContext context;
     private readonly unsafe delegate* unmanaged<void> flush;
     private readonly bool keepsWindow;
 
     // A frame that renders and uploads large art at once stalls for tens of milliseconds.
-    private unsafe OpenGLSurface(GRContext context, nint flush, Func<ISecondDevice?>? openSecond, bool keepsWindow)
+    private unsafe OpenGLSurface(
+        GRContext context, nint flush, Func<ISecondDevice?>? openSecond, bool keepsWindow, string driver)
     {
         this.context = context;
         this.flush = (delegate* unmanaged<void>)flush;
         this.keepsWindow = keepsWindow;
+        Driver = driver;
         WaitsForArt = true;
         if (openSecond is not null)
         {
-            WarmUpPrograms(openSecond);
+            WarmUpPrograms(openSecond, driver);
         }
     }
 
@@ -38,6 +44,9 @@ public sealed class OpenGLSurface : DrawSurface
     private protected override SKSurface Keeper => Spare;
 
     private protected override bool KeepsWindow => keepsWindow;
+
+    /// <summary>The vendor, renderer and version of the driver that draws.</summary>
+    public string Driver { get; }
 
     private protected override GRContext Device => context;
 
@@ -54,7 +63,7 @@ public sealed class OpenGLSurface : DrawSurface
     public static OpenGLSurface? TryCreate(
         Func<string, nint> findFunction, Func<ISecondDevice?>? openSecond = null, bool keepsWindow = false) =>
         CreateDevice(findFunction) is { } context
-            ? new OpenGLSurface(context, findFunction("glFlush"), openSecond, keepsWindow)
+            ? new OpenGLSurface(context, findFunction("glFlush"), openSecond, keepsWindow, NameOfDriver(findFunction))
             : null;
 
     /// <summary>Skia's device for the current OpenGL context, or null where it is not good enough.</summary>
@@ -72,6 +81,25 @@ public sealed class OpenGLSurface : DrawSurface
             AvoidStencilBuffers = true,
         };
         return functions is null ? null : GRContext.CreateGl(functions, options);
+    }
+
+    // The vendor, renderer and version of the current context's driver; another build of the driver, or another device,
+    // compiles its programs anew.
+    private static unsafe string NameOfDriver(Func<string, nint> findFunction)
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)findFunction("glGetString");
+        if (getString is null)
+        {
+            return "";
+        }
+
+        var names = new List<string>();
+        foreach (var name in DriverNames)
+        {
+            names.Add(Marshal.PtrToStringUTF8((nint)getString(name)) ?? "");
+        }
+
+        return string.Join(" / ", names);
     }
 
     /// <summary>The window's own pixels, of the current context, as a surface of its device.</summary>

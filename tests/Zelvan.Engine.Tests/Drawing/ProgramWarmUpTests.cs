@@ -12,19 +12,23 @@ public sealed class ProgramWarmUpTests : IDisposable
         app.Dispose();
     }
 
+    private const string Driver = "Mesa / llvmpipe (LLVM 19.1.7, 256 bits) / 4.5 (Compatibility Profile) Mesa 25.0.7";
+
     [Fact]
-    public void AStartFindsTheProgramsMadeOnlyWhereOneOfThisVersionOnAsManyProcessorsMadeThem()
+    public void AStartFindsTheProgramsMadeOnlyWhereOneOfThisVersionOnAsManyProcessorsWithThisDriverMadeThem()
     {
         var record = Path.Join(Application.DataFolder, "draw-programs");
-        Assert.False(ProgramWarmUp.WereMadeBefore());
+        Assert.False(ProgramWarmUp.WereMadeBefore(Driver));
 
-        ProgramWarmUp.RememberIn(Application.DataFolder);
-        Assert.True(ProgramWarmUp.WereMadeBefore());
+        ProgramWarmUp.RememberIn(Application.DataFolder, Driver);
+        Assert.True(ProgramWarmUp.WereMadeBefore(Driver));
 
-        File.WriteAllText(record, $"0.0.1 {Environment.ProcessorCount}");
-        Assert.False(ProgramWarmUp.WereMadeBefore());
-        File.WriteAllText(record, $"{Application.Version} {Environment.ProcessorCount + 1}");
-        Assert.False(ProgramWarmUp.WereMadeBefore());
+        // A driver updated since keeps nothing of what the last one compiled.
+        Assert.False(ProgramWarmUp.WereMadeBefore(Driver.Replace("25.0.7", "25.1.0", StringComparison.Ordinal)));
+        File.WriteAllText(record, $"0.0.1 {Environment.ProcessorCount} {Driver}");
+        Assert.False(ProgramWarmUp.WereMadeBefore(Driver));
+        File.WriteAllText(record, $"{Application.Version} {Environment.ProcessorCount + 1} {Driver}");
+        Assert.False(ProgramWarmUp.WereMadeBefore(Driver));
     }
 
     [Fact]
@@ -35,11 +39,11 @@ public sealed class ProgramWarmUpTests : IDisposable
         var record = Path.Join(Application.DataFolder, "draw-programs");
         File.CreateSymbolicLink(record, outside);
 
-        ProgramWarmUp.RememberIn(Application.DataFolder);
+        ProgramWarmUp.RememberIn(Application.DataFolder, Driver);
 
         Assert.Equal("what the player keeps elsewhere", File.ReadAllText(outside));
         Assert.Null(new FileInfo(record).LinkTarget);
-        Assert.True(ProgramWarmUp.WereMadeBefore());
+        Assert.True(ProgramWarmUp.WereMadeBefore(Driver));
     }
 
     // A note left where nothing was made would have every later start skip the making, and its frames stall.
@@ -49,7 +53,7 @@ public sealed class ProgramWarmUpTests : IDisposable
     public void ASecondContextThatCannotBeOpenedOrEnteredIsEndedAndLeavesTheLoadingScreenNoWaitAndNoNote(bool opens)
     {
         var device = new RefusingDevice();
-        using var warmUp = new ProgramWarmUp(() => opens ? device : null);
+        using var warmUp = new ProgramWarmUp(() => opens ? device : null, Driver);
         DrawPrograms.Progress = 0;
 
         var frames = 0;
@@ -61,7 +65,7 @@ public sealed class ProgramWarmUpTests : IDisposable
 
         Assert.True(warmUp.IsDone);
         Assert.True(DrawPrograms.AreReady);
-        Assert.False(ProgramWarmUp.WereMadeBefore());
+        Assert.False(ProgramWarmUp.WereMadeBefore(Driver));
         Assert.Equal(opens ? (1, 1, true) : (0, 0, false), (device.Entered, device.Left, device.IsEnded));
     }
 
@@ -72,7 +76,7 @@ public sealed class ProgramWarmUpTests : IDisposable
         using var gpu = new OffscreenDevice();
         using var window = SKSurface.Create(gpu.Device, false, new SKImageInfo(168, 300, SKColorType.Rgba8888));
         window.Canvas.Clear(SKColors.Transparent);
-        using var warmUp = new ProgramWarmUp(() => null);
+        using var warmUp = new ProgramWarmUp(() => null, Driver);
         DrawPrograms.Progress = 0;
 
         var frames = 0;
@@ -87,7 +91,7 @@ public sealed class ProgramWarmUpTests : IDisposable
         Assert.True((warmUp.IsDone, DrawPrograms.AreReady) == (true, true));
         Assert.Equal(SKColors.White, pixels.GetPixel(87, 200));
         Assert.Equal(0, pixels.GetPixel(80, 200).Alpha);
-        Assert.False(ProgramWarmUp.WereMadeBefore());
+        Assert.False(ProgramWarmUp.WereMadeBefore(Driver));
     }
 
     private sealed class RefusingDevice : ISecondDevice

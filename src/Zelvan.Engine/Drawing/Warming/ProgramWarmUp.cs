@@ -11,7 +11,8 @@ namespace Zelvan.Engine;
 /// context holds all it compiled until it ends, so each draws a share of the catalogue and ends, and gives that back.
 /// Meanwhile the window's own context draws what only it makes as frames ask, a little each frame, before the frame.
 /// </summary>
-internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
+/// <param name="driver">What names the driver, whose cache holds what it compiled and no other driver's.</param>
+internal sealed class ProgramWarmUp(Func<ISecondDevice?> open, string driver) : IDisposable
 {
     // What one context draws before it ends and gives back what it compiled; but whole kinds, since a context prepares
     // a drawing that it has drawn before otherwise than a first one.
@@ -40,8 +41,8 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     private SKSurface? windowSheet;
     private bool areContextsDone;
 
-    // The driver's cache on disk keeps what was made for this version of the game on as many processors.
-    private static string Made => $"{Application.Version} {Environment.ProcessorCount}";
+    // The driver's cache on disk keeps what this driver made for this version of the game on as many processors.
+    private static string Made(string driver) => $"{Application.Version} {Environment.ProcessorCount} {driver}";
 
     private static string Record => RecordIn(Application.DataFolder);
 
@@ -49,12 +50,12 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
 
     public bool HasBegun => started != 0 || IsDone;
 
-    /// <summary>Whether an earlier start made them all, so that the driver's cache holds them.</summary>
-    public static bool WereMadeBefore()
+    /// <summary>Whether an earlier start made them all with this driver, so that its cache holds them.</summary>
+    public static bool WereMadeBefore(string driver)
     {
         try
         {
-            return Application.DataFolder != "" && File.Exists(Record) && File.ReadAllText(Record) == Made;
+            return Application.DataFolder != "" && File.Exists(Record) && File.ReadAllText(Record) == Made(driver);
         }
         catch (IOException)
         {
@@ -104,8 +105,8 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
     }
 
     /// <summary>Notes in a data folder that the driver's cache holds the programs, as a start does once it made them.</summary>
-    internal static void RememberIn(string dataFolder) =>
-        AtomicFile.Write(RecordIn(dataFolder), Encoding.UTF8.GetBytes(Made));
+    internal static void RememberIn(string dataFolder, string driver) =>
+        AtomicFile.Write(RecordIn(dataFolder), Encoding.UTF8.GetBytes(Made(driver)));
 
     public void Dispose()
     {
@@ -120,13 +121,13 @@ internal sealed class ProgramWarmUp(Func<ISecondDevice?> open) : IDisposable
 
     private static string RecordIn(string dataFolder) => Path.Join(dataFolder, "draw-programs");
 
-    private static void Remember()
+    private void Remember()
     {
         try
         {
             if (Application.DataFolder != "")
             {
-                RememberIn(Application.DataFolder);
+                RememberIn(Application.DataFolder, driver);
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
