@@ -91,6 +91,41 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal(pages, Atlas.PageCount);
     }
 
+    // Art of the largest side lies three to a row of the first page, whose second row needs the page grown.
+    [Fact]
+    public void AFrameThatWaitsForArtMakesOrGrowsAPageOfTheAtlasOnlyWhereItMovesNothingElse()
+    {
+        var art = Enumerable.Range(0, 5).Select(_ => Art(Edged(Atlas.LargestSide, Atlas.LargestSide))).ToList();
+        var renderings = art.Select(one => RasterCache.Prepare(one, 1)).ToList();
+        Assert.True(SpinWait.SpinUntil(() => renderings.All(task => task.IsCompleted), TimeSpan.FromSeconds(10)));
+
+        var laid = new List<Raster>();
+        var frames = new List<int>();
+        for (var frame = 0; laid.Count < art.Count && frame < 8; frame++)
+        {
+            app.Step();
+            RasterCache.BeginGathering();
+            foreach (var one in art.Skip(laid.Count))
+            {
+                var raster = RasterCache.Get(one, 1, device.Device);
+                if (!raster.Image.IsTextureBacked)
+                {
+                    break;
+                }
+
+                laid.Add(raster);
+                frames.Add(frame);
+            }
+
+            _ = RasterCache.EndGathering();
+        }
+
+        // The first makes the page in a frame of its own. The fourth has its larger sheet made in one frame that lays
+        // nothing, and grows the page in the next, that lays nothing else.
+        Assert.Equal([0, 1, 1, 3, 4], frames);
+        Assert.All(laid, raster => Assert.Same(laid[^1].Image, raster.Image));
+    }
+
     private static SKPaint Smooth { get; } = new() { IsAntialias = true };
 
     private static void AssertApart(List<Raster> cells)

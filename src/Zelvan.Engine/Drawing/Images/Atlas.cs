@@ -30,6 +30,9 @@ internal static class Atlas
     /// <summary>How many pages there are, on all devices.</summary>
     public static int PageCount => Pages.Count;
 
+    /// <summary>The memory of all the pages, on all devices.</summary>
+    public static long PageBytes => Pages.Sum(page => page.Bytes);
+
     /// <summary>
     /// Copies a rendering into a page of the device's, a new one if none has room; null where it is too large for
     /// one or the device cannot make a page. The caller still owns the rendering.
@@ -59,6 +62,56 @@ internal static class Atlas
     }
 
     /// <summary>
+    /// Hands the device what was placed since the last time, all of it at once: each hand-over is a pass of the device
+    /// over a page, which a software device makes its threads wait for.
+    /// </summary>
+    public static void Flush() => Pages.ForEach(page => page.Flush());
+
+    /// <summary>What placing a rendering of a size takes beyond copying it; the device may take milliseconds.</summary>
+    public static Growth GrowthFor(GRContext device, SKSizeI size)
+    {
+        if (size.Width > LargestSide || size.Height > LargestSide
+            || Pages.Any(page => page.Device == device && page.HasRoomFor(size)))
+        {
+            return Growth.None;
+        }
+
+        return Growing(device) is { IsReadyToGrow: true } ? Growth.Copy : Growth.Sheet;
+    }
+
+    /// <summary>
+    /// Makes the larger sheet that the next page to grow on the device grows into, so that growing then only copies
+    /// the page; false where a page would be made instead.
+    /// </summary>
+    public static bool PrepareGrowth(GRContext device)
+    {
+        if (Growing(device) is not { } page)
+        {
+            return false;
+        }
+
+        page.PrepareToGrow();
+        return page.IsReadyToGrow;
+    }
+
+    // Placing grows the first page that can grow, where none has room.
+    private static Page? Growing(GRContext device) =>
+        Pages.FirstOrDefault(page => page.Device == device && page.CanGrow);
+
+    /// <summary>What placing a rendering takes beyond copying it.</summary>
+    public enum Growth
+    {
+        /// <summary>A page has room for it.</summary>
+        None,
+
+        /// <summary>A page grows into the larger sheet made for it ahead, and is copied whole.</summary>
+        Copy,
+
+        /// <summary>A sheet is made for a page to grow into, or a page of its own.</summary>
+        Sheet,
+    }
+
+    /// <summary>
     /// A texture of the device's with pictures laid each where it reaches least far down, as on a skyline; the room
     /// of a picture given back is taken by the next that fits in it.
     /// </summary>
@@ -72,14 +125,36 @@ internal static class Atlas
         private readonly List<SKRectI> given = [];
         private SKImage? image;
         private int cells;
+        private bool isDrawn;
+
+        // The larger sheet made ahead for the page to grow into.
+        private SKSurface? next;
 
         public GRContext Device => device;
+
+        public long Bytes => 4L * side.Width * side.Height;
+
+        public bool CanGrow => Larger.Width <= LargestPage.Width && Larger.Height <= LargestPage.Height;
+
+        public bool IsReadyToGrow => next is not null;
 
         /// <summary>What the sheet shows now; drawing on it again lets this go, so that nothing is copied.</summary>
         public SKImage Image => image ??= sheet.Snapshot();
 
+        private SKSizeI Larger => side.Width > side.Height
+            ? new SKSizeI(side.Width, side.Height * 2)
+            : new SKSizeI(side.Width * 2, side.Height);
+
         public static Page? Create(GRContext device) =>
             Sheet(device, FirstPage) is { } sheet ? new Page(device, sheet) : null;
+
+        public void PrepareToGrow() => next ??= CanGrow ? Sheet(device, Larger) : null;
+
+        public bool HasRoomFor(SKSizeI size)
+        {
+            var (width, height) = (size.Width + (2 * Padding), size.Height + (2 * Padding));
+            return given.Any(room => room.Width >= width && room.Height >= height) || Lowest(width, height) is not null;
+        }
 
         public Raster? Place(SKImage rendering)
         {
@@ -95,10 +170,21 @@ internal static class Atlas
             return new Cell(this, frame, room);
         }
 
+        public void Flush()
+        {
+            if (isDrawn)
+            {
+                sheet.Flush();
+                isDrawn = false;
+            }
+        }
+
         public void Dispose()
         {
             image?.Dispose();
             sheet.Dispose();
+            next?.Dispose();
+            next = null;
         }
 
         private void GiveBack(SKRectI room)
@@ -146,19 +232,16 @@ internal static class Atlas
         // A larger sheet with what this one holds where it was: the pictures keep their frames.
         private bool Grow()
         {
-            var larger = side.Width > side.Height
-                ? new SKSizeI(side.Width, side.Height * 2)
-                : new SKSizeI(side.Width * 2, side.Height);
-            if (larger.Width > LargestPage.Width || larger.Height > LargestPage.Height
-                || Sheet(device, larger) is not { } grown)
+            var larger = Larger;
+            if (!CanGrow || (next ?? Sheet(device, larger)) is not { } grown)
             {
                 return false;
             }
 
+            next = null;
             grown.Canvas.DrawImage(Image, 0, 0, SkiaConversions.Exact, SkiaConversions.Replacing);
-            grown.Flush();
             Dispose();
-            (sheet, image) = (grown, null);
+            (sheet, image, isDrawn) = (grown, null, true);
             if (larger.Width > side.Width)
             {
                 skyline.Add((side.Width, 0));
@@ -168,8 +251,19 @@ internal static class Atlas
             return true;
         }
 
-        // Where the picture's top stands lowest along the skyline of what lies on the page, the leftmost of such places.
         private SKRectI? OnSkyline(int width, int height)
+        {
+            if (Lowest(width, height) is not { } place)
+            {
+                return null;
+            }
+
+            Raise(place.Index, place.X, width, place.Top + height);
+            return SKRectI.Create(place.X, place.Top, width, height);
+        }
+
+        // Where the picture's top stands lowest along the skyline of what lies on the page, the leftmost of such places.
+        private (int Index, int X, int Top)? Lowest(int width, int height)
         {
             (int Index, int X, int Top)? best = null;
             for (var i = 0; i < skyline.Count && skyline[i].X + width <= side.Width; i++)
@@ -186,13 +280,7 @@ internal static class Atlas
                 }
             }
 
-            if (best is not { } place)
-            {
-                return null;
-            }
-
-            Raise(place.Index, place.X, width, place.Top + height);
-            return SKRectI.Create(place.X, place.Top, width, height);
+            return best;
         }
 
         // The skyline's steps from a place on, across a width, now stand at one height.
@@ -242,8 +330,8 @@ internal static class Atlas
                 }
             }
 
-            // The rendering goes to the device now, while its pixels are sure to be there.
-            sheet.Flush();
+            // The device takes the rendering when the page is handed over; Skia keeps its pixels until then.
+            isDrawn = true;
         }
 
         /// <summary>A picture's place on a page.</summary>

@@ -32,16 +32,23 @@ internal static class RasterCache
     private static bool isWanting;
     private static long room;
 
+    // Whether this frame, which waits for art, has moved any to the device; and whether it may still lay small art
+    // into the atlas.
+    private static bool hasMoved;
+    private static bool mayLay;
+
     /// <summary>
     /// From here until <see cref="EndGathering"/>, art that has not been rendered is started on a worker and given as
     /// a clear pixel; that which is ready is taken, but large art moves to the device over several frames.
     /// </summary>
-    public static void BeginGathering() => (isGathering, isWanting, room) = (true, false, MovedPerFrame);
+    public static void BeginGathering() =>
+        (isGathering, isWanting, room, hasMoved, mayLay) = (true, false, MovedPerFrame, false, true);
 
     /// <summary>Whether any art that was asked for since <see cref="BeginGathering"/> is not ready yet.</summary>
     public static bool EndGathering()
     {
         isGathering = false;
+        Atlas.Flush();
         return isWanting;
     }
 
@@ -65,7 +72,14 @@ internal static class RasterCache
             return Nothing;
         }
 
+        var pages = Atlas.PageBytes;
         var raster = MoveTo(key, Rendered(art, step, ScaleOf(step)));
+        if (isGathering && key.Device is not null && !IsLarge(key))
+        {
+            hasMoved |= raster.Image.IsTextureBacked;
+            mayLay &= Atlas.PageBytes == pages;
+        }
+
         bytes += raster.Bytes;
         Trim();
         Entries[key] = ByLastUse.AddLast(new Entry(key, raster));
@@ -111,11 +125,37 @@ internal static class RasterCache
     private static bool IsReady(Key key)
     {
         var rendering = Start(key.Art, key.Step);
-        var isReady = key.Device is { } device && IsLarge(key)
-            ? IsMoved(key, device, rendering)
+        var isReady = key.Device is { } device
+            ? IsLarge(key) ? IsMoved(key, device, rendering) : rendering.IsCompleted && CanPlace(key, device)
             : rendering.IsCompleted;
         isWanting |= !isReady;
         return isReady;
+    }
+
+    // A page of the atlas that grows for the art takes milliseconds to make its larger sheet, and as many to copy the
+    // page onto it: each is done in a frame that moves nothing else to the device, and lays nothing more in the atlas
+    // after it. The art after it waits as well, so that art is laid in the order in which it was asked for.
+    private static bool CanPlace(Key key, GRContext device)
+    {
+        var size = key.Art.SizeAt(ScaleOf(key.Step));
+        if (size.Width > Atlas.LargestSide || size.Height > Atlas.LargestSide)
+        {
+            return true;
+        }
+
+        var growth = mayLay ? Atlas.GrowthFor(device, size) : Atlas.Growth.None;
+        if (mayLay && (growth == Atlas.Growth.None || !hasMoved))
+        {
+            if (growth != Atlas.Growth.Sheet || !Atlas.PrepareGrowth(device))
+            {
+                return true;
+            }
+
+            hasMoved = true;
+        }
+
+        mayLay = false;
+        return false;
     }
 
     // Moving a large texture to the device takes milliseconds, most of them making its sheet there: that is done while
@@ -132,7 +172,7 @@ internal static class RasterCache
                 return false;
             }
 
-            room = 0;
+            (room, hasMoved) = (0, true);
             if (DeviceUpload.Start(device, key.Art.SizeAt(ScaleOf(key.Step))) is { } started)
             {
                 Uploads[key] = started;
@@ -153,7 +193,8 @@ internal static class RasterCache
             return true;
         }
 
-        room -= upload.Copy(rendering.Result.Image, room);
+        var copied = upload.Copy(rendering.Result.Image, room);
+        (room, hasMoved) = (room - copied, hasMoved || copied > 0);
         return false;
     }
 
@@ -230,6 +271,12 @@ internal static class RasterCache
             if (Atlas.Place(device, image) is not { } placed)
             {
                 return new Raster(image);
+            }
+
+            // A frame that waits for art hands the device all that it placed at the end.
+            if (!isGathering)
+            {
+                Atlas.Flush();
             }
 
             image.Dispose();
