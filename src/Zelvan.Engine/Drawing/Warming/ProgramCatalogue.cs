@@ -80,7 +80,11 @@ internal sealed class ProgramCatalogue : IDisposable
             (true, PagePart),
             (true, CopiedSheet),
             (true, (canvas, _) => OpaqueRect(canvas)),
-            .. TiltedCuts.Select(cut => (true, (Action<SKCanvas, GRContext>)((canvas, _) => TiltedCard(canvas, cut)))),
+            .. TiltedCuts.Select(cut => (true, (Action<SKCanvas, GRContext>)((canvas, _) => TiltedCard(canvas, cut, 1)))),
+            (false, (canvas, _) => TiltedCard(canvas, (SKRect.Create(64, 64), new Rect(8, 8, 40, 40)), 0.5f)),
+            (false, (canvas, _) => FadedArt(canvas)),
+            (false, (canvas, _) => ShadedDot(canvas)),
+            (true, (canvas, _) => ShadedDot(canvas)),
         ];
     }
 
@@ -393,14 +397,28 @@ internal sealed class ProgramCatalogue : IDisposable
 
     // A card's picture tilted a little, in its rounded shape, of which the device makes a mask, and in its rectangle,
     // whose edges cut it, and cut again by the edge of the area a frame repaints.
-    private void TiltedCard(SKCanvas canvas, (SKRect Cut, Rect Card) cut)
+    private void TiltedCard(SKCanvas canvas, (SKRect Cut, Rect Card) cut, float opacity)
     {
         canvas.ClipRect(cut.Cut);
         canvas.RotateDegrees(-3, Cell / 2, Cell / 2);
         ShapePainter.Clip(canvas, cut.Card, 8);
         ShapePainter.Clip(canvas, cut.Card, 0);
         var place = SKRect.Create(cut.Card.X, cut.Card.Y, cut.Card.Width, cut.Card.Height);
-        canvas.DrawImage(card, place, SkiaConversions.Smooth, Tinted(1));
+        canvas.DrawImage(card, place, SkiaConversions.Smooth, Tinted(opacity));
+    }
+
+    // Art at its own pixels as it fades, as a window's art does while the window closes.
+    private void FadedArt(SKCanvas canvas) => canvas.DrawImage(photo, 4, 4, SkiaConversions.Exact, Tinted(0.5f));
+
+    // A round dot shaded from one colour to another, tinted, as it fades.
+    private void ShadedDot(SKCanvas canvas)
+    {
+        using var shade = SKShader.CreateLinearGradient(
+            new(0, 8), new(0, 40), [SKColors.Gold, SKColors.DarkOrange], SKShaderTileMode.Clamp);
+        Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, 0.5f), null);
+        paint.Shader = shade;
+        canvas.DrawCircle(24, 24, 17, paint);
+        paint.Shader = null;
     }
 
     // A plain colour that replaces whole pixels.
