@@ -62,10 +62,16 @@ internal static class Atlas
     }
 
     /// <summary>
-    /// Hands the device what was placed since the last time, all of it at once: each hand-over is a pass of the device
-    /// over a page, which a software device makes its threads wait for.
+    /// Hands the device what was placed on its pages since the last time, all of it at once: each hand-over is a pass
+    /// of the device over a page, which a software device makes its threads wait for.
     /// </summary>
-    public static void Flush() => Pages.ForEach(page => page.Flush());
+    public static void Flush(GRContext device)
+    {
+        foreach (var page in Pages.Where(page => page.Device == device))
+        {
+            page.Flush();
+        }
+    }
 
     /// <summary>What placing a rendering of a size takes beyond copying it; the device may take milliseconds.</summary>
     public static Growth GrowthFor(GRContext device, SKSizeI size)

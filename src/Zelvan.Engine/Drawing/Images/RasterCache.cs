@@ -33,9 +33,10 @@ internal static class RasterCache
     private static long room;
 
     // Whether this frame, which waits for art, has moved any to the device; and whether it may still lay small art
-    // into the atlas.
+    // into the atlas, and the device whose pages it laid art on.
     private static bool hasMoved;
     private static bool mayLay;
+    private static GRContext? laidOn;
 
     /// <summary>
     /// From here until <see cref="EndGathering"/>, art that has not been rendered is started on a worker and given as
@@ -48,7 +49,12 @@ internal static class RasterCache
     public static bool EndGathering()
     {
         isGathering = false;
-        Atlas.Flush();
+        if (laidOn is { } device)
+        {
+            Atlas.Flush(device);
+            laidOn = null;
+        }
+
         return isWanting;
     }
 
@@ -274,9 +280,13 @@ internal static class RasterCache
             }
 
             // A frame that waits for art hands the device all that it placed at the end.
-            if (!isGathering)
+            if (isGathering)
             {
-                Atlas.Flush();
+                laidOn = device;
+            }
+            else
+            {
+                Atlas.Flush(device);
             }
 
             image.Dispose();
