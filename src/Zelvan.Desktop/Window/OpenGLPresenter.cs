@@ -60,6 +60,7 @@ internal sealed unsafe class OpenGLPresenter(
 
         isExposed = false;
         surface.Presented();
+        surface.DropReleasedTextures();
         if (Time.Frame % FramesBetweenSweeps == 1)
         {
             surface.DropSpareTextures();

@@ -49,6 +49,25 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
+    public void AViewThatPansAsItZoomsKeepsTheTilesAroundItAndNoTrailBehind()
+    {
+        // Zoomed a little more in each frame as it circles faster than tiles are made, the view never lets the sheet
+        // that is to take over cover it.
+        var most = 0;
+        for (var frame = 0; frame < 80; frame++)
+        {
+            scene.Camera.Size = 3.6f - (0.01f * frame);
+            scene.Camera.Transform.Position = new Vector3(7 * MathF.Cos(frame / 7f), 7 * MathF.Sin(frame / 7f), -5);
+            scene.Shown(0, 0);
+            most = Math.Max(most, layer.TileCount);
+        }
+
+        // The view shows some 6 × 4 tiles of a sheet: with their margin the sheet shown and the one to take over keep
+        // about 20 each, the overview 16. Tiles left behind on the circle would have added up to some 80.
+        Assert.InRange(most, 20, 45);
+    }
+
+    [Fact]
     public void OpaqueTilesHideWhatLiesBeneathAndAHoleLetsItShow()
     {
         var beneath = scene.Square(Blue);

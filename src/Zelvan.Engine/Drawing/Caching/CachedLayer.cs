@@ -31,6 +31,9 @@ public sealed partial class CachedLayer : Renderer
     /// <summary>Whether tiles are under way in the background, which later frames will take over.</summary>
     public bool IsRendering => views.Values.Any(view => view.IsRendering);
 
+    /// <summary>How many tiles the views keep, which is most of what the layer holds in memory.</summary>
+    internal int TileCount => views.Values.Sum(view => view.TileCount);
+
     internal SKRect Extent => index.Extent;
 
     /// <summary>What to do once before the next recording or copy of tiles to the device, which then forgets it.</summary>

@@ -54,6 +54,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     public bool IsRendering => shown?.IsRendering == true || coming?.IsRendering == true || overview?.IsRendering == true;
 
+    /// <summary>How many tiles its sheets keep.</summary>
+    public int TileCount => (shown?.Count ?? 0) + (coming?.Count ?? 0) + (overview?.Count ?? 0);
+
     /// <summary>
     /// Records the tiles that the views that moved in this frame want next, for workers to render, and copies those
     /// that they have finished to the device. Called once the frame has been handed to the device, so that neither
@@ -109,7 +112,10 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             Advance(view);
         }
 
+        // The sheet that is to take over keeps no more than the one shown: a view that pans as it zooms would leave
+        // it a trail of tiles.
         shown.KeepOnly(shown.Under(Around(view, KeptMargin)));
+        coming?.KeepOnly(coming.Under(Around(view, KeptMargin)));
         (lastView, lastWorldToPixels) = (view, worldToPixels);
     }
 
@@ -225,14 +231,15 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     /// <summary>
     /// Lays finished tiles of the sheet shown into the device's texture before a frame draws them, and copies those of
-    /// the sheet that is to take over to the device one by one. Tells whether any was laid or copied.
+    /// the sheet that is to take over to the device one by one. The overview is laid whole into a texture of its own,
+    /// which it fills, so that none of its tiles keeps a copy beside. Tells whether any was laid or copied.
     /// </summary>
     private bool MoveToDevice(GRContext device)
     {
         var (area, allowed) = (Around(lastView, PreparedMargin), MostTilesMovedPerFrame);
         Ahead(coming);
         Ahead(shown);
-        overview!.CopyAhead(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
+        overview!.LayAhead(device, overview.Everything, ref allowed, CachedLayer.BeginWork);
         return allowed < MostTilesMovedPerFrame;
 
         // What a view shows once it stops zooming is laid into the device sheet. The sheet that is to take over has

@@ -21,6 +21,9 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public bool IsEmpty => tiles.Count == 0;
 
+    /// <summary>How many tiles it keeps, each with its pixels somewhere or on the way.</summary>
+    public int Count => tiles.Count;
+
     public bool IsRendering => tiles.Values.Any(tile => tile.IsRendering);
 
     /// <summary>All the tiles that any view may ask for.</summary>
@@ -246,13 +249,15 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
     }
 
     /// <summary>
-    /// Lays into the texture of the device the finished tiles that do not lie there yet, while the allowance lasts.
+    /// Lays into the texture of the device the finished tiles that do not lie there yet, while the allowance lasts;
+    /// where the cells do not fit in it, copies the tiles to the device by themselves.
     /// </summary>
-    /// <param name="beforeFirst">Called once before the first is laid, if any is.</param>
+    /// <param name="beforeFirst">Called once before the first is laid or copied, if any is.</param>
     public void LayAhead(GRContext device, CellRange cells, ref int allowance, Action beforeFirst)
     {
         if (OnDevice(device) is not { } sheet || !sheet.Fits(cells))
         {
+            CopyAhead(device, cells, ref allowance, beforeFirst);
             return;
         }
 
