@@ -60,6 +60,34 @@ public sealed class FrameChangesTests : IDisposable
     }
 
     [Fact]
+    public void ThingsThatMoveApartAreDrawnEachInItsOwnAreaAndLeaveNoTrail()
+    {
+        var canvas = lower.SceneObject.Parent!;
+        var crowd = Enumerable.Range(0, 24).Select(n =>
+        {
+            var walker = canvas.AddChild(SceneObject.UI("Walker")).Add(new Image { Color = Color.White });
+            walker.Rect.Size = new Vector2(20);
+            walker.Rect.AnchoredPosition = new Vector2((n % 6 * 200) - 500, (n / 6 * 150) - 225);
+            return walker;
+        }).ToList();
+        NextFrame();
+        NextFrame();
+
+        crowd.ForEach(walker => walker.Rect.AnchoredPosition += new Vector2(6, 0));
+        var frame = NextFrame();
+
+        // Each walker changes 26 by 20 pixels, and a fringe around them: drawn in a few boxes, they would cover rows of the
+        // screen.
+        Assert.InRange(frame.DrawnPixels, 24 * 26 * 20, 24 * 30 * 24 * 3 / 2);
+        foreach (var walker in crowd)
+        {
+            var at = Middle + walker.Rect.AnchoredPosition;
+            Assert.Equal(Color.White, frame.ColorAt(at + new Vector2(7, 0)));
+            Assert.Equal(Color.Black, frame.ColorAt(at - new Vector2(12, 0)));
+        }
+    }
+
+    [Fact]
     public void BehindWhatHidesTheWholeScreenChangesCostNothingTillTheyComeOutOrItGoes()
     {
         var cover = upper.SceneObject.Parent!.AddChild(SceneObject.UI("Cover")).Add(new Image { Color = Color.White });

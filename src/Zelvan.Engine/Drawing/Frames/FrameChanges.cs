@@ -5,10 +5,13 @@ namespace Zelvan.Engine;
 /// <summary>Finds the few rectangles outside which a frame looks like the one before.</summary>
 internal sealed class FrameChanges
 {
-    private const int MostAreas = 8;
+    // Enough for each of a crowd of walkers to have its own: the bounding boxes of a few each, scattered about the
+    // screen, cover several times the pixels that they change.
+    private const int MostAreas = 64;
 
-    // Going through the list once more costs about as much as drawing this many pixels.
-    private const int PixelsPerPass = 8000;
+    // Going through the list once more costs about as much as drawing this many pixels, which a device that fills
+    // them on the processor draws twice: on the kept frame, and from there on the window.
+    private const int PixelsPerPass = 1000;
 
     private readonly Dictionary<(Component, Camera?), (int Place, SKRectI Area, int? Stamp)> before = [];
     private readonly List<SKRectI> areas = [];
