@@ -12,26 +12,37 @@ public sealed class RunningProgram : IDisposable
     private readonly string dataFolder;
 
     public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
-        : this(dataFolder, display?.Name, options)
+        : this(dataFolder, display?.Name, options, [])
     {
     }
 
-    private RunningProgram(string dataFolder, string? display, string[] options)
+    private RunningProgram(
+        string dataFolder, string? display, string[] options, IEnumerable<KeyValuePair<string, string>> environment)
     {
         this.dataFolder = dataFolder;
 
         // The test runner may have been started with SIGINT ignored, and children inherit that.
         string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
-        process = Process.Start(new ProcessStartInfo(
-            "env", ["--default-signal", "dotnet", program, "--data", dataFolder, .. options])
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", program, "--data", dataFolder, .. options])
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
     }
 
     /// <summary>Starts it on a display that is named before any server may answer there.</summary>
-    public static RunningProgram OnDisplay(string display, string dataFolder) => new(dataFolder, display, []);
+    public static RunningProgram OnDisplay(string display, string dataFolder) => new(dataFolder, display, [], []);
+
+    /// <summary>Starts it with these variables added to its environment.</summary>
+    public static RunningProgram With(
+        VirtualDisplay display, string dataFolder, IEnumerable<KeyValuePair<string, string>> environment) =>
+        new(dataFolder, display.Name, [], environment);
 
     public string Log =>
         string.Concat(Directory.GetFiles(dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));

@@ -6,7 +6,8 @@ namespace Zelvan.Desktop;
 
 /// <summary>Shows frames drawn with OpenGL.</summary>
 internal sealed unsafe class OpenGLPresenter(
-    SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface, WindowParts? parts) : IPresenter
+    SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface, WindowParts? parts, OwnConnection? own)
+    : IPresenter
 {
     private const int FramesBetweenSweeps = 4;
 
@@ -23,16 +24,24 @@ internal sealed unsafe class OpenGLPresenter(
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_Window* window = request.Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         SDL_GLContextState* context = window is null ? null : SDL_GL_CreateContext(window);
-        var second = () => SecondContext.TryOpen(window, context);
+
+        // Under X the second contexts have a connection of their own, or there are none: the software driver serves
+        // the contexts of one connection together, and is not safe with two of them drawing at once on two threads.
+        var isX = SDL_GetCurrentVideoDriver() == "x11";
+        var own = context is not null && isX ? OwnConnection.TryFind(window) : null;
+        Func<ISecondDevice?> second = own is not null ? own.NewContext
+            : isX ? () => null
+            : () => SecondContext.TryOpen(window, context);
         var parts = context is null ? null : WindowParts.TryFind(window);
         if (context is not null
             && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name), second, parts is not null) is { } surface)
         {
             SDL_GL_SetSwapInterval(1);
-            return new OpenGLPresenter(window, context, surface, parts);
+            return new OpenGLPresenter(window, context, surface, parts, own);
         }
 
         Log.Message($"No OpenGL, drawing in software: {SDL_GetError()}");
+        own?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         return null;
@@ -40,6 +49,8 @@ internal sealed unsafe class OpenGLPresenter(
 
     public void Present()
     {
+        own?.EndWhenDone();
+
         // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed, and
         // nothing has covered the window since it was shown.
         if (surface.IsHeld || (surface.IsUnchanged && !isExposed))
@@ -80,6 +91,7 @@ internal sealed unsafe class OpenGLPresenter(
     public void Dispose()
     {
         surface.Dispose();
+        own?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
     }
