@@ -71,7 +71,6 @@ internal sealed unsafe class OpenGLPresenter(
 
         isExposed = false;
         surface.Presented();
-        surface.DropReleasedTextures();
         if (Time.Frame % FramesBetweenSweeps == 1)
         {
             surface.DropSpareTextures();

@@ -116,12 +116,6 @@ public sealed class OpenGLSurface : DrawSurface
     /// <summary>Frees the textures that were not drawn lately; Skia keeps them even when their image is gone.</summary>
     public void DropSpareTextures() => context.PurgeUnusedResources(SpareMilliseconds);
 
-    /// <summary>
-    /// Frees the textures whose images and sheets were let go of, which Skia would otherwise keep for reuse until the
-    /// next <see cref="DropSpareTextures"/>: a zoom that hands its tiles over to a new sheet lets go of some 30 at once.
-    /// </summary>
-    public void DropReleasedTextures() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
-
     public override void Dispose()
     {
         base.Dispose();
