@@ -8,6 +8,8 @@ namespace Zelvan.Engine;
 /// </summary>
 public sealed partial class CachedLayer : Renderer
 {
+    private const int LeastPreparedTogether = 256;
+
     [ProcessWide]
     private static readonly DrawContext Recording = new();
 
@@ -158,6 +160,13 @@ public sealed partial class CachedLayer : Renderer
 
     private void PlaceChanged(Camera? camera)
     {
+        // A picture brings thousands of outlines at once, which the first tiles would otherwise make one by one on the
+        // main thread as they are recorded.
+        if (changed.Count >= LeastPreparedTogether)
+        {
+            Parallel.ForEach(changed, static entry => entry.Prepare());
+        }
+
         var toPlane = ToPlane;
         foreach (var entry in changed)
         {

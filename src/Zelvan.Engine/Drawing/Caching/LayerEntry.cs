@@ -54,6 +54,11 @@ internal abstract class LayerEntry
 
     public abstract void Draw(DrawContext context);
 
+    /// <summary>Makes what its first drawing would, on any thread, while nothing changes it.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     /// <param name="isWatched">Whether to note how it looks and which way it faces, for a depth-sorted layer.</param>
     public void Place(in Matrix4x4 worldToPlane, bool isWatched)
     {

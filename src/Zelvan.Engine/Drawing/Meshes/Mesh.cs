@@ -93,6 +93,18 @@ public sealed class Mesh : Asset
     /// <summary>The area covered, in the mesh's own plane.</summary>
     internal SKPath Shape => shape ??= MeshOutline.Trace(this);
 
+    /// <summary>
+    /// Makes the outline that filling it with one colour draws, ahead of its first drawing; safe on any thread while
+    /// nothing changes the mesh.
+    /// </summary>
+    internal void Prepare()
+    {
+        if (IsFlat && SingleColor is not null)
+        {
+            _ = Shape;
+        }
+    }
+
     internal SKVertices[] Drawable => drawable ??= MeshVertices.Build(this, IsGround ? SwapYZ : Matrix4x4.Identity);
 
     /// <summary>Swaps y and z: takes the ground into the plane z = 0 and back.</summary>

@@ -67,6 +67,14 @@ public sealed class LineRenderer : Renderer
         context.Canvas.DrawPath(path ??= MakePath(), pen);
     }
 
+    internal override void Prepare()
+    {
+        if (Points.Length >= 2)
+        {
+            path ??= MakePath();
+        }
+    }
+
     // Point by point: a picture makes thousands of outlines at once, and copies of their points would be garbage.
     private SKPath MakePath()
     {

@@ -37,5 +37,7 @@ public sealed class MeshPiece
         protected override (int Order, bool Late) Rank => (Owner.SortingOrder + piece.Raise, piece.SoftEdge);
 
         public override void Draw(DrawContext context) => context.DrawMesh(piece.Mesh, Owner.Material, piece.SoftEdge);
+
+        public override void Prepare() => piece.Mesh.Prepare();
     }
 }

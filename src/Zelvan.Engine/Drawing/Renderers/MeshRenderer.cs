@@ -53,6 +53,15 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    // Sub-meshes are drawn each by itself.
+    internal override void Prepare()
+    {
+        if (Mesh is { SubMeshes: null or [] } mesh)
+        {
+            mesh.Prepare();
+        }
+    }
+
     internal override void Draw(DrawContext context)
     {
         if (Mesh is null)

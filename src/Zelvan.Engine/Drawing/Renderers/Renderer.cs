@@ -99,6 +99,11 @@ public abstract class Renderer : Component
 
     internal virtual void AddTo(DrawList list) => list.Add(this, Appearance);
 
+    /// <summary>Makes what its first drawing would, ahead of it, on any thread, while nothing changes it.</summary>
+    internal virtual void Prepare()
+    {
+    }
+
     /// <summary>Draws; the context is already set to this object's transform.</summary>
     internal virtual void Draw(DrawContext context)
     {
@@ -162,5 +167,7 @@ public abstract class Renderer : Component
         public override int? Looks => renderer.Looks;
 
         public override void Draw(DrawContext context) => renderer.Draw(context);
+
+        public override void Prepare() => renderer.Prepare();
     }
 }
