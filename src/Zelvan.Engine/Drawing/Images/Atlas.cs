@@ -61,18 +61,6 @@ internal static class Atlas
         return fresh.Place(rendering);
     }
 
-    /// <summary>
-    /// Hands the device what was placed on its pages since the last time, all of it at once: each hand-over is a pass
-    /// of the device over a page, which a software device makes its threads wait for.
-    /// </summary>
-    public static void Flush(GRContext device)
-    {
-        foreach (var page in Pages.Where(page => page.Device == device))
-        {
-            page.Flush();
-        }
-    }
-
     /// <summary>What placing a rendering of a size takes beyond copying it; the device may take milliseconds.</summary>
     public static Growth GrowthFor(GRContext device, SKSizeI size)
     {
@@ -131,7 +119,6 @@ internal static class Atlas
         private readonly List<SKRectI> given = [];
         private SKImage? image;
         private int cells;
-        private bool isDrawn;
 
         // The larger sheet made ahead for the page to grow into.
         private SKSurface? next;
@@ -174,15 +161,6 @@ internal static class Atlas
             Draw(rendering, frame);
             cells++;
             return new Cell(this, frame, room);
-        }
-
-        public void Flush()
-        {
-            if (isDrawn)
-            {
-                sheet.Flush();
-                isDrawn = false;
-            }
         }
 
         public void Dispose()
@@ -246,8 +224,9 @@ internal static class Atlas
 
             next = null;
             grown.Canvas.DrawImage(Image, 0, 0, SkiaConversions.Exact, SkiaConversions.Replacing);
+            grown.Flush();
             Dispose();
-            (sheet, image, isDrawn) = (grown, null, true);
+            (sheet, image) = (grown, null);
             if (larger.Width > side.Width)
             {
                 skyline.Add((side.Width, 0));
@@ -336,8 +315,8 @@ internal static class Atlas
                 }
             }
 
-            // The device takes the rendering when the page is handed over; Skia keeps its pixels until then.
-            isDrawn = true;
+            // The rendering goes to the device now, while its pixels are sure to be there.
+            sheet.Flush();
         }
 
         /// <summary>A picture's place on a page.</summary>

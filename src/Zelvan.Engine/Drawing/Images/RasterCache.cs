@@ -33,10 +33,9 @@ internal static class RasterCache
     private static long room;
 
     // Whether this frame, which waits for art, has moved any to the device; and whether it may still lay small art
-    // into the atlas, and the device whose pages it laid art on.
+    // into the atlas.
     private static bool hasMoved;
     private static bool mayLay;
-    private static GRContext? laidOn;
 
     /// <summary>
     /// From here until <see cref="EndGathering"/>, art that has not been rendered is started on a worker and given as
@@ -49,12 +48,6 @@ internal static class RasterCache
     public static bool EndGathering()
     {
         isGathering = false;
-        if (laidOn is { } device)
-        {
-            Atlas.Flush(device);
-            laidOn = null;
-        }
-
         return isWanting;
     }
 
@@ -277,16 +270,6 @@ internal static class RasterCache
             if (Atlas.Place(device, image) is not { } placed)
             {
                 return new Raster(image);
-            }
-
-            // A frame that waits for art hands the device all that it placed at the end.
-            if (isGathering)
-            {
-                laidOn = device;
-            }
-            else
-            {
-                Atlas.Flush(device);
             }
 
             image.Dispose();
