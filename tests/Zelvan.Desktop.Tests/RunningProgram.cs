@@ -23,7 +23,8 @@ public sealed class RunningProgram : IDisposable
 
         // The test runner may have been started with SIGINT ignored, and children inherit that.
         string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
-        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", program, "--data", dataFolder, .. options])
+        string[] command = ["--default-signal", "dotnet", program, "--data", dataFolder, .. options];
+        var start = new ProcessStartInfo("env", command)
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
             RedirectStandardError = true,

@@ -273,7 +273,8 @@ internal sealed unsafe class OwnConnection : IDisposable
                     byte*, nuint>)X("XCreateWindow"),
                 DestroyWindow = (delegate* unmanaged<nint, nuint, int>)X("XDestroyWindow"),
                 Free = (delegate* unmanaged<nint, int>)X("XFree"),
-                CreateContext = (delegate* unmanaged<nint, nint, nint, int, nint>)SDL_GL_GetProcAddress("glXCreateContext"),
+                CreateContext =
+                    (delegate* unmanaged<nint, nint, nint, int, nint>)SDL_GL_GetProcAddress("glXCreateContext"),
                 MakeCurrent = (delegate* unmanaged<nint, nuint, nint, int>)SDL_GL_GetProcAddress("glXMakeCurrent"),
                 DestroyContext = (delegate* unmanaged<nint, nint, void>)SDL_GL_GetProcAddress("glXDestroyContext"),
             };
