@@ -129,28 +129,6 @@ public sealed class CachedLayerTests : IDisposable
     }
 
     [Fact]
-    public void WhereTheOverviewFillsTheGapsOfAViewZoomingOutPastItsTilesNothingBeneathIsDrawn()
-    {
-        // A ground wide enough that the overview's tiles around the view are opaque too.
-        var ground = scene.Square(Red, new(-20, -20, 0), layer.SceneObject);
-        (ground.Mesh, ground.SortingOrder) = (Mesh.Quad(40, 40), -1);
-
-        // Moving about first leaves time for the overview, which then fills the gaps.
-        for (var step = 0; step < 30; step++)
-        {
-            scene.Camera.Transform.Position = new Vector3(0.001f * step, 0, -5);
-            scene.Shown(0, 0);
-        }
-
-        scene.Camera.Size = 4.7f;
-        scene.Step();
-        var frame = scene.Draw().LastFrame;
-
-        Assert.True(frame.Items.Single(item => item.Owner == layer).Solid.Contains(frame.Whole));
-        Assert.Equal([Red, Red], [scene.Shown(-8.2f, 0.5f), scene.Shown(8.2f, 0.5f)]);
-    }
-
-    [Fact]
     public void TilesThatOpaqueThingsHideBetweenThemAreNotDrawn()
     {
         var canvas = scene.AddCanvas();

@@ -8,24 +8,6 @@ public sealed class RenderingTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    // A clear and a mesh fill whole pixels: what a cover hides of them is not drawn at all, and what it leaves once.
-    [Fact]
-    public void OfAClearAndAMeshMostlyBehindAnOpaqueShapeOnlyWhatShowsIsDrawn()
-    {
-        scene.Square(Blue, new(-3, -1.5f, 0)).Mesh = Mesh.Quad(6, 3);
-        Ui.Make(new Image { Color = Color.White }, 500, 500).Under(scene.AddCanvas());
-        scene.Step();
-
-        using var counts = HiddenDrawingTests.DrawsPerPixel(scene.Draw().LastFrame);
-        var surface = scene.Draw();
-        (int X, int Y)[] points = [(640, 360), (365, 360), (915, 360), (1200, 360)];
-
-        Assert.Equal([1, 2, 2, 1], points.Select(point => (int)counts.GetPixel(point.X, point.Y).Alpha));
-        Assert.Equal(
-            [Color.White, Blue, Blue, Color.White],
-            points.Select(point => surface.ColorAt(new(point.X, counts.Height - 1 - point.Y))));
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

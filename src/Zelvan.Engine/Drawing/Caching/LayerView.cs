@@ -149,7 +149,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
             Stamp ^= overview.StampOf(coarse);
         }
 
-        Solid = SolidIn(view, shown, cells, overview);
+        Solid = SolidIn(view, shown, cells);
     }
 
     /// <summary>Draws the tiles in view, but for those that the frame hides.</summary>
@@ -323,8 +323,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     }
 
     /// <summary>The largest block of opaque tiles of a sheet in view, in whole pixels that they cover.</summary>
-    /// <param name="under">What fills the gaps of the sheet, where it has no tile.</param>
-    private static SKRectI SolidIn(Viewport view, TileSheet sheet, CellRange cells, TileSheet? under = null)
+    private static SKRectI SolidIn(Viewport view, TileSheet sheet, CellRange cells)
     {
         var (width, height) = (cells.Right - cells.Left + 1, cells.Bottom - cells.Top + 1);
         if (width <= 0 || height <= 0 || width > MostColumnsSolid)
@@ -340,7 +339,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         {
             for (var x = 0; x < width; x++)
             {
-                runs[x] = IsOpaque((cells.Left + x, cells.Top + y)) ? runs[x] + 1 : 0;
+                runs[x] = sheet.IsOpaqueAt((cells.Left + x, cells.Top + y)) ? runs[x] + 1 : 0;
             }
 
             for (var x = 0; x < width; x++)
@@ -368,10 +367,6 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
         var pixels = SKRect.Union(
             view.OnScreen(sheet, (best.Left, best.Top)), view.OnScreen(sheet, (best.Right, best.Bottom)));
         return SKRectI.Floor(SKRect.Inflate(pixels, -1, -1), inwards: true);
-
-        // A gap hides what lies beneath as well as the tiles that fill it do.
-        bool IsOpaque((int X, int Y) cell) => sheet.IsOpaqueAt(cell)
-            || (under is not null && !sheet.Has(cell) && under.IsOpaqueOver(sheet.AreaOf(cell)));
     }
 
     private void FillGaps(DrawContext context, Viewport view, CellRange cells)

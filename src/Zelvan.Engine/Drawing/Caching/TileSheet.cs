@@ -143,27 +143,6 @@ internal sealed class TileSheet(CachedLayer layer, Camera camera, float scale) :
 
     public bool IsOpaqueAt((int X, int Y) cell) => tiles.GetValueOrDefault(cell) is { HasPixels: true, IsOpaque: true };
 
-    /// <summary>Whether opaque tiles cover all of a world rectangle.</summary>
-    public bool IsOpaqueOver(SKRect area)
-    {
-        foreach (var cell in CellRange.Covering(ToPixels(area), TileSize))
-        {
-            if (!IsOpaqueAt(cell))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>The world rectangle of a cell.</summary>
-    public SKRect AreaOf((int X, int Y) cell)
-    {
-        var side = TileSize / scale;
-        return new(cell.X * side, -(cell.Y + 1) * side, (cell.X + 1) * side, -cell.Y * side);
-    }
-
     public int StampOf(CellRange cells)
     {
         var stamp = new HashCode();

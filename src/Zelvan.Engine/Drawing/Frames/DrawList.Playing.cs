@@ -11,9 +11,6 @@ internal sealed partial class DrawList
     // How many solids may share in hiding something.
     private const int CoveringDepth = 4;
 
-    // Below this share of its pixels hidden, a thing is drawn whole rather than around what hides it.
-    private const int LeastHiddenShare = 4;
-
     [ProcessWide]
     private static readonly DrawContext Context = new();
 
@@ -68,7 +65,7 @@ internal sealed partial class DrawList
             }
 
             Context.Under(this, i);
-            DrawShown(i, item, area);
+            DrawGuarded(item);
             if (item.Covers.Count > 0)
             {
                 DrawCovers(item);
@@ -172,63 +169,6 @@ internal sealed partial class DrawList
         }
 
         return IsCovered(SKRectI.Intersect(pixels, hidersArea), first, CoveringDepth);
-    }
-
-    // A clear, and a mesh but for a swept one, whose edge is smoothed: drawn within a clip, their pixels stay the same.
-    // A smoothed edge is rounded otherwise there.
-    private static bool FillsWholePixels(in DrawItem item) => item.Covers.Count == 0 && item.Owner switch
-    {
-        Camera _ => true,
-        MeshRenderer mesh => mesh.Material?.Shader != Shader.Sweep
-            && mesh.Materials?.Any(material => material?.Shader == Shader.Sweep) != true,
-        _ => false,
-    };
-
-    // What a solid drawn later hides in good part is drawn only in the strips of the area around that solid, as far as
-    // anything of it shows there: a software device fills every pixel that it is given.
-    private void DrawShown(int index, in DrawItem item, SKRectI area)
-    {
-        var pixels = SKRectI.Intersect(item.Area, area);
-        var (first, solid) = (hiders.Count, SKRectI.Empty);
-        for (var k = hiders.Count - 1; k >= 0 && hiders[k].Index > index; k--)
-        {
-            first = k;
-            var part = SKRectI.Intersect(hiders[k].Solid, pixels);
-            if (FrameChanges.PixelsIn(part) > FrameChanges.PixelsIn(solid))
-            {
-                solid = part;
-            }
-        }
-
-        if (!FillsWholePixels(item) || FrameChanges.PixelsIn(solid) * LeastHiddenShare < FrameChanges.PixelsIn(pixels))
-        {
-            DrawGuarded(item);
-            return;
-        }
-
-        var (top, bottom) = (solid.Top, solid.Bottom);
-        ReadOnlySpan<SKRectI> strips =
-        [
-            new(area.Left, area.Top, area.Right, top), new(area.Left, bottom, area.Right, area.Bottom),
-            new(area.Left, top, solid.Left, bottom), new(solid.Right, top, area.Right, bottom),
-        ];
-        var canvas = Context.Canvas;
-        foreach (var strip in strips)
-        {
-            if (IsCovered(SKRectI.Intersect(strip, pixels), first, CoveringDepth))
-            {
-                continue;
-            }
-
-            // The strip is in pixels, whatever the item's own placement.
-            var saved = canvas.Save();
-            var matrix = canvas.TotalMatrix;
-            canvas.ResetMatrix();
-            canvas.ClipRect(strip);
-            canvas.SetMatrix(matrix);
-            DrawGuarded(item);
-            canvas.RestoreToCount(saved);
-        }
     }
 
     private static void DrawGuarded(in DrawItem item)
