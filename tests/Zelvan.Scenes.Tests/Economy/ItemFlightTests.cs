@@ -9,28 +9,38 @@ public sealed class ItemFlightTests
         .Array[1, 8];
 
     [Fact]
-    public void ACounterEndsOnTheTrueCountWhateverOverlaps() => Gen.Select(Changes, Gen.Int[10, 144]).Sample(
-        (changes, frameRate) =>
-        {
-            using var stage = new Stage { FrameTime = 1f / frameRate };
-            foreach (var (change, display, frames) in changes)
-            {
-                // A hidden change moves no counter by itself, so it is only made under a flight.
-                if (display == DisplayType.Hidden)
-                {
-                    stage.Change(1);
-                }
+    public void ACounterEndsOnTheTrueCountWhateverOverlaps()
+    {
+        // The slowest flight there is: a popup of the largest burst at the lowest frame rate.
+        EndsOnTheTrueCount([(2872, DisplayType.Popup, 0)], frameRate: 10);
+        Gen.Select(Changes, Gen.Int[10, 144]).Sample(EndsOnTheTrueCount, iter: 25, threads: 1);
+    }
 
-                stage.Change(change, display);
-                stage.Step(frames);
+    private static void EndsOnTheTrueCount((int Change, DisplayType Display, int Frames)[] changes, int frameRate)
+    {
+        using var stage = new Stage { FrameTime = 1f / frameRate };
+        foreach (var (change, display, frames) in changes)
+        {
+            // A hidden change moves no counter by itself, so it is only made under a flight.
+            if (display == DisplayType.Hidden)
+            {
+                stage.Change(1);
             }
 
-            stage.Wait(5);
-            Assert.Equal(PlayerItems.Current.Coins.Count, stage.Counter.Value);
-            Assert.Equal((0, 0), (AttractedParticles.totalParticles, stage.Counter.stepsCount));
-        },
-        iter: 25,
-        threads: 1);
+            stage.Change(change, display);
+            stage.Step(frames);
+        }
+
+        stage.Wait(LongestFlight(stage.FrameTime));
+        Assert.Equal(PlayerItems.Current.Coins.Count, stage.Counter.Value);
+        Assert.Equal((0, 0), (AttractedParticles.totalParticles, stage.Counter.stepsCount));
+    }
+
+    // A popup waits a second before it flies. Each pause of up to 0.05 s between the particles of a burst lasts to
+    // the end of a frame, so at a low frame rate the largest burst of 26 takes far longer to leave than its pauses
+    // add up to. Then the last particle lives out its 0.95 s, and the burst takes a few frames more to finish.
+    private static float LongestFlight(float frameTime) =>
+        1 + (26 * (0.05f + frameTime)) + 0.95f + (8 * frameTime);
 
     [Fact]
     public void TheCounterStepsOncePerParticleAsItArrives()
