@@ -76,8 +76,8 @@ public sealed class FrameChangesTests : IDisposable
         crowd.ForEach(walker => walker.Rect.AnchoredPosition += new Vector2(6, 0));
         var frame = NextFrame();
 
-        // Each walker changes 26 by 20 pixels, and a fringe around them: drawn in a few boxes, they would cover rows of the
-        // screen.
+        // Each walker changes 26 by 20 pixels, and a fringe around them: drawn in a few boxes, they would cover rows
+        // of the screen.
         Assert.InRange(frame.DrawnPixels, 24 * 26 * 20, 24 * 30 * 24 * 3 / 2);
         foreach (var walker in crowd)
         {

@@ -247,7 +247,8 @@ internal static class Atlas
             return SKRectI.Create(place.X, place.Top, width, height);
         }
 
-        // Where the picture's top stands lowest along the skyline of what lies on the page, the leftmost of such places.
+        // Where the picture's top stands lowest along the skyline of what lies on the page, the leftmost of such
+        // places.
         private (int Index, int X, int Top)? Lowest(int width, int height)
         {
             (int Index, int X, int Top)? best = null;

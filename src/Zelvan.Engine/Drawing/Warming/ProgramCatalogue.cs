@@ -80,7 +80,8 @@ internal sealed class ProgramCatalogue : IDisposable
             (true, PagePart),
             (true, CopiedSheet),
             (true, (canvas, _) => OpaqueRect(canvas)),
-            .. TiltedCuts.Select(cut => (true, (Action<SKCanvas, GRContext>)((canvas, _) => TiltedCard(canvas, cut, 1)))),
+            .. TiltedCuts.Select(
+                cut => (true, (Action<SKCanvas, GRContext>)((canvas, _) => TiltedCard(canvas, cut, 1)))),
             (false, (canvas, _) => TiltedCard(canvas, (SKRect.Create(64, 64), new Rect(8, 8, 40, 40)), 0.5f)),
             (false, (canvas, _) => FadedArt(canvas)),
             (false, (canvas, _) => ShadedDot(canvas)),
