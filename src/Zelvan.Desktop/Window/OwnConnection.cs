@@ -175,12 +175,11 @@ internal sealed unsafe class OwnConnection : IDisposable
             display = joined;
             var (visual, screen, depth) = (*(nint*)visuals, *(int*)(visuals + 16), *(int*)(visuals + 20));
 
-            // A window of a visual other than its parent's needs a colormap and a border colour of its own.
-            const int BorderPixelOffset = 24;
+            // A window of a visual other than its parent's needs a colormap and a border colour of its own; the border
+            // is black, as the settings start cleared.
             const int ColormapOffset = 96;
             var settings = stackalloc byte[112];
             new Span<byte>(settings, 112).Clear();
-            *(nuint*)(settings + BorderPixelOffset) = 0;
             *(nuint*)(settings + ColormapOffset) = connection.colormap;
             window = x.CreateWindow(
                 display, x.RootWindow(display, screen), 0, 0, Side, Side, 0, depth, InputOutput, visual,
@@ -257,7 +256,15 @@ internal sealed unsafe class OwnConnection : IDisposable
                 return null;
             }
 
-            nint X(string name) => NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
+            var isComplete = true;
+            nint X(string name) => Found(NativeLibrary.TryGetExport(library, name, out var address) ? address : 0);
+            nint Gl(string name) => Found(SDL_GL_GetProcAddress(name));
+            nint Found(nint address)
+            {
+                isComplete &= address != 0;
+                return address;
+            }
+
             var calls = new Calls
             {
                 OpenDisplay = (delegate* unmanaged<byte*, nint>)X("XOpenDisplay"),
@@ -273,19 +280,11 @@ internal sealed unsafe class OwnConnection : IDisposable
                     byte*, nuint>)X("XCreateWindow"),
                 DestroyWindow = (delegate* unmanaged<nint, nuint, int>)X("XDestroyWindow"),
                 Free = (delegate* unmanaged<nint, int>)X("XFree"),
-                CreateContext =
-                    (delegate* unmanaged<nint, nint, nint, int, nint>)SDL_GL_GetProcAddress("glXCreateContext"),
-                MakeCurrent = (delegate* unmanaged<nint, nuint, nint, int>)SDL_GL_GetProcAddress("glXMakeCurrent"),
-                DestroyContext = (delegate* unmanaged<nint, nint, void>)SDL_GL_GetProcAddress("glXDestroyContext"),
+                CreateContext = (delegate* unmanaged<nint, nint, nint, int, nint>)Gl("glXCreateContext"),
+                MakeCurrent = (delegate* unmanaged<nint, nuint, nint, int>)Gl("glXMakeCurrent"),
+                DestroyContext = (delegate* unmanaged<nint, nint, void>)Gl("glXDestroyContext"),
             };
-            return calls.IsComplete ? calls : null;
+            return isComplete ? calls : null;
         }
-
-        private bool IsComplete =>
-            OpenDisplay is not null && CloseDisplay is not null && DisplayString is not null
-            && GetWindowAttributes is not null && VisualIdFromVisual is not null && GetVisualInfo is not null
-            && RootWindow is not null && CreateColormap is not null && FreeColormap is not null
-            && CreateWindow is not null && DestroyWindow is not null && Free is not null && CreateContext is not null
-            && MakeCurrent is not null && DestroyContext is not null;
     }
 }

@@ -142,18 +142,19 @@ internal static class RasterCache
             return true;
         }
 
-        var growth = mayLay ? Atlas.GrowthFor(device, size) : Atlas.Growth.None;
-        if (mayLay && (growth == Atlas.Growth.None || !hasMoved))
+        if (!mayLay)
         {
-            if (growth != Atlas.Growth.Sheet || !Atlas.PrepareGrowth(device))
-            {
-                return true;
-            }
-
-            hasMoved = true;
+            return false;
         }
 
-        mayLay = false;
+        var growth = Atlas.GrowthFor(device, size);
+        if (growth == Atlas.Growth.None
+            || (!hasMoved && (growth == Atlas.Growth.Copy || !Atlas.PrepareGrowth(device))))
+        {
+            return true;
+        }
+
+        (hasMoved, mayLay) = (true, false);
         return false;
     }
 
