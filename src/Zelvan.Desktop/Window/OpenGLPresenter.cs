@@ -6,7 +6,11 @@ namespace Zelvan.Desktop;
 
 /// <summary>Shows frames drawn with OpenGL.</summary>
 internal sealed unsafe class OpenGLPresenter(
-    SDL_Window* window, SDL_GLContextState* context, OpenGLSurface surface, WindowParts? parts, OwnConnection? own)
+    SDL_Window* window,
+    SDL_GLContextState* context,
+    OpenGLSurface surface,
+    (WindowParts? Copied, SharedImage? Shared) parts,
+    OwnConnection? own)
     : IPresenter
 {
     private const int FramesBetweenSweeps = 4;
@@ -32,15 +36,19 @@ internal sealed unsafe class OpenGLPresenter(
         Func<ISecondDevice?> second = own is not null ? own.NewContext
             : isX ? () => null
             : () => SecondContext.TryOpen(window, context);
+        // What changed is put on the window straight from where the frame is kept, where the server shares memory.
         var parts = context is null ? null : WindowParts.TryFind(window);
+        var shared = parts is not null && isX ? SharedImage.TryFind(window) : null;
         if (context is not null
             && OpenGLSurface.TryCreate(name => SDL_GL_GetProcAddress(name), second, parts is not null) is { } surface)
         {
             SDL_GL_SetSwapInterval(1);
-            return new OpenGLPresenter(window, context, surface, parts, own);
+            surface.ShowsKeptStraight = shared is not null;
+            return new OpenGLPresenter(window, context, surface, (parts, shared), own);
         }
 
         Log.Message($"No OpenGL, drawing in software: {SDL_GetError()}");
+        shared?.Dispose();
         own?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
@@ -59,14 +67,19 @@ internal sealed unsafe class OpenGLPresenter(
             return;
         }
 
-        if (parts is null)
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        var areas = isExposed ? [SKRectI.Create(size)] : surface.DrawnAreas;
+        if (surface.IsWindowBehind)
+        {
+            ShowKept(areas, size);
+        }
+        else if (parts.Copied is not { } copied)
         {
             SDL_GL_SwapWindow(window);
         }
         else
         {
-            parts.Show(isExposed ? [SKRectI.Create(Screen.Width, Screen.Height)] : surface.DrawnAreas,
-                new SKSizeI(Screen.Width, Screen.Height));
+            copied.Show(areas, size);
         }
 
         isExposed = false;
@@ -79,6 +92,17 @@ internal sealed unsafe class OpenGLPresenter(
 
     public void Exposed() => isExposed = true;
 
+    // Where the server will not take the image of a new size, the frames after go by way of the window again, drawn
+    // whole on it first.
+    private void ShowKept(IReadOnlyList<SKRectI> areas, SKSizeI size)
+    {
+        if (parts.Shared?.Show(surface, areas, size) is not true)
+        {
+            surface.ShowsKeptStraight = false;
+            surface.DrawnOver();
+        }
+    }
+
     public void Pace(int refreshesPerFrame)
     {
         if (refreshesPerFrame != this.refreshesPerFrame && SDL_GL_SetSwapInterval(refreshesPerFrame))
@@ -90,6 +114,7 @@ internal sealed unsafe class OpenGLPresenter(
     public void Dispose()
     {
         surface.Dispose();
+        parts.Shared?.Dispose();
         own?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

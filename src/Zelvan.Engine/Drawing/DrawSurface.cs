@@ -61,6 +61,19 @@ public abstract class DrawSurface : IDisposable
     /// </summary>
     public IReadOnlyList<SKRectI> DrawnAreas => drawnAreas;
 
+    /// <summary>
+    /// Whether the screen shows the kept frame while the window's own pixels are older, since the parts that changed
+    /// went to the screen straight from where the frame is kept: the <see cref="DrawnAreas"/>, or all the window where
+    /// the screen lost what it showed, are then shown from there, with <see cref="ReadKept"/>.
+    /// </summary>
+    public bool IsWindowBehind { get; private set; }
+
+    /// <summary>
+    /// Whether, where the window keeps its pixels, the parts of a frame that changed go to the screen straight from
+    /// where the frame is kept, as <see cref="IsWindowBehind"/> tells, rather than by way of the window's own pixels.
+    /// </summary>
+    public bool ShowsKeptStraight { get; set; }
+
     /// <summary>What the last frame showed, back to front.</summary>
     internal DrawList LastFrame => list;
 
@@ -131,7 +144,7 @@ public abstract class DrawSurface : IDisposable
     /// <summary>Call when something other than a frame has drawn on the window: the next frame draws all of it.</summary>
     public void DrawnOver()
     {
-        (IsHeld, IsUnchanged) = (false, false);
+        (IsHeld, IsUnchanged, IsWindowBehind) = (false, false, false);
         LoseWindow();
         ShowsAll();
     }
@@ -207,7 +220,7 @@ public abstract class DrawSurface : IDisposable
             list.PlayImmediate(screen.Canvas);
             RasterCache.DropUnseen();
             ShowsAll();
-            (isKept, keeperShows) = (false, null);
+            (isKept, keeperShows, IsWindowBehind) = (false, null, false);
         }
         else
         {
@@ -235,11 +248,32 @@ public abstract class DrawSurface : IDisposable
             isWindowKept = true;
             if (!IsUnchanged)
             {
-                ShowKept(isPartial ? drawnAreas : null);
+                // Shown straight from the keeper, the parts are read once the device has drawn them, which it begins
+                // on now.
+                IsWindowBehind = isPartial && ShowsKeptStraight;
+                if (IsWindowBehind)
+                {
+                    HandOverKeeper();
+                }
+                else
+                {
+                    ShowKept(isPartial ? drawnAreas : null);
+                }
             }
         }
 
         screen.Flush();
+    }
+
+    /// <summary>
+    /// Copies a part of the kept frame, in pixels from the top left, to memory as red, green, blue and alpha bytes: as
+    /// the device keeps them, which it copies fastest.
+    /// </summary>
+    /// <returns>Whether the pixels were read.</returns>
+    public bool ReadKept(SKRectI area, nint pixels, int rowBytes)
+    {
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return Keeper.ReadPixels(info, pixels, rowBytes, area.Left, area.Top);
     }
 
     public void SavePng(string path)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine.Tests;
@@ -54,6 +55,49 @@ public sealed class KeptWindowTests : IDisposable
         square.Color = Color.Black;
         Assert.True(FrameChanges.PixelsIn(Assert.Single(NextFrame().DrawnAreas)) < 200 * 200);
         Assert.Equal((Color.Black, Ground), (window.ColorAt(Middle), window.ColorAt(Corner)));
+    }
+
+    [Fact]
+    public void PartsShownStraightFromTheKeptFrameLeaveTheWindowBehindUntilItIsDrawnWholeAgain()
+    {
+        window.ShowsKeptStraight = true;
+        var moved = Middle + new Vector2(300, 0);
+        square.Rect.AnchoredPosition = new Vector2(300, 0);
+        NextFrame();
+
+        // The screen is shown the parts from the kept frame; the window's own pixels still show the frame before.
+        Assert.True(window.IsWindowBehind);
+        Assert.Equal(2, window.DrawnAreas.Count);
+        Assert.Equal((Ground, square.Color), (KeptAt(Middle), KeptAt(moved)));
+        Assert.Equal((square.Color, Ground), (window.ColorAt(Middle), window.ColorAt(moved)));
+        Assert.True(NextFrame().IsUnchanged);
+        Assert.True(window.IsWindowBehind);
+
+        // Drawn over, the window is drawn whole and shown from its own pixels again.
+        window.Surface.Canvas.Clear(SKColors.Blue);
+        window.DrawnOver();
+        Assert.False(window.IsWindowBehind);
+        NextFrame();
+        Assert.False(window.IsWindowBehind);
+        Assert.Equal([SKRectI.Create(1280, 720)], window.DrawnAreas);
+        Assert.Equal((Ground, square.Color), (window.ColorAt(Middle), window.ColorAt(moved)));
+    }
+
+    // The colour of the kept frame at a screen point, whose rows run upwards.
+    private Color KeptAt(Vector2 point)
+    {
+        var rgba = new byte[4];
+        var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            var pixel = SKRectI.Create((int)point.X, 719 - (int)point.Y, 1, 1);
+            Assert.True(window.ReadKept(pixel, pinned.AddrOfPinnedObject(), 4));
+            return Color.FromBytes(rgba[0], rgba[1], rgba[2], rgba[3]);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     private KeptWindow NextFrame()
