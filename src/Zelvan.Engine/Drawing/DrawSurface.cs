@@ -412,25 +412,30 @@ public abstract class DrawSurface : IDisposable
     }
 
     /// <summary>
-    /// Once the art is ready, a frame or two more draw the screen behind, now that the workers leave the processors be,
-    /// and the frames after them have the device draw what is new once, unseen: its first drawing of anything is the
-    /// slowest. Tells whether this frame is held for either.
+    /// Once the art is ready, the frames after it have the device draw what is new once, unseen: its first drawing of
+    /// anything is the slowest. A frame or two more then draw the screen behind, now that the workers leave the
+    /// processors be and the device has drawn all of it before. Tells whether this frame is held for either.
     /// </summary>
     private bool Settles(SKSurface screen)
     {
         if (settled == 0)
         {
-            rehearsals = 0;
-            if (PrepareBackdrop())
-            {
-                settled = backdrop.IsPartial ? 0 : 1;
-                return true;
-            }
-
-            settled = 1;
+            (rehearsals, settled) = (0, 1);
         }
 
-        return settled == 1 && RehearseNew(screen);
+        if (settled == 1 && RehearseNew(screen))
+        {
+            return true;
+        }
+
+        if (settled == 2 && PrepareBackdrop())
+        {
+            settled = backdrop.IsPartial ? 2 : 3;
+            return true;
+        }
+
+        settled = 3;
+        return false;
     }
 
     // A held frame is not shown, so what it draws on the screen is lost; but the device has then prepared to draw it.
