@@ -58,12 +58,24 @@ internal sealed unsafe class OpenGLPresenter(
     public void Present()
     {
         own?.EndWhenDone();
+        Show();
+        surface.Presented();
 
-        // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed, and
-        // nothing has covered the window since it was shown.
+        // Frames that show nothing anew sweep too: a screen at rest after a window closed would keep its textures.
+        if (Time.Frame % FramesBetweenSweeps == 1)
+        {
+            surface.DropSpareTextures();
+        }
+    }
+
+    public void Exposed() => isExposed = true;
+
+    // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed, and
+    // nothing has covered the window since it was shown.
+    private void Show()
+    {
         if (surface.IsHeld || (surface.IsUnchanged && !isExposed))
         {
-            surface.Presented();
             return;
         }
 
@@ -83,14 +95,7 @@ internal sealed unsafe class OpenGLPresenter(
         }
 
         isExposed = false;
-        surface.Presented();
-        if (Time.Frame % FramesBetweenSweeps == 1)
-        {
-            surface.DropSpareTextures();
-        }
     }
-
-    public void Exposed() => isExposed = true;
 
     // Where the server will not take the image of a new size, the frames after go by way of the window again, drawn
     // whole on it first.
