@@ -126,6 +126,28 @@ public sealed class AtlasTests : IDisposable
         Assert.All(laid, raster => Assert.Same(laid[^1].Image, raster.Image));
     }
 
+    // A window that closes in the frame between leaves the larger sheet made for its art unused: it goes once art
+    // would count as out of sight, and one made lately stays for the frame that grows the page.
+    [Fact]
+    public void ALargerSheetMadeAheadForArtThatIsNoLongerAskedForIsFreed()
+    {
+        var side = new SKSizeI(Atlas.LargestSide, Atlas.LargestSide);
+        for (var i = 0; i < 3; i++)
+        {
+            Place(Solid(side.Width, side.Height, SKColors.Blue));
+        }
+
+        Assert.Equal(Atlas.Growth.Sheet, Atlas.GrowthFor(device.Device, side));
+        Assert.True(Atlas.PrepareGrowth(device.Device));
+        app.Step();
+        RasterCache.DropUnseen();
+        Assert.Equal(Atlas.Growth.Copy, Atlas.GrowthFor(device.Device, side));
+
+        app.Step(DrawList.FramesBetweenKeepingArt + 1);
+        RasterCache.DropUnseen();
+        Assert.Equal(Atlas.Growth.Sheet, Atlas.GrowthFor(device.Device, side));
+    }
+
     private static SKPaint Smooth { get; } = new() { IsAntialias = true };
 
     private static void AssertApart(List<Raster> cells)

@@ -88,6 +88,12 @@ internal static class Atlas
         return page.IsReadyToGrow;
     }
 
+    /// <summary>
+    /// Frees the larger sheets made ahead for pages that have not grown into them since a frame: the art that they
+    /// were made for is no longer asked for.
+    /// </summary>
+    public static void DropGrowthsMadeBefore(int frame) => Pages.ForEach(page => page.DropNextMadeBefore(frame));
+
     // Placing grows the first page that can grow, where none has room.
     private static Page? Growing(GRContext device) =>
         Pages.FirstOrDefault(page => page.Device == device && page.CanGrow);
@@ -120,8 +126,9 @@ internal static class Atlas
         private SKImage? image;
         private int cells;
 
-        // The larger sheet made ahead for the page to grow into.
+        // The larger sheet made ahead for the page to grow into, and the frame that made it.
         private SKSurface? next;
+        private int nextFrame;
 
         public GRContext Device => device;
 
@@ -141,7 +148,22 @@ internal static class Atlas
         public static Page? Create(GRContext device) =>
             Sheet(device, FirstPage) is { } sheet ? new Page(device, sheet) : null;
 
-        public void PrepareToGrow() => next ??= CanGrow ? Sheet(device, Larger) : null;
+        public void PrepareToGrow()
+        {
+            if (next is null && CanGrow)
+            {
+                (next, nextFrame) = (Sheet(device, Larger), Time.Frame);
+            }
+        }
+
+        public void DropNextMadeBefore(int frame)
+        {
+            if (nextFrame < frame)
+            {
+                next?.Dispose();
+                next = null;
+            }
+        }
 
         public bool HasRoomFor(SKSizeI size)
         {

@@ -219,8 +219,10 @@ internal static class RasterCache
             node = previous;
         }
 
-        // Art asked for by a frame that was held, for a window that closed before it was shown.
+        // Art asked for by a frame that was held, for a window that closed before it was shown; and the room made for
+        // such art in the atlas.
         Forget(Prepared.Where(pair => pair.Value.Frame < Time.Frame - FramesKeptUnseen).Select(pair => pair.Key));
+        Atlas.DropGrowthsMadeBefore(Time.Frame - FramesOutOfSight);
     }
 
     private static SKImage Rendered(VectorArt art, int step, float stepScale)
