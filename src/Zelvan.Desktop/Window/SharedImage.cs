@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -133,7 +134,16 @@ internal sealed unsafe class SharedImage : IDisposable
     {
         for (var row = 0; row < size.Height; row++)
         {
-            foreach (ref var pixel in new Span<uint>((byte*)start + (row * rowBytes), size.Width))
+            var pixels = new Span<uint>((byte*)start + (row * rowBytes), size.Width);
+            var whole = MemoryMarshal.Cast<uint, Vector256<uint>>(pixels);
+            var rest = pixels.Length % Vector256<uint>.Count;
+            foreach (ref var block in whole)
+            {
+                block = (block & Vector256.Create(0xFF00FF00u)) | ((block >> 16) & Vector256.Create(0xFFu))
+                    | ((block & Vector256.Create(0xFFu)) << 16);
+            }
+
+            foreach (ref var pixel in pixels[^rest..])
             {
                 pixel = (pixel & 0xFF00FF00) | ((pixel >> 16) & 0xFF) | ((pixel & 0xFF) << 16);
             }
