@@ -104,10 +104,30 @@ public sealed class DepthSortedLayerTests : IDisposable
         Assert.Equal([Red, Blue], [scene.Shown(0.05f, 0.5f), scene.Shown(0.75f, 0.5f)]);
     }
 
-    // Outside the layer's own tree, which takes it over for standing on the layer's scene layer.
-    private MeshRenderer Standing(Color color, Vector3 corner, bool live = false)
+    [Fact]
+    public void WhatIsCarriedOffAfterStandingLongIsLetGoAndLeavesNothingBehind()
     {
-        var square = scene.Square(color, corner);
+        var carrier = new SceneObject("Carrier") { Layer = world };
+        scene.Add(carrier);
+        var square = Standing(Red, new(0, 0, 0), parent: carrier);
+        Standing(Blue, new(0.5f, 0, -1));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            scene.Shown(0, 0);
+        }
+
+        // Moved twice between frames by what carries it: the second time its placement is already stale.
+        Assert.False(square.IsLoose);
+        carrier.Transform.Position = new Vector3(-0.5f, 0, 0);
+        carrier.Transform.Position = new Vector3(-1, 0, 0);
+        Assert.Equal([Red, Blue, Color.White], [scene.Shown(-0.95f, 0.5f), scene.Shown(0.75f, 0.5f), scene.Shown(0.05f, 0.5f)]);
+        Assert.True(square.IsLoose);
+    }
+
+    // Outside the layer's own tree, which takes it over for standing on the layer's scene layer.
+    private MeshRenderer Standing(Color color, Vector3 corner, bool live = false, SceneObject? parent = null)
+    {
+        var square = scene.Square(color, corner, parent);
         square.SceneObject.Layer = world;
         square.Live = live;
         square.Enabled = false;

@@ -27,6 +27,7 @@ public sealed partial class CachedLayer
     private readonly List<LayerEntry> covers = [];
     private SKMatrix pixelsToPlane;
     private Camera? covering;
+    private int watched = int.MinValue;
 
     /// <summary>
     /// Orders what it holds as the camera orders renderers, and draws its upright things again over the live
@@ -157,9 +158,13 @@ public sealed partial class CachedLayer
     /// <summary>Lets go of what moved since it was drawn into tiles, and takes back what has rested.</summary>
     private void Watch()
     {
+        // What has stood still since the last look is not looked at again: its transform tells it when it moves.
+        var since = watched;
+        watched = Time.Frame;
         foreach (var entry in standing)
         {
-            if (entry.LocalToWorld != entry.Placement || entry.Looks != entry.PlacedLooks)
+            if ((entry.MayHaveMoved(since) && entry.LocalToWorld != entry.Placement)
+                || entry.Looks != entry.PlacedLooks)
             {
                 moved.Add(entry);
             }

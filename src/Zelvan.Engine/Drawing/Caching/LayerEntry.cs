@@ -19,6 +19,12 @@ internal abstract class LayerEntry
 
     public abstract Matrix4x4 LocalToWorld { get; }
 
+    /// <summary>
+    /// Whether its <see cref="LocalToWorld"/> may have changed since the start of that frame, or since it was last read
+    /// before then; true where it cannot tell.
+    /// </summary>
+    public virtual bool MayHaveMoved(int since) => true;
+
     /// <summary>Whether it is its renderer as a whole, which may then be let go and drawn live.</summary>
     public virtual bool IsWhole => false;
 

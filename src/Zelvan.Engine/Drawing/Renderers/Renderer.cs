@@ -43,6 +43,9 @@ public abstract class Renderer : Component
     /// <summary>Differs whenever it looks different.</summary>
     internal int? Looks => Appearance.Stamp;
 
+    /// <summary>The frame in which its placement in the world last went stale, as its transform tells it.</summary>
+    internal int MovedIn { get; private set; } = int.MinValue;
+
     /// <summary>Whether its cached layer has let it go while it moves, to be drawn live.</summary>
     internal bool IsLoose { get; private set; }
 
@@ -96,6 +99,8 @@ public abstract class Renderer : Component
     }
 
     internal virtual bool IsSeenBy(Camera camera) => camera.Sees(SceneObject.Layer);
+
+    internal override void OnMoved() => MovedIn = Time.Frame;
 
     internal virtual void AddTo(DrawList list) => list.Add(this, Appearance);
 
@@ -161,6 +166,8 @@ public abstract class Renderer : Component
         public override Bounds LocalBounds => renderer.LocalBounds;
 
         public override Matrix4x4 LocalToWorld => renderer.Transform.LocalToWorld;
+
+        public override bool MayHaveMoved(int since) => renderer.MovedIn >= since;
 
         public override bool IsWhole => true;
 
