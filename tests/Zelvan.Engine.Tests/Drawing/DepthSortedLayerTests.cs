@@ -70,6 +70,37 @@ public sealed class DepthSortedLayerTests : IDisposable
     }
 
     [Fact]
+    public void WhatComesToRestWhileTheCameraMovesStaysLiveUntilTheCameraRestsToo()
+    {
+        var square = Standing(Red, new(0, 0, 0));
+        Standing(Blue, new(0.5f, 0, -1));
+        scene.Shown(0, 0);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            square.Transform.Position = new Vector3(-0.1f * frame, 0, 0);
+            scene.Shown(0, 0);
+        }
+
+        // Taken back now, it would have each moving frame repair the tiles it lies in.
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            scene.Camera.Transform.Position = new Vector3(0.01f * frame, 0, -5);
+            Assert.Equal([Red, Blue, Color.White], Row());
+        }
+
+        Assert.True(square.IsLoose);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            scene.Shown(0, 0);
+        }
+
+        Assert.False(square.IsLoose);
+        Assert.Equal([Red, Blue, Color.White], Row());
+
+        Color[] Row() => [scene.Shown(-0.95f, 0.5f), scene.Shown(0.75f, 0.5f), scene.Shown(0.05f, 0.5f)];
+    }
+
+    [Fact]
     public void WhatStirsAgainAndAgainAfterRestingStaysLive()
     {
         var square = Standing(Red, new(0, 0, 0));

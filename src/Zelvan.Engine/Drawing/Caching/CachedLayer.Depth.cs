@@ -176,13 +176,18 @@ public sealed partial class CachedLayer
         }
 
         moved.Clear();
+
+        // Taken back while the camera moves, a renderer would have the moving frames repair the tiles it lies in, and
+        // again once it moves off: it stays live until the camera has rested as well.
+        var isSettled = IsViewSettled();
         foreach (var (renderer, (at, looks, changedIn)) in loose)
         {
             if (renderer.Transform.LocalToWorld != at || renderer.Looks != looks)
             {
                 stirred.Add((renderer, renderer.Transform.LocalToWorld, renderer.Looks));
             }
-            else if (Time.Frame - changedIn >= (restless.Contains(renderer) ? RestlessFrames : RestFrames))
+            else if (isSettled
+                && Time.Frame - changedIn >= (restless.Contains(renderer) ? RestlessFrames : RestFrames))
             {
                 rested.Add(renderer);
             }
@@ -212,6 +217,19 @@ public sealed partial class CachedLayer
         {
             ForgetOldRepairs();
         }
+    }
+
+    private bool IsViewSettled()
+    {
+        foreach (var view in views.Values)
+        {
+            if (Time.Frame - view.MovedIn < RestFrames)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Counts a repair of the tiles that a renderer causes; tells whether it has caused enough to stay live.</summary>

@@ -46,6 +46,9 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     private bool isZooming;
     private bool isCoarse;
 
+    /// <summary>The last frame in which the camera panned or zoomed.</summary>
+    public int MovedIn { get; private set; } = int.MinValue / 2;
+
     /// <summary>Differs whenever <see cref="Draw"/> would show something else.</summary>
     public int Stamp { get; private set; }
 
@@ -103,6 +106,11 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     {
         var view = new Viewport(worldToPixels.Flatten(), camera.PixelSize);
         isZooming = shown is not null && purpose != DrawPurpose.Still && view.Scale != lastView.Scale;
+        if (shown is not null && purpose != DrawPurpose.Still && view.Area != lastView.Area)
+        {
+            MovedIn = Time.Frame;
+        }
+
         if (shown is null || purpose == DrawPurpose.Still)
         {
             shown = Sharpen(view);
