@@ -37,6 +37,7 @@ public abstract class DrawSurface : IDisposable
     private int warmed;
     private int settled;
     private int rehearsals;
+    private bool isBehindNew;
     private bool hasShown;
     private int stillFrames;
 
@@ -412,15 +413,23 @@ public abstract class DrawSurface : IDisposable
     }
 
     /// <summary>
-    /// Once the art is ready, the frames after it have the device draw what is new once, unseen: its first drawing of
-    /// anything is the slowest. A frame or two more then draw the screen behind, now that the workers leave the
-    /// processors be and the device has drawn all of it before. Tells whether this frame is held for either.
+    /// Once the art is ready, a frame or two more draw the screen behind, now that the workers leave the processors be,
+    /// and the frames after them have the device draw what is new once, unseen: its first drawing of anything is the
+    /// slowest. Where the screen behind holds new things itself, as a window that stands behind another does, those
+    /// are drawn once unseen first, and the screen behind after them. Tells whether this frame is held for any of it.
     /// </summary>
     private bool Settles(SKSurface screen)
     {
         if (settled == 0)
         {
-            (rehearsals, settled) = (0, 1);
+            (rehearsals, isBehindNew) = (0, IsNewBehind());
+            if (!isBehindNew && PrepareBackdrop())
+            {
+                settled = backdrop.IsPartial ? 0 : 1;
+                return true;
+            }
+
+            settled = 1;
         }
 
         if (settled == 1 && RehearseNew(screen))
@@ -428,13 +437,28 @@ public abstract class DrawSurface : IDisposable
             return true;
         }
 
-        if (settled == 2 && PrepareBackdrop())
+        if (settled == 2 && isBehindNew && PrepareBackdrop())
         {
             settled = backdrop.IsPartial ? 2 : 3;
             return true;
         }
 
         settled = 3;
+        return false;
+    }
+
+    // Whether the scene that the sheet behind would hold has things that no frame has shown yet.
+    private bool IsNewBehind()
+    {
+        var steady = SteadyBehind(list.Items.Count);
+        for (var i = 0; i < steady; i++)
+        {
+            if (!shown.Contains(list.Items[i].Owner))
+            {
+                return true;
+            }
+        }
+
         return false;
     }
 
