@@ -44,30 +44,13 @@ internal sealed unsafe class OwnConnection : IDisposable
     /// </summary>
     public static OwnConnection? TryFind(SDL_Window* shown)
     {
-        var properties = SDL_GetWindowProperties(shown);
-        nint shownDisplay;
-        fixed (byte* key = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
-        {
-            shownDisplay = SDL_GetPointerProperty(properties, key, 0);
-        }
-
-        var shownWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (shownDisplay == 0 || shownWindow == 0 || Calls.TryFind() is not { } x)
+        if (ShownWindow.Of(shown) is not { } window || Calls.TryFind() is not { } x)
         {
             return null;
         }
 
-        // The fields of the window's attributes up to its visual: position, size, border and depth.
-        const int VisualOffset = 6 * sizeof(int);
-        var attributes = stackalloc byte[256];
-        if (x.GetWindowAttributes(shownDisplay, shownWindow, attributes) == 0)
-        {
-            return null;
-        }
-
-        var visual = *(nint*)(attributes + VisualOffset);
-        var name = MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)x.DisplayString(shownDisplay));
-        return new OwnConnection(x, [.. name, 0], x.VisualIdFromVisual(visual));
+        var name = MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)x.DisplayString(window.Display));
+        return new OwnConnection(x, [.. name, 0], x.VisualIdFromVisual(window.Visual));
     }
 
     /// <summary>A context of its own to come, made where it is first entered.</summary>
@@ -233,7 +216,6 @@ internal sealed unsafe class OwnConnection : IDisposable
         public delegate* unmanaged<byte*, nint> OpenDisplay;
         public delegate* unmanaged<nint, int> CloseDisplay;
         public delegate* unmanaged<nint, nint> DisplayString;
-        public delegate* unmanaged<nint, nuint, byte*, int> GetWindowAttributes;
         public delegate* unmanaged<nint, nuint> VisualIdFromVisual;
         public delegate* unmanaged<nint, nint, byte*, int*, nint> GetVisualInfo;
         public delegate* unmanaged<nint, int, nuint> RootWindow;
@@ -270,7 +252,6 @@ internal sealed unsafe class OwnConnection : IDisposable
                 OpenDisplay = (delegate* unmanaged<byte*, nint>)X("XOpenDisplay"),
                 CloseDisplay = (delegate* unmanaged<nint, int>)X("XCloseDisplay"),
                 DisplayString = (delegate* unmanaged<nint, nint>)X("XDisplayString"),
-                GetWindowAttributes = (delegate* unmanaged<nint, nuint, byte*, int>)X("XGetWindowAttributes"),
                 VisualIdFromVisual = (delegate* unmanaged<nint, nuint>)X("XVisualIDFromVisual"),
                 GetVisualInfo = (delegate* unmanaged<nint, nint, byte*, int*, nint>)X("XGetVisualInfo"),
                 RootWindow = (delegate* unmanaged<nint, int, nuint>)X("XRootWindow"),

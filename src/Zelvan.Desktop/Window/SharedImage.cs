@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace Zelvan.Desktop;
 
@@ -27,54 +26,35 @@ internal sealed unsafe class SharedImage : IDisposable
     private const int BitsOffset = 48;
     private const int MasksOffset = 56;
 
-    // The fields of the window's attributes up to its visual: position, size, border and depth.
-    private const int DepthOffset = 5 * sizeof(int);
-    private const int VisualOffset = 6 * sizeof(int);
-
     [ThreadStatic]
     private static bool isRefused;
 
     private readonly Calls x;
+    private readonly ShownWindow window;
     private readonly nint display;
-    private readonly nuint window;
     private readonly nint gc;
-    private readonly (nint Visual, uint Depth) kind;
     private Segment? segment;
     private bool isPending;
 
-    private SharedImage(Calls x, nint display, nuint window, nint gc, (nint, uint) kind) =>
-        (this.x, this.display, this.window, this.gc, this.kind) = (x, display, window, gc, kind);
+    private SharedImage(Calls x, ShownWindow window, nint gc) =>
+        (this.x, this.window, display, this.gc) = (x, window, window.Display, gc);
 
     /// <summary>One for the window shown under X on this machine, or null where the server shares no memory.</summary>
     public static SharedImage? TryFind(SDL_Window* shown)
     {
-        var properties = SDL_GetWindowProperties(shown);
-        nint display;
-        fixed (byte* key = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
-        {
-            display = SDL_GetPointerProperty(properties, key, 0);
-        }
-
-        var window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || window == 0 || Calls.TryFind() is not { } x || x.QueryExtension(display) == 0)
+        if (ShownWindow.Of(shown) is not { } window || Calls.TryFind() is not { } x
+            || x.QueryExtension(window.Display) == 0)
         {
             return null;
         }
 
-        var attributes = stackalloc byte[256];
-        if (x.GetWindowAttributes(display, window, attributes) == 0)
-        {
-            return null;
-        }
-
-        var kind = (*(nint*)(attributes + VisualOffset), (uint)*(int*)(attributes + DepthOffset));
-        var gc = x.CreateGC(display, window, 0, 0);
+        var gc = x.CreateGC(window.Display, window.Number, 0, 0);
         if (gc == 0)
         {
             return null;
         }
 
-        var image = new SharedImage(x, display, window, gc, kind);
+        var image = new SharedImage(x, window, gc);
         if (image.Fit(new SKSizeI(Screen.Width, Screen.Height)))
         {
             return image;
@@ -119,7 +99,7 @@ internal sealed unsafe class SharedImage : IDisposable
             var part = SKRectI.Intersect(area, whole);
             if (!part.IsEmpty)
             {
-                x.PutImage(display, window, gc, shared.Image, part.Left, part.Top, part.Left, part.Top,
+                x.PutImage(display, window.Number, gc, shared.Image, part.Left, part.Top, part.Left, part.Top,
                     (uint)part.Width, (uint)part.Height, 0);
             }
         }
@@ -172,7 +152,7 @@ internal sealed unsafe class SharedImage : IDisposable
         }
 
         Drop();
-        segment = Segment.TryMake(x, display, kind, size);
+        segment = Segment.TryMake(x, window, size);
         return segment is not null;
     }
 
@@ -211,10 +191,11 @@ internal sealed unsafe class SharedImage : IDisposable
 
         public int RowBytes => *(int*)((byte*)image + RowBytesOffset);
 
-        public static Segment? TryMake(Calls x, nint display, (nint Visual, uint Depth) kind, SKSizeI size)
+        public static Segment? TryMake(Calls x, ShownWindow window, SKSizeI size)
         {
+            var display = window.Display;
             var info = (SegmentInfo*)NativeMemory.AllocZeroed((nuint)sizeof(SegmentInfo));
-            var image = x.CreateImage(display, kind.Visual, kind.Depth, ZPixmap, 0, info,
+            var image = x.CreateImage(display, window.Visual, window.Depth, ZPixmap, 0, info,
                 (uint)size.Width, (uint)size.Height);
             var shared = new Segment(image, info, size);
             if (image == 0 || !IsBlueGreenRed(image))
@@ -292,7 +273,6 @@ internal sealed unsafe class SharedImage : IDisposable
         public delegate* unmanaged<nint, SegmentInfo*, int> Attach;
         public delegate* unmanaged<nint, SegmentInfo*, int> Detach;
         public delegate* unmanaged<nint, nuint, nint, nint, int, int, int, int, uint, uint, int, int> PutImage;
-        public delegate* unmanaged<nint, nuint, byte*, int> GetWindowAttributes;
         public delegate* unmanaged<nint, nuint, nuint, nint, nint> CreateGC;
         public delegate* unmanaged<nint, nint, int> FreeGC;
         public delegate* unmanaged<nint, int, int> Sync;
@@ -341,7 +321,6 @@ internal sealed unsafe class SharedImage : IDisposable
                 Detach = (delegate* unmanaged<nint, SegmentInfo*, int>)Ext("XShmDetach"),
                 PutImage = (delegate* unmanaged<nint, nuint, nint, nint, int, int, int, int, uint, uint, int, int>)
                     Ext("XShmPutImage"),
-                GetWindowAttributes = (delegate* unmanaged<nint, nuint, byte*, int>)X("XGetWindowAttributes"),
                 CreateGC = (delegate* unmanaged<nint, nuint, nuint, nint, nint>)X("XCreateGC"),
                 FreeGC = (delegate* unmanaged<nint, nint, int>)X("XFreeGC"),
                 Sync = (delegate* unmanaged<nint, int, int>)X("XSync"),
