@@ -158,9 +158,11 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 presenter.Exposed();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
-                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FollowSize();
+                presenter.Resized();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 FollowSize();
                 break;
             default:

@@ -16,6 +16,11 @@ internal unsafe interface IPresenter : IDisposable
     {
     }
 
+    /// <summary>Call when the window's size in pixels has changed, before the next frame is drawn.</summary>
+    void Resized()
+    {
+    }
+
     /// <summary>Shows each frame for so many of the display's refreshes, where it waits for them.</summary>
     void Pace(int refreshesPerFrame)
     {

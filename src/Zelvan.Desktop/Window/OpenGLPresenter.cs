@@ -70,6 +70,19 @@ internal sealed unsafe class OpenGLPresenter(
 
     public void Exposed() => isExposed = true;
 
+    // A window shown in parts is never swapped, and the driver learns of a new size only as it swaps: without one,
+    // whole frames would still go to buffers of the old size, shown shifted and under the old pixels.
+    public void Resized()
+    {
+        if (parts.Copied is null)
+        {
+            return;
+        }
+
+        SDL_GL_SwapWindow(window);
+        surface.DrawnOver();
+    }
+
     // The window still shows the frame before, and what is behind it has not been drawn; or nothing changed, and
     // nothing has covered the window since it was shown.
     private void Show()

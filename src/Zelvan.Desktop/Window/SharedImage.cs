@@ -209,6 +209,12 @@ internal sealed unsafe class SharedImage : IDisposable
             info->Address = info->Id < 0 ? -1 : Calls.Map(info->Id, 0, 0);
             if (info->Address == -1)
             {
+                // A segment made but not mapped would outlive the program.
+                if (info->Id >= 0)
+                {
+                    _ = Calls.Control(info->Id, Remove, 0);
+                }
+
                 info->Address = 0;
                 shared.Free(x);
                 return null;
