@@ -101,23 +101,6 @@ public sealed class HiddenDrawingTests : IDisposable
         Assert.Same(taken, RasterCache.Get(painting, 1, device: null));
     }
 
-    // Small art, as a camera zooms over it: the size after the next is rendered while the frames get there.
-    [Theory]
-    [InlineData(1.1f, 2f)]
-    [InlineData(0.9f, 0.7f)]
-    [InlineData(1f, null)]
-    public void ArtThatGrowsOrShrinksFromFrameToFrameHasItsNextSizeRenderedAhead(float then, float? ahead)
-    {
-        var figure = Painting(100, 60);
-        RasterCache.Get(figure, 1, device: null);
-        app.Step();
-        RasterCache.Get(figure, then, device: null);
-
-        var wanted = ahead ?? 1.4f;
-        Assert.Equal(ahead is not null, SpinWait.SpinUntil(
-            () => RasterCache.TakeReady(figure, wanted, device: null), TimeSpan.FromSeconds(ahead is null ? 0.2 : 10)));
-    }
-
     private static VectorArt Painting(float width = 1000, float height = 600)
     {
         using var recorder = new SKPictureRecorder();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zelvan.Engine;
@@ -19,7 +18,6 @@ internal static class RasterCache
     private const float LongestSide = 4096;
     private const float SmallSide = 320;
     private const int StepsPerDoubling = 2;
-    private static readonly float StepRatio = MathF.Pow(2, 1f / StepsPerDoubling);
 
     // What a frame that waits for art copies to the device, at most: some milliseconds.
     private const long MovedPerFrame = 2 << 20;
@@ -28,7 +26,6 @@ internal static class RasterCache
     private static readonly LinkedList<Entry> ByLastUse = [];
     private static readonly Dictionary<(VectorArt Art, int Step), (Task<(SKImage, bool)> Task, long Frame)> Prepared = [];
     private static readonly Dictionary<Key, DeviceUpload> Uploads = [];
-    private static readonly ConditionalWeakTable<VectorArt, Asked> LastAsked = [];
     private static readonly Raster Nothing = new(SKImage.Create(new SKImageInfo(1, 1)));
     private static long bytes;
     private static bool isGathering;
@@ -58,13 +55,7 @@ internal static class RasterCache
     public static Raster Get(VectorArt art, float scale, GRContext? device)
     {
         var step = StepFor(art, scale);
-        var raster = Get(art, step, device);
-        LookAhead(art, scale, step);
-        return raster;
-    }
 
-    private static Raster Get(VectorArt art, int step, GRContext? device)
-    {
         // Small art for the device goes into its atlas; large art is kept there alone.
         var key = new Key(art, step, device);
         if (Entries.TryGetValue(key, out var node))
@@ -118,31 +109,6 @@ internal static class RasterCache
 
         Get(art, scale, device);
         return true;
-    }
-
-    // Art that grows or shrinks from one frame to the next, as under a camera that zooms, soon asks for the next size:
-    // that is rendered ahead on a worker, which the frame that gets there would otherwise wait for. Large art, as a
-    // window's that swells as it opens, would hold megabytes for a size it may never reach.
-    private static void LookAhead(VectorArt art, float scale, int step)
-    {
-        var asked = LastAsked.GetOrCreateValue(art);
-        var (before, frame) = (asked.Scale, asked.Frame);
-        if (frame == Time.Frame)
-        {
-            return;
-        }
-
-        (asked.Scale, asked.Frame) = (scale, Time.Frame);
-        if (frame != Time.Frame - 1 || scale == before)
-        {
-            return;
-        }
-
-        var next = StepFor(art, scale > before ? scale * StepRatio : scale / StepRatio);
-        if (next != step && !IsLarge(new Key(art, next, null)) && !IsKept(art, next))
-        {
-            _ = Start(art, next);
-        }
     }
 
     private static Task<(SKImage, bool)> Start(VectorArt art, int step)
@@ -365,13 +331,6 @@ internal static class RasterCache
     }
 
     private readonly record struct Key(VectorArt Art, int Step, GRContext? Device);
-
-    private sealed class Asked
-    {
-        public float Scale { get; set; }
-
-        public int Frame { get; set; } = int.MinValue;
-    }
 
     private sealed record Entry(Key Key, Raster Raster)
     {
