@@ -131,6 +131,11 @@ public abstract class DrawSurface : IDisposable
         // Left from a frame that was not shown.
         Tile.StartQueued();
         WarmUp();
+        if (Device is { } device)
+        {
+            LayerView.MoveAllToDevice(device);
+        }
+
         DrawFrame();
 
         // The device draws the frame meanwhile, if anything is recorded at all.

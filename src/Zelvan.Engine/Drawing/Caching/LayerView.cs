@@ -29,8 +29,11 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private static readonly int MostTilesRendering = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    // Views that moved, with tiles to start or copy once the frame is with the device, which draws it meanwhile.
+    // Views that moved, with tiles to start once the frame is with the device, which draws it meanwhile.
     private static readonly List<LayerView> Waiting = [];
+
+    // Views that moved in the frame before, with finished tiles to copy to the device before this one draws.
+    private static readonly List<LayerView> Moving = [];
 
     private readonly List<CellRange> gaps = [];
     private TileSheet? shown;
@@ -61,37 +64,48 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     public int TileCount => (shown?.Count ?? 0) + (coming?.Count ?? 0) + (overview?.Count ?? 0);
 
     /// <summary>
-    /// Records the tiles that the views that moved in this frame want next, for workers to render, and copies those
-    /// that they have finished to the device. Called once the frame has been handed to the device, so that neither
-    /// holds up its drawing.
+    /// Records the tiles that the views that moved in this frame want next, for workers to render. Called once the
+    /// frame has been handed to the device, so that recording does not hold up its drawing; the tiles that they have
+    /// finished are copied to the device as the next frame begins (<see cref="MoveAllToDevice"/>).
     /// </summary>
-    /// <param name="beforeWork">Called once before the first tile is recorded or copied, if any is.</param>
+    /// <param name="beforeWork">Called once before the first tile is recorded, if any is.</param>
     /// <param name="device">Where the frame is drawn; null for main memory.</param>
     public static void StartAllWanted(Action beforeWork, GRContext? device)
     {
         CachedLayer.BeforeWork = beforeWork;
-        if (device is not null)
-        {
-            var isAny = false;
-            foreach (var view in Waiting)
-            {
-                isAny |= view.MoveToDevice(device);
-            }
-
-            // Skia would otherwise copy them only as it draws the next frame.
-            if (isAny)
-            {
-                device.Flush(submit: false, synchronous: false);
-            }
-        }
-
         foreach (var view in Waiting)
         {
             view.StartWanted();
+            if (device is not null && !Moving.Contains(view))
+            {
+                Moving.Add(view);
+            }
         }
 
         Waiting.Clear();
         CachedLayer.BeforeWork = null;
+    }
+
+    /// <summary>
+    /// Copies the tiles that the views which moved in the last frame have finished to the device, before this frame
+    /// draws: laid into a sheet that the frame before still reads, a software device would first wait until it had
+    /// drawn that frame.
+    /// </summary>
+    public static void MoveAllToDevice(GRContext device)
+    {
+        var isAny = false;
+        foreach (var view in Moving)
+        {
+            isAny |= view.MoveToDevice(device);
+        }
+
+        Moving.Clear();
+
+        // Skia would otherwise copy them only as it draws the frame, after all that comes before them.
+        if (isAny)
+        {
+            device.Flush(submit: false, synchronous: false);
+        }
     }
 
     public void Damage(SKRect area)
@@ -181,6 +195,7 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
     public void Dispose()
     {
         Waiting.Remove(this);
+        Moving.Remove(this);
         shown?.Dispose();
         coming?.Dispose();
         overview?.Dispose();
