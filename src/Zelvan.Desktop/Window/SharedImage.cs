@@ -8,7 +8,9 @@ namespace Zelvan.Desktop;
 /// <summary>
 /// An image of the window's size in memory that the X server shares, through which the parts of a frame that changed
 /// go from the sheet that keeps the frame straight onto the window: without being drawn onto the window's own pixels
-/// first, and each part without the wait for the server that a copy of the window's pixels makes.
+/// first, and each part without the wait for the server that a copy of the window's pixels makes. The parts lie one
+/// after another from its start, each as an image of its own size, so that the memory it takes is that of the most
+/// any frame changed, not of the whole window.
 /// </summary>
 internal sealed unsafe class SharedImage : IDisposable
 {
@@ -20,6 +22,8 @@ internal sealed unsafe class SharedImage : IDisposable
 
     // The fields of an image that tell how its pixels lie: its data, then byte order, bits, depth, row bytes and bits
     // per pixel, then the masks of red, green and blue.
+    private const int WidthOffset = 0;
+    private const int HeightOffset = 4;
     private const int DataOffset = 16;
     private const int ByteOrderOffset = 24;
     private const int RowBytesOffset = 44;
@@ -80,33 +84,67 @@ internal sealed unsafe class SharedImage : IDisposable
             return false;
         }
 
-        // All are read before any is put, as the server reads the image when it comes to it, and parts may overlap.
+        // All are read before any is put, as the server reads the image when it comes to it, and parts may overlap;
+        // parts that overlap so much that they would not fit one after another lie where they are on the window.
         var whole = SKRectI.Create(size);
+        long bytes = 0;
         foreach (var area in areas)
         {
             var part = SKRectI.Intersect(area, whole);
-            var start = shared.Pixels + (part.Top * shared.RowBytes) + (part.Left * sizeof(uint));
-            if (!part.IsEmpty && !surface.ReadKept(part, start, shared.RowBytes))
+            bytes += (long)part.Width * part.Height * sizeof(uint);
+        }
+
+        var isPacked = bytes <= (long)shared.RowBytes * size.Height;
+        var next = shared.Pixels;
+        foreach (var area in areas)
+        {
+            var part = SKRectI.Intersect(area, whole);
+            var (start, rowBytes) = Place(part);
+            if (!part.IsEmpty && !surface.ReadKept(part, start, rowBytes))
             {
                 return false;
             }
 
-            ToBlueGreenRed(start, part.Size, shared.RowBytes);
+            ToBlueGreenRed(start, part.Size, rowBytes);
         }
 
+        next = shared.Pixels;
+        shared.Describe(shared.Pixels, size, shared.RowBytes);
         foreach (var area in areas)
         {
             var part = SKRectI.Intersect(area, whole);
-            if (!part.IsEmpty)
+            if (part.IsEmpty)
             {
-                x.PutImage(display, window.Number, gc, shared.Image, part.Left, part.Top, part.Left, part.Top,
-                    (uint)part.Width, (uint)part.Height, 0);
+                continue;
             }
+
+            // Packed, a part is an image of its own size that begins where its pixels do.
+            var (start, rowBytes) = Place(part);
+            var from = isPacked ? default : part.Location;
+            if (isPacked)
+            {
+                shared.Describe(start, part.Size, rowBytes);
+            }
+
+            x.PutImage(display, window.Number, gc, shared.Image, from.X, from.Y, part.Left, part.Top,
+                (uint)part.Width, (uint)part.Height, 0);
         }
 
         x.Flush(display);
         isPending = true;
         return true;
+
+        (nint Start, int RowBytes) Place(SKRectI part)
+        {
+            if (!isPacked)
+            {
+                return (shared.Pixels + (part.Top * shared.RowBytes) + (part.Left * sizeof(uint)), shared.RowBytes);
+            }
+
+            var start = next;
+            next += part.Width * part.Height * sizeof(uint);
+            return (start, part.Width * sizeof(uint));
+        }
     }
 
     // The image's pixels are blue, green and red bytes where the frame's are red, green and blue.
@@ -189,7 +227,18 @@ internal sealed unsafe class SharedImage : IDisposable
 
         public nint Pixels => info->Address;
 
-        public int RowBytes => *(int*)((byte*)image + RowBytesOffset);
+        // The row bytes of the window's size, as the library set them.
+        public int RowBytes { get; } = image == 0 ? 0 : *(int*)((byte*)image + RowBytesOffset);
+
+        /// <summary>Has the image begin at that place of the segment, at that size and with those row bytes.</summary>
+        public void Describe(nint start, SKSizeI size, int rowBytes)
+        {
+            var fields = (byte*)image;
+            *(int*)(fields + WidthOffset) = size.Width;
+            *(int*)(fields + HeightOffset) = size.Height;
+            *(int*)(fields + RowBytesOffset) = rowBytes;
+            *(nint*)(fields + DataOffset) = start;
+        }
 
         public static Segment? TryMake(Calls x, ShownWindow window, SKSizeI size)
         {
