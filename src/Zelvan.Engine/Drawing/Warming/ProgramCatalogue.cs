@@ -411,9 +411,11 @@ internal sealed class ProgramCatalogue : IDisposable
     // Art at its own pixels as it fades, as a window's art does while the window closes.
     private void FadedArt(SKCanvas canvas) => canvas.DrawImage(photo, 4, 4, SkiaConversions.Exact, Tinted(0.5f));
 
-    // A round dot shaded from one colour to another, tinted, as it fades.
+    // A round dot shaded from one colour to another, tinted, as it fades, and scaled, as the menu's round buttons are
+    // drawn: under a scale the device maps the shade with a program of its own.
     private void ShadedDot(SKCanvas canvas)
     {
+        canvas.Scale(0.9f, 0.9f, Cell / 2, Cell / 2);
         using var shade = SKShader.CreateLinearGradient(
             new(0, 8), new(0, 40), [SKColors.Gold, SKColors.DarkOrange], SKShaderTileMode.Clamp);
         Shading.Tinted(paint, new Color(1, 0.8f, 0.6f, 0.5f), null);
