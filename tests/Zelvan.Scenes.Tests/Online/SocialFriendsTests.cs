@@ -248,6 +248,11 @@ public sealed class SocialFriendsTests : IDisposable
 
         var loading = Player.Current.Load(home)!;
         game.Await(() => !loading.IsRunning && Player.Current.Loaded);
+
+        // The load uploads the profile, and the answer, whenever it comes, notes the upload in the profile; the loads
+        // that follow come too soon after it for another.
+        game.Await(() => PlayerStored<RemoteData>.Current.LastSaveId is > 0 and var upload
+            && upload == Peer.NewestSaveOf(Remote.ZelvanGamingId));
         Player.Current.Save(true);
         game.Wait(1);
         return friend;
