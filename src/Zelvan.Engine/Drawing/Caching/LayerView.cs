@@ -320,8 +320,10 @@ internal sealed class LayerView(CachedLayer layer, Camera camera) : IDisposable
 
     private void ChooseSheets(Viewport view)
     {
-        // A sheet that has not been begun might as well have the scale of the moment.
-        if (coming is not null && (view.Matches(shown!) || !IsUseful(coming) || coming.IsEmpty))
+        // A sheet that has not been begun might as well have the scale of the moment; and one begun at a scale that a
+        // zoom passed on its way to rest would only be finished to be replaced by one at the scale it rests at.
+        if (coming is not null && (view.Matches(shown!) || !IsUseful(coming) || coming.IsEmpty
+            || (!isZooming && !view.Matches(coming) && !coming.Covers(coming.Under(view.Area)))))
         {
             Replace(ref coming, null);
         }
