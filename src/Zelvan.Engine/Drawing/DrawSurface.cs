@@ -15,6 +15,9 @@ public abstract class DrawSurface : IDisposable
     private const double RehearsalMilliseconds = 8;
     private const int MostFramesRehearsed = 8;
 
+    // The parts of a frame that changed are handed to the device so many pixels at a time.
+    private const int PixelsPerHandOver = 16_384;
+
     private readonly DrawList list = new();
     private readonly FrameChanges changes = new();
     private readonly Foreground foreground = new();
@@ -624,10 +627,19 @@ public abstract class DrawSurface : IDisposable
         }
         else
         {
+            // A software device fills the parts handed to it on its threads while the next ones are drawn, in place of
+            // beginning on them all only once the last is drawn.
             DrawnPixels = changes.Pixels;
+            var unsent = 0;
             for (var i = 0; i < changes.Areas.Count; i++)
             {
                 list.Play(Keeper.Canvas, changes.Areas[i], SKColors.Black);
+                unsent += FrameChanges.PixelsIn(changes.Areas[i]);
+                if (unsent >= PixelsPerHandOver && i < changes.Areas.Count - 1)
+                {
+                    HandOverKeeper();
+                    unsent = 0;
+                }
             }
         }
 
