@@ -15,8 +15,11 @@ public abstract class DrawSurface : IDisposable
     private const double RehearsalMilliseconds = 8;
     private const int MostFramesRehearsed = 8;
 
-    // The parts of a frame that changed are handed to the device so many pixels at a time.
+    // The parts of a frame that changed are handed to the device so many pixels at a time, and at most so many times
+    // a frame, since a frame that changed much and was handed over in many pieces raised the peak of what the device
+    // holds by some 13 MB.
     private const int PixelsPerHandOver = 16_384;
+    private const int MostHandOvers = 4;
 
     private readonly DrawList list = new();
     private readonly FrameChanges changes = new();
@@ -631,11 +634,12 @@ public abstract class DrawSurface : IDisposable
             // beginning on them all only once the last is drawn.
             DrawnPixels = changes.Pixels;
             var unsent = 0;
+            var share = Math.Max(PixelsPerHandOver, changes.Pixels / (MostHandOvers + 1));
             for (var i = 0; i < changes.Areas.Count; i++)
             {
                 list.Play(Keeper.Canvas, changes.Areas[i], SKColors.Black);
                 unsent += FrameChanges.PixelsIn(changes.Areas[i]);
-                if (unsent >= PixelsPerHandOver && i < changes.Areas.Count - 1)
+                if (unsent >= share && i < changes.Areas.Count - 1)
                 {
                     HandOverKeeper();
                     unsent = 0;
