@@ -2,31 +2,27 @@ using System.Diagnostics;
 
 namespace Zelvan.Desktop.Tests;
 
-public sealed class ProgramTests : IDisposable
+public sealed class ProgramTests : DataFolderTests
 {
-    private readonly string data = Directory.CreateTempSubdirectory("zelvan-").FullName;
-
-    public void Dispose() => Directory.Delete(data, recursive: true);
-
     private static void CopyFiles(string from, string to) => Array.ForEach(
         Directory.GetFiles(from), file => File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true));
 
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
-        using var program = new RunningProgram(null, data);
+        using var program = new RunningProgram(null, Data);
 
         Assert.Equal((1, "Zelvan Colours cannot open a window: no display was found.\n"), program.WaitForExit());
 
         // The record of the methods that a start runs is left to a start that had a window.
-        Assert.False(File.Exists(Path.Join(data, DesktopGame.StartRecord)));
+        Assert.False(File.Exists(Path.Join(Data, DesktopGame.StartRecord)));
     }
 
     [Fact]
     public void ADisplayThatAnswersAFewSecondsLateStillGetsTheWindow()
     {
         var number = Enumerable.Range(150, 50).First(each => !File.Exists($"/tmp/.X{each}-lock"));
-        using var program = RunningProgram.OnDisplay($":{number}", data);
+        using var program = RunningProgram.OnDisplay($":{number}", Data);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         using var display = new VirtualDisplay($":{number}");
 
@@ -39,8 +35,8 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ADataFolderThatCannotBeMadeIsNamedInOneLine()
     {
-        File.WriteAllText(Path.Join(data, "file"), "");
-        string folder = Path.Join(data, "file", "saves");
+        File.WriteAllText(Path.Join(Data, "file"), "");
+        string folder = Path.Join(Data, "file", "saves");
         using var program = new RunningProgram(null, folder);
 
         Assert.Equal((1, $"Zelvan Colours cannot make its data folder {folder}.\n"), program.WaitForExit());
@@ -53,7 +49,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--width", "wide", "Cannot parse argument 'wide' for option '--width' as expected type 'System.Int32'.")]
     public void ABadOptionIsRefusedInOneLine(string option, string value, string refusal)
     {
-        using var program = option == "--data" ? new RunningProgram(null, value) : new(null, data, option, value);
+        using var program = option == "--data" ? new RunningProgram(null, value) : new(null, Data, option, value);
         (int code, string errors) = program.WaitForExit();
 
         Assert.Equal((1, refusal), (code, errors.Trim()));
@@ -63,7 +59,7 @@ public sealed class ProgramTests : IDisposable
     public void AWindowLargerThanTheScreenIsReducedToIt()
     {
         using var display = new VirtualDisplay();
-        using var program = new RunningProgram(display, data, "--width", "100000", "--height", "2147483647");
+        using var program = new RunningProgram(display, Data, "--width", "100000", "--height", "2147483647");
         program.WaitUntil(() => program.Log.Contains("params fetching complete"));
         var size = display.Ask("search", "--onlyvisible", "--name", "Zelvan Colours", "getwindowgeometry", "--shell");
         program.Signal("INT");
@@ -81,7 +77,7 @@ public sealed class ProgramTests : IDisposable
     public void ASignalEndsItCleanlyWithOrWithoutOpenGL(string signal, bool openGL)
     {
         using var display = new VirtualDisplay(openGL ? "+extension" : "-extension", "GLX");
-        using var program = new RunningProgram(display, data);
+        using var program = new RunningProgram(display, Data);
         program.WaitUntil(() => display.Send("search", "--onlyvisible", "--name", "Zelvan Colours"));
         program.WaitUntil(() => program.Log.Contains("params fetching complete"));
         program.Signal(signal);
@@ -89,18 +85,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, program.WaitForExit().Code);
 
         // Only a quit hook stores the statistics queues here.
-        Assert.Contains("\"stat\"", File.ReadAllText(Path.Join(data, "preferences.json")));
+        Assert.Contains("\"stat\"", File.ReadAllText(Path.Join(Data, "preferences.json")));
         Assert.Equal(!openGL, program.Log.Contains("drawing in software"));
     }
 
     [Fact]
     public void AStartReadsPastADamagedRecordOfTheLastAndLeavesOneForTheNext()
     {
-        string record = Path.Join(data, DesktopGame.StartRecord);
+        string record = Path.Join(Data, DesktopGame.StartRecord);
         byte[] damaged = [.. Enumerable.Range(0, 4096).Select(each => (byte)(each * 37))];
         File.WriteAllBytes(record, damaged);
         using var display = new VirtualDisplay();
-        using var program = new RunningProgram(display, data);
+        using var program = new RunningProgram(display, Data);
         program.WaitUntil(() => program.Log.Contains("The first frame is shown"));
         program.Signal("INT");
 
@@ -118,18 +114,18 @@ public sealed class ProgramTests : IDisposable
             coins = PlayerItems.Current.ItemCount("coins");
             Player.Current.Save(true);
             Preferences.Flush();
-            CopyFiles(game.DataFolder, data);
+            CopyFiles(game.DataFolder, Data);
         }
 
         // A small disk of its own, mounted where only the program sees it and gone when it ends; the folder's files
         // come out again afterwards.
-        string disk = Directory.CreateTempSubdirectory("zelvan-disk-").FullName, after = Path.Join(data, "after");
+        string disk = Directory.CreateTempSubdirectory("zelvan-disk-").FullName, after = Path.Join(Data, "after");
         string program = Path.Combine(AppContext.BaseDirectory, "Zelvan.Desktop.dll");
         string script = $"""
-            mount -t tmpfs -o size=2m tmpfs '{disk}' && cp '{data}'/* '{disk}' || exit 2
+            mount -t tmpfs -o size=2m tmpfs '{disk}' && cp '{Data}'/* '{disk}' || exit 2
             dd if=/dev/zero of='{disk}/filler' bs=4k 2>/dev/null
             env --default-signal dotnet '{program}' --data '{disk}' &
-            echo $! > '{data}/pid'
+            echo $! > '{Data}/pid'
             wait $!; code=$?
             rm '{disk}/filler'; mkdir '{after}'; cp '{disk}'/* '{after}'; exit $code
             """;
@@ -143,7 +139,7 @@ public sealed class ProgramTests : IDisposable
         Assert.True(SpinWait.SpinUntil(
             () => display.Send("search", "--onlyvisible", "--name", "Zelvan Colours"), TimeSpan.FromMinutes(1)));
         Thread.Sleep(TimeSpan.FromSeconds(5));
-        Process.Start("kill", ["-INT", File.ReadAllText(Path.Join(data, "pid")).Trim()]).WaitForExit();
+        Process.Start("kill", ["-INT", File.ReadAllText(Path.Join(Data, "pid")).Trim()]).WaitForExit();
 
         Assert.True(shell.WaitForExit(TimeSpan.FromMinutes(1)));
         string errors = shell.StandardError.ReadToEnd();
@@ -157,23 +153,23 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ASecondInstanceOnTheSameDataIsRefused()
     {
-        using InstanceLock? first = InstanceLock.TryAcquire(data);
-        using var second = new RunningProgram(null, data);
+        using InstanceLock? first = InstanceLock.TryAcquire(Data);
+        using var second = new RunningProgram(null, Data);
         (int code, string errors) = second.WaitForExit();
 
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
 
         // The record of the methods that a start runs is the running copy's to write.
-        Assert.False(File.Exists(Path.Join(data, DesktopGame.StartRecord)));
+        Assert.False(File.Exists(Path.Join(Data, DesktopGame.StartRecord)));
     }
 
     [Fact]
     public void ASecondInstanceOnADisplaySaysWhyInABoxAsWellAsOnTheTerminal()
     {
-        using InstanceLock? first = InstanceLock.TryAcquire(data);
+        using InstanceLock? first = InstanceLock.TryAcquire(Data);
         using var display = new VirtualDisplay();
-        using var second = new RunningProgram(display, data);
+        using var second = new RunningProgram(display, Data);
 
         // The box is the only window: the first copy here is its lock alone. Return presses its button.
         Assert.True(SpinWait.SpinUntil(() => display.Tree().Contains("\"Zelvan Colours\"", StringComparison.Ordinal), TimeSpan.FromMinutes(1)));

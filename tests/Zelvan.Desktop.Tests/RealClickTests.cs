@@ -1,17 +1,13 @@
 namespace Zelvan.Desktop.Tests;
 
-public sealed class RealClickTests : IDisposable
+public sealed class RealClickTests : DataFolderTests
 {
-    private readonly string data = Directory.CreateTempSubdirectory("zelvan-").FullName;
-
-    public void Dispose() => Directory.Delete(data, recursive: true);
-
     [Fact]
     public void ACollectionBoughtWithTheMouseIsThereAfterQuitting()
     {
         var (collections, price, back, quit) = Rehearse();
         using var display = new VirtualDisplay();
-        using var program = new RunningProgram(display, data);
+        using var program = new RunningProgram(display, Data);
         var (click, waitFor) = Clicker(display, program);
 
         click(collections);
@@ -22,7 +18,7 @@ public sealed class RealClickTests : IDisposable
         click(quit);
         Assert.Equal(0, program.WaitForExit().Code);
 
-        using var after = TestGame.InMenu(game => CopyFiles(data, game.DataFolder));
+        using var after = TestGame.InMenu(game => CopyFiles(Data, game.DataFolder));
         Assert.True(PlayerSVGs.Current.GetPack(PackDatabase.Instance["mandalas"])!.IsPurchased);
         Assert.Equal(50, PlayerItems.Current.ItemCount("coins"));
     }
@@ -32,7 +28,7 @@ public sealed class RealClickTests : IDisposable
     {
         var (play, carryOn, colouring, picture, painted) = RehearseResumedPicture();
         using var display = new VirtualDisplay();
-        using var program = new RunningProgram(display, data);
+        using var program = new RunningProgram(display, Data);
         var (click, waitFor) = Clicker(display, program);
         program.WaitUntil(() => program.Log.Contains("params fetching complete"));
         click(play);
@@ -40,12 +36,12 @@ public sealed class RealClickTests : IDisposable
 
         // The card in place of a video runs for three seconds; then the curtain opens on the picture.
         waitFor(colouring);
-        var saved = File.GetLastWriteTimeUtc(Path.Join(data, "preferences.json"));
+        var saved = File.GetLastWriteTimeUtc(Path.Join(Data, "preferences.json"));
         display.Send("search", "--onlyvisible", "--name", "Zelvan Colours", "windowunmap");
-        program.WaitUntil(() => File.GetLastWriteTimeUtc(Path.Join(data, "preferences.json")) != saved);
+        program.WaitUntil(() => File.GetLastWriteTimeUtc(Path.Join(Data, "preferences.json")) != saved);
         program.Kill();
 
-        using var after = TestGame.InMenu(game => CopyFiles(data, game.DataFolder));
+        using var after = TestGame.InMenu(game => CopyFiles(Data, game.DataFolder));
         Assert.True(SVGGameController.HasProgress(picture));
         GameModeSwitcher.PlayWithProgress(after.Picture(picture));
         after.WaitUntilReady();
@@ -85,7 +81,7 @@ public sealed class RealClickTests : IDisposable
         game.WaitUntilReady();
         Player.Current.Save(true);
         Preferences.Flush();
-        CopyFiles(game.DataFolder, data);
+        CopyFiles(game.DataFolder, Data);
 
         game.Click(button);
         var carryOn = Find(game, GUIManager.Instance.GetWindow<UIStartLevel>()!._playWithAdsBtn);
@@ -124,7 +120,7 @@ public sealed class RealClickTests : IDisposable
         PlayerItems.Current.AddItem(Item.Parse("150 coins"));
         Player.Current.Save(true);
         Preferences.Flush();
-        CopyFiles(game.DataFolder, data);
+        CopyFiles(game.DataFolder, Data);
         return (collections, price, back, quit);
     }
 

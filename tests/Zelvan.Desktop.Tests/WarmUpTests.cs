@@ -4,13 +4,9 @@ namespace Zelvan.Desktop.Tests;
 /// A first start makes the draw programs in second contexts, on threads of their own, while the window's context draws
 /// the loading screen.
 /// </summary>
-public sealed class WarmUpTests : IDisposable
+public sealed class WarmUpTests : DataFolderTests
 {
     private const int Starts = 4;
-
-    private readonly string folder = Directory.CreateTempSubdirectory("zelvan-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     // A software driver that serves both contexts together reads memory that the other has freed, now and then, as one
     // copies pixels to a texture. With freed memory filled, such a read goes wrong at once: a few first starts side by
@@ -22,10 +18,10 @@ public sealed class WarmUpTests : IDisposable
         Dictionary<string, string> environment = new()
         {
             ["MALLOC_PERTURB_"] = "165",
-            ["MESA_SHADER_CACHE_DIR"] = Directory.CreateDirectory(Path.Join(folder, "programs")).FullName,
+            ["MESA_SHADER_CACHE_DIR"] = Directory.CreateDirectory(Path.Join(Data, "programs")).FullName,
         };
         var data = Enumerable.Range(0, Starts)
-            .Select(start => Directory.CreateDirectory(Path.Join(folder, $"{start}")).FullName)
+            .Select(start => Directory.CreateDirectory(Path.Join(Data, $"{start}")).FullName)
             .ToList();
         List<RunningProgram> programs = [.. data.Select(each => RunningProgram.With(display, each, environment))];
         try

@@ -1,18 +1,14 @@
 namespace Zelvan.Desktop.Tests;
 
-public sealed class WindowSizeTests : IDisposable
+public sealed class WindowSizeTests : DataFolderTests
 {
-    private readonly string data = Directory.CreateTempSubdirectory("zelvan-").FullName;
-
-    public void Dispose() => Directory.Delete(data, recursive: true);
-
     // The first lesson's picture ends above the bottom of the screen, whose last row is then all background: a frame
     // laid out for the new size but shown where the old one stood crosses it with the picture.
     [Fact]
     public void AWindowMadeSmallerShowsItsFrameFromTheTop()
     {
         using var display = new VirtualDisplay();
-        using var program = new RunningProgram(display, data);
+        using var program = new RunningProgram(display, Data);
         program.WaitUntil(() => IsPlain(display, row: 719) && program.Log.Contains("params fetching complete"));
 
         // Frames at rest are shown in parts by then.
